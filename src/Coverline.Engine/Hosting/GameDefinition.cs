@@ -1,0 +1,11 @@
+namespace Coverline.Engine;
+
+/// <summary>What a host needs to know of a game: its scenes, and the hooks that run around the loading of the first.</summary>
+public sealed record GameDefinition
+{
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
+
+    public IReadOnlyList<Action> BeforeFirstScene { get; init; } = [];
+
+    public IReadOnlyList<Action> AfterFirstScene { get; init; } = [];
+}

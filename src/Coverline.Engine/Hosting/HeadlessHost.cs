@@ -1,0 +1,152 @@
+namespace Coverline.Engine;
+
+/// <summary>Runs a game without a window, on a manual clock and with scripted input, as fast as it can.</summary>
+public sealed class HeadlessHost : IDisposable
+{
+    private readonly List<LogEntry> log = [];
+    private readonly bool ownsDataPath;
+    private InputState input;
+
+    /// <param name="settings">Without them the game gets a temporary data folder, which goes when the host does.</param>
+    public HeadlessHost(HostSettings? settings = null)
+    {
+        StaticState.Remember();
+        ownsDataPath = settings is null;
+        Settings = settings ?? new HostSettings(Directory.CreateTempSubdirectory("coverline-").FullName);
+        Loop = Begin();
+    }
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
+    /// <summary>A change takes effect at the next restart.</summary>
+    public HostSettings Settings { get; set; }
+
+    public GameLoop Loop { get; private set; }
+
+    public ManualClock Clock { get; } = new();
+
+    public float FrameRate { get; set; } = 48;
+
+    public List<Uri> OpenedUrls { get; } = [];
+
+    /// <summary>Every line logged since the host was made or the log cleared.</summary>
+    public IReadOnlyList<LogEntry> Logged
+    {
+        get
+        {
+            lock (log)
+                return [.. log];
+        }
+    }
+
+    public void Launch(GameDefinition game) => Loop.Launch(game);
+
+    /// <summary>Quits, and sets up an empty engine on the same saved data with nothing else left over.</summary>
+    public void Restart()
+    {
+        Loop.Dispose();
+        input = default;
+        Loop = Begin();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1 / FrameRate));
+            Loop.Step(1 / FrameRate, input);
+            input = input with { Wheel = 0, TypedText = null };
+            Stepped?.Invoke();
+        }
+    }
+
+    /// <summary>Steps through real seconds.</summary>
+    public void Run(float seconds) => Step(Maths.CeilToInt(seconds * FrameRate - 0.001f));
+
+    /// <summary>Steps until a condition holds, and tells whether it came to hold within the real seconds given.</summary>
+    public bool RunUntil(Func<bool> condition, float timeout = 30)
+    {
+        for (var framesLeft = timeout * FrameRate; !condition(); framesLeft--)
+        {
+            if (framesLeft <= 0)
+                return false;
+            Step();
+        }
+
+        return true;
+    }
+
+    public void MovePointer(Vector2 position) => StepWith(input with { Pointer = position });
+
+    public void Press(Vector2 position) => StepWith(input with { Pointer = position, PointerHeld = true });
+
+    public void Release() => StepWith(input with { PointerHeld = false });
+
+    public void Click(Vector2 position)
+    {
+        Press(position);
+        Release();
+    }
+
+    /// <summary>Moves the pointer evenly from where it is, held or not.</summary>
+    public void Glide(Vector2 to, float seconds)
+    {
+        var from = input.Pointer;
+        var frames = Math.Max(1, Maths.RoundToInt(seconds * FrameRate));
+        for (var frame = 1; frame <= frames; frame++)
+            MovePointer(Vector2.Lerp(from, to, frame / (float)frames));
+    }
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.25f)
+    {
+        Press(from);
+        Glide(to, seconds);
+        Release();
+    }
+
+    public void TurnWheel(float notches) => StepWith(input with { Wheel = notches });
+
+    public void Type(string text) => StepWith(input with { TypedText = text });
+
+    public void SetKey(Key key, bool held) => StepWith(input with { Keys = input.Keys.With(key, held) });
+
+    public void TapKey(Key key)
+    {
+        SetKey(key, held: true);
+        SetKey(key, held: false);
+    }
+
+    /// <summary>Takes lines out of the log, and tells how many there were.</summary>
+    public int ForgetLogged(Predicate<LogEntry> match)
+    {
+        lock (log)
+            return log.RemoveAll(match);
+    }
+
+    public void Dispose()
+    {
+        Loop.Dispose();
+        if (ownsDataPath && Directory.Exists(Settings.DataPath))
+            Directory.Delete(Settings.DataPath, recursive: true);
+    }
+
+    private void StepWith(InputState state)
+    {
+        input = state;
+        Step();
+    }
+
+    private GameLoop Begin()
+    {
+        var loop = new GameLoop(Settings with { WallClock = Clock, LogSink = Record + Settings.LogSink });
+        Application.Browser = OpenedUrls.Add;
+        return loop;
+    }
+
+    private void Record(LogEntry entry)
+    {
+        lock (log)
+            log.Add(entry);
+    }
+}

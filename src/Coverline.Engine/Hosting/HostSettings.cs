@@ -1,0 +1,17 @@
+namespace Coverline.Engine;
+
+/// <summary>The surroundings that a host gives a game.</summary>
+public sealed record HostSettings(string DataPath)
+{
+    public string ContentPath { get; init; } = Application.DefaultContentPath;
+
+    public long Seed { get; init; }
+
+    public bool IsDebug { get; init; }
+
+    public bool IsOffline { get; init; }
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    public Action<LogEntry>? LogSink { get; init; }
+}

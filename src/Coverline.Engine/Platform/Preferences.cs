@@ -1,0 +1,88 @@
+namespace Coverline.Engine;
+
+/// <summary>
+/// The player's saved ints, floats and texts. They live in memory and reach the disk within a second of a change.
+/// A key that holds another type reads as absent.
+/// </summary>
+public static class Preferences
+{
+    private const double WriteDelay = 0.5;
+
+    private static PreferencesFile? file;
+    private static double? changedAt;
+
+    private static Dictionary<string, object> Values { get => field ??= []; set; }
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    /// <summary>A switch is kept as the int 0 or 1.</summary>
+    public static bool GetBool(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public static void SetBool(string key, bool value) => Set(key, value ? 1 : 0);
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static void Delete(string key)
+    {
+        if (Values.Remove(key))
+            MarkChanged();
+    }
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        MarkChanged();
+    }
+
+    /// <summary>Starts writing now. The disk is never waited for within a frame.</summary>
+    public static void Flush()
+    {
+        if (changedAt is null && file is not { IsBehind: true })
+            return;
+
+        changedAt = null;
+        file?.Write(new Dictionary<string, object>(Values));
+    }
+
+    /// <summary>Returns once everything is on the disk.</summary>
+    public static void FlushAndWait()
+    {
+        Flush();
+        file?.WaitForWrites();
+    }
+
+    internal static void Open(string folder)
+    {
+        file = new PreferencesFile(folder);
+        Values = file.Read();
+    }
+
+    internal static void FlushWhenDue()
+    {
+        if (Time.RealExact - changedAt >= WriteDelay)
+            Flush();
+    }
+
+    private static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private static void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (Values.GetValueOrDefault(key) is T stored && stored.Equals(value))
+            return;
+
+        Values[key] = value;
+        MarkChanged();
+    }
+
+    private static void MarkChanged() => changedAt ??= Time.RealExact;
+}

@@ -1,0 +1,104 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Coverline.Engine;
+
+/// <summary>The preferences on disk: a JSON file and its previous generation, written in order off the main thread.</summary>
+internal sealed partial class PreferencesFile(string folder)
+{
+    private readonly string path = Path.Combine(folder, "preferences.json");
+    private readonly string previousPath = Path.Combine(folder, "preferences.previous.json");
+    private Dictionary<string, object>? unwritten;
+    private Task writes = Task.CompletedTask;
+    private volatile bool isBehind;
+    private bool isReadOnly;
+
+    /// <summary>True while the latest write has failed.</summary>
+    public bool IsBehind => isBehind;
+
+    public Dictionary<string, object> Read()
+    {
+        if (TryRead(path) is { } current)
+            return current;
+        if (TryRead(previousPath) is not { } previous)
+            return [];
+
+        Log.Warning($"Loaded the previous save from {previousPath}.");
+        return previous;
+    }
+
+    public void Write(Dictionary<string, object> snapshot)
+    {
+        // A write that is still queued takes the newer snapshot instead.
+        if (!isReadOnly && Interlocked.Exchange(ref unwritten, snapshot) is null)
+            writes = writes.ContinueWith(_ => WriteLatest(), TaskScheduler.Default);
+    }
+
+    public void WaitForWrites() => writes.Wait();
+
+    private static SortedDictionary<string, T> OfType<T>(Dictionary<string, object> values) =>
+        new(values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value), StringComparer.Ordinal);
+
+    private static IEnumerable<(string, object)> Boxed<T>(IDictionary<string, T> values) =>
+        values.Select(pair => (pair.Key, (object?)pair.Value ?? throw new JsonException($"'{pair.Key}' has no value.")));
+
+    private void WriteLatest()
+    {
+        var values = Interlocked.Exchange(ref unwritten, null)!;
+        var stored = new Stored(OfType<int>(values), OfType<float>(values), OfType<string>(values));
+        try
+        {
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(stored, Format.Default.Stored), previousPath);
+            isBehind = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            if (!isBehind)
+                Log.Error($"Progress cannot be saved to {path}: {exception.Message}");
+            isBehind = true;
+        }
+    }
+
+    private Dictionary<string, object>? TryRead(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+
+        try
+        {
+            var stored = JsonSerializer.Deserialize(File.ReadAllBytes(file), Format.Default.Stored) ?? throw new JsonException("It is empty.");
+            return Boxed(stored.Ints).Concat(Boxed(stored.Floats)).Concat(Boxed(stored.Texts)).ToDictionary();
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
+        {
+            SetAside(file, exception.Message);
+            return null;
+        }
+    }
+
+    private void SetAside(string file, string reason)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.unreadable-{number}").First(name => !File.Exists(name));
+        try
+        {
+            File.Move(file, aside);
+            Log.Warning($"The save {file} is unreadable and was set aside as {Path.GetFileName(aside)}. {reason}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            isReadOnly = true;
+            Log.Error($"The save {file} can neither be read nor set aside, so nothing will be saved over it: {exception.Message}");
+        }
+    }
+
+    private sealed record Stored(IDictionary<string, int> Ints, IDictionary<string, float> Floats, IDictionary<string, string> Texts);
+
+    [JsonSourceGenerationOptions(
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true)]
+    [JsonSerializable(typeof(Stored))]
+    private sealed partial class Format : JsonSerializerContext;
+}

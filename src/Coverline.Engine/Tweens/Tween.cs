@@ -1,0 +1,6 @@
+namespace Coverline.Engine;
+
+public abstract class Tween
+{
+    internal static void StepAll() { } // TODO
+}
