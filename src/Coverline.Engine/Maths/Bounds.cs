@@ -14,6 +14,17 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
 
+    /// <summary>The box around some points, or a point-sized one at the origin around none.</summary>
+    public static Bounds Around(ReadOnlySpan<Vector3> points)
+    {
+        var bounds = points.IsEmpty ? default : Empty;
+        foreach (var point in points)
+            bounds = bounds.Including(point);
+        return bounds;
+    }
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));

@@ -1,0 +1,17 @@
+namespace Coverline.Engine;
+
+/// <summary>A shape that never changes. Its recipe runs once, on whichever thread first asks for the triangles.</summary>
+public sealed class Mesh(string name, Func<MeshData> recipe) : Asset
+{
+    private readonly Lazy<MeshData> data = new(recipe);
+
+    public Mesh(string name, MeshData data) : this(name, () => data)
+    {
+    }
+
+    public string Name => name;
+
+    public MeshData Data => data.Value;
+
+    public Bounds Bounds => Data.Bounds;
+}
