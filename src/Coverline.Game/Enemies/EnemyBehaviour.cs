@@ -1,0 +1,4 @@
+namespace Coverline.Enemies;
+
+/// <summary>What an enemy is doing now.</summary>
+public enum EnemyBehaviour { Idle, Cover, Move, Disturbed }
