@@ -1,1 +1,6 @@
-return 0; // TODO
+using System.CommandLine;
+
+var driver = new RootCommand("Plays, photographs and measures Coverline without a player.")
+{
+};
+return driver.Parse(args).Invoke();

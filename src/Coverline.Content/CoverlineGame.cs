@@ -1,0 +1,18 @@
+namespace Coverline.Content;
+
+/// <summary>The whole game as a host sees it: its scenes, and what must run before and after the first.</summary>
+public static class CoverlineGame
+{
+    public static GameDefinition Definition => new()
+    {
+        BeforeFirstScene =
+        [
+        ],
+        Scenes =
+        [
+        ],
+        AfterFirstScene =
+        [
+        ],
+    };
+}

@@ -1,0 +1,40 @@
+using Raylib_cs;
+
+namespace Coverline.Desktop;
+
+/// <summary>Draws the engine's present state into the window: the world, and the interface over it.</summary>
+public sealed class FrameRenderer(GameWindow window) : IDisposable
+{
+    /// <summary>Draws a frame, shows it, and waits out the frame cap.</summary>
+    public void Present()
+    {
+        Raylib.BeginDrawing();
+        Draw(window.Viewport);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws a frame and saves it as a PNG file.</summary>
+    public void SavePicture(string path)
+    {
+        Raylib.BeginDrawing();
+        Draw(window.Viewport);
+        Rlgl.DrawRenderBatchActive();
+        var picture = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        bool saved = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        if (!saved)
+            throw new IOException($"The picture {path} cannot be written.");
+    }
+
+    public void Dispose()
+    {
+    }
+
+    private void Draw(Viewport viewport)
+    {
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Coverline.Content;
+
+namespace Coverline.Desktop;
+
+/// <summary>Claims the data folder, opens the window and plays until the player leaves.</summary>
+internal static class Launcher
+{
+    private const int Refused = 1;
+    private const int Crashed = 2;
+
+    public static int Run(string dataPath, WindowSize? size, bool isDebug, bool isOffline)
+    {
+        try
+        {
+            using var folder = new DataFolder(dataPath);
+            using var log = new LogFile(folder.Path);
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject, folder.Path, log);
+            var settings = new HostSettings(folder.Path)
+            {
+                IsDebug = isDebug,
+                IsOffline = isOffline,
+                Seed = TimeProvider.System.GetUtcNow().Ticks,
+                LogSink = log.Write,
+            };
+            return Play(settings, size, log);
+        }
+        catch (LaunchException refusal)
+        {
+            return Refuse(refusal.Message);
+        }
+    }
+
+    public static int Refuse(string reason)
+    {
+        Terminal.Error.WriteLine($"{Application.Name}: {reason}");
+        return Refused;
+    }
+
+    private static int Play(HostSettings settings, WindowSize? size, LogFile log)
+    {
+        try
+        {
+            Application.SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+            using var window = new GameWindow(size);
+            using var interrupt = QuitOn(PosixSignal.SIGINT);
+            using var terminate = QuitOn(PosixSignal.SIGTERM);
+            new WindowHost(window).Run(settings, CoverlineGame.Definition);
+            return 0;
+        }
+        catch (Exception exception) when (exception is not LaunchException)
+        {
+            ReportCrash(exception, settings.DataPath, log);
+            return Crashed;
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        Application.Quit();
+    });
+
+    private static void ReportCrash(Exception exception, string folder, LogFile log)
+    {
+        var report = $"{Application.Name} {Application.Version} crashed on {Application.OperatingSystem}\n{exception}";
+        log.Write(new LogEntry(LogSeverity.Exception, report));
+        var path = Path.Combine(folder, "crash.txt");
+        try
+        {
+            File.WriteAllText(path, report);
+            Refuse($"The game crashed. The details are in {path}, and the log is {log.Path}.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Refuse($"The game crashed, and the report above could not be saved: {failure.Message}");
+        }
+    }
+}

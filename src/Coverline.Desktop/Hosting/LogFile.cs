@@ -1,0 +1,57 @@
+using System.Text;
+
+namespace Coverline.Desktop;
+
+/// <summary>Writes the log to the console and to a file that never grows past a bound; one older file is kept.</summary>
+internal sealed class LogFile(string folder) : IDisposable
+{
+    private const int LargestSize = 1 << 20;
+
+    private readonly Lock gate = new();
+    private FileStream? stream;
+    private bool hasFailed;
+
+    public string Path { get; } = System.IO.Path.Combine(folder, "coverline.log");
+
+    public void Write(LogEntry entry)
+    {
+        lock (gate)
+        {
+            (entry.Severity == LogSeverity.Info ? Terminal.Out : Terminal.Error).WriteLine(entry);
+            if (!hasFailed)
+                Append(Encoding.UTF8.GetBytes($"{TimeProvider.System.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry}\n"));
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            hasFailed = true;
+            stream?.Dispose();
+        }
+    }
+
+    private void Append(byte[] line)
+    {
+        try
+        {
+            if (stream is null || stream.Position + line.Length > LargestSize)
+                stream = StartNewFile();
+            stream.Write(line);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            hasFailed = true;
+            Terminal.Error.WriteLine($"The log cannot be written to {Path}: {exception.Message}");
+        }
+    }
+
+    private FileStream StartNewFile()
+    {
+        stream?.Dispose();
+        if (File.Exists(Path))
+            File.Move(Path, System.IO.Path.ChangeExtension(Path, "previous.log"), overwrite: true);
+        return new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    }
+}

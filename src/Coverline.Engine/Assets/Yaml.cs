@@ -1,0 +1,48 @@
+using YamlDotNet.Core;
+using YamlDotNet.RepresentationModel;
+
+namespace Coverline.Engine;
+
+/// <summary>
+/// Reads YAML into objects, and reports every fault of a file at once. A key is a member's name, as it is or in camel case;
+/// private members and a record's parameters count. <c>!Name</c> picks a subclass, <c>[x, y, z]</c> is a vector,
+/// <c>"#RRGGBB"</c> a colour, and a plain value fills any type that has a static <c>Parse(string)</c>.
+/// </summary>
+public static class Yaml
+{
+    public static T ReadFile<T>(string file)
+    {
+        try
+        {
+            return Read<T>(File.ReadAllText(file), file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(new SourcePlace(file, 0), exception.Message);
+        }
+    }
+
+    public static T Read<T>(string text, string file)
+    {
+        var binder = new YamlBinder(file);
+        var value = binder.Bind(Parse(text, file), typeof(T), key: "");
+        return binder.Problems.Count == 0 ? (T)value! : throw new ContentException(binder.Problems);
+    }
+
+    private static YamlNode Parse(string text, string file)
+    {
+        var stream = new YamlStream();
+        var parser = new Parser(new StringReader(text));
+        try
+        {
+            stream.Load(parser);
+        }
+        catch (Exception exception) when (exception is YamlException or InvalidOperationException or ArgumentException)
+        {
+            var line = (exception as YamlException)?.Start.Line ?? parser.Current?.Start.Line ?? 0;
+            throw new ContentException(new SourcePlace(file, (int)line), exception.Message);
+        }
+
+        return stream.Documents is [var first, ..] ? first.RootNode : new YamlMappingNode();
+    }
+}
