@@ -111,12 +111,14 @@ public sealed class GameLoop : IDisposable
         Schedule.Run(Callback.Update);
         Routine.Resume(WaitKind.Frame);
         Tween.StepAll();
+        Schedule.Run(Callback.Animate);
     }
 
     /// <summary>What follows the rules' results: late updates, then cameras, effects, layout and sound.</summary>
     private static void Present()
     {
         Schedule.Run(Callback.LateUpdate);
+        Schedule.Run(Callback.PlaceCamera);
     }
 
     private static void EndFrame()

@@ -5,6 +5,7 @@ public static class Screen
 {
     public const int Width = 1125;
     public const int Height = 2000;
+    public const float Aspect = (float)Width / Height;
 
     public static Vector2 Size => new(Width, Height);
 

@@ -58,6 +58,12 @@ public abstract partial class Component : Attachment
     /// <summary>Runs before each physics step.</summary>
     protected virtual void OnFixedUpdate() { }
 
+    /// <summary>Runs between the updates and the late updates.</summary>
+    private protected virtual void OnAnimate() { }
+
+    /// <summary>Runs after the late updates, when everything that a camera follows has moved.</summary>
+    private protected virtual void OnPlaceCamera() { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Runs only for a component that was created.</summary>
@@ -126,6 +132,8 @@ public abstract partial class Component : Attachment
                 case Callback.Update: OnUpdate(); break;
                 case Callback.LateUpdate: OnLateUpdate(); break;
                 case Callback.FixedUpdate: OnFixedUpdate(); break;
+                case Callback.Animate: OnAnimate(); break;
+                case Callback.PlaceCamera: OnPlaceCamera(); break;
                 case Callback.Create: OnCreate(); break;
                 case Callback.Enable: OnEnable(); break;
                 case Callback.Start: OnStart(); break;
@@ -173,4 +181,7 @@ public abstract partial class Component : Attachment
     }
 }
 
-internal enum Callback { Create, Enable, Start, Update, LateUpdate, FixedUpdate, Disable, Destroy, Pause, Focus, Quit }
+internal enum Callback
+{
+    Create, Enable, Start, Update, Animate, LateUpdate, PlaceCamera, FixedUpdate, Disable, Destroy, Pause, Focus, Quit,
+}

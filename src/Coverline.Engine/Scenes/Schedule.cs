@@ -12,7 +12,11 @@ internal static class Schedule
 
     private static LiveList<Component> Updates => field ??= new();
 
+    private static LiveList<Component> Animations => field ??= new();
+
     private static LiveList<Component> LateUpdates => field ??= new();
+
+    private static LiveList<Component> CameraPlacings => field ??= new();
 
     private static LiveList<Component> FixedUpdates => field ??= new();
 
@@ -46,7 +50,9 @@ internal static class Schedule
     private static LiveList<Component> ListOf(Callback callback) => callback switch
     {
         Callback.Update => Updates,
+        Callback.Animate => Animations,
         Callback.LateUpdate => LateUpdates,
+        Callback.PlaceCamera => CameraPlacings,
         _ => FixedUpdates,
     };
 
@@ -59,7 +65,7 @@ internal static class Schedule
 
     private static Callback[] FindOverrides(Type type) =>
     [
-        .. new[] { Callback.Update, Callback.LateUpdate, Callback.FixedUpdate }.Where(callback =>
+        .. new[] { Callback.Update, Callback.Animate, Callback.LateUpdate, Callback.PlaceCamera, Callback.FixedUpdate }.Where(callback =>
             type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component)),
     ];
 }
