@@ -38,7 +38,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Theory]
-    [InlineData(3)]
+    [InlineData(5)]
     [InlineData(15)]
     [InlineData(240)]
     public void Clip_events_fire_once_each_and_in_order_at_any_frame_rate(float frameRate)

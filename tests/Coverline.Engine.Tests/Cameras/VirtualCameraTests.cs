@@ -2,12 +2,13 @@ namespace Coverline.Engine.Tests.Cameras;
 
 public sealed class VirtualCameraTests : EngineTest
 {
-    private readonly CameraBrain brain = Spawn<CameraBrain>(brain => brain.DefaultBlendTime = 1);
+    private readonly CameraBrain brain;
     private readonly List<string> finished = [];
     private readonly VirtualCamera first;
 
     public VirtualCameraTests()
     {
+        brain = Spawn<CameraBrain>(made => made.DefaultBlendTime = 1);
         brain.BlendFinished.Add(() => finished.Add(brain.ActiveCamera!.Name));
         first = GoLive("First", Vector3.Zero);
         Host.Step();
