@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Coverline.Playtest;
 
 var driver = new RootCommand("Plays, photographs and measures Coverline without a player.")
 {
+    ScribbleCommand.Create(),
 };
 return driver.Parse(args).Invoke();

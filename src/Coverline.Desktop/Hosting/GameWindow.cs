@@ -13,8 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="hidden">For tools that only take pictures.</param>
     public GameWindow(WindowSize? size, bool hidden = false)
     {
-        // The window library crashes where these fail, so ask first.
-        DisplayProbe.Check();
+        Glfw.CheckDisplay();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Trace);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | HighDpi);
@@ -24,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!Raylib.IsWindowReady())
             throw new LaunchException("The window cannot be opened: the game needs OpenGL 3.3.");
 
+        Glfw.KeepQuickClicks();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         if (size is null)

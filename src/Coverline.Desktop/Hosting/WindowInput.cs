@@ -14,7 +14,8 @@ internal static class WindowInput
     {
         var pixelsPerPoint = Raylib.GetRenderHeight() / (float)Math.Max(1, Raylib.GetScreenHeight());
         var pointer = viewport.ToScreen(Raylib.GetMousePosition() * pixelsPerPoint);
-        return new InputState(pointer, Raylib.IsMouseButtonDown(MouseButton.Left), ReadKeys(), Raylib.GetMouseWheelMove(), ReadText());
+        var held = Glfw.WasLeftButtonDown() || Raylib.IsMouseButtonDown(MouseButton.Left);
+        return new InputState(pointer, held, ReadKeys(), Raylib.GetMouseWheelMove(), ReadText());
     }
 
     private static KeySet ReadKeys()
