@@ -42,7 +42,7 @@ public sealed class Model(int seed = 0)
         foreach (ref var vertex in Vertices)
         {
             var shade = darkness * (1 - vertex.Glow) * Noise.Ramp(height, 0, vertex.Position.Y);
-            vertex = vertex with { Color = vertex.Color.Times(1 - shade) };
+            vertex.Color = vertex.Color.Shade(1 - shade);
         }
 
         return this;
@@ -79,8 +79,9 @@ public sealed class Model(int seed = 0)
         vertices.AddRange(other.Vertices);
         foreach (ref var vertex in Vertices[first..])
         {
-            var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalFrame));
-            vertex = vertex with { Position = Vector3.Transform(vertex.Position, frame), Normal = normal, Bone = bone };
+            vertex.Position = Vector3.Transform(vertex.Position, frame);
+            vertex.Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalFrame));
+            vertex.Bone = bone;
         }
 
         var mirrored = frame.GetDeterminant() < 0;

@@ -1,3 +1,5 @@
+using static Coverline.Engine.Color;
+
 namespace Coverline.Content.Modelling;
 
 /// <summary>The world's colours. Scenery keeps to the calm ones, so that the signal colours always mean something.</summary>
@@ -27,12 +29,6 @@ public static class Palette
 
     public static readonly Color Lantern = Hex(0xFFD27A), Flame = Hex(0xFF8F2E), Magenta = Hex(0xFF3FB4);
     public static readonly Color Violet = Hex(0x8A55F0), Cyan = Hex(0x45DDF5);
-
-    public static Color Hex(int rgb) => new((rgb >> 16) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f);
-
-    /// <summary>The same colour, darker below 1 and lighter above.</summary>
-    public static Color Times(this Color colour, float brightness) => new(
-        MathF.Min(1, colour.R * brightness), MathF.Min(1, colour.G * brightness), MathF.Min(1, colour.B * brightness), colour.A);
 
     public static Color Mix(this Color colour, Color other, float amount) => Color.Lerp(colour, other, amount);
 }

@@ -86,7 +86,7 @@ public readonly partial struct Pen
         var course = (depth / 2 + eaves) / MathF.Cos(pitch) / courses;
         Up(rise + Thickness / 2).MirrorZ().Pitch(float.RadiansToDegrees(pitch)).Steps(courses, z: course).At(0, 0, course / 2)
             .Pitch(-5 / course).Vary(0.07f).Box(colour, width + 2 * eaves, Thickness, course * 1.06f);
-        Up(rise + Thickness).Box(colour.Times(0.8f), width + 2 * eaves + 0.1f, Thickness * 1.4f, 0.3f);
+        Up(rise + Thickness).Box(colour.Shade(0.8f), width + 2 * eaves + 0.1f, Thickness * 1.4f, 0.3f);
         return this;
     }
 
@@ -96,7 +96,7 @@ public readonly partial struct Pen
         const float Lip = 0.07f;
         var (across, along) = (width + 2 * eaves, depth + 2 * eaves);
         var inset = MathF.Min(across, along) / courses;
-        Up(-Lip).Block(colour.Times(0.7f), across, Lip * 2, along);
+        Up(-Lip).Block(colour.Shade(0.7f), across, Lip * 2, along);
         for (var i = 0; i < courses; i++, across -= inset, along -= inset)
         {
             Up(Lip + rise * i / courses).Vary(0.07f)

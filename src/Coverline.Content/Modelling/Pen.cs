@@ -145,7 +145,7 @@ public readonly partial struct Pen
                 var position = Vector3.Transform(corners[i], frame);
                 if (Roughness > 0)
                     position += Noise.Offset(position, Model.Seed) * Roughness;
-                var shade = colour.Times(brightness * ShadeAt(corners[i].Y));
+                var shade = colour.Shade(brightness * ShadeAt(corners[i].Y));
                 placed[i] = new(position, default, shade) { Glow = Emission, Bone = bones.IsEmpty ? BoneIndex : bones[i] };
             }
 
