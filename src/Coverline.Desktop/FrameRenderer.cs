@@ -5,12 +5,13 @@ namespace Coverline.Desktop;
 /// <summary>Draws the engine's present state into the window: the world, and the interface over it.</summary>
 public sealed class FrameRenderer(GameWindow window) : IDisposable
 {
-    /// <summary>Draws a frame, shows it, and waits out the frame cap.</summary>
+    /// <summary>Draws a frame and shows it. Pacing and input are the host's affair.</summary>
     public void Present()
     {
         Raylib.BeginDrawing();
         Draw(window.Viewport);
-        Raylib.EndDrawing();
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Draws a frame and saves it as a PNG file.</summary>

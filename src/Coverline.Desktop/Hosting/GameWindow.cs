@@ -13,17 +13,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="hidden">For tools that only take pictures.</param>
     public GameWindow(WindowSize? size, bool hidden = false)
     {
-        Glfw.CheckDisplay();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Trace);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | HighDpi);
 
         var first = size ?? WindowSize.Portrait(960);
         Raylib.InitWindow(first.Width, first.Height, Application.Name);
-        if (!Raylib.IsWindowReady())
-            throw new LaunchException("The window cannot be opened: the game needs OpenGL 3.3.");
-
-        Glfw.KeepQuickClicks();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         if (size is null)
@@ -54,7 +49,16 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
+    /// <summary>The window library crashes right after it reports one of these failures, so the report is the moment to leave.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Trace(int level, sbyte* format, sbyte* arguments) =>
-        Log.Write(LogSeverity.Warning, Logging.GetLogMessage((nint)format, (nint)arguments), "Window");
+    private static void Trace(int level, sbyte* format, sbyte* arguments)
+    {
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (message.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
+            Environment.Exit(Launcher.Refuse("There is no display to open a window on."));
+        if (message.Contains("Failed to initialize Window", StringComparison.Ordinal))
+            Environment.Exit(Launcher.Refuse("The game needs OpenGL 3.3, which this display does not offer."));
+
+        Log.Write(LogSeverity.Warning, message, "Window");
+    }
 }

@@ -5,7 +5,7 @@ namespace Coverline.Desktop;
 /// <summary>Steps a game in the window: on the real clock, with the real mouse, drawing every frame.</summary>
 internal sealed class WindowHost(GameWindow window)
 {
-    private int frameCap;
+    private double nextFrame;
 
     public void Run(HostSettings settings, GameDefinition game)
     {
@@ -17,36 +17,28 @@ internal sealed class WindowHost(GameWindow window)
         var lastFrame = Raylib.GetTime();
         while (!Raylib.WindowShouldClose() && !Application.IsQuitRequested)
         {
+            var input = WindowInput.Poll(window);
             loop.SetFocused(Raylib.IsWindowFocused());
             loop.SetPaused(Raylib.IsWindowMinimized());
-            ApplyFrameCap();
 
+            // A minimised game stands still, as a phone's app does in the background.
             var now = Raylib.GetTime();
-            if (Application.IsPaused)
+            if (!Application.IsPaused)
             {
-                Idle();
-            }
-            else
-            {
-                loop.Step((float)(now - lastFrame), WindowInput.Read(window.Viewport));
+                loop.Step((float)(now - lastFrame), input);
                 renderer.Present();
             }
 
             lastFrame = now;
+            AwaitNextFrame();
         }
     }
 
-    /// <summary>A minimised game stands still, as a phone's app does in the background.</summary>
-    private static void Idle()
+    /// <summary>Keeps to a fixed beat, and starts a new one after a slow frame instead of hurrying.</summary>
+    private void AwaitNextFrame()
     {
-        Raylib.WaitTime(0.05);
-        Raylib.PollInputEvents();
-    }
-
-    private void ApplyFrameCap()
-    {
-        var wanted = Time.FrameCap > 0 ? Time.FrameCap : Screen.RefreshRate;
-        if (wanted != frameCap)
-            Raylib.SetTargetFPS(frameCap = wanted);
+        var now = Raylib.GetTime();
+        nextFrame = Math.Max(now, nextFrame + 1.0 / (Time.FrameCap > 0 ? Time.FrameCap : Screen.RefreshRate));
+        Raylib.WaitTime(nextFrame - now);
     }
 }

@@ -10,11 +10,14 @@ internal static class WindowInput
         .. Enum.GetValues<Key>().Where(key => key < Key.MouseRight).Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString()))),
     ];
 
-    public static InputState Read(Viewport viewport)
+    public static InputState Poll(GameWindow window)
     {
+        var pressed = QuickClicks.IsPressWaiting();
+        Raylib.PollInputEvents();
+
         var pixelsPerPoint = Raylib.GetRenderHeight() / (float)Math.Max(1, Raylib.GetScreenHeight());
-        var pointer = viewport.ToScreen(Raylib.GetMousePosition() * pixelsPerPoint);
-        var held = Glfw.WasLeftButtonDown() || Raylib.IsMouseButtonDown(MouseButton.Left);
+        var pointer = window.Viewport.ToScreen(Raylib.GetMousePosition() * pixelsPerPoint);
+        var held = pressed || Raylib.IsMouseButtonDown(MouseButton.Left);
         return new InputState(pointer, held, ReadKeys(), Raylib.GetMouseWheelMove(), ReadText());
     }
 
