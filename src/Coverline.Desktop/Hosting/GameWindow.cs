@@ -9,6 +9,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfMonitor = 0.9f;
 
+    /// <summary>The window toolkit's errors for an unavailable API, version and pixel format.</summary>
+    private static readonly string[] NoOpenGl = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     /// <param name="size">Without one the window is a portrait of nine tenths of the monitor's height.</param>
     /// <param name="hidden">For tools that only take pictures.</param>
     public GameWindow(WindowSize? size, bool hidden = false)
@@ -56,7 +59,7 @@ public sealed unsafe class GameWindow : IDisposable
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (message.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
             Environment.Exit(Launcher.Refuse("There is no display to open a window on."));
-        if (message.Contains("Failed to initialize Window", StringComparison.Ordinal))
+        if (!Raylib.IsWindowReady() && NoOpenGl.Any(message.Contains))
             Environment.Exit(Launcher.Refuse("The game needs OpenGL 3.3, which this display does not offer."));
 
         Log.Write(LogSeverity.Warning, message, "Window");
