@@ -14,15 +14,16 @@ public static class Log
     public static void Exception(Exception exception, string? context = null) =>
         Write(LogSeverity.Exception, context is null ? exception.ToString() : $"{context}: {exception}");
 
-    public static void Write(LogSeverity severity, string message, string? tag = null) =>
-        Written?.Invoke(new LogEntry(severity, tag is null ? message : $"{tag}: {message}"));
+    public static void Write(LogSeverity severity, string message, string? tag = null, Entity? context = null) =>
+        Written?.Invoke(new LogEntry(severity, tag is null ? message : $"{tag}: {message}", context));
 }
 
 public enum LogSeverity { Info, Warning, Error, Exception }
 
-public readonly record struct LogEntry(LogSeverity Severity, string Message)
+/// <param name="Context">The thing in the scene that the line is about, if any.</param>
+public readonly record struct LogEntry(LogSeverity Severity, string Message, Entity? Context = null)
 {
     public bool IsFault => Severity >= LogSeverity.Error;
 
-    public override string ToString() => $"[{Severity}] {Message}";
+    public override string ToString() => Context is null ? $"[{Severity}] {Message}" : $"[{Severity}] {Message} at {Context}";
 }

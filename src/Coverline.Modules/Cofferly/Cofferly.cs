@@ -1,0 +1,119 @@
+using QuillfortGames.Kestrum.Utilities;
+
+namespace QuillfortGames.CofferlyModule;
+
+public enum CofferlyError
+{
+    Unknown = 0,
+    CorruptedFile = 1,
+}
+
+/// <summary>Told when a store cannot be read or written. The store goes on working with what it holds in memory.</summary>
+public delegate void CofferlyErrorHandler(CofferlyError error);
+
+/// <summary>
+/// A module's saved state: values under text keys, held in memory and written as one enciphered blob. Before opening a store,
+/// its owner registers the records, enums and collections that it keeps there with <see cref="StoredTypes"/>.
+/// </summary>
+public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, bool autoSave)
+{
+    /// <summary>The content, open to the owner. A change made here is written by the next save.</summary>
+    public Dictionary<string, object?> storedValues = [];
+
+    protected string Id => id;
+
+    /// <summary>Opens the store that the preferences keep under <paramref name="id"/>.</summary>
+    public static Cofferly PlayerPrefs(string id, CofferlyErrorHandler? onError = null, bool autosave = false)
+    {
+        var store = new CofferlyPlayerPrefs(id, onError, autosave);
+        if (!store.TryLoad(store.ReadText()))
+            Log.Info("Cofferly : No save file found. Creating new one.");
+        return store;
+    }
+
+    /// <summary>Opens a preferences store, deciphering on a worker. That is also where <paramref name="onError"/> is called.</summary>
+    public static Task<Cofferly> PlayerPrefsAsync(string id, CofferlyErrorHandler? onError = null, bool autosave = false)
+    {
+        var store = new CofferlyPlayerPrefs(id, onError, autosave);
+        var text = store.ReadText();
+        var mainThread = EngineMainThreadDispatcher.Instance;
+        return Task.Run<Cofferly>(() =>
+        {
+            if (!store.TryLoad(text))
+                mainThread.Enqueue(() => Log.Info("Cofferly> No save file found. Creating new one."));
+            return store;
+        });
+    }
+
+    /// <summary>Opens the store that has a file of its own in the data folder.</summary>
+    public static Cofferly PersistentPath(string id, CofferlyErrorHandler? onError = null, bool autosave = false)
+    {
+        var store = new CofferlyPersistentPath(id, onError, autosave);
+        store.Load();
+        return store;
+    }
+
+    public bool Has(string key) => storedValues.ContainsKey(key);
+
+    public T? Get<T>(string key) => Get<T?>(key, default);
+
+    /// <exception cref="InvalidCastException">The value was stored with another type.</exception>
+    public T Get<T>(string key, T defaultValue)
+    {
+        if (!storedValues.TryGetValue(key, out var value))
+            return defaultValue;
+
+        if (value is null && default(T) is not null)
+            throw new InvalidCastException($"\"{key}\" holds null, not a {typeof(T).Name}.");
+
+        return (T)value!;
+    }
+
+    public void Set<T>(string key, T value)
+    {
+        storedValues[key] = value;
+        if (autoSave)
+            Save();
+    }
+
+    /// <summary>Writes the whole store. If that fails, what was written before stays as it is.</summary>
+    public abstract void Save();
+
+    /// <summary>The blob of <paramref name="value"/>, or no bytes after reporting that it cannot be made.</summary>
+    protected byte[] ToEncryptedBytes<T>(T value)
+        where T : notnull
+    {
+        try
+        {
+            return Encryptor.Encrypt(CofferlyUtils.Serialize(value));
+        }
+        catch (Exception error)
+        {
+            ReportCorruption($"Error raised at serialization process {error}");
+            return [];
+        }
+    }
+
+    /// <summary>What the blob holds, or an empty value after reporting that it cannot be read.</summary>
+    protected T FromDecryptedBytes<T>(byte[] bytes)
+        where T : new()
+    {
+        try
+        {
+            return CofferlyUtils.Deserialize<T>(Encryptor.Decrypt(bytes));
+        }
+        catch (Exception error)
+        {
+            ReportUnreadable(error);
+            return new T();
+        }
+    }
+
+    protected void ReportUnreadable(Exception error) => ReportCorruption($"Error raised at deserialization process {error}");
+
+    private void ReportCorruption(string line)
+    {
+        Log.Info(line);
+        errorCallback?.Invoke(CofferlyError.CorruptedFile);
+    }
+}

@@ -1,0 +1,38 @@
+namespace QuillfortGames.CofferlyModule;
+
+/// <summary>A store kept in a file of its own in the data folder.</summary>
+internal sealed class CofferlyPersistentPath(string id, CofferlyErrorHandler? onError, bool autoSave)
+    : Cofferly(id, onError, autoSave)
+{
+    private readonly string path = CofferlyUtils.GetPersistentPath(id);
+
+    public override void Save()
+    {
+        var blob = ToEncryptedBytes(storedValues);
+        if (blob.Length == 0)
+            return;
+
+        try
+        {
+            AtomicFile.Write(path, blob);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"CofferlyPersistentPath.Save() operation raised an error. {error}");
+        }
+    }
+
+    public void Load()
+    {
+        Log.Info($"Cofferly> Path: {path}");
+        try
+        {
+            if (CofferlyUtils.ReadFromDisk(path) is { Length: > 0 } blob)
+                storedValues = FromDecryptedBytes<Dictionary<string, object?>>(blob);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            ReportUnreadable(error);
+        }
+    }
+}

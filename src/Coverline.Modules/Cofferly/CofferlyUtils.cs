@@ -1,0 +1,32 @@
+using System.Runtime.Serialization;
+
+namespace QuillfortGames.CofferlyModule;
+
+/// <summary>Between a store's values, the bytes of their [MS-NRBF] graph, and the disk.</summary>
+public static class CofferlyUtils
+{
+    /// <summary>Room for the largest graph and whatever the cipher adds to it.</summary>
+    private const int MaxFileSize = 2 * GraphLimits.MaxBytes;
+
+    /// <param name="value">A record, list or dictionary of a type known to <see cref="StoredTypes"/>.</param>
+    public static byte[] Serialize<T>(T value)
+        where T : notnull => GraphWriter.Write(value);
+
+    /// <summary>Reads one graph and ignores whatever follows it.</summary>
+    public static T Deserialize<T>(byte[] bytes) =>
+        GraphReader.Read(bytes) is T root ? root : throw new SerializationException($"The root is not a {typeof(T)}.");
+
+    public static string GetPersistentPath(string filename) => Path.Join(Application.DataPath, $"{filename}.cofferly");
+
+    /// <summary>The file's bytes; none when there is no such file.</summary>
+    public static byte[] ReadFromDisk(string path)
+    {
+        if (!Path.Exists(path))
+            return [];
+
+        if (new FileInfo(path).Length > MaxFileSize)
+            throw new IOException($"{path} is too large to be a store.");
+
+        return File.ReadAllBytes(path);
+    }
+}
