@@ -3,7 +3,6 @@ using QuillfortGames.VibrationModule.Android;
 using QuillfortGames.VibrationModule.iOS;
 using static QuillfortGames.VibrationModule.Android.HapticFeedbackConstants;
 using static QuillfortGames.VibrationModule.Android.VibrationEffectConstants;
-using static QuillfortGames.VibrationModule.VibrationType;
 
 namespace QuillfortGames.VibrationModule;
 
@@ -18,19 +17,20 @@ public sealed class VibratorConfig : ModuleConfig
 
     public Dictionary<VibrationPreset, List<VibrationSequence>> AndroidVibrationPresetFallbacks = new()
     {
-        [VibrationPreset.Success] = [new(Light, 0), new(Heavy, Beat)],
-        [VibrationPreset.Warning] = [new(Heavy, 0), new(Light, Beat)],
-        [VibrationPreset.Error] = [new(Heavy, 0), new(Heavy, Beat), new(Heavy, Beat)],
+        [VibrationPreset.Success] = [new(VibrationType.Light, 0), new(VibrationType.Heavy, Beat)],
+        [VibrationPreset.Warning] = [new(VibrationType.Heavy, 0), new(VibrationType.Light, Beat)],
+        [VibrationPreset.Error] =
+            [new(VibrationType.Heavy, 0), new(VibrationType.Heavy, Beat), new(VibrationType.Heavy, Beat)],
     };
 
     public Dictionary<VibrationType, VibrationEffectConstants> AndroidVibrationEffectFallbacks = new()
     {
-        [Soft] = EFFECT_TICK,
-        [Selection] = EFFECT_TICK,
-        [Light] = EFFECT_TICK,
-        [Medium] = EFFECT_CLICK,
-        [Rigid] = EFFECT_HEAVY_CLICK,
-        [Heavy] = EFFECT_HEAVY_CLICK,
+        [VibrationType.Soft] = EFFECT_TICK,
+        [VibrationType.Selection] = EFFECT_TICK,
+        [VibrationType.Light] = EFFECT_TICK,
+        [VibrationType.Medium] = EFFECT_CLICK,
+        [VibrationType.Rigid] = EFFECT_HEAVY_CLICK,
+        [VibrationType.Heavy] = EFFECT_HEAVY_CLICK,
     };
 
     /// <summary>What stands in for an effect on phones too old to have it.</summary>
