@@ -52,6 +52,7 @@ public sealed class GameLoop : IDisposable
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
         Time.BeginFrame(realSeconds);
         Input.BeginFrame(input);
+        Overlay.Clear();
         MainThread.Context.Pump();
         SceneLoader.Advance();
         LevelAssets.Advance();
@@ -108,6 +109,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>The rules: the pointer's events, then components, routines, tweens and animation.</summary>
     private static void Update()
     {
+        CanvasInput.Step();
         Schedule.Run(Callback.Update);
         Routine.Resume(WaitKind.Frame);
         Tween.StepAll();
@@ -119,6 +121,7 @@ public sealed class GameLoop : IDisposable
     {
         Schedule.Run(Callback.LateUpdate);
         Schedule.Run(Callback.PlaceCamera);
+        Canvas.ArrangeAll();
     }
 
     private static void EndFrame()

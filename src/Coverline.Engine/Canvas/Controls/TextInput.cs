@@ -1,0 +1,75 @@
+namespace Coverline.Engine;
+
+/// <summary>One line of text that takes the keyboard while it is the selected control.</summary>
+public sealed class TextInput : Selectable
+{
+    private const string Caret = "|";
+
+    [Transient] private bool isEditing;
+
+    public TextInput() => ShowsState = false;
+
+    public Signal<string> Changed { get; } = new();
+
+    /// <summary>Raised when the editing ends, by Enter or by a press elsewhere.</summary>
+    public Signal<string> Submitted { get; } = new();
+
+    public Label? Label { get; set; }
+
+    /// <summary>Shown while the input is empty and idle.</summary>
+    public SceneObject? Placeholder { get; set; }
+
+    public bool DigitsOnly { get; set; }
+
+    public int MaxLength { get; set; } = 100;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Show();
+            Changed.Invoke(value);
+        }
+    } = "";
+
+    protected override void OnCreate() => Show();
+
+    protected override void OnUpdate()
+    {
+        if (isEditing)
+            ReadKeys();
+        if (isEditing == (CanvasInput.Selected == Owner))
+            return;
+
+        isEditing = !isEditing;
+        Show();
+        if (!isEditing)
+            Submitted.Invoke(Text);
+    }
+
+    private void ReadKeys()
+    {
+        foreach (var typed in Input.TypedText)
+        {
+            if (Text.Length < MaxLength && (DigitsOnly ? char.IsAsciiDigit(typed) : !char.IsControl(typed)))
+                Text += typed;
+        }
+
+        if (Input.KeyPressed(Key.Backspace) && Text.Length > 0)
+            Text = Text[..^(char.IsLowSurrogate(Text[^1]) && Text.Length > 1 ? 2 : 1)];
+        if (Input.KeyPressed(Key.Enter))
+            CanvasInput.Selected = null;
+    }
+
+    private void Show()
+    {
+        Label?.IsRich = false;
+        Label?.Text = isEditing ? Text + Caret : Text;
+        Placeholder?.SetActive(!isEditing && Text.Length == 0);
+    }
+}
