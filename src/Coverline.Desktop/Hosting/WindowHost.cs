@@ -10,6 +10,7 @@ internal sealed class WindowHost(GameWindow window)
     public void Run(HostSettings settings, GameDefinition game)
     {
         using var renderer = new FrameRenderer(window);
+        using var sound = SoundOutput.Open();
         using var loop = new GameLoop(settings);
         Screen.RefreshRate = window.RefreshRate;
         loop.Launch(game);

@@ -60,6 +60,7 @@ public sealed class GameLoop : IDisposable
 
         while (Time.NextFixedStep())
             StepPhysics();
+        Physics.Interpolate();
 
         Update();
         Present();
@@ -102,7 +103,9 @@ public sealed class GameLoop : IDisposable
 
     private static void StepPhysics()
     {
+        Physics.BeginStep();
         Schedule.Run(Callback.FixedUpdate);
+        Physics.Step();
         Routine.Resume(WaitKind.FixedStep);
     }
 
@@ -128,6 +131,7 @@ public sealed class GameLoop : IDisposable
     {
         Routine.Resume(WaitKind.EndOfFrame);
         Scene.DestroyCondemned();
+        Audio.Update();
         Preferences.FlushWhenDue();
     }
 }

@@ -25,6 +25,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
+    /// <summary>All the space that the box passes through on its way.</summary>
+    public Bounds Swept(Vector3 travel) => Including(new Bounds(Min + travel, Max + travel));
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));

@@ -91,6 +91,7 @@ public abstract partial class Component : Attachment
         if (!IsCreated)
         {
             IsCreated = true;
+            Physics.Triggers.Enlist(this);
             Raise(Callback.Create);
         }
 

@@ -15,6 +15,9 @@ public partial class Transform : Attachment
     private int version;
     private bool stale = true;
 
+    /// <summary>Raised when the world pose goes out of date, and not again until someone has read it.</summary>
+    internal event Action? Moved;
+
     public sealed override bool IsDestroyed => Owner.IsDestroyed;
 
     public virtual Vector3 LocalPosition
@@ -139,6 +142,7 @@ public partial class Transform : Attachment
             return;
 
         stale = true;
+        Moved?.Invoke();
         foreach (var child in CollectionsMarshal.AsSpan(children))
             child.Invalidate();
     }

@@ -46,6 +46,9 @@ public static class Time
 
     internal static double ScaledExact => InFixedStep ? simulated : scaled;
 
+    /// <summary>How much of the next physics step has already gone by, from 0 to 1.</summary>
+    internal static float FixedStepProgress => Maths.Clamp01((float)(scaled - simulated) / FixedDelta);
+
     internal static double RealExact => real;
 
     internal static void BeginFrame(float realSeconds)
