@@ -1,5 +1,8 @@
 // The features of play call each other throughout, so all of them are in scope everywhere.
+global using Behaviours;
+global using Behaviours.Tutorial;
 global using Controller;
+global using Coverline.Cameras;
 global using Coverline.Enemies;
 global using Coverline.Hints;
 global using Coverline.Hud;
@@ -8,5 +11,9 @@ global using Coverline.Player;
 global using Coverline.Shooting;
 global using Coverline.Tutorials;
 global using Enumerations;
+global using Factories;
+global using Hints.Base;
 global using Managers;
+global using Miscellaneous;
 global using Models;
+global using Wendrel;

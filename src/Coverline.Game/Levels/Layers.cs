@@ -1,0 +1,28 @@
+namespace Coverline.Levels;
+
+/// <summary>The scene layers that the rules of play rely on.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+
+    /// <summary>Fallen enemies, which rays pass through.</summary>
+    public const int IgnoreRaycast = 2;
+
+    public const int Interface = 5;
+
+    /// <summary>Things that never push the action camera closer.</summary>
+    public const int CameraIgnored = 11;
+
+    public const int Player = 21;
+    public const int DoubleShot = 22;
+    public const int Projectile = 23;
+
+    /// <summary>The wide spheres around enemies that the crosshair hint and the alert ray look for.</summary>
+    public const int EnemyHint = 24;
+
+    /// <summary>The mask of what can come under the crosshair.</summary>
+    public static LayerMask CrosshairMask => ~LayerMask.Of(IgnoreRaycast, Player, Projectile);
+
+    /// <summary>The mask of what stops a shot of an enemy.</summary>
+    public static LayerMask EnemyFireMask => ~LayerMask.Of(EnemyHint);
+}

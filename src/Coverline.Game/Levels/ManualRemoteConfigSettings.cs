@@ -1,0 +1,4 @@
+namespace Coverline.Levels;
+
+/// <summary>Marks a build whose remote values are set by hand.</summary>
+public sealed class ManualRemoteConfigSettings : Asset;
