@@ -1,0 +1,32 @@
+namespace Coverline.BattlePasses;
+
+public enum BattlePassMission
+{
+    HeadShot,
+    Kill,
+    Trap,
+    Explosion,
+    UpgradeSniper,
+    UpgradePistol,
+    CompleteLevels,
+    BuyCharacter,
+    UpgradeCharacter,
+}
+
+/// <summary>A battle-pass mission that asks and pays more at each level, or the record of one completed level of it.</summary>
+public sealed class BattlePass
+{
+    /// <summary>A "*" in it stands for the requirement.</summary>
+    public string MissionText = "";
+
+    public BattlePassMission mission;
+    public int defaultMissionRequirement;
+    public int IncreaseMissionRequirementPerLevel;
+    public int defaultStarReward;
+    public int IncreaseStarPerLevel;
+
+    // Filled only in the record of a completed level.
+    public DateTime completedTime;
+    public int completedStar;
+    public int completedMissionRequirement;
+}

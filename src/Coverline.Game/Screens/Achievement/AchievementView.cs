@@ -1,0 +1,4 @@
+namespace Views;
+
+/// <summary>The widgets of the achievements screen.</summary>
+public sealed class AchievementView : AnimatedView;

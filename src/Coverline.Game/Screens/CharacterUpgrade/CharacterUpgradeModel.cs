@@ -1,0 +1,4 @@
+namespace Models;
+
+/// <summary>Raises the character's level and sells med kits.</summary>
+public sealed class CharacterUpgradeModel;

@@ -1,0 +1,4 @@
+namespace Views;
+
+/// <summary>The widgets of the hard-level warning.</summary>
+public sealed class HardLevelView : AnimatedView;

@@ -1,0 +1,4 @@
+namespace Views;
+
+/// <summary>The widgets of the hint-unlock screen.</summary>
+public sealed class HintView : AnimatedView;

@@ -1,0 +1,4 @@
+namespace Views;
+
+/// <summary>The widgets of the level briefing.</summary>
+public sealed class InfoView : AnimatedView;

@@ -1,0 +1,4 @@
+namespace Views;
+
+/// <summary>The widgets of the loot-box screen.</summary>
+public sealed class LootBoxView : AnimatedView;

@@ -1,0 +1,4 @@
+namespace Views;
+
+/// <summary>The widgets of the map's settings popup.</summary>
+public sealed class MapSettingsView : AnimatedView;

@@ -1,0 +1,4 @@
+namespace Views;
+
+/// <summary>The widgets of the offer popup.</summary>
+public sealed class OfferWallView : AnimatedView;

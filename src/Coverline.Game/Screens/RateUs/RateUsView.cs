@@ -1,0 +1,4 @@
+namespace Views;
+
+/// <summary>The widgets of the rating popup.</summary>
+public sealed class RateUsView : AnimatedView;

@@ -1,0 +1,4 @@
+namespace Views;
+
+/// <summary>The widgets of the resources overview.</summary>
+public sealed class ResourcesView : AnimatedView;

@@ -1,0 +1,4 @@
+namespace Views;
+
+/// <summary>The widgets of the settings popup.</summary>
+public sealed class SettingsView : AnimatedView;

@@ -1,0 +1,7 @@
+namespace Views;
+
+/// <summary>The widgets of the item shop.</summary>
+public sealed class ShopView : AnimatedView
+{
+    public Transform popupContentRoot;
+}

@@ -1,0 +1,4 @@
+namespace Views;
+
+/// <summary>The widgets of the lucky draw.</summary>
+public sealed class SnipersLuckView : AnimatedView;

@@ -1,0 +1,4 @@
+namespace Views;
+
+/// <summary>The widgets of the start menu.</summary>
+public sealed class StartMenuView : AnimatedView;

@@ -1,0 +1,11 @@
+using QuillfortGames.VibrationModule;
+
+namespace Managers;
+
+/// <summary>The game's haptics, which respect the player's vibration setting.</summary>
+public static class VibrationManager
+{
+    public static void Haptic(VibrationType type) { } // TODO
+
+    public static void VibrateHigh(VibrationPreset typem) { } // TODO
+}

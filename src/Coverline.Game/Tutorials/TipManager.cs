@@ -1,0 +1,10 @@
+namespace Managers;
+
+/// <summary>The tips shown while a level loads.</summary>
+public sealed class TipManager : Utilities.SingletonBehaviour<TipManager>
+{
+    public List<string> TipsContexts = [];
+
+    /// <summary>Shows a random tip on the top bar's tip label.</summary>
+    public void GetRandomTip() { } // TODO
+}
