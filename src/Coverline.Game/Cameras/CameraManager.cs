@@ -28,7 +28,8 @@ public sealed partial class CameraManager : Utilities.SingletonBehaviour<CameraM
     /// <summary>Requests a state. Unless forced by <paramref name="takeit"/>, one that is current or queued is dropped.</summary>
     /// <param name="BeforeDelay">Runs at the switch, when <see cref="activeCamera"/> is the new camera: aim it here.</param>
     public void SetGameState(
-        GameState newGameState, Action? BeforeDelay = null, Action? AfterDelay = null, float delay = 0, bool takeit = false) { } // TODO
+        GameState newGameState, Action? BeforeDelay = null, Action? AfterDelay = null, float delay = 0, bool takeit = false)
+    { } // TODO
 
     /// <summary>
     /// Requests a state after a delay. With a list, even an empty one, it does so only if the current state is not listed

@@ -13,5 +13,6 @@ public sealed partial class GameManager
         bool isSkipPanelShown = false,
         bool isSkipRewardUsed = false,
         Action<bool>? isMissingHintReward = null,
-        bool blockSkipAdCard = false) { } // TODO
+        bool blockSkipAdCard = false)
+    { } // TODO
 }
