@@ -37,7 +37,9 @@ public sealed partial class CameraManager : Utilities.SingletonBehaviour<CameraM
     /// </summary>
     public void OpenCam(GameState state, float delay, bool canOpen, GameState[]? ignoreStates = null) { } // TODO
 
-    public IEnumerator<Wait> OpenCamWithDelay(GameState state, float delay, bool canOpen, GameState[]? ignoreStates = null) { yield break; } // TODO
+    public IEnumerator<Wait> OpenCamWithDelay(
+        GameState state, float delay, bool canOpen, GameState[]? ignoreStates = null)
+    { yield break; } // TODO
     public void OpenCamandAnim(bool canOpen, string anim, GameState[]? ignoreStates = null) { } // TODO
     public void ClearRequests() { } // TODO
     public void ResetCameraManager() { } // TODO

@@ -26,7 +26,8 @@ public partial class DamageManager : Component
     public virtual bool ApplyDamage(int damage, Vector3 velosity, SceneObject hit, float distance, bool trap) => default; // TODO
 
     /// <summary>Takes the damage of a shot to the head or body, and tells whether it was lethal.</summary>
-    public virtual bool ApplyDamage(int damage, Vector3 velosity, SceneObject hit, float distance, int suffix, RaycastHit raycast) => default; // TODO
+    public virtual bool ApplyDamage(
+        int damage, Vector3 velosity, SceneObject hit, float distance, int suffix, RaycastHit raycast) => default; // TODO
 
     /// <summary>Flinches without damage, as when armour takes a shot.</summary>
     public void doHitReaction(SceneObject hit, Vector3 velosity) { } // TODO

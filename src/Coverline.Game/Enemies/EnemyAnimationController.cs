@@ -1,6 +1,9 @@
 namespace Coverline.Enemies;
 
-/// <summary>An enemy's behaviour: it plays the script of each waypoint, at first unaware of the player and then alerted.</summary>
+/// <summary>
+/// An enemy's behaviour: it plays the script of each waypoint, at first unaware of the player and then
+/// alerted.
+/// </summary>
 public sealed partial class EnemyAnimationController : Component
 {
     public Transform AimTransformForStanding;

@@ -28,7 +28,10 @@ public sealed class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
     /// <summary>Opens the current cover's spawn point.</summary>
     public void EnemyCreate() { } // TODO
 
-    /// <summary>Moves on from a cleared cover or a freed hostage; the player sets off after <paramref name="time"/> seconds.</summary>
+    /// <summary>
+    /// Moves on from a cleared cover or a freed hostage; the player sets off after <paramref name="time"/>
+    /// seconds.
+    /// </summary>
     public void EnemyDead(float time) { } // TODO
 
     public void CheckCoverComplete() { } // TODO

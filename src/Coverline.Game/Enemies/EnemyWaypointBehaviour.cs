@@ -1,6 +1,9 @@
 namespace Coverline.Enemies;
 
-/// <summary>The script that an enemy plays at one waypoint: one half for while it is unaware (base), one for once it is alerted.</summary>
+/// <summary>
+/// The script that an enemy plays at one waypoint: one half for while it is unaware (base), one for
+/// once it is alerted.
+/// </summary>
 public sealed class EnemyWaypointBehaviour : Component
 {
     public EnemySpawner MyEnemySpawner;

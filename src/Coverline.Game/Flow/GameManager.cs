@@ -1,6 +1,9 @@
 namespace Managers;
 
-/// <summary>The spine of play: starts the game, answers the end of each level, pauses for popups and is the way to every advert.</summary>
+/// <summary>
+/// The spine of play: starts the game, answers the end of each level, pauses for popups and is the way
+/// to every advert.
+/// </summary>
 public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManager>
 {
     /// <summary>The inventory item that holds the coin balance.</summary>

@@ -28,11 +28,13 @@ public sealed partial class HintManager : Utilities.SingletonBehaviour<HintManag
 
     public string GetHintName(HintType type) => Hints[type].Name;
 
-    public List<HintInfo> GetUnlockedHints() => [.. Hints.Values.Where(hint => hint.UnlockLevelIndex <= PlayerData.LastPlayedLevel)];
+    public List<HintInfo> GetUnlockedHints() =>
+        [.. Hints.Values.Where(hint => hint.UnlockLevelIndex <= PlayerData.LastPlayedLevel)];
 
     public void ResourceGetEvent(Resources_Enum resource, int amount) => ResourcesGet?.Invoke(resource, amount);
 
-    public void HintBoughtEvent(HintType type, int count, HintFirebaseAcquiredMethod method) => HintBought?.Invoke(type, count); // TODO
+    public void HintBoughtEvent(HintType type, int count, HintFirebaseAcquiredMethod method) =>
+        HintBought?.Invoke(type, count); // TODO
     public void SendFirebaseEvent_Selected(HintType type, int remaining) { } // TODO
     public void CheckUnlockAllBoostersReward() { } // TODO
 

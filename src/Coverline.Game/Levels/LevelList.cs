@@ -1,6 +1,9 @@
 namespace Coverline.Levels;
 
-/// <summary>The definition of one level: what to load, what the map says of it, what it pays and which hint tools it allows.</summary>
+/// <summary>
+/// The definition of one level: what to load, what the map says of it, what it pays and which hint
+/// tools it allows.
+/// </summary>
 public sealed class LevelList
 {
     private const int NoReorder = -1;

@@ -14,5 +14,6 @@ public sealed class Hit_Head : AsBulletHiter
     /// <summary>Raised for each resource that a head shot pays.</summary>
     public static event Action<Resources_Enum, int>? ResourceGet;
 
-    public override void OnHit(RaycastHit hit, AsBullet bullet) => ResourceGet?.Invoke(Resources_Enum.Gold, headshotGoldReward); // TODO
+    public override void OnHit(RaycastHit hit, AsBullet bullet) =>
+        ResourceGet?.Invoke(Resources_Enum.Gold, headshotGoldReward); // TODO
 }
