@@ -16,7 +16,8 @@ public static class EngineExtensions
         return child is not null;
     }
 
-    public static bool TryGetComponentInRandomChild<T>(this Attachment parent, [NotNullWhen(true)] out T? child) where T : class =>
+    public static bool TryGetComponentInRandomChild<T>(this Attachment parent, [NotNullWhen(true)] out T? child)
+        where T : class =>
         (child = parent.Owner.Transform.RandomChild()?.Owner.Get<T>()) is not null;
 
     public static bool Includes(this LayerMask mask, int layer) => mask.Contains(layer);

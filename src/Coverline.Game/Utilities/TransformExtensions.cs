@@ -5,7 +5,8 @@ namespace Utilities;
 /// <summary>Searches below a transform: all its children first, then each child's own subtree in turn.</summary>
 public static class TransformExtensions
 {
-    public static bool FindDeepChildWithName(this Transform parent, string name, [NotNullWhen(true)] out Transform? childObject) =>
+    public static bool FindDeepChildWithName(
+        this Transform parent, string name, [NotNullWhen(true)] out Transform? childObject) =>
         (childObject = FindDeepChild(parent, name, static item => item.Name)) is not null;
 
     public static bool FindDeepChildWithTag(this Transform parent, string tag, [NotNullWhen(true)] out Transform? childObject) =>
