@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+using static Coverline.Desktop.World.Graphics;
+
+namespace Coverline.Desktop.World;
+
+/// <summary>A mesh's copy on the graphics card. The attribute numbers are those of mesh.vert.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const uint FirstInstanceRow = 6;
+
+    private readonly MeshData data;
+    private readonly uint layout = Gl.GenVertexArray();
+    private readonly uint vertices;
+    private readonly uint indices;
+    private uint smoothNormals;
+
+    public GpuMesh(Mesh mesh)
+    {
+        data = mesh.Data;
+        Gl.BindVertexArray(layout);
+        indices = CreateBuffer<int>(BufferTargetARB.ElementArrayBuffer, data.Indices);
+        vertices = CreateBuffer<Vertex>(BufferTargetARB.ArrayBuffer, data.Vertices);
+        Attribute<Vertex>(0, size: 3, offset: 0);
+        Attribute<Vertex>(1, size: 3, offset: 12);
+        Attribute<Vertex>(2, size: 2, offset: 24);
+        Attribute<Vertex>(3, size: 4, offset: 32, GLEnum.UnsignedByte, normalised: true);
+        Attribute<Vertex>(4, size: 4, offset: 36, GLEnum.UnsignedByte);
+    }
+
+    /// <summary>Few meshes are ever outlined, so only those get the normals for it.</summary>
+    public void AddSmoothNormals()
+    {
+        if (smoothNormals != 0)
+            return;
+
+        Gl.BindVertexArray(layout);
+        smoothNormals = CreateBuffer<Vector3>(BufferTargetARB.ArrayBuffer, data.SmoothNormals());
+        Attribute<Vector3>(5, size: 3, offset: 0);
+    }
+
+    /// <summary>Draws a stretch of the indices, once or at each placement, and returns the number of triangles.</summary>
+    public int Draw(Range section, GpuPlacements? placements = null)
+    {
+        var (first, count) = section.GetOffsetAndLength(data.Indices.Length);
+        var start = (void*)(first * sizeof(int));
+        Gl.BindVertexArray(layout);
+        if (placements is null)
+        {
+            Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, start);
+            return count / 3;
+        }
+
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, placements.Buffer);
+        for (var row = 0u; row < 4; row++)
+        {
+            Attribute<Matrix4x4>(FirstInstanceRow + row, size: 4, offset: (int)row * sizeof(Vector4));
+            Gl.VertexAttribDivisor(FirstInstanceRow + row, 1);
+        }
+        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, start, (uint)placements.Count);
+        return count / 3 * placements.Count;
+    }
+
+    public void Dispose()
+    {
+        Gl.DeleteVertexArray(layout);
+        Gl.DeleteBuffers([vertices, indices, smoothNormals]);
+    }
+}
+
+/// <summary>The placements of an instanced draw on the graphics card.</summary>
+internal sealed class GpuPlacements(Matrix4x4[] placements) : IDisposable
+{
+    public uint Buffer { get; } = CreateBuffer<Matrix4x4>(BufferTargetARB.ArrayBuffer, placements);
+
+    public int Count { get; } = placements.Length;
+
+    public void Dispose() => Gl.DeleteBuffer(Buffer);
+}

@@ -1,0 +1,24 @@
+// What holds for a whole picture. Mirrors PictureUniforms. Light is linear; colours are sRGB, squared where the two meet.
+layout(std140) uniform Picture
+{
+    mat4 worldToClip;
+    mat4 worldToShadow;
+    vec4 movingShadow;  // From the still map's coordinates to the moving map's: scale xy, offset zw.
+    vec3 eye;
+    float time;
+    vec3 towardsSun;
+    float shadowTexel;
+    vec3 sunLight;
+    float fogStart;
+    vec3 ambientAbove;
+    float fogPerMetre;
+    vec3 ambientBelow;
+    float aspect;
+    vec4 fogColor;
+    vec4 horizon;
+};
+
+float fogAt(float depth)
+{
+    return (depth - fogStart) * fogPerMetre;
+}
