@@ -1,3 +1,4 @@
+using Coverline.Desktop.World;
 using Raylib_cs;
 
 namespace Coverline.Desktop;
@@ -5,6 +6,8 @@ namespace Coverline.Desktop;
 /// <summary>Draws the engine's present state into the window: the world, and the interface over it.</summary>
 public sealed class FrameRenderer(GameWindow window) : IDisposable
 {
+    public WorldRenderer World { get; } = new();
+
     /// <summary>Draws a frame and shows it. Pacing and input are the host's affair.</summary>
     public void Present()
     {
@@ -32,10 +35,12 @@ public sealed class FrameRenderer(GameWindow window) : IDisposable
 
     public void Dispose()
     {
+        World.Dispose();
     }
 
     private void Draw(Viewport viewport)
     {
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        World.Draw(viewport.X, viewport.Y, viewport.Width, viewport.Height);
     }
 }
