@@ -1,0 +1,41 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Coverline.Sdk;
+
+/// <summary>
+/// What stands in for every remote-configuration server: <c>remote-config.json</c> in the data folder, one object of keys and values.
+/// </summary>
+public static class RemoteValues
+{
+    public static string Path => System.IO.Path.Combine(Application.DataPath, "remote-config.json");
+
+    /// <summary>Every value as text, a list or an object as its JSON. No file means no overrides.</summary>
+    /// <exception cref="InvalidDataException">The file is there but cannot be used.</exception>
+    internal static Dictionary<string, RemoteValue> Fetch()
+    {
+        if (!File.Exists(Path))
+            return [];
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(Path));
+            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => new RemoteValue(entry.Value.ToString()));
+        }
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or ArgumentException or IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException($"{Path} is not a readable JSON object: {exception.Message}");
+        }
+    }
+}
+
+/// <summary>A remote value is text, read as the type that its user expects. Text of another kind throws; no text is false or 0.</summary>
+public readonly record struct RemoteValue(string StringValue)
+{
+    public bool BooleanValue => StringValue is not ("" or "0") && (StringValue == "1" || bool.Parse(StringValue));
+
+    public long LongValue => StringValue.Length == 0 ? 0 : long.Parse(StringValue, CultureInfo.InvariantCulture);
+
+    public double DoubleValue => StringValue.Length == 0 ? 0 : double.Parse(StringValue, CultureInfo.InvariantCulture);
+}
