@@ -1,5 +1,16 @@
+using QuillfortGames.BrenholtModule;
+using QuillfortGames.BrenholtModule.Services.Adjust;
+using QuillfortGames.BrenholtModule.Services.Admost;
+using QuillfortGames.BrenholtModule.Services.Engine;
+using QuillfortGames.BrenholtModule.Services.Facebook;
+using QuillfortGames.BrenholtModule.Services.Firebase;
+using QuillfortGames.BrenholtModule.Services.GameAnalytics;
+using QuillfortGames.Bridges;
 using QuillfortGames.Kestrum.Managers;
 using QuillfortGames.KnapseyModule;
+using QuillfortGames.OlvaneModule;
+using QuillfortGames.OlvaneModule.Services.Admost;
+using QuillfortGames.OlvaneModule.Services.Firebase;
 using QuillfortGames.VibrationModule;
 
 namespace QuillfortGames;
@@ -14,10 +25,23 @@ public static class ModuleHooks
         ItemDatabase.Inject,
         Knapsey.Inject,
         Vibrator.Inject,
+        FirebaseAnalyticsService.Inject,
+        AdjustAnalyticsService.Inject,
+        AdmostAnalyticsService.Inject,
+        NullEngineAnalyticsService.Inject,
+        NullGameAnalyticsService.Inject,
+        NullFacebookAnalyticsService.Inject,
+        Brenholt.Inject,
+        FirebaseRemoteConfigService.Inject,
+        AdmostRemoteConfigService.Inject,
     ];
 
     public static IReadOnlyList<Action> AfterFirstScene =>
     [
         PauseStateManager.Inject,
+        Olvane.Inject,
+        QFAdmostBridge.Inject,
+        QFFirebaseBridge.Init,
+        QFEngineBridge.Init,
     ];
 }

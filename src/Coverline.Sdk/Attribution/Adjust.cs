@@ -3,6 +3,8 @@ namespace Coverline.Sdk;
 /// <summary>Attribution, kept in the <see cref="AnalyticsFile"/>. Every installation counts as organic.</summary>
 public static class Adjust
 {
+    private const string DeviceIdKey = "Device.AttributionId";
+
     private static bool isPaused;
     private static bool isOffline;
 
@@ -29,8 +31,6 @@ public static class Adjust
         Config = config;
         Routine.After(Wait.RealSeconds((float)config.DelayStart), () => Conditions.Answer(() => BeginSession(config)));
     }
-
-    public static void GetGoogleAdId(Action<string> answer) => answer(DeviceIds.Advertising);
 
     public static void TrackMeasurementConsent(bool granted) => Events.Consent = granted;
 
@@ -78,12 +78,19 @@ public static class Adjust
     {
         if (!Conditions.Fails)
         {
-            Attribution = new AdjustAttribution { adid = DeviceIds.Attribution, network = "Organic", trackerName = "Organic" };
+            Attribution = new AdjustAttribution { adid = DrawDeviceId(), network = "Organic", trackerName = "Organic" };
             config.Log?.Invoke("The install is attributed as organic.");
             config.AttributionChanged?.Invoke(Attribution);
         }
 
         Report(config.SessionSucceeded, config.SessionFailed, eventToken: null);
+    }
+
+    private static string DrawDeviceId()
+    {
+        if (!Preferences.Has(DeviceIdKey))
+            Preferences.SetString(DeviceIdKey, Rng.NewGuid().ToString("N"));
+        return Preferences.GetString(DeviceIdKey);
     }
 
     private static void Report(Action<AdjustResponse>? succeeded, Action<AdjustResponse>? failed, string? eventToken) =>

@@ -70,7 +70,7 @@ public sealed partial class AdjustAnalyticsService
 
     private static void FollowPauseAndNetwork()
     {
-        PauseStateManager.IsPaused.Subscribe((isFirstCall, paused) =>
+        PauseStateManager.Paused.Subscribe((isFirstCall, paused) =>
         {
             if (!isFirstCall)
                 AdjustSdk.SetPaused(paused);
@@ -79,7 +79,7 @@ public sealed partial class AdjustAnalyticsService
         SetOfflineMode(InternetConnectionManager.NetworkReachability);
     }
 
-    private static void SetOfflineMode(NetworkReachability network) => AdjustSdk.SetOfflineMode(network == NetworkReachability.NotReachable);
+    private static void SetOfflineMode(Reachability network) => AdjustSdk.SetOfflineMode(network == Reachability.NotReachable);
 
     /// <summary>Enough of a secret to tell two apart in a log, and too little to use.</summary>
     private static string Masked(string secret) => secret.Length > 8 ? $"{secret[..2]}****" : "****";

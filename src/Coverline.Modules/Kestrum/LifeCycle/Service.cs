@@ -45,6 +45,23 @@ public abstract class Service<TService, TModule, TModuleConfig, TModuleDebugger>
 
     protected void StopTimeout(string context) => TimeoutManager.Instance.StopListeningForTimeout(context, OnTimeout);
 
+    /// <summary>Goes on once a bridge has started its SDK, even after a time-out; fails when the bridge does.</summary>
+    protected void AwaitBridge<TBridge>(TBridge bridge, Action onStarted)
+        where TBridge : SDKBridge<TBridge>, new()
+    {
+        if (!bridge.Ready)
+            StartTimeout(TimeoutManager.InitializationContext);
+
+        bridge.WhenReady(result =>
+        {
+            StopTimeout(TimeoutManager.InitializationContext);
+            if (result == InitializationResult.Initialized)
+                onStarted();
+            else
+                Fail(FailureReason.ThirdParty);
+        });
+    }
+
     private void OnTimeout()
     {
         StopTimeout(TimeoutManager.InitializationContext);
