@@ -1,3 +1,5 @@
+using QuillfortGames;
+
 namespace Coverline.Content;
 
 /// <summary>The whole game as a host sees it: its scenes, and what must run before and after the first.</summary>
@@ -7,12 +9,14 @@ public static class CoverlineGame
     {
         BeforeFirstScene =
         [
+            .. ModuleHooks.BeforeFirstScene,
         ],
         Scenes =
         [
         ],
         AfterFirstScene =
         [
+            .. ModuleHooks.AfterFirstScene,
         ],
     };
 }

@@ -3,8 +3,8 @@ namespace Coverline.Engine;
 /// <summary>The options of the developers' in-game panel. This is the model only; the canvas draws it.</summary>
 public static class DebugPanel
 {
-    /// <summary>False in an ordinary run, where nobody should spend time building a page.</summary>
-    public static bool IsInitialized { get; private set; }
+    /// <summary>True in a debug run or once asked for. Otherwise nobody should spend time building a page.</summary>
+    public static bool IsInitialized { get => field || Application.IsDebug; private set; }
 
     /// <summary>Grows whenever options come or go, so that a view knows when to rebuild its rows.</summary>
     public static int Revision { get; private set; }

@@ -31,7 +31,7 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
         return store;
     }
 
-    /// <summary>Opens a preferences store, deciphering on a worker. That is also where <paramref name="onError"/> is called.</summary>
+    /// <summary>Opens a preferences store on a worker, which is also where <paramref name="onError"/> is called.</summary>
     public static Task<Cofferly> PlayerPrefsAsync(string id, CofferlyErrorHandler? onError = null, bool autosave = false)
     {
         var store = new CofferlyPlayerPrefs(id, onError, autosave);

@@ -1,7 +1,8 @@
 namespace QuillfortGames.CofferlyModule;
 
 /// <summary>A store kept in the preferences, as Base64 text under its id.</summary>
-internal sealed class CofferlyPlayerPrefs(string id, CofferlyErrorHandler? onError, bool autoSave) : Cofferly(id, onError, autoSave)
+internal sealed class CofferlyPlayerPrefs(string id, CofferlyErrorHandler? onError, bool autoSave)
+    : Cofferly(id, onError, autoSave)
 {
     public override void Save()
     {

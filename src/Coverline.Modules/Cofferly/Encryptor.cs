@@ -39,7 +39,8 @@ public static class Encryptor
         if (encryptedBytes.Length <= HeaderSize || encryptedBytes.Length % BlockSize != 0)
             throw new CryptographicException($"A blob of {encryptedBytes.Length} bytes is not a header and whole blocks.");
 
-        var cipher = CreateCipher(encrypting: false, passphrase, encryptedBytes[..BlockSize], encryptedBytes[BlockSize..HeaderSize]);
+        var (salt, vector) = (encryptedBytes[..BlockSize], encryptedBytes[BlockSize..HeaderSize]);
+        var cipher = CreateCipher(encrypting: false, passphrase, salt, vector);
         return cipher.DoFinal(encryptedBytes, HeaderSize, encryptedBytes.Length - HeaderSize);
     }
 

@@ -1,6 +1,9 @@
 namespace QuillfortGames.GameUtilities;
 
-/// <summary>What the framework knows of the player, kept by <see cref="PlayerDataManager"/>. The game has a profile of its own.</summary>
+/// <summary>
+/// What the framework knows of the player, kept by <see cref="PlayerDataManager"/>.
+/// The game has a profile of its own.
+/// </summary>
 public static class PlayerData
 {
     private const string LevelKey = "Level";
@@ -19,7 +22,10 @@ public static class PlayerData
         set => PlayerDataManager.Set(AppVersionKey, value);
     }
 
-    /// <summary>Whether this is the first launch since installation. Before the store is open, use <see cref="TryGetFirstSession"/>.</summary>
+    /// <summary>
+    /// Whether this is the first launch since installation.
+    /// Before the store is open, use <see cref="TryGetFirstSession"/>.
+    /// </summary>
     public static bool FirstSession
     {
         get => PlayerDataManager.Instance.IsReady

@@ -2,7 +2,7 @@ using QuillfortGames.KnapseyModule.Models;
 
 namespace QuillfortGames.KnapseyModule;
 
-/// <summary>Look-ups among the item definitions of the <see cref="KnapseyConfig"/>, owned or not. Empty without a config.</summary>
+/// <summary>Look-ups among the items of the <see cref="KnapseyConfig"/>, owned or not. Empty without a config.</summary>
 public static class ItemDatabase
 {
     private static List<Item> Items { get => field ??= []; set; }

@@ -51,7 +51,10 @@ public sealed class Knapsey : Module<Knapsey, KnapseyConfig, KnapseyDebugger>
     public static bool IsMaxCapacity(string itemId) =>
         EntryOf(itemId) is { item.MaxQuantity: > 0 and var max } entry && entry.quantity >= max;
 
-    /// <summary>The entries in the order they were first owned. The inventory must not change while they are stepped through.</summary>
+    /// <summary>
+    /// The entries in the order they were first owned.
+    /// Do not change the inventory while stepping through them.
+    /// </summary>
     public static IEnumerable<ItemEntry> GetEntries()
     {
         if (!Instance.Ready)
@@ -81,7 +84,8 @@ public sealed class Knapsey : Module<Knapsey, KnapseyConfig, KnapseyDebugger>
         if (!Instance.Ready)
             return;
 
-        var entries = Instance.inventory.Select(owned => new InventoryEntry { itemId = owned.Key, quantity = owned.Value.quantity });
+        var entries = Instance.inventory
+            .Select(owned => new InventoryEntry { itemId = owned.Key, quantity = owned.Value.quantity });
         Instance.store.Set(InventoryKey, new InventoryPayload { items = [.. entries] });
         if (!Config.AutoSave)
             Instance.store.Save();

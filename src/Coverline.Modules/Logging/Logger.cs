@@ -24,7 +24,8 @@ public sealed class Logger : ILog
     public void Debug(object? message) => Write(LogLevel.Debug, message);
     public void Debug(object? message, Exception exception) => Write(LogLevel.Debug, message, exception);
     public void Debug(object? message, Entity? context) => Write(LogLevel.Debug, message, null, context);
-    public void Debug(object? message, Exception exception, Entity? context) => Write(LogLevel.Debug, message, exception, context);
+    public void Debug(object? message, Exception exception, Entity? context) =>
+        Write(LogLevel.Debug, message, exception, context);
     public void DebugFormat(string format, params ReadOnlySpan<object?> args) => DebugFormat(null, format, args);
     public void DebugFormat(Entity? context, string format, params ReadOnlySpan<object?> args) =>
         WriteFormat(LogLevel.Debug, context, format, args);
@@ -48,7 +49,8 @@ public sealed class Logger : ILog
     public void Error(object? message) => Write(LogLevel.Error, message);
     public void Error(object? message, Exception exception) => Write(LogLevel.Error, message, exception);
     public void Error(object? message, Entity? context) => Write(LogLevel.Error, message, null, context);
-    public void Error(object? message, Exception exception, Entity? context) => Write(LogLevel.Error, message, exception, context);
+    public void Error(object? message, Exception exception, Entity? context) =>
+        Write(LogLevel.Error, message, exception, context);
     public void ErrorFormat(string format, params ReadOnlySpan<object?> args) => ErrorFormat(null, format, args);
     public void ErrorFormat(Entity? context, string format, params ReadOnlySpan<object?> args) =>
         WriteFormat(LogLevel.Error, context, format, args);
@@ -56,7 +58,8 @@ public sealed class Logger : ILog
     public void Fatal(object? message) => Write(LogLevel.Fatal, message);
     public void Fatal(object? message, Exception exception) => Write(LogLevel.Fatal, message, exception);
     public void Fatal(object? message, Entity? context) => Write(LogLevel.Fatal, message, null, context);
-    public void Fatal(object? message, Exception exception, Entity? context) => Write(LogLevel.Fatal, message, exception, context);
+    public void Fatal(object? message, Exception exception, Entity? context) =>
+        Write(LogLevel.Fatal, message, exception, context);
     public void FatalFormat(string format, params ReadOnlySpan<object?> args) => FatalFormat(null, format, args);
     public void FatalFormat(Entity? context, string format, params ReadOnlySpan<object?> args) =>
         WriteFormat(LogLevel.Fatal, context, format, args);

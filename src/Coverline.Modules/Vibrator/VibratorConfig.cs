@@ -13,7 +13,8 @@ public sealed class VibratorConfig : ModuleConfig
 
     public Dictionary<VibrationType, ImpactFeedback> IOSImpactFeedbacks = ByName<VibrationType, ImpactFeedback>();
 
-    public Dictionary<VibrationPreset, NotificationFeedback> IOSNotificationFeedbacks = ByName<VibrationPreset, NotificationFeedback>();
+    public Dictionary<VibrationPreset, NotificationFeedback> IOSNotificationFeedbacks =
+        ByName<VibrationPreset, NotificationFeedback>();
 
     public Dictionary<VibrationPreset, List<VibrationSequence>> AndroidVibrationPresetFallbacks = new()
     {

@@ -1,6 +1,6 @@
 namespace Coverline.Sdk;
 
-/// <summary>A phone's vibrator and view feedback. A desktop has no motor, so it keeps a short record of what would be felt.</summary>
+/// <summary>A phone's vibrator and view feedback. With no motor to drive, it records what would be felt.</summary>
 public sealed class HapticDevice
 {
     private const int RecordLength = 64;

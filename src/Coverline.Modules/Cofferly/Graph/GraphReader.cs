@@ -22,7 +22,8 @@ internal sealed class GraphReader
         null or string => raw,
         PrimitiveTypeRecord primitive => ReadValue(primitive.Value, depth),
         ClassRecord record => ReadClass(record, depth),
-        SZArrayRecord<SerializationRecord> { RecordType: SerializationRecordType.ArraySingleObject } array => ReadSequence(array, depth),
+        SZArrayRecord<SerializationRecord> { RecordType: SerializationRecordType.ArraySingleObject } array =>
+            ReadSequence(array, depth),
         _ when Primitives.Includes(raw.GetType()) => raw,
         _ => throw new SerializationException($"A store holds no {raw.GetType().Name}."),
     };
@@ -31,7 +32,8 @@ internal sealed class GraphReader
     {
         var type = StoredTypes.Find(record.TypeName.FullName);
         limits.Admit(record.MemberNames.Count(), depth);
-        return type.PutTogether(record.MemberNames.ToDictionary(name => name, name => ReadValue(record.GetRawValue(name), depth + 1)));
+        var members = record.MemberNames.ToDictionary(name => name, name => ReadValue(record.GetRawValue(name), depth + 1));
+        return type.PutTogether(members);
     }
 
     private Sequence ReadSequence(SZArrayRecord<SerializationRecord> array, int depth)

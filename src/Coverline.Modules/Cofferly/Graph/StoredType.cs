@@ -54,7 +54,8 @@ internal abstract class StoredType(Type type)
     }
 
     private static object?[] Elements(IReadOnlyDictionary<string, object?> members, string name) =>
-        (members.GetValueOrDefault(name) as Sequence)?.Values ?? throw new SerializationException($"A collection lacks its {name}.");
+        (members.GetValueOrDefault(name) as Sequence)?.Values
+        ?? throw new SerializationException($"A collection lacks its {name}.");
 
     private static Sequence ToSequence(IEnumerable values) => new([.. values.Cast<object?>()]);
 
@@ -73,7 +74,8 @@ internal abstract class StoredType(Type type)
     {
         private const string Items = "items";
 
-        public override OrderedDictionary<string, object?> TakeApart(object value) => new() { [Items] = ToSequence((IList)value) };
+        public override OrderedDictionary<string, object?> TakeApart(object value) =>
+            new() { [Items] = ToSequence((IList)value) };
 
         public override object PutTogether(IReadOnlyDictionary<string, object?> members)
         {

@@ -1,6 +1,6 @@
 namespace QuillfortGames.Kestrum;
 
-/// <summary>Why a start ended in <see cref="InitializationResult.FailedToInitialize"/>. Logs and analytics show the name.</summary>
+/// <summary>Why a start failed. Logs and analytics show the name.</summary>
 public enum FailureReason
 {
     Unknown = 0,

@@ -16,7 +16,7 @@ public abstract class Module<TModule, TModuleConfig, TModuleDebugger> : OnlineLi
     /// </summary>
     public static TModuleConfig Config => (config ??= QFUtility.LoadConfig<TModuleConfig>())!;
 
-    /// <summary>What every module's load hook ends with: sets up the debug page, and starts the module if its config says so.</summary>
+    /// <summary>Ends every module's load hook: sets up the debug page, and starts the module if its config says so.</summary>
     protected void Register()
     {
         InitializeDebugger();

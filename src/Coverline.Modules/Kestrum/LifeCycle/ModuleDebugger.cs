@@ -2,7 +2,7 @@ using QuillfortGames.Kestrum.Utilities;
 
 namespace QuillfortGames.Kestrum;
 
-/// <summary>A module's page on the debug panel: its life cycle at the top, then a group of its own options that folds away.</summary>
+/// <summary>A module's page on the debug panel: its life cycle, then a group of its own options that folds away.</summary>
 public abstract class ModuleDebugger<TModuleDebugger, TModule, TModuleConfig> : Singleton<TModuleDebugger>
     where TModuleDebugger : ModuleDebugger<TModuleDebugger, TModule, TModuleConfig>, new()
     where TModule : Module<TModule, TModuleConfig, TModuleDebugger>, new()

@@ -2,7 +2,7 @@ using QuillfortGames.Kestrum.Managers;
 
 namespace QuillfortGames.Kestrum;
 
-/// <summary>A life cycle that may need the network: offline it fails at once, and starts again when the network is back.</summary>
+/// <summary>A life cycle that may need the network: offline it fails at once, and starts again once online.</summary>
 public abstract class OnlineLifeCycle<TSelf> : LifeCycle<TSelf>
     where TSelf : OnlineLifeCycle<TSelf>, new()
 {

@@ -16,7 +16,10 @@ public abstract class Service<TService, TModule, TModuleConfig, TModuleDebugger>
     /// <summary>When false, a time-out only sets the failure reason, and the work may still report later.</summary>
     protected bool AbortInitializationOnTimeout { get; private set; } = true;
 
-    /// <summary>Calls back once on success. A call that has to wait is logged under <paramref name="methodName"/>, if given.</summary>
+    /// <summary>
+    /// Calls back once on success.
+    /// A call that has to wait is logged under <paramref name="methodName"/>, if given.
+    /// </summary>
     public void WhenInitialized(Action callback, string? methodName)
     {
         if (Ready || string.IsNullOrEmpty(methodName))

@@ -11,7 +11,7 @@ public sealed class GlobalEventsManager : SingletonBehaviour<GlobalEventsManager
     /// <summary>Raised with <see cref="ActiveUI"/> when the back key goes down.</summary>
     public static event Action<string?>? OnSystemBackButtonClickedOnAndroid;
 
-    /// <summary>Raised whenever the process might not get another chance: on every change of the pause state, and on quit.</summary>
+    /// <summary>Raised whenever there may be no later chance: on every change of the pause state, and on quit.</summary>
     public static GameEvent Save => field ??= new();
 
     /// <summary>The name of the screen or popup that owns the back key.</summary>

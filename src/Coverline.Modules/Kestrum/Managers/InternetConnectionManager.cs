@@ -9,7 +9,7 @@ public enum Reachability
     LocalNetwork = 2,
 }
 
-/// <summary>Looks at the network every two seconds, so that everybody else can read a cached answer and hear of changes.</summary>
+/// <summary>Looks at the network every two seconds, so that others can read a cached answer and hear of changes.</summary>
 public sealed class InternetConnectionManager : SingletonBehaviour<InternetConnectionManager>
 {
     private const float PollInterval = 2;

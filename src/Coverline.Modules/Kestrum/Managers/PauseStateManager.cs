@@ -2,7 +2,7 @@ using Utilities;
 
 namespace QuillfortGames.Kestrum.Managers;
 
-/// <summary>Folds the application's focus and pause callbacks into one state, which changes once per trip to the background.</summary>
+/// <summary>Folds the focus and pause callbacks into one state, which changes once per trip to the background.</summary>
 public sealed class PauseStateManager : SingletonBehaviour<PauseStateManager>
 {
     private Func<bool>? externalPauseStateGetter;
@@ -15,8 +15,8 @@ public sealed class PauseStateManager : SingletonBehaviour<PauseStateManager>
 
     /// <summary>Lets someone else decide whether being in the background counts as a pause.</summary>
     public void SetExternalPauseStateGetter(Func<bool> externalPauseStateGetter) =>
-        this.externalPauseStateGetter = externalPauseStateGetter
-            ?? throw new ArgumentNullException(nameof(externalPauseStateGetter), "You cannot set a null external pause state getter");
+        this.externalPauseStateGetter = externalPauseStateGetter ?? throw new ArgumentNullException(
+            nameof(externalPauseStateGetter), "You cannot set a null external pause state getter");
 
     protected override void OnFocus(bool focused) => Paused.Value = !focused && BackgroundCountsAsPaused;
 

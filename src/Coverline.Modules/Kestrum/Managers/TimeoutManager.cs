@@ -20,7 +20,10 @@ public sealed class TimeoutManager : SingletonBehaviour<TimeoutManager>
         StartRoutine(timeout.RaiseAfter(timeoutIn));
     }
 
-    /// <summary>Calls back once when the context runs out; at once if it has. An unknown one is created with the default time.</summary>
+    /// <summary>
+    /// Calls back once when the context runs out; at once if it has.
+    /// An unknown one is created with the default time.
+    /// </summary>
     public void StartListeningForTimeout(string context, Action callback)
     {
         if (!contexts.ContainsKey(context))

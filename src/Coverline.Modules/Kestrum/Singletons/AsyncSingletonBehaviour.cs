@@ -2,7 +2,10 @@ using Utilities;
 
 namespace QuillfortGames.Kestrum;
 
-/// <summary>A single component that starts in its own time. Only its first result answers waiters; later ones just move the state.</summary>
+/// <summary>
+/// A single component that starts in its own time.
+/// Only its first result answers waiters; later ones just move the state.
+/// </summary>
 public abstract class AsyncSingletonBehaviour<T> : SingletonBehaviour<T>, IAsyncInitialize
     where T : AsyncSingletonBehaviour<T>, new()
 {

@@ -15,7 +15,8 @@ public class Item : Asset
 
     public virtual int MaxQuantity => maxQuantity;
 
-    public static Item Create(string id, string title, int maxQuantity) => new() { id = id, title = title, maxQuantity = maxQuantity };
+    public static Item Create(string id, string title, int maxQuantity) =>
+        new() { id = id, title = title, maxQuantity = maxQuantity };
 
     public override string ToString() => $"Item id: {id}\nTitle: {title}\nMaxQuantity: {MaxQuantity}";
 }

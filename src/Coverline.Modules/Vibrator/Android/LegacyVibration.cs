@@ -7,5 +7,6 @@ internal static class LegacyVibration
 {
     public static bool VibrateInternal(long milliseconds) => CommonClasses.TryVibrate(new LegacyPulse(milliseconds));
 
-    public static bool VibrateInternal(long[] pattern, int repeat) => CommonClasses.TryVibrate(new LegacyPattern(pattern, repeat));
+    public static bool VibrateInternal(long[] pattern, int repeat) =>
+        CommonClasses.TryVibrate(new LegacyPattern(pattern, repeat));
 }

@@ -11,7 +11,9 @@ public enum VibrationEffectConstants
     EFFECT_HEAVY_CLICK = 5,
 }
 
-/// <summary>Vibrations as newer phones describe them, falling back to <see cref="LegacyVibration"/> where that can stand in.</summary>
+/// <summary>
+/// Vibrations as newer phones describe them, falling back to <see cref="LegacyVibration"/> where that can stand in.
+/// </summary>
 public static class VibrationEffect
 {
     /// <summary>Leaves the strength to the phone.</summary>
@@ -39,7 +41,8 @@ public static class VibrationEffect
     }
 
     public static bool VibrateWaveform(long[] timings, int repeat) =>
-        VibrateInternal(new WaveformEffect(timings, Amplitudes: null, repeat)) || LegacyVibration.VibrateInternal(timings, repeat);
+        VibrateInternal(new WaveformEffect(timings, Amplitudes: null, repeat))
+        || LegacyVibration.VibrateInternal(timings, repeat);
 
     public static bool VibrateWaveform(long[] timings, int[] amplitudes, int repeat)
     {
@@ -53,7 +56,8 @@ public static class VibrationEffect
     /// <summary>Stops the running vibration. Beats of a sequence that are still to come will play.</summary>
     public static void Cancel() => CommonClasses.VibratorService.Cancel();
 
-    private static bool VibrateInternal(Vibration effect) => CommonClasses.SupportVibrationEffect && CommonClasses.TryVibrate(effect);
+    private static bool VibrateInternal(Vibration effect) =>
+        CommonClasses.SupportVibrationEffect && CommonClasses.TryVibrate(effect);
 
     private static void CheckAmplitude(int amplitude)
     {

@@ -28,5 +28,6 @@ public static class VibrationEffectComposition
         ? new((int)vibration.PrimitiveID, scale, vibration.delay ?? 0)
         : new((int)vibration.PrimitiveID);
 
-    public sealed record CompositeVibration(VibrationEffectCompositionConstants PrimitiveID, float? scale = null, int? delay = null);
+    public sealed record CompositeVibration(
+        VibrationEffectCompositionConstants PrimitiveID, float? scale = null, int? delay = null);
 }

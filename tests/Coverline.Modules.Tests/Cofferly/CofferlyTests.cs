@@ -1,0 +1,151 @@
+using System.Formats.Nrbf;
+using QuillfortGames.CofferlyModule;
+using QuillfortGames.KnapseyModule.Models;
+
+namespace Coverline.Tests.Storage;
+
+public sealed class CofferlyTests : EngineTest
+{
+    private const string Id = "test";
+
+    private readonly List<CofferlyError> errors = [];
+
+    public enum BackEnd { Preferences, PreferencesOnWorker, File }
+
+    public static TheoryData<BackEnd> BackEnds => [.. Enum.GetValues<BackEnd>()];
+
+    private static string FilePath => CofferlyUtils.GetPersistentPath(Id);
+
+    [Theory]
+    [MemberData(nameof(BackEnds))]
+    public void Values_come_back_in_the_next_launch_with_their_exact_types(BackEnd backEnd)
+    {
+        var store = Open(backEnd);
+        foreach (var (key, value) in SampleStore.Values)
+            store.Set(key, value);
+        store.Save();
+
+        Host.Restart();
+        store = Open(backEnd);
+
+        Assert.Empty(errors);
+        Assert.Equal(SampleStore.Values, store.storedValues);
+        Assert.All(SampleStore.Values, entry => Assert.Equal(entry.Value?.GetType(), store.Get<object>(entry.Key)?.GetType()));
+        Assert.Equal(DateTimeKind.Utc, store.Get<DateTime>("utc").Kind);
+        Assert.Equal(DateTimeKind.Local, store.Get<DateTime>("local").Kind);
+        Assert.Throws<InvalidCastException>(() => store.Get<ulong>("int"));
+        Assert.Throws<InvalidCastException>(() => store.Get<int>("null"));
+    }
+
+    [Theory]
+    [InlineData(BackEnd.Preferences, "Cofferly : No save file found. Creating new one.")]
+    [InlineData(BackEnd.PreferencesOnWorker, "Cofferly> No save file found. Creating new one.")]
+    [InlineData(BackEnd.File, "Cofferly> Path: ")]
+    public void A_new_store_is_empty_and_is_written_by_a_set_only_with_auto_save(BackEnd backEnd, string line)
+    {
+        Open(backEnd).Set("coins", 1);
+        Assert.Equal(7, Open(backEnd).Get("coins", 7));
+
+        Open(backEnd, autosave: true).Set("coins", 2);
+        Assert.Equal(2, Open(backEnd).Get("coins", 7));
+
+        Host.Step();
+        ExpectLog(line);
+        Assert.Empty(errors);
+    }
+
+    [Theory]
+    [MemberData(nameof(BackEnds))]
+    public void A_blob_that_is_cut_short_is_reported_once_and_left_alone(BackEnd backEnd)
+    {
+        Open(backEnd, autosave: true).Set("coins", 1);
+        var blob = ReadBlob(backEnd);
+
+        foreach (var length in new[] { 1, 63, 64, 96, blob.Length - 32, blob.Length - 1 })
+        {
+            errors.Clear();
+            WriteBlob(backEnd, blob[..length]);
+
+            Assert.Empty(Open(backEnd).storedValues);
+            Assert.Equal([CofferlyError.CorruptedFile], errors);
+            Assert.Equal(blob[..length], ReadBlob(backEnd));
+            ExpectLog("Error raised at deserialization process ");
+        }
+    }
+
+    [Fact]
+    public void Text_that_is_not_base64_and_a_file_that_cannot_be_read_are_corrupted()
+    {
+        Preferences.SetString(Id, "not a blob!");
+        Open(BackEnd.Preferences);
+
+        File.WriteAllBytes(FilePath, new byte[3 << 20]);
+        Open(BackEnd.File);
+
+        File.Delete(FilePath);
+        Directory.CreateDirectory(FilePath);
+        Open(BackEnd.File);
+
+        Assert.Equal(Enumerable.Repeat(CofferlyError.CorruptedFile, 3), errors);
+    }
+
+    [Fact]
+    public void What_could_not_be_read_back_is_not_written_over_the_last_save()
+    {
+        var store = Open(BackEnd.File, autosave: true);
+        store.Set("coins", 1);
+
+        foreach (var unfit in new object[] { new Uri("https://example.com"), store.storedValues, new string('x', 2 << 20) })
+            store.Set("unfit", unfit);
+
+        Assert.Equal(Enumerable.Repeat(CofferlyError.CorruptedFile, 3), errors);
+        Assert.Equal(["coins"], Open(BackEnd.File).storedValues.Keys);
+        ExpectLog("Error raised at serialization process ");
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_replaced_stays_whole()
+    {
+        var store = Open(BackEnd.File, autosave: true);
+        store.Set("coins", 1);
+        Directory.CreateDirectory(FilePath + ".tmp");
+        store.Set("coins", 2);
+
+        Assert.Equal((2, 1), (store.Get<int>("coins"), Open(BackEnd.File).Get<int>("coins")));
+        Assert.Empty(errors);
+        ExpectLog("CofferlyPersistentPath.Save() operation raised an error. ");
+    }
+
+    [Fact]
+    public void A_graph_names_the_fields_of_its_records_and_may_be_followed_by_anything()
+    {
+        StoredTypes.Register<InventoryPayload>();
+        var graph = CofferlyUtils.Serialize(new InventoryEntry { itemId = "bow", quantity = 3 });
+
+        var record = NrbfDecoder.DecodeClassRecord(new MemoryStream(graph));
+        Assert.Equal(("bow", 3), (record.GetString("itemId"), record.GetInt32("quantity")));
+        Assert.Equal(3, CofferlyUtils.Deserialize<InventoryEntry>([.. graph, 0, 0, 0, 9]).quantity);
+    }
+
+    private static byte[] ReadBlob(BackEnd backEnd) =>
+        backEnd == BackEnd.File ? File.ReadAllBytes(FilePath) : Convert.FromBase64String(Preferences.GetString(Id));
+
+    private static void WriteBlob(BackEnd backEnd, byte[] blob)
+    {
+        if (backEnd == BackEnd.File)
+            File.WriteAllBytes(FilePath, blob);
+        else
+            Preferences.SetString(Id, Convert.ToBase64String(blob));
+    }
+
+    private Cofferly Open(BackEnd backEnd, bool autosave = false)
+    {
+        SampleStore.RegisterTypes();
+        return backEnd switch
+        {
+            BackEnd.Preferences => Cofferly.PlayerPrefs(Id, errors.Add, autosave),
+            BackEnd.PreferencesOnWorker => Cofferly.PlayerPrefsAsync(Id, errors.Add, autosave).Result,
+            _ => Cofferly.PersistentPath(Id, errors.Add, autosave),
+        };
+    }
+}
