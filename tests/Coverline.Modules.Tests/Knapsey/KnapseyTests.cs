@@ -1,4 +1,4 @@
-using QuillfortGames;
+using QuillfortGames.Kestrum.Managers;
 using QuillfortGames.KnapseyModule;
 using QuillfortGames.KnapseyModule.Models;
 
@@ -138,7 +138,7 @@ public sealed class KnapseyTests : EngineTest
         config.itemDatabase[Coin] = Item.Create(Coin, "Coin", 0);
         config.itemDatabase[Arrow] = new Ammunition { id = Arrow, maxQuantity = Quiver };
         Assets.Provide("Config/KnapseyConfig", config);
-        Host.Launch(new GameDefinition { BeforeFirstScene = ModuleHooks.BeforeFirstScene });
+        Host.Launch(new GameDefinition { BeforeFirstScene = [GlobalEventsManager.Inject, ItemDatabase.Inject, Knapsey.Inject] });
         return config;
     }
 
