@@ -11,7 +11,6 @@ internal struct PictureUniforms
 
     public Matrix4x4 WorldToClip;
     public Matrix4x4 WorldToShadow;
-    public Vector4 MovingShadow;
     public Vector3 Eye;
     public float Time;
     public Vector3 TowardsSun;
@@ -29,7 +28,7 @@ internal struct PictureUniforms
     {
         var ambient = shot.HasOwnSky ? Vector3.One : Atmosphere.AmbientColor.Rgb * Atmosphere.AmbientIntensity;
         (WorldToClip, Eye, Aspect) = (shot.View.WorldToClip, shot.View.Position, shot.View.Opening.X / shot.View.Opening.Y);
-        (WorldToShadow, MovingShadow, ShadowTexel) = (shadows.WorldToStill, shadows.StillToMoving, shadows.Texel);
+        (WorldToShadow, ShadowTexel) = (shadows.WorldToMap, shadows.Texel);
         Time = Engine.Time.Scaled;
         TowardsSun = shot.TowardsSun;
         SunLight = shot.Sun is { } sun ? Linear(sun.Color) * sun.Intensity * SunShare : Vector3.Zero;

@@ -5,8 +5,11 @@ using Texture = Coverline.Engine.Texture;
 namespace Coverline.Desktop.World;
 
 /// <summary>Draws meshes in their materials, each with the cheapest shader that does it justice.</summary>
-internal sealed class SurfacePass(MeshDrawer meshes, GpuTextures textures, SunShadows shadows)
+internal sealed class SurfacePass(MeshDrawer meshes, GpuTextures textures)
 {
+    /// <summary>The map is too coarse for a figure to shadow itself, so movers ignore casters nearer than this many metres.</summary>
+    private const float MoverClearance = 0.6f;
+
     private readonly Texture smooth = Texture.FromPattern("No bumps", 1, 1, _ => new Color(0.5f, 0.5f, 1));
     private readonly Lamp[] lamps = new Lamp[Lamp.MostPerDraw];
 
@@ -14,11 +17,11 @@ internal sealed class SurfacePass(MeshDrawer meshes, GpuTextures textures, SunSh
     {
         foreach (var (renderer, bounds, _) in renderers)
         {
-            var nearby = LampsReaching(shot, bounds);
+            var hasLamps = PickLamps(shot, bounds);
             var sections = renderer.Mesh!.Data.Sections;
             for (var i = 0; i < sections.Length; i++)
             {
-                Dress(renderer, renderer.Materials[Math.Min(i, renderer.Materials.Length - 1)], nearby);
+                Dress(renderer, renderer.Materials[Math.Min(i, renderer.Materials.Length - 1)], hasLamps);
                 meshes.Draw(renderer, sections[i]);
             }
         }
@@ -40,34 +43,32 @@ internal sealed class SurfacePass(MeshDrawer meshes, GpuTextures textures, SunSh
             _ => Variant.Plain,
         };
 
-    private void Dress(MeshRenderer renderer, Material material, ReadOnlySpan<Lamp> nearby)
+    private void Dress(MeshRenderer renderer, Material material, bool hasLamps)
     {
         SeeThrough(material.Blend != Blend.Opaque);
         Switch(EnableCap.CullFace, !material.TwoSided);
         if (material.Texture is not null)
             BindMaps(material.Texture, material.NormalMap);
 
-        var variant = VariantOf(material, nearby.Length > 0);
+        var variant = VariantOf(material, hasLamps);
         var program = meshes.Pose(renderer, variant);
         program.Set(Uniform.tint, (material.Color * renderer.Tint).Rgba);
         program.Set(Uniform.unlit, material.Shading == Shading.Unlit ? 1f : 0f);
         program.Set(Uniform.cover, material.Blend == Blend.Additive ? 0f : 1f);
-        program.Set(Uniform.ownShadow, shadows.IsMover(renderer) ? 1f : 0f);
-        if ((variant & Variant.Lamps) == 0)
-            return;
-
-        program.Set(Uniform.lampCount, nearby.Length);
-        program.SetAll(Uniform.lamps, nearby);
+        program.Set(Uniform.clearance, renderer.Shadow == ShadowMode.Moving ? MoverClearance : 0);
+        if ((variant & Variant.Lamps) != 0)
+            program.SetAll<Lamp>(Uniform.lamps, lamps);
     }
 
-    private ReadOnlySpan<Lamp> LampsReaching(Shot shot, in Bounds bounds)
+    private bool PickLamps(Shot shot, in Bounds bounds)
     {
+        Array.Clear(lamps);
         var count = 0;
         foreach (var lamp in shot.Lamps)
         {
             if (count < lamps.Length && lamp.Reaches(bounds))
                 lamps[count++] = lamp;
         }
-        return lamps.AsSpan(0, count);
+        return count > 0;
     }
 }

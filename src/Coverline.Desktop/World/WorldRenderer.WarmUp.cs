@@ -29,8 +29,8 @@ public sealed partial class WorldRenderer
 
         // With all uniforms zero, no triangle has any area.
         var target = targets[(1, 1)];
-        Publish(default);
         shadows.Prepare(shot);
+        Publish(default);
         target.Use();
         warmUps.Current(target);
     }

@@ -28,7 +28,7 @@ public sealed partial class WorldRenderer : IDisposable
     {
         meshes = new MeshDrawer(Count);
         shadows = new SunShadows(meshes);
-        surfaces = new SurfacePass(meshes, Textures, shadows);
+        surfaces = new SurfacePass(meshes, Textures);
         sky = new SkyPass(meshes);
         outlines = new OutlinePass(meshes);
         effects = new EffectPass(Textures, Count);

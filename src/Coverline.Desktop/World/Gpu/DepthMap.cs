@@ -6,16 +6,15 @@ namespace Coverline.Desktop.World;
 /// <summary>A square of depths as the sun sees them. Its outermost texels stay clear, so all that lies beyond it is lit.</summary>
 internal sealed unsafe class DepthMap : IDisposable
 {
+    public const int Size = 4096;
+
     private readonly uint framebuffer = Gl.GenFramebuffer();
     private readonly uint texture = Gl.GenTexture();
-    private readonly uint size;
-    private readonly Slot slot;
 
-    public DepthMap(uint size, Slot slot)
+    public DepthMap()
     {
-        (this.size, this.slot) = (size, slot);
-        Bind(slot, texture);
-        Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, size, size, 0,
+        BindForReading();
+        Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, Size, Size, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         Sample(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
@@ -24,35 +23,43 @@ internal sealed unsafe class DepthMap : IDisposable
         Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
         Gl.DrawBuffer(DrawBufferMode.None);
         Gl.ReadBuffer(ReadBufferMode.None);
-        Begin();
-        End();
     }
 
-    /// <summary>Clears the map and sets up for drawing casters into it.</summary>
-    public void Begin()
+    public void BindForReading() => Bind(Slot.shadowMap, texture);
+
+    public void BeginCasting(bool clear = false)
     {
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        Gl.Viewport(0, 0, size, size);
+        Gl.Viewport(0, 0, Size, Size);
         SeeThrough(false);
-        Gl.Clear(ClearBufferMask.DepthBufferBit);
-        Gl.Scissor(1, 1, size - 2, size - 2);
+        if (clear)
+            Gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Scissor(1, 1, Size - 2, Size - 2);
         Gl.PolygonOffset(1, 2);
         SwitchCasting(true);
     }
 
-    public void End()
-    {
-        SwitchCasting(false);
-        Use();
-    }
+    public void EndCasting() => SwitchCasting(false);
 
-    public void Use() => Bind(slot, texture);
+    /// <summary>Takes over the other map's depths in an area whose X and Y run from 0 to 1.</summary>
+    public void CopyFrom(DepthMap other, in Bounds area)
+    {
+        var (left, bottom) = ToTexel(area.Min.XY * Size - Vector2.One);
+        var (right, top) = ToTexel(area.Max.XY * Size + Vector2.One * 2);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, other.framebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
 
     public void Dispose()
     {
         Gl.DeleteFramebuffer(framebuffer);
         Gl.DeleteTexture(texture);
     }
+
+    private static (int X, int Y) ToTexel(Vector2 point) => ((int)Math.Clamp(point.X, 0, Size), (int)Math.Clamp(point.Y, 0, Size));
 
     private static void SwitchCasting(bool on)
     {

@@ -71,4 +71,4 @@ internal static unsafe class Graphics
 }
 
 /// <summary>The texture units, each named as its sampler is in the shaders.</summary>
-internal enum Slot { colorMap, normalMap, stillMap, movingMap }
+internal enum Slot { colorMap, normalMap, shadowMap }

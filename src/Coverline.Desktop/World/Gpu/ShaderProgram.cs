@@ -5,7 +5,7 @@ using static Coverline.Desktop.World.Graphics;
 namespace Coverline.Desktop.World;
 
 /// <summary>The uniforms that change from draw to draw, named as in the shaders.</summary>
-internal enum Uniform { bones, tint, unlit, cover, ownShadow, lamps, lampCount, swell, worldToMap, settings }
+internal enum Uniform { bones, tint, unlit, cover, clearance, lamps, swell, worldToMap, settings }
 
 /// <summary>One variant of a pair of shaders from the Shaders folder.</summary>
 internal sealed class ShaderProgram : IDisposable
@@ -33,8 +33,6 @@ internal sealed class ShaderProgram : IDisposable
         Gl.UseProgram(id);
         return this;
     }
-
-    public void Set(Uniform uniform, int value) => Gl.Uniform1(locations[(int)uniform], value);
 
     public void Set(Uniform uniform, float value) => Gl.Uniform1(locations[(int)uniform], value);
 

@@ -15,10 +15,8 @@ void main()
     pixel = paint + vec4(vec3(fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0, 0.0);
 }
 #else
-uniform sampler2DShadow stillMap;
-uniform sampler2DShadow movingMap;
-uniform float ownShadow;  // 1 for what is in the moving map itself, which is too coarse for it to shadow itself.
-uniform float cover;      // 0 adds light to what is behind.
+uniform sampler2DShadow shadowMap;
+uniform float cover;  // 0 adds light to what is behind.
 
 in vec4 shaded;
 in vec4 sunlit;
@@ -29,31 +27,24 @@ in vec3 facing;
 in vec3 albedo;
 #endif
 
-float sunshine()
-{
-    float still = texture(stillMap, shadowPlace);
-    float moving = texture(movingMap, vec3(shadowPlace.xy * movingShadow.xy + movingShadow.zw, shadowPlace.z));
-    return min(still, moving + ownShadow);
-}
-
 #ifdef LAMPS
-uniform int lampCount;
 uniform vec4 lamps[4 * 3];  // Mirrors Lamp.
 
+vec3 lamp(vec4 source, vec4 shine, vec4 cone)
+{
+    vec3 towards = source.xyz - place;
+    float squared = dot(towards, towards) + 1e-4;
+    float perMetre = inversesqrt(squared);
+    float reach = max(1.0 - squared * perMetre * source.w, 0.0);
+    float beam = clamp((dot(towards, cone.xyz) * perMetre - cone.w) * shine.w, 0.0, 1.0);
+    return shine.rgb * (reach * reach * beam * max(dot(facing, towards) * perMetre * 0.8 + 0.2, 0.0));
+}
+
+// Written out, because a software renderer takes several times as long over a loop that indexes uniforms.
 vec3 lamplight()
 {
-    vec3 light = vec3(0.0);
-    for (int i = 0; i < lampCount; i++)
-    {
-        vec4 source = lamps[i * 3], shine = lamps[i * 3 + 1], cone = lamps[i * 3 + 2];
-        vec3 towards = source.xyz - place;
-        float squared = dot(towards, towards) + 1e-4;
-        towards *= inversesqrt(squared);
-        float reach = max(1.0 - sqrt(squared) * source.w, 0.0);
-        float beam = clamp((dot(towards, cone.xyz) - cone.w) * shine.w, 0.0, 1.0);
-        light += shine.rgb * (reach * reach * beam * max(dot(facing, towards) * 0.8 + 0.2, 0.0));
-    }
-    return light;
+    return lamp(lamps[0], lamps[1], lamps[2]) + lamp(lamps[3], lamps[4], lamps[5])
+        + lamp(lamps[6], lamps[7], lamps[8]) + lamp(lamps[9], lamps[10], lamps[11]);
 }
 #endif
 
@@ -101,7 +92,7 @@ vec3 water(vec3 depths, float sun)
 
 void main()
 {
-    float sun = sunshine();
+    float sun = texture(shadowMap, shadowPlace);
     vec3 color = mix(shaded.rgb, sunlit.rgb, sun);
     float opacity = clamp(shaded.a, 0.0, 1.0);
 #ifdef LAMPS

@@ -58,6 +58,7 @@ void main()
 }
 #else
 uniform float unlit;
+uniform float clearance;  // What is nearer than this, towards the sun, casts no shadow on the mesh.
 
 // Facets are flat, so the sun and the sky are worked out here, and a pixel only has to choose between two colours.
 out vec4 shaded;  // With the opacity.
@@ -96,7 +97,7 @@ void main()
     sunlit = vec4(mix(expose(paint.rgb, ambient + sunLight * sun), paint.rgb, glow), fogAt(gl_Position.w) * (1.0 - skin.w / 512.0));
 
     // Looking the shadow up a little off the surface keeps a face from shadowing itself.
-    shadowPlace = (worldToShadow * vec4(world + (outwards * 1.2 + towardsSun * 0.6) * shadowTexel, 1.0)).xyz;
+    shadowPlace = (worldToShadow * vec4(world + (outwards * 1.2 + towardsSun * 0.6) * shadowTexel + towardsSun * clearance, 1.0)).xyz;
 #if defined(LAMPS) || defined(WATER) || defined(TEXTURED)
     place = world;
     facing = outwards;

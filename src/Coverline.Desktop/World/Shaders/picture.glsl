@@ -3,7 +3,6 @@ layout(std140) uniform Picture
 {
     mat4 worldToClip;
     mat4 worldToShadow;
-    vec4 movingShadow;  // From the still map's coordinates to the moving map's: scale xy, offset zw.
     vec3 eye;
     float time;
     vec3 towardsSun;

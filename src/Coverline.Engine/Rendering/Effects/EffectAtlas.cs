@@ -49,7 +49,7 @@ public static class EffectAtlas
     private static float Shard(Vector2 point) =>
         Edge(MathF.Min(point.Y + 0.7f - point.X * 0.3f, MathF.Min(0.42f - point.Y * 0.5f + point.X, 0.5f - point.Y * 0.4f - point.X)));
 
-    private static float Ray(float along, float across) => Falloff(MathF.Abs(across) * 9 + MathF.Abs(along));
+    private static float Ray(float along, float across) => Falloff(MathF.Abs(across) * 6 + MathF.Abs(along));
 
     private static float Falloff(float distance) => distance >= 1 ? 0 : (1 - distance) * (1 - distance) * (1 + distance);
 

@@ -14,10 +14,10 @@ public sealed class Sky(string name = "Sky") : Asset
     public Color? Ground { get; init; }
 
     /// <summary>How white looks in the shade when it faces up.</summary>
-    public Color AmbientAbove { get; init; } = new(0.58f, 0.66f, 0.80f);
+    public Color AmbientAbove { get; init; } = new(0.60f, 0.69f, 0.86f);
 
     /// <summary>How white looks in the shade when it faces down.</summary>
-    public Color AmbientBelow { get; init; } = new(0.56f, 0.50f, 0.44f);
+    public Color AmbientBelow { get; init; } = new(0.60f, 0.53f, 0.48f);
 
     /// <summary>The width of the sun or moon in degrees; 0 for neither.</summary>
     public float DiscSize { get; init; } = 4;
