@@ -4,6 +4,7 @@ using Coverline.Playtest;
 var driver = new RootCommand("Plays, photographs and measures Coverline without a player.")
 {
     FeaturesCommand.Create(),
+    GalleryCommand.Create(),
     ScribbleCommand.Create(),
 };
 return driver.Parse(args).Invoke();

@@ -5,8 +5,6 @@ public sealed class TextInput : Selectable
 {
     private const string Caret = "|";
 
-    [Transient] private bool isEditing;
-
     public TextInput() => ShowsState = false;
 
     public Signal<string> Changed { get; } = new();
@@ -18,6 +16,9 @@ public sealed class TextInput : Selectable
 
     /// <summary>Shown while the input is empty and idle.</summary>
     public SceneObject? Placeholder { get; set; }
+
+    [field: Transient]
+    public bool IsEditing { get; private set; }
 
     public bool DigitsOnly { get; set; }
 
@@ -41,14 +42,14 @@ public sealed class TextInput : Selectable
 
     protected override void OnUpdate()
     {
-        if (isEditing)
+        if (IsEditing)
             ReadKeys();
-        if (isEditing == (CanvasInput.Selected == Owner))
+        if (IsEditing == (CanvasInput.Selected == Owner))
             return;
 
-        isEditing = !isEditing;
+        IsEditing = !IsEditing;
         Show();
-        if (!isEditing)
+        if (!IsEditing)
             Submitted.Invoke(Text);
     }
 
@@ -69,7 +70,7 @@ public sealed class TextInput : Selectable
     private void Show()
     {
         Label?.IsRich = false;
-        Label?.Text = isEditing ? Text + Caret : Text;
-        Placeholder?.SetActive(!isEditing && Text.Length == 0);
+        Label?.Text = IsEditing ? Text + Caret : Text;
+        Placeholder?.SetActive(!IsEditing && Text.Length == 0);
     }
 }

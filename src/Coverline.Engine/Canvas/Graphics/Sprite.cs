@@ -22,11 +22,14 @@ public sealed class Sprite : Asset
     /// <summary>The edges that keep their thickness while the middle stretches.</summary>
     public Insets Border { get; private init; }
 
+    /// <summary>Promises that nothing shows through, so that a screen filled with it hides all behind it.</summary>
+    public bool IsOpaque { get; private init; }
+
     public string? Svg { get; private init; }
 
     public Texture? Texture { get; private init; }
 
-    /// <summary>A convex shape that a texture is cut to, as corners in 0..1; null for the whole.</summary>
+    /// <summary>A convex shape that a texture is cut to, as up to twelve corners in 0..1; null for the whole.</summary>
     public Vector2[]? Cutout { get; private init; }
 
     /// <summary>An SVG file of the content folder, named without its extension: "ui/icons/gold".</summary>
@@ -37,10 +40,11 @@ public sealed class Sprite : Asset
     }
 
     /// <summary>Vector art from SVG elements, which are laid out with y down in a box of the given size.</summary>
-    public static Sprite Draw(string name, Vector2 size, string elements, Insets border = default) => new(name, size)
+    public static Sprite Draw(string name, Vector2 size, string elements, Insets border = default, bool isOpaque = false) => new(name, size)
     {
         Svg = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size.X} {size.Y}">{elements}</svg>""",
         Border = border,
+        IsOpaque = isOpaque,
     };
 
     public static Sprite FromTexture(string name, Texture texture, Vector2[]? cutout = null) =>
