@@ -1,3 +1,4 @@
+using Coverline.Content.Kit;
 using QuillfortGames;
 
 namespace Coverline.Content;
@@ -9,6 +10,7 @@ public static class CoverlineGame
     {
         BeforeFirstScene =
         [
+            DebugPanelView.Install,
             .. ModuleHooks.BeforeFirstScene,
         ],
         Scenes =

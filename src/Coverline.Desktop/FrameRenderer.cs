@@ -4,8 +4,13 @@ using Raylib_cs;
 namespace Coverline.Desktop;
 
 /// <summary>Draws the engine's present state into the window: the world, and the interface over it.</summary>
-public sealed class FrameRenderer(GameWindow window) : IDisposable
+public sealed class FrameRenderer : IDisposable
 {
+    private readonly GameWindow window;
+    private readonly CanvasRenderer canvas;
+
+    public FrameRenderer(GameWindow window) => (this.window, canvas) = (window, new CanvasRenderer(World.Textures.IdOf));
+
     public WorldRenderer World { get; } = new();
 
     /// <summary>Draws a frame and shows it. Pacing and input are the host's affair.</summary>
@@ -35,12 +40,15 @@ public sealed class FrameRenderer(GameWindow window) : IDisposable
 
     public void Dispose()
     {
+        canvas.Dispose();
         World.Dispose();
     }
 
     private void Draw(Viewport viewport)
     {
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        World.Draw(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        canvas.Prepare();
+        World.Draw(viewport.X, viewport.Y, viewport.Width, viewport.Height, canvas.HidesWorld);
+        canvas.Draw(viewport);
     }
 }

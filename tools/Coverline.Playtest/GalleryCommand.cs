@@ -95,7 +95,7 @@ internal static class GalleryCommand
                 Icon(Sprite.Circle).Filling(FillMode.Anticlockwise, 0.7f),
                 Icon(Icons.Heart).Filling(FillMode.FromBottom, 0.6f),
                 Picture(Skins.Card(Tone.Go)).Filling(FillMode.FromLeft, 0.6f),
-                Picture(Skins.Card(Tone.Danger)).Faded(0.5f).With(Number("Far too long a text")),
+                Picture(Skins.Card(Tone.Danger)).Faded(0.5f).With(Number("Shrinks to fit")),
             ]),
             Panel(Scroll(Markdown("""
                 # Privacy

@@ -9,8 +9,8 @@ public sealed class DebugPanelView : Component
     private const float RefreshSeconds = 0.25f;
 
     private readonly List<Action> refreshers = [];
-    private SceneObject page;
-    private RectTransform list;
+    private SceneObject page = null!;
+    private RectTransform list = null!;
     private string? openCategory;
     private int shownRevision;
     private float refreshAt;
@@ -18,8 +18,11 @@ public sealed class DebugPanelView : Component
     /// <summary>Does nothing in an ordinary run.</summary>
     public static void Install()
     {
-        if (DebugPanel.IsInitialized)
-            Canvas.Create("Debug panel", SortOrder).Owner.Add<DebugPanelView>().Owner.KeepAcrossScenes();
+        if (!Application.IsDebug)
+            return;
+
+        DebugPanel.Initialize();
+        Canvas.Create("Debug panel", SortOrder).Owner.Add<DebugPanelView>().Owner.KeepAcrossScenes();
     }
 
     protected override void OnCreate() => this.RectTransform.With(

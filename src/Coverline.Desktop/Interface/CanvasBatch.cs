@@ -35,7 +35,7 @@ internal sealed unsafe class CanvasBatch : IDisposable
         """;
 
     private readonly Corner[] corners = new Corner[Capacity];
-    private readonly uint shader = Rlgl.LoadShaderCode(VertexShader, FragmentShader);
+    private readonly Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private readonly uint buffer;
     private int count;
@@ -93,7 +93,7 @@ internal sealed unsafe class CanvasBatch : IDisposable
     {
         Rlgl.UnloadVertexBuffer(buffer);
         Rlgl.UnloadVertexArray(vertexArray);
-        Rlgl.UnloadShaderProgram(shader);
+        Raylib.UnloadShader(shader);
     }
 
     private void Flush()
@@ -101,7 +101,7 @@ internal sealed unsafe class CanvasBatch : IDisposable
         if (count == 0)
             return;
 
-        Rlgl.EnableShader(shader);
+        Rlgl.EnableShader(shader.Id);
         Rlgl.EnableVertexArray(vertexArray);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(textureId);

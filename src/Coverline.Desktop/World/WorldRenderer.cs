@@ -43,7 +43,8 @@ public sealed partial class WorldRenderer : IDisposable
     public int LoadedMeshes => meshes.MeshCount;
 
     /// <summary>Draws a frame into a part of the window, given in pixels from its bottom left.</summary>
-    public void Draw(int x, int y, int width, int height)
+    /// <param name="isCovered">Leaves out the screen's cameras, whose picture the interface would hide.</param>
+    public void Draw(int x, int y, int width, int height, bool isCovered = false)
     {
         if (width <= 0 || height <= 0)
             return;
@@ -59,7 +60,7 @@ public sealed partial class WorldRenderer : IDisposable
         }
 
         cameras.RemoveAll(static camera => camera.Target is not null);
-        if (cameras.Count > 0)
+        if (cameras.Count > 0 && !isCovered)
             DrawScreen(x, y, width, height);
 
         Tidy();

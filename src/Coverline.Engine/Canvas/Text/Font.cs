@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 using HarfBuzzSharp;
 
 namespace Coverline.Engine;
@@ -17,7 +18,7 @@ public sealed class Font : Asset
     private Font(string name)
     {
         (Name, Data) = (name, Unpack($"/Assets/{name}.ttf"));
-        using var blob = Blob.FromStream(new MemoryStream(Data));
+        using var blob = new Blob(Marshal.UnsafeAddrOfPinnedArrayElement(Data, 0), Data.Length, MemoryMode.ReadOnly);
         using var face = new Face(blob, 0);
         shaper = new HarfBuzzSharp.Font(face);
         unit = 1f / face.UnitsPerEm;
@@ -31,7 +32,7 @@ public sealed class Font : Asset
 
     public string Name { get; }
 
-    /// <summary>The TrueType file.</summary>
+    /// <summary>The TrueType file. It never moves in memory, because the shaper reads it in place.</summary>
     public byte[] Data { get; }
 
     /// <summary>From the top of a line down to its baseline.</summary>
@@ -77,7 +78,9 @@ public sealed class Font : Asset
                 continue;
 
             reader.BaseStream.Position = dataStart + offset;
-            return reader.ReadBytes(size);
+            var file = GC.AllocateUninitializedArray<byte>(size, pinned: true);
+            reader.BaseStream.ReadExactly(file);
+            return file;
         }
 
         throw new FileNotFoundException($"The typeface has no {path}.");
