@@ -55,11 +55,17 @@ public static class Maths
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
     {
         var stiffness = 2 / Math.Max(0.0001f, smoothTime);
-        var decay = MathF.Exp(-stiffness * deltaTime);
+        var x = stiffness * deltaTime;
+        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
         var offset = current - target;
         var push = (velocity + stiffness * offset) * deltaTime;
         velocity = (velocity - stiffness * push) * decay;
-        return target + (offset + push) * decay;
+        var remaining = (offset + push) * decay;
+        if (remaining * offset >= 0)
+            return target + remaining;
+
+        velocity = 0;
+        return target;
     }
 
     public static float SmoothDampAngle(float current, float target, ref float velocity, float smoothTime, float deltaTime) =>

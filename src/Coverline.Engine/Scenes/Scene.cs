@@ -47,8 +47,19 @@ public static class Scene
     /// <summary>The first active object with that tag.</summary>
     public static SceneObject? FindByTag(string tag) => FirstActive(Roots, tag, static (item, tag) => item.Tag == tag);
 
-    public static List<SceneObject> FindAllByTag(string tag) =>
-        [.. FindAll<Transform>().Where(transform => transform.Tag == tag).Select(transform => transform.Owner)];
+    public static List<SceneObject> FindAllByTag(string tag)
+    {
+        var found = new List<SceneObject>();
+        FindAllByTag(tag, found);
+        return found;
+    }
+
+    /// <summary>Replaces the list's contents with the active objects that carry the tag. Allocates nothing.</summary>
+    public static void FindAllByTag(string tag, List<SceneObject> found)
+    {
+        found.Clear();
+        CollectTagged(Roots, tag, found);
+    }
 
     /// <summary>
     /// Holds back the creation of every component added until the scope ends, so that objects can be wired to each other first.
@@ -88,6 +99,18 @@ public static class Scene
         {
             if (component is { IsCreated: true, IsDestroyed: false })
                 component.Raise(callback, flag);
+        }
+    }
+
+    private static void CollectTagged(ReadOnlySpan<Transform> among, string tag, List<SceneObject> found)
+    {
+        foreach (var transform in among)
+        {
+            if (!transform.Owner.ActiveSelf)
+                continue;
+            if (transform.Tag == tag)
+                found.Add(transform.Owner);
+            CollectTagged(transform.Children, tag, found);
         }
     }
 
