@@ -15,6 +15,8 @@ public static class CoverlineGame
         ],
         Scenes =
         [
+            new("Loading", () => SceneLoader.Load(1)), // TODO: the loading scene
+            GameScene.Definition,
         ],
         AfterFirstScene =
         [

@@ -6,7 +6,8 @@ namespace Coverline.Engine;
 /// <summary>
 /// Reads YAML into objects, and reports every fault of a file at once. A key is a member's name, as it is or in camel case;
 /// private members and a record's parameters count. <c>!Name</c> picks a subclass, <c>[x, y, z]</c> is a vector,
-/// <c>"#RRGGBB"</c> a colour, and a plain value fills any type that has a static <c>Parse(string)</c>.
+/// <c>"#RRGGBB"</c> a colour, and a plain value fills any type that has a static <c>Parse(string)</c>,
+/// as a list of numbers does one that has <c>Parse(float[])</c>.
 /// </summary>
 public static class Yaml
 {

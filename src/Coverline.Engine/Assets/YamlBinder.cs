@@ -19,7 +19,10 @@ internal sealed class YamlBinder(string file)
     {
         try
         {
-            return Convert(node, type, key);
+            var value = Convert(node, type, key);
+            if (value is Authored authored)
+                authored.Source = PlaceOf(node);
+            return value;
         }
         catch (Exception exception) when (exception is FormatException or OverflowException or TargetInvocationException)
         {
@@ -73,6 +76,9 @@ internal sealed class YamlBinder(string file)
                 : throw new FormatException($"expected {count} numbers");
         }
 
+        if (type.GetMethod("Parse", BindingFlags.Static | BindingFlags.Public, [typeof(float[])]) is { } parse)
+            return parse.Invoke(null, [ToSequence(node, typeof(float[]), key)])!;
+
         var element = type.GetElementType() ?? (Arguments(type) is [var only] ? only : throw new FormatException("a list does not belong here"));
         var items = Array.CreateInstance(element, node.Children.Count);
         for (var i = 0; i < items.Length; i++)
@@ -99,9 +105,6 @@ internal sealed class YamlBinder(string file)
 
         var unused = node.Children.ToList();
         var instance = Construct(node, type, unused, key);
-        if (instance is Authored authored)
-            authored.Source = PlaceOf(node);
-
         var members = MembersOf(type).ToList();
         foreach (var (name, value) in unused)
             Assign(instance, members, name, value);

@@ -1,0 +1,24 @@
+using Coverline.Content.Levels;
+
+namespace Coverline.Content;
+
+/// <summary>The scene in which everything after the loading screen happens. Levels come and go inside it.</summary>
+public static class GameScene
+{
+    public static SceneDefinition Definition => new("Game", Build);
+
+    /// <summary>One line a feature. Components come to life in this order, once all of them exist and are wired.</summary>
+    private static void Build()
+    {
+        var managers = new SceneObject("Managers") { Tag = Tags.Managers };
+
+        // Sound, and the economy with all that is earned and bought.
+
+        // The screens.
+
+        // The player, the cameras and the fight.
+
+        // Last, because the game manager starts the game as soon as it is created.
+        FlowSetup.Build(managers);
+    }
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+using static Coverline.Screens.LocalizationEnums;
+
+namespace Coverline.Content.Levels;
+
+/// <summary>The levels that there are: every file in <c>content/levels</c>, numbered by the start of its name.</summary>
+public static class LevelCatalog
+{
+    public static IReadOnlyList<string> Addresses => Assets.List("Levels");
+
+    /// <summary>A faulty file keeps its place in the list, and is reported when its turn comes to be loaded.</summary>
+    public static List<LevelList> Definitions() => [.. Addresses.Select(Describe)];
+
+    private static LevelList Describe(string address, int index)
+    {
+        var digits = string.Concat(Path.GetFileName(address).TakeWhile(char.IsAsciiDigit));
+        var number = int.TryParse(digits, CultureInfo.InvariantCulture, out var given) ? given : index + 1;
+        var level = new LevelList { order = number, asset = address };
+        try
+        {
+            Fill(level, Assets.Require<LevelFile>(address));
+        }
+        catch (ContentException fault)
+        {
+            Log.Warning(fault.Message);
+        }
+
+        return level;
+    }
+
+    private static void Fill(LevelList level, LevelFile file)
+    {
+        level.levelName = file.Name;
+        level.Music = file.Music;
+        level.SniperScopeFov = file.Scope;
+        level.Reward = file.Rewards ?? level.Reward;
+        foreach (var (hint, allowed) in file.Hints)
+            level.AvailableHints[hint] = allowed;
+
+        (level.locationName, level.customLocationName) = KeyOrText(file.Texts.Location, LocationName.Custom);
+        (level.shortLocationDescription, level.customShortLocationDescription) =
+            KeyOrText(file.Texts.Area, ShortLocationDescription.Custom);
+        (level.missionDescription, level.customMissionDescription) = KeyOrText(file.Texts.Mission, MissionDescription.Custom);
+    }
+
+    private static (TKey Key, string Text) KeyOrText<TKey>(string text, TKey custom) where TKey : struct, Enum =>
+        Enum.IsDefined(typeof(TKey), text) ? (Enum.Parse<TKey>(text), "") : (custom, text);
+}

@@ -1,0 +1,28 @@
+namespace Coverline.Content.Levels;
+
+/// <summary>One file of <c>content/levels</c>, a property a section. <c>docs/content.md</c> describes it for designers.</summary>
+public sealed record LevelFile : Authored
+{
+    /// <summary>Names the level's picture on the map.</summary>
+    public required LevelName Name { get; init; }
+
+    public required LevelTexts Texts { get; init; }
+
+    public AudioManager.LevelMusic Music { get; init; }
+
+    /// <summary>What a victory pays, where that is not the usual.</summary>
+    public Dictionary<Resources_Enum, int>? Rewards { get; init; }
+
+    /// <summary>The hint tools that are switched on or off against the usual.</summary>
+    public Dictionary<HintType, bool> Hints { get; init; } = [];
+
+    /// <summary>The scope's field of view in degrees, for every cover that gives none.</summary>
+    public float Scope { get; init; } = 30;
+
+    /// <summary>The player's walk, with its covers, their enemies and a fork.</summary>
+    public required IReadOnlyList<Waypoint> Path { get; init; }
+}
+
+/// <summary>What the map and the info popup say. The first three are free text or a key of the string table.</summary>
+/// <param name="Briefing">The info popup's text; the mission's unless given.</param>
+public sealed record LevelTexts(string Location, string Area, string Mission, string? Briefing = null);

@@ -1,0 +1,18 @@
+namespace Coverline.Content.Levels;
+
+/// <summary>Builds a level's objects from its file.</summary>
+public static class LevelLoader
+{
+    /// <exception cref="ContentException">The file is missing or faulty.</exception>
+    public static void Build(string address, SceneObject root) => Build(Assets.Require<LevelFile>(address), root);
+
+    /// <summary>One line a section. The path comes last, because its covers refer to the rest.</summary>
+    public static LevelSite Build(LevelFile file, SceneObject root)
+    {
+        var site = new LevelSite(file, root.Add<Controller.Level>());
+        site.Level.infoText = file.Texts.Briefing ?? file.Texts.Mission;
+        PathSection.Build(site);
+        site.Finish();
+        return site;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Runtime.CompilerServices;
+using Coverline.Content;
+using Coverline.Content.Levels;
+
+namespace Coverline.Playtest;
+
+/// <summary>Takes the real game, on a headless host, from launch into a level, and tells how the level goes.</summary>
+public sealed class GameDriver(HeadlessHost host)
+{
+    public HeadlessHost Host => host;
+
+    /// <summary>How many levels have been loaded since the launch, retries included.</summary>
+    public int LoadCount { get; private set; }
+
+    /// <summary>How the current level ended; null while it is being played.</summary>
+    public LevelFinishedArgs? Outcome { get; private set; }
+
+    public PlayerController Player => PlayerController.Instance;
+
+    public LevelBehaviour Level => LevelManager.Instance.CurrentLevel;
+
+    public bool IsAtCover => Player is { playerState: PlayerState.Idle, isGunControl: true };
+
+    public T Screen<T>() where T : ViewModel => UIModule.Instance.Get<T>();
+
+    /// <summary>Launches the game, agrees to what it asks, and returns once the overlay has lifted off a level.</summary>
+    /// <param name="level">The number that the player sees, from 1; where the saved profile stands unless given.</param>
+    /// <param name="levelFile">YAML to play in place of every level's own file.</param>
+    public void Launch(int? level = null, string? levelFile = null)
+    {
+        if (level is { } number)
+            PlayerData.LastPlayedLevel = number - 1;
+        if (levelFile is not null)
+            ReplaceLevels(Yaml.Read<LevelFile>(levelFile, "level.yaml"));
+
+        LoadCount = 0;
+        LevelManager.LevelLoaded += () => (LoadCount, Outcome) = (LoadCount + 1, null);
+        LevelManager.LevelCompleted += outcome => Outcome = outcome;
+        host.Launch(CoverlineGame.Definition);
+        PassLoadingScreen();
+        AwaitLevel(1);
+    }
+
+    /// <summary>Waits until that many levels have been loaded and the last is in view.</summary>
+    public void AwaitLevel(int loadCount) => Await(() => LoadCount >= loadCount && UIManager.Instance._fade.Alpha == 0);
+
+    /// <summary>Gets past the start menu and the first level's guide, and waits until the player can aim or must choose a way.</summary>
+    public void WalkToCover() => Await(() =>
+    {
+        DismissIntroductions();
+        return IsAtCover || Outcome is not null || Screen<SelectionViewModel>().isActive;
+    }, timeout: 90);
+
+    /// <summary>Steps until the condition holds, and otherwise throws with the faults logged on the way.</summary>
+    public void Await(Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string? what = null)
+    {
+        if (host.RunUntil(condition, timeout))
+            return;
+
+        var faults = host.Logged.Where(entry => entry.IsFault).Distinct().Take(3);
+        throw new TimeoutException($"Still not true after {timeout} s: {what}\n{string.Join('\n', faults)}");
+    }
+
+    /// <summary>Clicks the first button in or under an object that the pointer can reach, and tells whether there was one.</summary>
+    public bool TryClickButtonOf(SceneObject? panel)
+    {
+        if (panel is not { ActiveInHierarchy: true } || panel.GetAllInChildren<Button>().Find(ScriptedPointer.CanReach) is not { } button)
+            return false;
+
+        host.Click(button);
+        return true;
+    }
+
+    private static void ReplaceLevels(LevelFile file)
+    {
+        foreach (var address in LevelCatalog.Addresses)
+            Assets.Provide(address, file);
+    }
+
+    private void PassLoadingScreen() => Await(() => SceneLoader.IsLoaded(1)); // TODO: accept the privacy and consent popups
+
+    private void DismissIntroductions()
+    {
+        TryClickButtonOf(LevelManager.Instance.FirstHintHelper);
+        TryClickButtonOf(Screen<StartMenuViewModel>().View.Owner);
+    }
+}
