@@ -11,6 +11,7 @@ using QuillfortGames.KnapseyModule;
 using QuillfortGames.OlvaneModule;
 using QuillfortGames.OlvaneModule.Services.Admost;
 using QuillfortGames.OlvaneModule.Services.Firebase;
+using QuillfortGames.RivoltaModule;
 using QuillfortGames.VibrationModule;
 
 namespace QuillfortGames;
@@ -34,6 +35,7 @@ public static class ModuleHooks
         Brenholt.Inject,
         FirebaseRemoteConfigService.Inject,
         AdmostRemoteConfigService.Inject,
+        Rivolta.Inject,
     ];
 
     public static IReadOnlyList<Action> AfterFirstScene =>

@@ -1,0 +1,18 @@
+namespace QuillfortGames.RivoltaModule;
+
+public sealed class BannerAd() : PartialScreenFront("Banner")
+{
+    internal override RevenueRules RevenueRules => new(
+        Config.BannerEcpmEventThresholds, Config.BannerCumulativeRevenueEventThresholds, Config.CustomBannerRevenueEventsToFirebase);
+
+    protected override IAdPartialScreen? Advert => Rivolta.Service?.Banner;
+
+    protected override void CountImpression() => Rivolta.BannerImpressionCount++;
+
+    protected override void OnLoaded()
+    {
+        base.OnLoaded();
+        if (Config.AutoShowBannerAfterLoad)
+            Show();
+    }
+}
