@@ -61,7 +61,7 @@ internal static class GalleryCommand
     private static RectTransform RewardPopup() => Group(MissionsPage(), Dimmer(), Popup(
         "Daily reward",
         Tone.Advert,
-        Group(Shine(560), Icon(Icons.ChestOpen, 300)).Height(340),
+        Group(Shine(460), Icon(Icons.ChestOpen, 280)).Height(380),
         Heading("Day 4"),
         Caption("Come back tomorrow for a larger one."),
         Well(Row(Reward(Icons.GoldPile, "1,500", Tone.Accent), Reward(Icons.DiamondPair, "20", Tone.Diamond), Reward(Icons.HintDrone, "x2"))),
@@ -102,7 +102,7 @@ internal static class GalleryCommand
                 Nothing **leaves** this machine. See [the terms](https://example.com/terms) for what that means in a long line.
                 ## What is kept
                 - Your progress
-                - Your settings, <b> and all
+                - Your settings
 
                 1. First
                 2. Second

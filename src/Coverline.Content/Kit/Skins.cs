@@ -78,6 +78,12 @@ public static class Skins
 
     public static Sprite RoundButton(Tone tone) => Square($"round button {tone}", Key(tone, Side / 2));
 
+    /// <summary>The pale handle of a switch.</summary>
+    public static Sprite Knob => Square("knob", $"""
+        {Downward(Color.White, Color.Hex(0xC9D5E2))}{Box(0, 0, 64, Paint(Theme.Ink))}{Box(5, 5, 59, Paint(Color.Hex(0x8496AB)))}
+        {Box(5, 15, 59, "fill=\"url(#g)\"")}
+        """);
+
     /// <summary>A raised tile: one item of a list or a grid.</summary>
     public static Sprite Card(Tone tone = Tone.Plain)
     {

@@ -36,8 +36,8 @@ public static partial class Ui
 
     /// <summary>A <see cref="Toggle"/>; child 0 is its look while off and child 1 while on.</summary>
     public static RectTransform Switch(bool isOn = false) => Group(
-            Group(Picture(Skins.RoundButton(Tone.Plain)).Size(88).At(Align.Left, -4)).Named("Off").As(out SceneObject off),
-            Group(Picture(Skins.Capsule(Tone.Go)).Cover(8), Picture(Skins.RoundButton(Tone.Go)).Size(88).At(Align.Right, 4))
+            Group(Picture(Skins.Knob).Tint(Theme.Muted).Size(88).At(Align.Left, -4)).Named("Off").As(out SceneObject off),
+            Group(Picture(Skins.Capsule(Tone.Go)).Cover(8), Picture(Skins.Knob).Size(88).At(Align.Right, 4))
                 .Named("On").As(out SceneObject on))
         .Named("Switch").On(Sprite.Rounded(38)).Tint(Theme.Ink).Size(168, 76).Catching()
         .Add(new Toggle { WhenOff = off, WhenOn = on, IsOn = isOn });
@@ -45,7 +45,7 @@ public static partial class Ui
     /// <summary>A locked <see cref="Engine.Slider"/> that shows progress. Child 0 holds the fill; add a number on top with <c>With</c>.</summary>
     public static RectTransform Bar(Tone tone = Tone.Go, float value = 0, float max = 1) =>
         Group(Group(Picture(Skins.Capsule(tone)).Named("Fill").As(out RectTransform fill)).Named("Fill area").Cover(6))
-            .Named("Bar").On(Sprite.Rounded(40)).Tint(Theme.Ink).Height(48)
+            .Named("Bar").On(Sprite.Rounded(40)).Tint(Theme.Ink).Height(56)
             .Add(new Slider { Fill = fill, Max = max, Value = value, Interactable = false });
 
     /// <summary>A bar with a handle to drag. Its children are the track, the fill's area and the handle's.</summary>
