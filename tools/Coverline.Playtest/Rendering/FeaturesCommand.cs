@@ -69,7 +69,7 @@ public static class FeaturesCommand
 
     private static string Measure(Desktop.FrameRenderer renderer)
     {
-        var milliseconds = new double[21];
+        var milliseconds = new double[61];
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         foreach (ref var time in milliseconds.AsSpan())
         {
@@ -80,6 +80,6 @@ public static class FeaturesCommand
 
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / milliseconds.Length;
         Array.Sort(milliseconds);
-        return $"{renderer.World.Count}, {milliseconds[0]:0.0} ms, {bytes} bytes a frame";
+        return $"{renderer.World.Count}, {milliseconds[milliseconds.Length / 2]:0.0} ms, {bytes} bytes a frame";
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 using static Coverline.Desktop.World.Graphics;
 
@@ -8,7 +9,7 @@ namespace Coverline.Desktop.World;
 internal enum Uniform { bones, tint, unlit, cover, clearance, lamps, swell, worldToMap, settings }
 
 /// <summary>One variant of a pair of shaders from the Shaders folder.</summary>
-internal sealed class ShaderProgram : IDisposable
+internal sealed partial class ShaderProgram : IDisposable
 {
     private readonly uint id = Gl.CreateProgram();
     private readonly int[] locations;
@@ -65,6 +66,9 @@ internal sealed class ShaderProgram : IDisposable
     private static string Read(string file)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream("World." + file)!);
-        return reader.ReadToEnd();
+        return Include().Replace(reader.ReadToEnd(), line => Read(line.Groups[1].Value));
     }
+
+    [GeneratedRegex(@"^#include (\S+)", RegexOptions.Multiline)]
+    private static partial Regex Include();
 }

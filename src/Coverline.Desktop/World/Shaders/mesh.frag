@@ -1,14 +1,13 @@
+#define VARYING in
+#include mesh.glsl
+
 out vec4 pixel;
 
 #if defined(SHADOW)
 void main() {}
 #elif defined(OUTLINE)
-uniform vec4 tint;
-
-void main() { pixel = vec4(tint.rgb * tint.a, tint.a); }
+void main() { pixel = paint; }
 #elif defined(SKY)
-in vec4 paint;
-
 void main()
 {
     // Dither, or a dusk sky would show bands.
@@ -16,42 +15,21 @@ void main()
 }
 #else
 uniform sampler2DShadow shadowMap;
-uniform float cover;  // 0 adds light to what is behind.
-
-in vec4 shaded;
-in vec4 sunlit;
-in vec3 shadowPlace;
-#if defined(LAMPS) || defined(WATER) || defined(TEXTURED)
-in vec3 place;
-in vec3 facing;
-in vec3 albedo;
-#endif
 
 #ifdef LAMPS
-uniform vec4 lamps[4 * 3];  // Mirrors Lamp.
-
-vec3 lamp(vec4 source, vec4 shine, vec4 cone)
+vec3 lamplight(vec4 towards, vec4 shine)
 {
-    vec3 towards = source.xyz - place;
-    float squared = dot(towards, towards) + 1e-4;
-    float perMetre = inversesqrt(squared);
-    float reach = max(1.0 - squared * perMetre * source.w, 0.0);
-    float beam = clamp((dot(towards, cone.xyz) * perMetre - cone.w) * shine.w, 0.0, 1.0);
-    return shine.rgb * (reach * reach * beam * max(dot(facing, towards) * perMetre * 0.8 + 0.2, 0.0));
-}
-
-// Written out, because a software renderer takes several times as long over a loop that indexes uniforms.
-vec3 lamplight()
-{
-    return lamp(lamps[0], lamps[1], lamps[2]) + lamp(lamps[3], lamps[4], lamps[5])
-        + lamp(lamps[6], lamps[7], lamps[8]) + lamp(lamps[9], lamps[10], lamps[11]);
+    float squared = dot(towards.xyz, towards.xyz) + 1e-9;
+    float inverse = inversesqrt(squared);
+    float reach = max(1.0 - squared * inverse, 0.0);
+    float beam = clamp(towards.w * inverse - shine.w, 0.0, 1.0);
+    return shine.rgb * (reach * reach * beam * max(dot(facing, towards.xyz) * inverse * 0.8 + 0.2, 0.0));
 }
 #endif
 
 #ifdef TEXTURED
 uniform sampler2D colorMap;
 uniform sampler2D normalMap;
-in vec2 texturePlace;
 
 // How much the bumps brighten the surface by leaning towards the sun. The tangents come from the screen's derivatives.
 float relief()
@@ -74,19 +52,18 @@ vec2 wave(vec2 phase)
 
 vec3 water(vec3 depths, float sun)
 {
-    vec2 swell = wave(vec2(dot(place.xz, vec2(0.083, 0.051)), dot(place.xz, vec2(-0.047, 0.131))) + time * vec2(0.07, 0.09));
-    vec2 phase = vec2(dot(place.xz, vec2(0.23, 0.41)), dot(place.xz, vec2(-0.19, 0.53)));
-    // Ripples that are finer than a pixel would only shimmer.
-    float clear = clamp(1.0 - 2.0 * fwidth(phase.y), 0.0, 1.0);
-    vec2 ripple = wave(phase + swell.yx * 0.3 + time * vec2(0.16, -0.21)) * clear;
+    // Waves that are finer than a pixel would only shimmer.
+    vec2 clear = clamp(1.0 - 2.0 * fwidth(phases.yw), 0.0, 1.0);
+    vec2 swell = wave(phases.xy) * clear.x;
+    vec2 ripple = wave(phases.zw + swell.yx * 0.3) * clear.y;
 
-    vec3 sight = normalize(place - eye);
-    vec3 mirrored = reflect(sight, normalize(vec3(swell.x * 0.02 + ripple.x * 0.04, 1.0, swell.y * 0.02 + ripple.y * 0.04)));
+    vec2 lean = swell * 0.02 + ripple * 0.04;
+    vec3 mirrored = reflect(normalize(sight), vec3(lean.x, 1.0, lean.y));
     float grazing = 1.0 - abs(mirrored.y);
     grazing *= grazing;
     float crest = smoothstep(1.55, 1.75, ripple.x + ripple.y + swell.x * swell.y * 0.4);
-    float glint = smoothstep(0.99, 0.996, dot(mirrored, towardsSun)) * sun;
-    return mix(depths, horizon.rgb, grazing * grazing * 0.45 + crest * 0.3) + sunLight * glint * 0.6;
+    float glint = smoothstep(0.992, 1.0, dot(mirrored, sunward)) * sun;
+    return mix(depths, skyline, grazing * grazing * 0.45 + crest * 0.3) + sparkle * glint;
 }
 #endif
 
@@ -96,7 +73,10 @@ void main()
     vec3 color = mix(shaded.rgb, sunlit.rgb, sun);
     float opacity = clamp(shaded.a, 0.0, 1.0);
 #ifdef LAMPS
-    color = sqrt(color * color + albedo * albedo * lamplight());
+    vec3 light = vec3(0.0);
+    for (int i = 0; i < 4; i++)
+        light += lamplight(toLamp[i], lampShine[i]);
+    color = sqrt(color * color + albedo * albedo * light);
 #endif
 #ifdef TEXTURED
     vec4 texel = texture(colorMap, texturePlace);
@@ -106,9 +86,9 @@ void main()
 #ifdef WATER
     color = water(color, sun);
 #endif
-    color = mix(color, fogColor.rgb * cover, clamp(sunlit.a, 0.0, 1.0));
+    color = mix(color, haze.rgb, clamp(sunlit.a, 0.0, 1.0));
 #ifdef BLENDED
-    pixel = vec4(color, cover) * opacity;
+    pixel = vec4(color, haze.a) * opacity;
 #else
     pixel = vec4(color, 1.0);
 #endif

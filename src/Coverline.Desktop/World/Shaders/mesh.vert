@@ -1,3 +1,6 @@
+#define VARYING out
+#include mesh.glsl
+
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
@@ -47,10 +50,9 @@ void main()
     gl_Position = worldToClip * vec4(vec4(position, 1.0) * toWorld, 1.0);
     vec2 outwards = (worldToClip * vec4(vec4(smoothNormal, 0.0) * toWorld, 0.0)).xy * vec2(aspect, 1.0);
     gl_Position.xy += outwards / max(length(outwards), 1e-5) * vec2(swell / aspect, swell) * gl_Position.w;
+    paint = vec4(tint.rgb * tint.a, tint.a);
 }
 #elif defined(SKY)
-out vec4 paint;
-
 void main()
 {
     paint = vec4(color.rgb * color.a, color.a);
@@ -59,19 +61,8 @@ void main()
 #else
 uniform float unlit;
 uniform float clearance;  // What is nearer than this, towards the sun, casts no shadow on the mesh.
-
-// Facets are flat, so the sun and the sky are worked out here, and a pixel only has to choose between two colours.
-out vec4 shaded;  // With the opacity.
-out vec4 sunlit;  // With the fog.
-out vec3 shadowPlace;
-#if defined(LAMPS) || defined(WATER) || defined(TEXTURED)
-out vec3 place;
-out vec3 facing;
-out vec3 albedo;
-#endif
-#ifdef TEXTURED
-out vec2 texturePlace;
-#endif
+uniform float cover;
+uniform vec4 lamps[4 * 3];  // Mirrors Lamp.
 
 // Rolls bright colours off towards white, so that sunlit snow keeps its facets.
 vec3 expose(vec3 paint, vec3 light)
@@ -81,6 +72,7 @@ vec3 expose(vec3 paint, vec3 light)
     return value - over + over / (1.0 + over * 3.0);
 }
 
+// Facets are flat, so the sun and the sky are worked out here, and a pixel only has to choose between two colours.
 void main()
 {
     mat3x4 toWorld = placement();
@@ -98,13 +90,28 @@ void main()
 
     // Looking the shadow up a little off the surface keeps a face from shadowing itself.
     shadowPlace = (worldToShadow * vec4(world + (outwards * 1.2 + towardsSun * 0.6) * shadowTexel + towardsSun * clearance, 1.0)).xyz;
-#if defined(LAMPS) || defined(WATER) || defined(TEXTURED)
-    place = world;
+    haze = vec4(fogColor.rgb, 1.0) * cover;
+#ifdef LAMPS
     facing = outwards;
     albedo = paint.rgb * (1.0 - glow);
+    for (int i = 0; i < 4; i++)
+    {
+        vec4 source = lamps[i * 3], shine = lamps[i * 3 + 1], cone = lamps[i * 3 + 2];
+        vec3 towards = (source.xyz - world) * source.w;
+        toLamp[i] = vec4(towards, dot(towards, cone.xyz) * shine.w);
+        lampShine[i] = vec4(shine.rgb, cone.w * shine.w);
+    }
 #endif
 #ifdef TEXTURED
+    place = world;
     texturePlace = uv;
+#endif
+#ifdef WATER
+    phases = world.x * vec4(0.083, -0.047, 0.23, -0.19) + world.z * vec4(0.051, 0.131, 0.41, 0.53) + time * vec4(0.07, 0.09, 0.16, -0.21);
+    sight = world - eye;
+    sunward = towardsSun;
+    sparkle = sunLight * 0.6;
+    skyline = horizon.rgb;
 #endif
 }
 #endif

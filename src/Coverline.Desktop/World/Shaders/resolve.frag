@@ -1,7 +1,7 @@
 uniform sampler2DMS colorMap;
-uniform vec4 settings;  // The night vision's noise, power and flicker, and the clock.
 
 in vec2 place;
+flat in vec3 tube;
 out vec4 pixel;
 
 #ifdef NIGHT
@@ -14,10 +14,8 @@ float hash(vec3 seed)
 
 vec3 intensify(vec3 color, vec2 texel)
 {
-    float tick = floor(settings.w * 24.0);
-    float gain = (1.0 + settings.y * 4.0) * (1.0 + settings.z * hash(vec3(tick)));
-    float light = dot(color, vec3(0.4, 0.45, 0.15)) * gain;
-    light = light / (0.75 + light * 0.6) + hash(vec3(texel, tick)) * settings.x * 0.2;
+    float light = dot(color, vec3(0.4, 0.45, 0.15)) * tube.y;
+    light = light / (0.75 + light * 0.6) + hash(vec3(texel, tube.z)) * tube.x;
     light *= 1.0 - 0.08 * step(0.5, fract(place.y * 240.0));
     light *= 1.0 - 1.2 * dot(place - 0.5, place - 0.5);
     return vec3(0.01, 0.05, 0.02) + light * vec3(0.16, 0.92, 0.26) + light * light * light * vec3(0.5, 0.05, 0.35);

@@ -55,6 +55,11 @@ public sealed class EffectBatch
     /// <summary>A quad that faces the camera, turned by an angle in degrees.</summary>
     public void Sprite(Vector3 centre, Vector2 size, float angle, Color color)
     {
+        // Drawn smaller and nearer, as the front of a ball would be, so that the ground or a lamp post does not slice it.
+        var sight = centre - View.Position;
+        var shrink = MathF.Max(1 - size.X / 2 / MathF.Max(sight.Length(), View.Near), 0.5f);
+        (centre, size) = (View.Position + sight * shrink, size * shrink);
+
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
         Quad(centre, (View.Right * cos + View.Up * sin) * (size.X / 2), (View.Up * cos - View.Right * sin) * (size.Y / 2), color);
     }

@@ -145,6 +145,7 @@ public sealed partial class ParticleSystem : EffectRenderer
     {
         var way = (lastPosition ?? Transform.Position) - Transform.Position;
         lastPosition = Transform.Position;
+        var before = MathF.Max(clock, 0);
         clock += seconds;
         if (clock < 0)
             return;
@@ -154,7 +155,7 @@ public sealed partial class ParticleSystem : EffectRenderer
         burstDue = false;
 
         // Spread over the way just come, so that a fast emitter leaves a line and not clumps.
-        owed += Rate * seconds + RatePerMetre * way.Length();
+        owed += Rate * ((Loop ? clock : MathF.Min(clock, Duration)) - before) + RatePerMetre * way.Length();
         var due = Math.Min((int)owed, MostParticles);
         for (var i = 0; i < due; i++)
             Spawn(WorldSpace ? way * i / due : Vector3.Zero);
