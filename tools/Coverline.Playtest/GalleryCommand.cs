@@ -17,6 +17,8 @@ internal static class GalleryCommand
         ["skins"] = SkinSheet,
     };
 
+    private static Sprite[] MissionIcons => [Icons.Headshot, Icons.Enemy, Icons.Flag, Icons.HintRadar, Icons.Upgrade, Icons.Case];
+
     public static Command Create()
     {
         var (folder, size) = (Studio.CreateOutOption(), WindowSize.CreateOption("The size of the pictures, such as 405x720."));
@@ -41,13 +43,14 @@ internal static class GalleryCommand
     private static RectTransform Controls() => Page(
         Title("The kit"),
         Heading("Heading: Åland, İzmir, Привет"),
-        Text("Body text wraps, and knows <b>bold</b>, <color=#FFB52E>colours</color> and <link=a><color=#3D9BFF>links</color></link>."),
+        Text("Text knows <b>bold</b>, <color=#FFB52E>colours</color> and <link=a><color=#3D9BFF>links</color></link>."),
         Row(Counter(Icons.Gold, "12,500"), Counter(Icons.Diamond, "84"), Counter(Icons.Energy, "9/10")).Gap(48),
         Row(Button("Play", Tone.Go, Icons.Play), Button("Claim x2", Tone.Advert, Icons.Advert).With(Badge("3"))),
         Row(Button(Tone.Accent, Amount(Icons.Gold, "2,400", 48)), Button("Give up", Tone.Danger), Button("Later")),
         Row(
             Button("Locked", Tone.Go, Icons.Lock).Set<Button>(button => button.Interactable = false),
-            IconButton(Icons.Settings), IconButton(Icons.Home, Tone.Advert), RoundButton(Icons.Scope, Tone.Accent), RoundButton(Icons.Next)),
+            IconButton(Icons.Settings), IconButton(Icons.Home, Tone.Advert),
+            RoundButton(Icons.Scope, Tone.Accent), RoundButton(Icons.Next)),
         Row(Tab("Daily", isSelected: true), Tab("Weekly")),
         Panel(
             Row(Icon(Icons.Sound, 80), Text("Sound").Left(), Switch(isOn: true), Switch()),
@@ -64,16 +67,19 @@ internal static class GalleryCommand
         Group(Shine(460), Icon(Icons.ChestOpen, 280)).Height(380),
         Heading("Day 4"),
         Caption("Come back tomorrow for a larger one."),
-        Well(Row(Reward(Icons.GoldPile, "1,500", Tone.Accent), Reward(Icons.DiamondPair, "20", Tone.Diamond), Reward(Icons.HintDrone, "x2"))),
+        Well(Row(
+            Reward(Icons.GoldPile, "1,500", Tone.Accent),
+            Reward(Icons.DiamondPair, "20", Tone.Diamond),
+            Reward(Icons.HintDrone, "x2"))),
         Button("Claim", Tone.Go),
         Button("Claim x2", Tone.Advert, Icons.Advert)).With(CloseButton()));
 
     private static RectTransform MissionsPage() => Page(
         Title("Missions"),
-        Pages(Card(Tone.Premium, Row(Icon(Icons.BattlePass, 200), Column(Heading("Season pass").Left(), Text("Thirty tiers").Left()))), Card())
+        Pages(Card(Tone.Premium, Row(Icon(Icons.BattlePass, 200), Heading("Season pass").Left())), Card())
             .Height(280).As(out Pager pager),
         Dots(2).As(out RectTransform dots).Set<RectTransform>(_ => pager.Pagination = dots),
-        Scroll(Column(new[] { Icons.Headshot, Icons.Enemy, Icons.Flag, Icons.HintRadar, Icons.Upgrade, Icons.Case }.Select((icon, i) => ListRow(
+        Scroll(Column(MissionIcons.Select((icon, i) => ListRow(
             Icon(icon, 128),
             Column(Text($"Finish {i + 3} missions").Bold().Left(), Bar(Tone.Accent, 3, i + 3).With(Number($"3/{i + 3}", 32))),
             Button(i == 0 ? Tone.Go : Tone.Plain, Amount(Icons.Gold, "250")).Width(230))))));
@@ -87,7 +93,8 @@ internal static class GalleryCommand
         var sky = Texture.FromPattern("Sky", 64, 64, at => Color.Lerp(Theme.Accent, Theme.Advert, at.Y));
         return Page(
             Grid(190, 216, [
-                .. new[] { Skins.Frame, Skins.Ring, Skins.Glow, Skins.Rays, Skins.Vignette, Skins.Fade, Skins.Hexagon }.Select(Picture),
+                .. new[] { Skins.Frame, Skins.Ring, Skins.Glow, Skins.Rays, Skins.Vignette, Skins.Fade, Skins.Hexagon }
+                    .Select(Picture),
                 Picture(Sprite.FromTexture("Sky", sky, Skins.HexagonCutout)).With(Picture(Skins.HexagonFrame(Tone.Go))),
                 CameraView(sky),
                 Icon(Icons.Star).Turned(20),

@@ -56,7 +56,9 @@ public static class Placing
             return element;
         }
 
-        /// <summary>Keeps an element that fills its parent's width this far from both sides. In a column, pad the column.</summary>
+        /// <summary>
+        /// Keeps an element that fills its parent's width this far from both sides. In a column, pad the column.
+        /// </summary>
         public RectTransform Margins(float sides = Theme.Margin)
         {
             element.SizeDelta = element.SizeDelta with { X = -2 * sides };

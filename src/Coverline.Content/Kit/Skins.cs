@@ -8,19 +8,22 @@ public static class Skins
 
     private const float Side = 128;
 
-    /// <summary>The corners of <see cref="Hexagon"/>, for cutting a picture to it with <see cref="Sprite.FromTexture"/>.</summary>
+    /// <summary>
+    /// The corners of <see cref="Hexagon"/>, for cutting a picture to it with <see cref="Sprite.FromTexture"/>.
+    /// </summary>
     public static Vector2[] HexagonCutout =>
         [new(0.5f, 0.03f), new(0.96f, 0.265f), new(0.96f, 0.735f), new(0.5f, 0.97f), new(0.04f, 0.735f), new(0.04f, 0.265f)];
 
     /// <summary>The opaque ground of a whole page.</summary>
-    public static Sprite Backdrop => Sprite.Shared("backdrop", () => Sprite.Draw("backdrop", Screen.Size, $"""
+    public static Sprite Backdrop => Drawn("backdrop", Screen.Size, $"""
         <radialGradient id="g" cx="0.5" cy="0.22" r="0.85">{Stops(Color.Hex(0x24405F), Theme.Backdrop)}</radialGradient>
         <rect x="-4" y="-4" width="1133" height="2008" fill="url(#g)"/>
         <g fill="none" stroke="#fff" stroke-opacity="0.03" stroke-width="6">
-          <circle cx="562" cy="760" r="330"/><circle cx="562" cy="760" r="620" stroke-width="40"/><circle cx="562" cy="760" r="920"/>
+          <circle cx="562" cy="760" r="330"/><circle cx="562" cy="760" r="620" stroke-width="40"/>
+          <circle cx="562" cy="760" r="920"/>
           <path d="M562 0v620M562 900v1100M0 760h422M702 760h423"/>
         </g>
-        """, isOpaque: true));
+        """, isOpaque: true);
 
     /// <summary>The body of a popup, or a large section of a page.</summary>
     public static Sprite Panel => Stretching("panel", 44, $"""
@@ -40,9 +43,11 @@ public static class Skins
         """);
 
     /// <summary>A white outline, for marking the chosen one of several.</summary>
-    public static Sprite Frame => Stretching("frame", 36, Box(4, 4, Theme.Radius, """fill="none" stroke="#fff" stroke-width="8" """));
+    public static Sprite Frame =>
+        Stretching("frame", 36, Box(4, 4, Theme.Radius, """fill="none" stroke="#fff" stroke-width="8" """));
 
-    public static Sprite Ring => Square("ring", """<circle cx="64" cy="64" r="58" fill="none" stroke="#fff" stroke-width="11"/>""");
+    public static Sprite Ring =>
+        Square("ring", """<circle cx="64" cy="64" r="58" fill="none" stroke="#fff" stroke-width="11"/>""");
 
     /// <summary>A soft white light.</summary>
     public static Sprite Glow => Square("glow", $"""
@@ -74,7 +79,8 @@ public static class Skins
         $"""fill="none" {Stroke(tone.Shades.Face, 11)}""",
         $"""fill="none" {Stroke(tone.Shades.Light, 3)}""");
 
-    public static Sprite Button(Tone tone) => Stretching($"button {tone}", new Insets(36, 36, 36, 36 + Lip), Key(tone, Theme.Radius));
+    public static Sprite Button(Tone tone) =>
+        Stretching($"button {tone}", new Insets(36, 36, 36, 36 + Lip), Key(tone, Theme.Radius));
 
     public static Sprite RoundButton(Tone tone) => Square($"round button {tone}", Key(tone, Side / 2));
 
@@ -89,7 +95,8 @@ public static class Skins
     {
         var (top, bottom, rim) = tone == Tone.Plain
             ? (Color.Hex(0x2F465F), Theme.Raised, Theme.Line)
-            : (Color.Lerp(tone.Shades.Lip, tone.Shades.Face, 0.2f), Color.Lerp(tone.Shades.Deep, Theme.Raised, 0.25f), tone.Shades.Face);
+            : (Color.Lerp(tone.Shades.Lip, tone.Shades.Face, 0.2f),
+                Color.Lerp(tone.Shades.Deep, Theme.Raised, 0.25f), tone.Shades.Face);
         return Stretching($"card {tone}", new Insets(32, 32, 32, 40), $"""
             {Downward(top, bottom)}{Box(0, 0, Theme.Radius, Paint(Theme.Ink.WithAlpha(0.6f)))}
             {Box(0, 7, Theme.Radius, Paint(rim))}{Box(3, 10, Theme.Radius - 3, "fill=\"url(#g)\"")}
@@ -98,7 +105,8 @@ public static class Skins
 
     /// <summary>A flat, glossy capsule: the fill of a bar, a tag, a badge.</summary>
     public static Sprite Capsule(Tone tone) => Stretching($"capsule {tone}", 62, $"""
-        {Downward(tone.Shades.Light, tone.Shades.Face, Color.Lerp(tone.Shades.Face, tone.Shades.Lip, 0.5f))}{Box(0, 0, 62, "fill=\"url(#g)\"")}
+        {Downward(tone.Shades.Light, tone.Shades.Face, Color.Lerp(tone.Shades.Face, tone.Shades.Lip, 0.5f))}
+        {Box(0, 0, 62, "fill=\"url(#g)\"")}
         """);
 
     /// <summary>The band across the top of a popup.</summary>
@@ -109,7 +117,7 @@ public static class Skins
         """);
 
     /// <summary>A banner with folded ends, for a headline. It stretches sideways only: keep it 160 high.</summary>
-    public static Sprite Ribbon(Tone tone) => Sprite.Shared($"ribbon {tone}", () => Sprite.Draw($"ribbon {tone}", new Vector2(280, 160), $"""
+    public static Sprite Ribbon(Tone tone) => Drawn($"ribbon {tone}", new Vector2(280, 160), $"""
         {Downward(tone.Shades.Light, tone.Shades.Face)}
         <g {Stroke(Theme.Ink, 6)}>
           <path d="M4 40h100v116H4l32-58zM276 40H176v116h100l-32-58z" {Paint(tone.Shades.Lip)}/>
@@ -117,7 +125,7 @@ public static class Skins
           <rect x="64" y="4" width="152" height="124" rx="8" fill="url(#g)"/>
         </g>
         <rect x="67" y="115" width="146" height="10" {Paint(tone.Shades.Lip.WithAlpha(0.6f))}/>
-        """, new Insets(112, 0)));
+        """, new Insets(112, 0));
 
     /// <summary>A tab's face, for code that swaps sprites to show the chosen one.</summary>
     public static Sprite Tab(bool isSelected) => isSelected ? Button(Tone.Accent) : Card();
@@ -129,18 +137,23 @@ public static class Skins
         <rect x="4" y="8" width="{Side - 8}" height="{Side - 12 - Lip}" rx="{radius}" fill="url(#g)"/>
         """;
 
-    private static Sprite Stretching(string name, Insets border, string elements) =>
-        Sprite.Shared(name, () => Sprite.Draw(name, new Vector2(Side), elements, border));
+    private static Sprite Drawn(string name, Vector2 size, string elements, Insets border = default, bool isOpaque = false) =>
+        Sprite.Shared(name, () => Sprite.Draw(name, size, elements, border, isOpaque));
+
+    private static Sprite Stretching(string name, Insets border, string elements) => Drawn(name, new(Side), elements, border);
 
     private static Sprite Square(string name, string elements) => Stretching(name, default, elements);
 
-    private static Sprite Hexagonal(string name, params string[] coats) => Sprite.Shared(name, () => Sprite.Draw(
-        name, new Vector2(200, 228), string.Concat(coats.Select(coat => $"""<path d="M100 9l91 52v106l-91 52-91-52V61z" {coat}/>"""))));
+    private static Sprite Hexagonal(string name, params string[] coats) => Drawn(
+        name,
+        new Vector2(200, 228),
+        string.Concat(coats.Select(coat => $"""<path d="M100 9l91 52v106l-91 52-91-52V61z" {coat}/>""")));
 
-    private static string Box(float inset, float bottomInset, float radius, string paint) =>
-        $"""<rect x="{inset}" y="{inset}" width="{Side - 2 * inset}" height="{Side - inset - bottomInset}" rx="{radius}" {paint}/>""";
+    private static string Box(float inset, float below, float radius, string paint) =>
+        $"""<rect x="{inset}" y="{inset}" width="{Side - 2 * inset}" height="{Side - inset - below}" rx="{radius}" {paint}/>""";
 
-    private static string Downward(params Color[] colors) => $"""<linearGradient id="g" x2="0" y2="1">{Stops(colors)}</linearGradient>""";
+    private static string Downward(params Color[] colors) =>
+        $"""<linearGradient id="g" x2="0" y2="1">{Stops(colors)}</linearGradient>""";
 
     private static string Fading(params float[] alphas) => Stops([.. alphas.Select(Color.White.WithAlpha)]);
 
@@ -149,7 +162,8 @@ public static class Skins
 
     private static string Paint(Color color) => $"fill=\"{Hex(color)}\" fill-opacity=\"{color.A}\"";
 
-    private static string Stroke(Color color, float width) => $"stroke=\"{Hex(color)}\" stroke-width=\"{width}\" stroke-linejoin=\"round\"";
+    private static string Stroke(Color color, float width) =>
+        $"stroke=\"{Hex(color)}\" stroke-width=\"{width}\" stroke-linejoin=\"round\"";
 
     private static string Hex(Color color) => color.ToString()[..7];
 }

@@ -35,9 +35,12 @@ public static class Styling
 
         /// <summary>Gives a text an edge and a drop, in proportion to its size.</summary>
         public RectTransform Outlined(Color? color = null) => element.Set<Label>(label =>
-            (label.OutlineWidth, label.ShadowDrop, label.OutlineColor) = (1.5f + label.FontSize / 20, label.FontSize / 16, color ?? Theme.Ink));
+            (label.OutlineWidth, label.ShadowDrop, label.OutlineColor) =
+                (1.5f + label.FontSize / 20, label.FontSize / 16, color ?? Theme.Ink));
 
-        /// <summary>Swells and shrinks to draw the eye, also while the game is paused. Not for an element whose scale code tweens.</summary>
+        /// <summary>
+        /// Swells and shrinks to draw the eye, also while the game is paused. Not for an element whose scale code tweens.
+        /// </summary>
         public RectTransform Pulsing(float by = 0.05f) => element.Add(new IdleMotion { Pulse = by });
     }
 }

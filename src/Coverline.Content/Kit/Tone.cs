@@ -25,5 +25,6 @@ public static class ToneExtensions
         };
     }
 
-    private static Shades Of(uint light, Color face, uint lip, uint deep) => new(Color.Hex(light), face, Color.Hex(lip), Color.Hex(deep));
+    private static Shades Of(uint light, Color face, uint lip, uint deep) =>
+        new(Color.Hex(light), face, Color.Hex(lip), Color.Hex(deep));
 }

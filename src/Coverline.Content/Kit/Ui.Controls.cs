@@ -12,7 +12,8 @@ public static partial class Ui
 
     /// <summary>A button with a row of anything on it.</summary>
     public static RectTransform Button(Tone tone, params IEnumerable<RectTransform> children) => Row(children)
-        .Named("Button").On(Skins.Button(tone)).Pad(new Insets(24, 4, 24, Skins.Lip + 2)).Gap(12).Height(Theme.ButtonHeight).Clickable();
+        .Named("Button").On(Skins.Button(tone)).Pad(new Insets(24, 4, 24, Skins.Lip + 2)).Gap(12)
+        .Height(Theme.ButtonHeight).Clickable();
 
     /// <summary>The lettering of a button in that tone.</summary>
     public static RectTransform ButtonText(string text, Tone tone) => OnTone(text, ButtonTextSize, tone).Capitals();
@@ -42,7 +43,10 @@ public static partial class Ui
         .Named("Switch").On(Sprite.Rounded(38)).Tint(Theme.Ink).Size(168, 76).Catching()
         .Add(new Toggle { WhenOff = off, WhenOn = on, IsOn = isOn });
 
-    /// <summary>A locked <see cref="Engine.Slider"/> that shows progress. Child 0 holds the fill; add a number on top with <c>With</c>.</summary>
+    /// <summary>
+    /// A locked <see cref="Engine.Slider"/> that shows progress. Child 0 holds the fill; add a number on top with
+    /// <c>With</c>.
+    /// </summary>
     public static RectTransform Bar(Tone tone = Tone.Go, float value = 0, float max = 1) =>
         Group(Group(Picture(Skins.Capsule(tone)).Named("Fill").As(out RectTransform fill)).Named("Fill area").Cover(6))
             .Named("Bar").On(Sprite.Rounded(40)).Tint(Theme.Ink).Height(56)
@@ -52,7 +56,8 @@ public static partial class Ui
     public static RectTransform Slider(Tone tone = Tone.Accent, float value = 0) => Group(
             Picture(Sprite.Rounded(20)).Named("Track").Tint(Theme.Ink).Cover(new Insets(26, 28)),
             Group(Picture(Skins.Capsule(tone)).Named("Fill").As(out RectTransform fill)).Cover(new Insets(32, 34)),
-            Group(Picture(Skins.RoundButton(tone)).Named("Handle").Size(84).As(out RectTransform handle)).Cover(new Insets(42, 0)))
+            Group(Picture(Skins.RoundButton(tone)).Named("Handle").Size(84).As(out RectTransform handle))
+                .Cover(new Insets(42, 0)))
         .Named("Slider").Height(96).Catching().Add(new Slider { Fill = fill, Handle = handle, Value = value });
 
     /// <summary>A <see cref="TextInput"/>.</summary>
@@ -61,7 +66,9 @@ public static partial class Ui
             Text(placeholder).Left().OneLine().Tint(Theme.Muted).Cover(new Insets(28, 0)).As(out SceneObject hint))
         .Named("Field").On(Skins.Well).Height(104).Catching().Add(new TextInput { Label = label, Placeholder = hint });
 
-    /// <summary>A <see cref="ScrollView"/> that fills its parent and moves its one child, a column or grid, up and down.</summary>
+    /// <summary>
+    /// A <see cref="ScrollView"/> that fills its parent and moves its one child, a column or grid, up and down.
+    /// </summary>
     public static RectTransform Scroll(RectTransform content) =>
         Window("Scroll", content.At(Align.Top)).Add(new ScrollView { Content = content });
 

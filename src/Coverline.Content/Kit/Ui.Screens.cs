@@ -33,11 +33,15 @@ public static partial class Ui
     public static RectTransform Page(params IEnumerable<RectTransform> children) => Column(children)
         .Named("Page").Fill().Gap(24).Pad(new Insets(Theme.Margin, Theme.TopBarHeight, Theme.Margin, Theme.BottomBarHeight));
 
-    /// <summary>A framed window in the middle, as high as its content. Child 0 is the header and child 1 the column of children.</summary>
-    public static RectTransform Popup(string title, params IEnumerable<RectTransform> children) => Popup(title, Tone.Plain, children);
+    /// <summary>
+    /// A framed window in the middle, as high as its content. Child 0 is the header and child 1 the column of children.
+    /// </summary>
+    public static RectTransform Popup(string title, params IEnumerable<RectTransform> children) =>
+        Popup(title, Tone.Plain, children);
 
     public static RectTransform Popup(string title, Tone tone, params IEnumerable<RectTransform> children) => Panel(
-            Group(Title(title).Outlined(tone.Shades.Deep).Cover(new Insets(104, 0, 104, 8))).Named("Header").On(Skins.Header(tone)).Height(152),
+            Group(Title(title).Outlined(tone.Shades.Deep).Cover(new Insets(104, 0, 104, 8)))
+                .Named("Header").On(Skins.Header(tone)).Height(152),
             Column(children).Named("Body").Gap(24).Pad(40))
         .Named("Popup").Width(Theme.PopupWidth).Pad(8).Gap(0);
 }

@@ -6,7 +6,8 @@ public static partial class Ui
     private const float SmallestText = 28;
 
     /// <summary>A screen's name: large, in capitals, outlined, on one line.</summary>
-    public static RectTransform Title(string text = "") => Lettering(text, Theme.TitleSize).Bold().Capitals().OneLine().Outlined();
+    public static RectTransform Title(string text = "") =>
+        Lettering(text, Theme.TitleSize).Bold().Capitals().OneLine().Outlined();
 
     public static RectTransform Heading(string text = "") => Lettering(text, Theme.HeadingSize).Bold();
 
@@ -16,7 +17,8 @@ public static partial class Ui
     public static RectTransform Caption(string text = "") => Lettering(text, Theme.SmallSize).Tint(Theme.Muted);
 
     /// <summary>Bold, outlined and on one line: for counts and prices, and for any text over the world or a colour.</summary>
-    public static RectTransform Number(string text = "", float size = Theme.BodySize) => Lettering(text, size).Bold().OneLine().Outlined();
+    public static RectTransform Number(string text = "", float size = Theme.BodySize) =>
+        Lettering(text, size).Bold().OneLine().Outlined();
 
     /// <summary>A long formatted text; put it in a <see cref="Scroll"/>.</summary>
     public static RectTransform Markdown(string source = "") =>
@@ -46,7 +48,8 @@ public static partial class Ui
 
     /// <summary>A headline (child 0) on a banner.</summary>
     public static RectTransform Ribbon(string text, Tone tone = Tone.Accent) =>
-        Group(Title(text).Outlined(tone.Shades.Deep).Cover(new Insets(88, 8, 88, 42))).Named("Ribbon").On(Skins.Ribbon(tone)).Height(160);
+        Group(Title(text).Outlined(tone.Shades.Deep).Cover(new Insets(88, 8, 88, 42)))
+            .Named("Ribbon").On(Skins.Ribbon(tone)).Height(160);
 
     private static RectTransform OnTone(string text, float size, Tone tone) => Number(text, size).Outlined(tone.Shades.Deep);
 

@@ -17,9 +17,9 @@ public static partial class Ui
     public static RectTransform Row(params IEnumerable<RectTransform> children) =>
         Wide("Row").Add(new RowLayout { Spacing = Theme.Step, Align = Align.Center, FitsHeight = true }).With(children);
 
-    /// <summary>Equal cells, as many to a row as fit.</summary>
-    public static RectTransform Grid(float cellWidth, float cellHeight, params IEnumerable<RectTransform> children) => Wide("Grid")
-        .Add(new GridLayout { CellSize = new(cellWidth, cellHeight), Spacing = new(Theme.Step), Align = Align.Top, FitsHeight = true })
+    /// <summary>Equal cells of that size, as many to a row as fit.</summary>
+    public static RectTransform Grid(float width, float height, params IEnumerable<RectTransform> children) => Wide("Grid")
+        .Add(new GridLayout { CellSize = new(width, height), Spacing = new(Theme.Step), Align = Align.Top, FitsHeight = true })
         .With(children);
 
     /// <summary>A column on the theme's panel.</summary>
@@ -37,7 +37,8 @@ public static partial class Ui
         Row(children).Named("List row").On(Skins.Card()).Pad(new Insets(28, 20, 28, 28)).Gap(24);
 
     /// <summary>A column in a dark hollow.</summary>
-    public static RectTransform Well(params IEnumerable<RectTransform> children) => Column(children).Named("Well").On(Skins.Well).Pad(24);
+    public static RectTransform Well(params IEnumerable<RectTransform> children) =>
+        Column(children).Named("Well").On(Skins.Well).Pad(24);
 
     /// <summary>A row on smoked glass, as wide as its children: for the head-up display.</summary>
     public static RectTransform Plate(params IEnumerable<RectTransform> children) =>

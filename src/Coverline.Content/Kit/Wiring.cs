@@ -76,7 +76,9 @@ public static class Wiring
             return element;
         }
 
-        /// <summary>Makes the element's whole rectangle stop the pointer, or let it by. The kit's pictures and texts let it by.</summary>
+        /// <summary>
+        /// Makes the element's whole rectangle stop the pointer, or let it by. The kit's pictures and texts let it by.
+        /// </summary>
         public RectTransform Catching(bool catches = true)
         {
             (element.Get<Graphic>() ?? element.Owner.Add(new Image { Color = Color.Clear })).CatchesPointer = catches;
@@ -88,7 +90,8 @@ public static class Wiring
         public RectTransform Clickable(bool showsState = true) =>
             element.Catching().Add(new Button { ShowsState = showsState }).Add(new ButtonAudio());
 
-        public RectTransform Sounding(AudioManager.ButtonType sound) => element.Set<ButtonAudio>(audio => audio.buttonType = sound);
+        public RectTransform Sounding(AudioManager.ButtonType sound) =>
+            element.Set<ButtonAudio>(audio => audio.buttonType = sound);
 
         /// <summary>For a button that shows before the game's sound is there, or whose code makes its own.</summary>
         public RectTransform Silent() => element.Set<ButtonAudio>(audio => audio.EnableSound = audio.EnableVibration = false);

@@ -17,7 +17,9 @@ internal sealed unsafe class Atlas : IDisposable
 
     public int PageCount => pages.Count;
 
-    /// <summary>Has a picture painted, with y down, and stores it. Its edge pixels are doubled, or its neighbours would bleed in.</summary>
+    /// <summary>
+    /// Has a picture painted, with y down, and stores it. Its edge pixels are doubled, or its neighbours would bleed in.
+    /// </summary>
     public Patch Add(int width, int height, Action<SKCanvas> paint)
     {
         using var bitmap = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -33,7 +35,8 @@ internal sealed unsafe class Atlas : IDisposable
         var shelf = FindShelf(bitmap.Width, bitmap.Height);
         var x = shelf.FilledTo;
         shelf.FilledTo += bitmap.Width;
-        Rlgl.UpdateTexture(shelf.Page, x, shelf.Y, bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, (void*)bitmap.GetPixels());
+        Rlgl.UpdateTexture(
+            shelf.Page, x, shelf.Y, bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, (void*)bitmap.GetPixels());
 
         var corner = new Vector2(x + 1, shelf.Y + 1);
         var uv = Rect.FromCorners(corner / PageSize, (corner + new Vector2(width, height)) / PageSize);
@@ -61,7 +64,8 @@ internal sealed unsafe class Atlas : IDisposable
     private Shelf FindShelf(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (shelves.Find(shelf => shelf.Height >= height && shelf.Height < 2 * height && shelf.FilledTo + width <= PageSize) is { } roomy)
+        bool Suits(Shelf shelf) => shelf.Height >= height && shelf.Height < 2 * height && shelf.FilledTo + width <= PageSize;
+        if (shelves.Find(Suits) is { } roomy)
             return roomy;
 
         if (pageFilledTo + height > PageSize)

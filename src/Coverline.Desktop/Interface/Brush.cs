@@ -43,5 +43,6 @@ internal readonly struct Brush
     }
 
     /// <summary>Whether a point lies within so many pixels of the clip.</summary>
-    public bool IsNear(Vector2 point, float pixels) => ((Insets)(-pixels)).Shrink(Clip).Contains(Vector2.Transform(point, ToPixels));
+    public bool IsNear(Vector2 point, float pixels) =>
+        ((Insets)(-pixels)).Shrink(Clip).Contains(Vector2.Transform(point, ToPixels));
 }

@@ -59,7 +59,9 @@ internal sealed class CanvasArt : IDisposable
     private static float Coarsen(float pixels) => MathF.Round(pixels * Fineness) / Fineness;
 
     private static int Side(float pixels) => Math.Clamp(
-        pixels <= ExactUpTo ? Maths.RoundToInt(pixels) : Maths.CeilToInt(pixels / CoarseStep) * CoarseStep, 1, Atlas.LargestPicture);
+        pixels <= ExactUpTo ? Maths.RoundToInt(pixels) : Maths.CeilToInt(pixels / CoarseStep) * CoarseStep,
+        1,
+        Atlas.LargestPicture);
 
     private Patch Rasterise(Sprite sprite, int width, int height)
     {

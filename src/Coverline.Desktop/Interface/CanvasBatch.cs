@@ -48,7 +48,8 @@ internal sealed unsafe class CanvasBatch : IDisposable
         buffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(Corner), true);
         for (var attribute = 0u; attribute < 3; attribute++)
         {
-            Rlgl.SetVertexAttribute(attribute, attribute < 2 ? 4 : 2, Rlgl.FLOAT, false, sizeof(Corner), (int)attribute * sizeof(Vector4));
+            var (floats, offset) = (attribute < 2 ? 4 : 2, (int)attribute * sizeof(Vector4));
+            Rlgl.SetVertexAttribute(attribute, floats, Rlgl.FLOAT, false, sizeof(Corner), offset);
             Rlgl.EnableVertexAttribute(attribute);
         }
 

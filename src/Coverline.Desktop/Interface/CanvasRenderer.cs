@@ -103,7 +103,8 @@ public sealed class CanvasRenderer(Func<Texture, uint> textureIdOf) : IDisposabl
                 DrawFilled(brush, image, Polygon.Box(box, art.Blank.Uv), art.Blank.Sheet);
                 break;
             case { Texture: { } texture, Cutout: var cutout }:
-                DrawFilled(brush, image, cutout is null ? Polygon.Box(box, Polygon.Unit) : Polygon.Cut(box, cutout), SheetOf(texture));
+                var shape = cutout is null ? Polygon.Box(box, Polygon.Unit) : Polygon.Cut(box, cutout);
+                DrawFilled(brush, image, shape, SheetOf(texture));
                 break;
             case var sprite when sprite.Border != default && !image.KeepsAspect:
                 DrawSliced(brush, image, sprite, box);
@@ -157,7 +158,8 @@ public sealed class CanvasRenderer(Func<Texture, uint> textureIdOf) : IDisposabl
                 FillMode.FromBottom => Vector2.UnitY,
                 _ => -Vector2.UnitY,
             };
-            batch.Add(brush, shape.Behind(box.Center + heading * box.Size * (image.FillAmount - 0.5f), heading), sheet, image.Color);
+            var front = box.Center + heading * box.Size * (image.FillAmount - 0.5f);
+            batch.Add(brush, shape.Behind(front, heading), sheet, image.Color);
             return;
         }
 

@@ -48,7 +48,8 @@ internal struct Polygon
         }
 
         if (!isInside)
-            this = Behind(clip.Min, -Vector2.UnitX).Behind(clip.Min, -Vector2.UnitY).Behind(clip.Max, Vector2.UnitX).Behind(clip.Max, Vector2.UnitY);
+            this = Behind(clip.Min, -Vector2.UnitX).Behind(clip.Min, -Vector2.UnitY)
+                .Behind(clip.Max, Vector2.UnitX).Behind(clip.Max, Vector2.UnitY);
     }
 
     /// <summary>The part behind the line that passes through a point and faces a direction.</summary>
@@ -58,7 +59,8 @@ internal struct Polygon
         for (var i = 0; i < Count; i++)
         {
             var (from, to) = (corners[i], corners[(i + 1) % Count]);
-            var (fromAhead, toAhead) = (Vector2.Dot(from.AsVector2() - point, facing), Vector2.Dot(to.AsVector2() - point, facing));
+            var fromAhead = Vector2.Dot(from.AsVector2() - point, facing);
+            var toAhead = Vector2.Dot(to.AsVector2() - point, facing);
             if (fromAhead <= 0)
                 kept.Add(from);
             if (fromAhead * toAhead < 0)

@@ -24,7 +24,8 @@ public sealed class Canvas : Component
     private static List<Canvas> Active => field ??= [];
 
     public static Canvas Create(string name, int sortOrder = 0, Transform? parent = null) =>
-        RectTransform.Create(name, parent).Pin(Align.Center, Screen.Center, Screen.Size).Owner.Add(new Canvas { SortOrder = sortOrder });
+        RectTransform.Create(name, parent).Pin(Align.Center, Screen.Center, Screen.Size)
+            .Owner.Add(new Canvas { SortOrder = sortOrder });
 
     /// <summary>Fills the list with every graphic of every canvas, from the back to the front.</summary>
     public static void Collect(List<CanvasItem> items)
@@ -58,7 +59,7 @@ public sealed class Canvas : Component
     private static void Collect(RectTransform node, CanvasItem state, List<CanvasItem> items)
     {
         if (node.Group is { } group)
-            state = state with { Alpha = state.Alpha * group.Alpha, CatchesPointer = state.CatchesPointer && group.CatchesPointer };
+            state = state.Within(group);
         if (node.Control is { ShowsState: true } control)
             state = state with { Look = control.Look };
         if (node.Graphic is { } graphic)
@@ -80,6 +81,9 @@ public sealed class Canvas : Component
 public readonly record struct CanvasItem(Graphic Graphic, Rect Clip, float Alpha, bool CatchesPointer, ControlLook Look)
 {
     internal static CanvasItem Root => new(null!, new Rect(0, 0, Screen.Width, Screen.Height), 1, true, default);
+
+    internal CanvasItem Within(CanvasGroup group) =>
+        this with { Alpha = Alpha * group.Alpha, CatchesPointer = CatchesPointer && group.CatchesPointer };
 
     internal bool Catches(Vector2 point) =>
         CatchesPointer && Graphic.CatchesPointer && Clip.Contains(point) && Graphic.RectTransform.Contains(point);

@@ -142,7 +142,9 @@ public sealed class RectTransform : Transform
     public bool Contains(Vector2 point) =>
         Matrix3x2.Invert(LocalToScreen, out var inverse) && Rect.Contains(Vector2.Transform(point, inverse));
 
-    /// <summary>Runs the layouts from here down. The engine does so late in each frame; call it to read their results sooner.</summary>
+    /// <summary>
+    /// Runs the layouts from here down. The engine does so late in each frame; call it to read their results sooner.
+    /// </summary>
     public void Arrange()
     {
         if (Layout is { } layout)

@@ -14,5 +14,6 @@ public abstract class CanvasTest : EngineTest
     }
 
     protected static void AssertNear(Rect expected, Rect actual) => Assert.True(
-        Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.1f, $"Expected {expected} but was {actual}");
+        Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.1f,
+        $"Expected {expected} but was {actual}");
 }

@@ -46,7 +46,8 @@ public sealed class LayoutTests : CanvasTest
     {
         var column = Box("Column", new Rect(0, 0, 320, 0));
         column.Owner.Add(new ColumnLayout { FitsHeight = true });
-        var label = RectTransform.Create("Text", column).Owner.Add(new Label { Text = "Three words each, on a line", FitsHeight = true });
+        var label = RectTransform.Create("Text", column)
+            .Owner.Add(new Label { Text = "Three words each, on a line", FitsHeight = true });
         var grid = RectTransform.Create("Grid", column);
         grid.Owner.Add(new GridLayout { CellSize = new Vector2(100, 50), Spacing = new Vector2(10), FitsHeight = true });
         foreach (var child in column.Children)

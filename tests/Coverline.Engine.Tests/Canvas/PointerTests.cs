@@ -17,7 +17,8 @@ public sealed class PointerTests : CanvasTest
         Box("Turned away", Area).LocalEulerAngles = new Vector3(0, 0, 90);
         Box("Passed through", Area).Owner.Add(new CanvasGroup { CatchesPointer = false });
 
-        Assert.Equal(["Higher canvas", "Later sibling", "Child", "Parent"], CanvasInput.ElementsAt(Area.Center).Select(hit => hit.Name));
+        Assert.Equal(
+            ["Higher canvas", "Later sibling", "Child", "Parent"], CanvasInput.ElementsAt(Area.Center).Select(hit => hit.Name));
         Assert.Single(CanvasInput.ElementsAt(new Vector2(400)));
         parent.Owner.Add<ClipArea>();
         Assert.Empty(CanvasInput.ElementsAt(new Vector2(400)));
@@ -80,7 +81,8 @@ public sealed class PointerTests : CanvasTest
         group.Interactable = true;
         Box("Blocker", Area);
         Host.Click(Area.Center);
-        Assert.Contains("covered by 'Canvas/Blocker'", Assert.Throws<InvalidOperationException>(() => Host.Click(button)).Message);
+        Assert.Contains(
+            "covered by 'Canvas/Blocker'", Assert.Throws<InvalidOperationException>(() => Host.Click(button)).Message);
     }
 
     [Fact]

@@ -58,5 +58,6 @@ public sealed class TextTests : CanvasTest
         Vector2.Transform(label.Layout.BoxOf(label.Layout.Letters[letter]).Center, label.RectTransform.LocalToScreen);
 
     private Label LabelOf(string text, float width, float height) =>
-        RectTransform.Create("Text", Root).Pin(Align.Center, default, new Vector2(width, height)).Owner.Add(new Label { Text = text });
+        RectTransform.Create("Text", Root).Pin(Align.Center, default, new Vector2(width, height))
+            .Owner.Add(new Label { Text = text });
 }

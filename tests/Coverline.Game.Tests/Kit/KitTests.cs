@@ -55,8 +55,10 @@ public sealed class KitTests : EngineTest
     [Fact]
     public void Every_icon_file_has_a_name_and_every_name_a_file()
     {
-        var named = typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(icon => ((Sprite)icon.GetValue(null)!).Name);
-        var files = Directory.GetFiles(Path.Combine(Application.ContentPath, "ui", "icons")).Select(Path.GetFileNameWithoutExtension);
+        var named = typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Select(icon => ((Sprite)icon.GetValue(null)!).Name);
+        var files = Directory.GetFiles(Path.Combine(Application.ContentPath, "ui", "icons"))
+            .Select(Path.GetFileNameWithoutExtension);
 
         Assert.Equal(files.Order(), named.Order());
     }

@@ -90,7 +90,7 @@ public sealed class Pager : Component, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        var move = Content.ScreenToLocal(pointer.Position) - Content.ScreenToLocal(pointer.Position - pointer.Delta);
+        var move = pointer.DeltaIn(Content);
         shown = Maths.Clamp(shown - move.X / Step, -0.3f, PageCount - 0.7f);
     }
 

@@ -79,7 +79,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        var move = (Viewport.ScreenToLocal(pointer.Position) - Viewport.ScreenToLocal(pointer.Position - pointer.Delta)) * Freedom;
+        var move = pointer.DeltaIn(Viewport) * Freedom;
         Content.AnchoredPosition += Vector2.Dot(move, Overshoot) < 0 ? move * OverpullGrip : move;
         if (Coasts && Time.UnscaledDelta > 0)
             Velocity = Vector2.Lerp(Velocity, move / Time.UnscaledDelta, 0.4f);

@@ -47,7 +47,8 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     protected override void OnEnable() => this.RectTransform.Control = this;
 
-    protected override void OnUpdate() => sunk = Maths.MoveTowards(sunk, IsPressed && isHovered ? 1 : 0, Time.UnscaledDelta / SinkSeconds);
+    protected override void OnUpdate() =>
+        sunk = Maths.MoveTowards(sunk, IsPressed && isHovered ? 1 : 0, Time.UnscaledDelta / SinkSeconds);
 
     protected override void OnDisable() => (this.RectTransform.Control, IsPressed, isHovered, sunk) = (null, false, false, 0);
 }

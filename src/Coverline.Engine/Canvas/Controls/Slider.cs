@@ -1,6 +1,8 @@
 namespace Coverline.Engine;
 
-/// <summary>A value in a range, shown by a fill and a handle, which move within their parents. Locked, it is a progress bar.</summary>
+/// <summary>
+/// A value in a range, shown by a fill and a handle, which move within their parents. Locked, it is a progress bar.
+/// </summary>
 public sealed class Slider : Selectable, IDragHandler
 {
     private float current;

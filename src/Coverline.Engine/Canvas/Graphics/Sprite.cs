@@ -12,7 +12,8 @@ public sealed class Sprite : Asset
     private Sprite(string name, Vector2 size) => (Name, Size) = (name, size);
 
     /// <summary>A white disc, to be tinted.</summary>
-    public static Sprite Circle => Shared("circle", () => Draw("circle", new Vector2(128), """<circle cx="64" cy="64" r="64" fill="#fff"/>"""));
+    public static Sprite Circle =>
+        Shared("circle", () => Draw("circle", new Vector2(128), """<circle cx="64" cy="64" r="64" fill="#fff"/>"""));
 
     public string Name { get; }
 
@@ -40,12 +41,13 @@ public sealed class Sprite : Asset
     }
 
     /// <summary>Vector art from SVG elements, which are laid out with y down in a box of the given size.</summary>
-    public static Sprite Draw(string name, Vector2 size, string elements, Insets border = default, bool isOpaque = false) => new(name, size)
-    {
-        Svg = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size.X} {size.Y}">{elements}</svg>""",
-        Border = border,
-        IsOpaque = isOpaque,
-    };
+    public static Sprite Draw(
+        string name, Vector2 size, string elements, Insets border = default, bool isOpaque = false) => new(name, size)
+        {
+            Svg = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size.X} {size.Y}">{elements}</svg>""",
+            Border = border,
+            IsOpaque = isOpaque,
+        };
 
     public static Sprite FromTexture(string name, Texture texture, Vector2[]? cutout = null) =>
         new(name, new Vector2(texture.Width, texture.Height)) { Texture = texture, Cutout = cutout };
@@ -59,7 +61,8 @@ public sealed class Sprite : Asset
     }
 
     /// <summary>The one sprite of that key, made on first use, so that all its users share a place in the atlas.</summary>
-    public static Sprite Shared(string key, Func<Sprite> make) => Known.TryGetValue(key, out var known) ? known : Known[key] = make();
+    public static Sprite Shared(string key, Func<Sprite> make) =>
+        Known.TryGetValue(key, out var known) ? known : Known[key] = make();
 
     public override string ToString() => Name;
 
@@ -68,7 +71,8 @@ public sealed class Sprite : Asset
         if (XElement.Parse(svg).Attribute("viewBox")?.Value.Split(' ') is not ["0", "0", var width, var height])
             throw new InvalidDataException($"The picture '{name}' needs a viewBox that starts at 0 0.");
 
-        var size = new Vector2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture));
+        var size = new Vector2(
+            float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture));
         return new Sprite(name, size) { Svg = svg };
     }
 }

@@ -1,7 +1,11 @@
 namespace Coverline.Engine;
 
 /// <summary>The pointer as a handler sees it, in screen units. The target is the topmost element under it.</summary>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, SceneObject? Target);
+public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, SceneObject? Target)
+{
+    /// <summary>The move of this frame in a rectangle's own units.</summary>
+    public Vector2 DeltaIn(RectTransform rect) => rect.ScreenToLocal(Position) - rect.ScreenToLocal(Position - Delta);
+}
 
 // An event goes to the nearest object, from the target upward, that has an enabled component which handles it.
 

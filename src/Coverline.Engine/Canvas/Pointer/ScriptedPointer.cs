@@ -15,7 +15,8 @@ public static class ScriptedPointer
     }
 
     public static void Press(this HeadlessHost host, Entity element) =>
-        host.Press(FindPoint(element) ?? throw new InvalidOperationException($"'{PathOf(element.Holder)}' {Hindrance(element)}."));
+        host.Press(FindPoint(element)
+            ?? throw new InvalidOperationException($"'{PathOf(element.Holder)}' {Hindrance(element)}."));
 
     /// <summary>Clicks as soon as the element can be reached, such as after a popup has opened.</summary>
     public static void ClickWhenReachable(this HeadlessHost host, Entity element, float timeout = 10)
@@ -37,7 +38,8 @@ public static class ScriptedPointer
         foreach (var probe in Probes)
         {
             var point = box.Min + box.Size * probe;
-            if (CanvasInput.TopmostAt(point) is { } top && top.Transform.IsChildOf(owner.Transform) && !IsTakenByInner(top, owner))
+            var top = CanvasInput.TopmostAt(point);
+            if (top is not null && top.Transform.IsChildOf(owner.Transform) && !IsTakenByInner(top, owner))
                 return point;
         }
 

@@ -63,7 +63,9 @@ public sealed class Font : Asset
         return kerning[(left, right)] = pair.Length == 2 ? pair.GlyphPositions[0].XAdvance * unit - GlyphOf(left).Advance : 0;
     }
 
-    /// <summary>The typeface's package keeps its files in one resource: an index of paths, offsets and sizes, then the data.</summary>
+    /// <summary>
+    /// The typeface's package keeps its files in one resource: an index of paths, offsets and sizes, then the data.
+    /// </summary>
     private static byte[] Unpack(string path)
     {
         using var package = new BinaryReader(typeof(Font).Assembly.GetManifestResourceStream("Typeface")!);

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Coverline.Engine;
 
-/// <summary>Text in a rectangle. By default it wraps, shrinks sooner than spill, reads rich-text tags and lets the pointer by.</summary>
+/// <summary>
+/// Text in a rectangle. By default it wraps, shrinks sooner than spill, reads rich-text tags and lets the pointer by.
+/// </summary>
 public sealed class Label : Graphic
 {
     private const float Unbounded = 100_000;

@@ -5,7 +5,9 @@ using Markdig.Syntax.Inlines;
 
 namespace Coverline.Engine;
 
-/// <summary>Shows a markdown text as a column of labels, as high as it needs. A click on a link opens it in the browser.</summary>
+/// <summary>
+/// Shows a markdown text as a column of labels, as high as it needs. A click on a link opens it in the browser.
+/// </summary>
 public sealed class MarkdownView : Component, IPointerClickHandler
 {
     private static readonly float[] HeadingScales = [1.4f, 1.2f, 1.1f];

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Coverline.Engine;
 
-/// <summary>Reads the tags <c>b</c>, <c>color=#RRGGBB</c> and <c>link="id"</c>. Anything else in angle brackets is text.</summary>
+/// <summary>
+/// Reads the tags <c>b</c>, <c>color=#RRGGBB</c> and <c>link="id"</c>. Anything else in angle brackets is text.
+/// </summary>
 internal static class RichText
 {
     private const int ZeroWidthSpace = 0x200B;

@@ -73,7 +73,8 @@ public sealed class TextLayout
 
         // The air above the first line and below the last may leave the box.
         Size = new Vector2(widest, lines.Count * style.Font.LineHeight) * FontSize;
-        Overflows = letters.Count > 0 && (Size.X > room.X + Slack || Size.Y - (style.Font.LineHeight - 1) * FontSize > room.Y + Slack);
+        var air = (style.Font.LineHeight - 1) * FontSize;
+        Overflows = letters.Count > 0 && (Size.X > room.X + Slack || Size.Y - air > room.Y + Slack);
         return !Overflows;
     }
 
