@@ -24,6 +24,7 @@ public static partial class Physics
     /// <summary>Lets two colliders pass through each other without contact or trigger calls.</summary>
     public static void IgnoreCollision(Collider a, Collider b, bool ignore = true) => PairFilter.Ignore(a, b, ignore);
 
+    /// <summary>As above for whole layers. Meant for start-up: bodies that already touch are not parted.</summary>
     public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) =>
         Filter.IgnoreLayers(layerA, layerB, ignore);
 
@@ -44,7 +45,7 @@ public static partial class Physics
     internal static void Step()
     {
         if (AutoSimulate)
-            Simulate(Time.FixedDelta);
+            Guarded.Call(Simulate, Time.FixedDelta);
     }
 
     /// <summary>Shows interpolated bodies as far through their last step as the frame is into the next.</summary>

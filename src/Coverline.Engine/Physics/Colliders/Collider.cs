@@ -12,7 +12,16 @@ public abstract class Collider : Component
     private protected const float Thinnest = 0.001f;
 
     /// <summary>A trigger stops nothing; it reports what passes through it.</summary>
-    public bool IsTrigger { get; set => Change(ref field, value); }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Solid?.Revise();
+            field = value;
+        }
+    }
 
     /// <summary>The middle of the shape in the object's own space.</summary>
     public Vector3 Center { get; set => Change(ref field, value); }

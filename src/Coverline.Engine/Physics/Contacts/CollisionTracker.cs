@@ -5,21 +5,17 @@ namespace Coverline.Engine;
 /// <summary>Reads the solver's contacts after a step and announces the pairs that were not touching before.</summary>
 internal sealed class CollisionTracker(SolverWorld world)
 {
+    /// <summary>A swept body is braked just short of a surface and lands a step or two later; that is still one touch.</summary>
+    private const int StepsToPart = 4;
+
     private readonly List<(Collider Receiver, Collision Collision)> news = [];
-    private PairSet touching = new();
-    private PairSet earlier = new();
+    private readonly Dictionary<SolidPair, int> lastTouched = [];
+    private int step;
 
     /// <summary>Must run before the bodies take over their new velocities, since a collision reports the old ones.</summary>
     public void Collect(List<FreeBody> bodies)
     {
-        (touching, earlier) = (earlier, touching);
-        touching.Clear();
-        foreach (var pair in earlier.InOrder)
-        {
-            if (!pair.IsGone && !IsAwake(pair.First) && !IsAwake(pair.Second))
-                touching.Add(pair);
-        }
-
+        step++;
         foreach (var body in bodies)
         {
             if (!body.IsAwake)
@@ -27,6 +23,12 @@ internal sealed class CollisionTracker(SolverWorld world)
 
             foreach (var arbiter in body.Solved.Contacts)
                 Collect(ref arbiter.Handle.Data);
+        }
+
+        foreach (var (pair, touched) in lastTouched)
+        {
+            if (pair.IsGone || (step - touched > StepsToPart && (IsAwake(pair.First) || IsAwake(pair.Second))))
+                lastTouched.Remove(pair);
         }
     }
 
@@ -49,17 +51,22 @@ internal sealed class CollisionTracker(SolverWorld world)
             return;
 
         var pair = SolidPair.Of(a, b);
-        if (earlier.Contains(pair))
+        if (lastTouched.ContainsKey(pair))
         {
-            touching.Add(pair);
+            lastTouched[pair] = step;
             return;
         }
 
         // A contact that was only foreseen, and never had to push, is not a touch.
-        if (Hardest(ref manifold) is not { } contact || !touching.Add(pair))
+        if (Hardest(ref manifold) is not { } contact)
             return;
 
-        Vector3 point = manifold.Body2.Data.Position + contact.RelativePosition2;
+        lastTouched[pair] = step;
+
+        // A swept body stops just short, so the point is taken on the side that stood still if there is one.
+        Vector3 point = a.IsFree
+            ? manifold.Body2.Data.Position + contact.RelativePosition2
+            : manifold.Body1.Data.Position + contact.RelativePosition1;
         var closing = (b.Body?.Velocity ?? Vector3.Zero) - (a.Body?.Velocity ?? Vector3.Zero);
         news.Add((a.Collider, new Collision(b.Collider, point, -(Vector3)contact.Normal, closing)));
         news.Add((b.Collider, new Collision(a.Collider, point, contact.Normal, -closing)));

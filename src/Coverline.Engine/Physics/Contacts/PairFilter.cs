@@ -17,8 +17,8 @@ internal sealed class PairFilter
             else
                 collider.Ignored?.Remove(other);
 
-            // The solver holds on to a contact that it has found until the shapes change.
-            collider.Solid?.Reshape();
+            // The solver holds on to a contact that it has found until told that the solid has changed.
+            collider.Solid?.Revise();
         }
     }
 

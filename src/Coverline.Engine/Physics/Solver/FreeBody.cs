@@ -12,6 +12,9 @@ internal sealed class FreeBody(Rigidbody body, SolverWorld world)
     /// <summary>Radians a second. Faster spins tear joints apart and only look like flicker.</summary>
     private const float FastestSpin = 14;
 
+    /// <summary>A body that goes farther than this in a step is swept, or it would land visibly inside the ground.</summary>
+    private const float LongestBlindStride = 0.04f;
+
     private const float ContactMargin = 0.1f;
 
     private readonly List<Part> parts = [];
@@ -46,11 +49,11 @@ internal sealed class FreeBody(Rigidbody body, SolverWorld world)
         if (actual == shown)
             return;
 
-        if (actual.Position != shown.Position)
-        {
-            previous = previous with { Position = previous.Position + actual.Position - shown.Position };
-            current = current with { Position = current.Position + actual.Position - shown.Position };
-        }
+        // A nudge rides on top of the motion that is being shown; a jump replaces it.
+        var shift = actual.Position - shown.Position;
+        var isJump = shift.Length() > 2 * Vector3.Distance(previous.Position, current.Position);
+        previous = previous with { Position = isJump ? actual.Position : previous.Position + shift };
+        current = current with { Position = isJump ? actual.Position : current.Position + shift };
 
         if (actual.Rotation != shown.Rotation)
         {
@@ -100,7 +103,7 @@ internal sealed class FreeBody(Rigidbody body, SolverWorld world)
         Push(seconds);
 
         var travel = body.Velocity * seconds;
-        Solved.EnableCcd = travel.Length() > thickness / 2;
+        Solved.EnableCcd = travel.Length() > MathF.Min(thickness / 2, LongestBlindStride);
         foreach (var (solid, _, _) in parts)
         {
             if (!solid.Collider.IsTrigger)
@@ -211,9 +214,10 @@ internal sealed class FreeBody(Rigidbody body, SolverWorld world)
         if (spin.Length() > FastestSpin)
             spin = Vector3.Normalize(spin) * FastestSpin;
 
-        // Written past the solver's setters, which would keep a settling body awake for ever.
+        // Written past the solver's setters, which would keep a settling body awake and apply gravity a step late.
         Solved.Data.Velocity = body.Velocity;
         Solved.Data.AngularVelocity = spin;
+        Solved.Data.DeltaVelocity = body.UseGravity ? Physics.Gravity * (seconds / world.World.SubstepCount) : Vector3.Zero;
         Solved.AffectedByGravity = body.UseGravity;
         Solved.Damping = (Math.Clamp(body.Drag * seconds, 0, 1), Math.Clamp(body.AngularDrag * seconds, 0, 1));
     }

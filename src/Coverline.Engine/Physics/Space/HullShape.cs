@@ -32,7 +32,7 @@ internal sealed class HullShape : RigidBodyShape
         }
 
         // The skin gives a flat mesh some thickness.
-        result = farthest + Vector3.CopySign(new Vector3(Skin), way);
+        result = farthest + way / MathF.Max(way.Length(), 1e-12f) * Skin;
     }
 
     public override void CalculateMassInertia(out JSymmetricMatrix inertia, out JVector com, out float mass) =>

@@ -26,7 +26,7 @@ internal sealed partial class Solid(Collider collider, int id)
     public Bounds Bounds { get; private set; }
     public Rigidbody? Body { get; private set; }
 
-    /// <summary>Rises whenever the shape, its being a trigger or its body changes.</summary>
+    /// <summary>Rises whenever the solver's copies go out of date: a new shape, body or rule of contact.</summary>
     public int Revision { get; private set; }
 
     public bool IsFree => Body is { IsKinematic: false };
@@ -48,6 +48,8 @@ internal sealed partial class Solid(Collider collider, int id)
         needsShape = true;
         Invalidate();
     }
+
+    public void Revise() => Revision++;
 
     public void Retire()
     {

@@ -10,9 +10,10 @@ internal readonly struct Sweep
     private Sweep(Vector3 origin, Vector3 direction, float length, float radius)
     {
         (Origin, Direction, Length, Radius) = (origin, direction, length, radius);
+        inverseDirection = new Vector3(Invert(direction.X), Invert(direction.Y), Invert(direction.Z));
 
-        // A tiny component in place of zero keeps the slab test free of NaN.
-        inverseDirection = Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(direction), new Vector3(1e-12f)), direction);
+        // A huge number in place of infinity keeps the slab test free of NaN.
+        static float Invert(float value) => MathF.Abs(value) > 1e-12f ? 1 / value : 1e12f;
     }
 
     public Vector3 Origin { get; }
