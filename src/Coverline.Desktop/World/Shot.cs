@@ -63,7 +63,7 @@ internal sealed class Shot
         foreach (var renderer in Renderer.All)
         {
             if (camera.CullingMask.Contains(renderer.Owner.Layer))
-                Add(renderer);
+                TryAdd(renderer);
         }
 
         Lamps.Sort(weightiestFirst);
@@ -94,6 +94,20 @@ internal sealed class Shot
             Sun = light.Intensity > (Sun?.Intensity ?? 0) ? light : Sun;
         else if (light.Range > 0 && View.Sees(Bounds.Around(light.Transform.Position, new Vector3(light.Range * 2))))
             Lamps.Add(new Lamp(light));
+    }
+
+    /// <summary>A mesh's recipe first runs here. One that fails costs its own renderer, not the game.</summary>
+    private void TryAdd(Renderer renderer)
+    {
+        try
+        {
+            Add(renderer);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"{renderer} cannot be drawn");
+            renderer.Enabled = false;
+        }
     }
 
     private void Add(Renderer renderer)

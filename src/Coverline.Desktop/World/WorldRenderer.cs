@@ -9,7 +9,7 @@ namespace Coverline.Desktop.World;
 public sealed partial class WorldRenderer : IDisposable
 {
     /// <summary>A mesh that nothing has shown for one to two such spells leaves the graphics card.</summary>
-    private const int FramesBetweenSweeps = 600;
+    public const int FramesBetweenSweeps = 600;
 
     private readonly List<Camera> cameras = [];
     private readonly Shot shot = new();

@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Coverline.Desktop;
+using Coverline.Desktop.World;
 
 namespace Coverline.Playtest;
 
@@ -54,6 +56,12 @@ public static class FeaturesCommand
         ground.Camera.Owner.Add<NightVision>();
         Shoot("night-vision", eye, stage, 40);
 
+        var loaded = studio.Renderer.World.LoadedMeshes;
+        ground.Camera.Transform.Root.Owner.DestroyNow();
+        for (var frame = 0; frame < WorldRenderer.FramesBetweenSweeps * 2; frame++)
+            studio.Renderer.Present();
+        Console.WriteLine($"{loaded} meshes on the graphics card, {studio.Renderer.World.LoadedMeshes} once the scene has gone");
+
         void Shoot(string name, Vector3 from, Vector3 at, float fieldOfView)
         {
             ground.Look(from, at, fieldOfView);
@@ -67,7 +75,7 @@ public static class FeaturesCommand
         (Atmosphere.Fog, Atmosphere.FogStart, Atmosphere.FogEnd) = (true, 30, 420);
     }
 
-    private static string Measure(Desktop.FrameRenderer renderer)
+    private static string Measure(FrameRenderer renderer)
     {
         var milliseconds = new double[61];
         var allocated = GC.GetAllocatedBytesForCurrentThread();
