@@ -8,8 +8,9 @@ public sealed partial class WorldRenderer
 {
     private static readonly Variant[] CommonSurfaces =
     [
-        Variant.Plain, Variant.Skinned, Variant.Lamps, Variant.Lamps | Variant.Skinned, Variant.Blended, Variant.Blended | Variant.Lamps,
-        Variant.Textured | Variant.Lamps, Variant.Textured | Variant.Lamps | Variant.Skinned, Variant.Water, Variant.Water | Variant.Blended,
+        Variant.Plain, Variant.Skinned, Variant.Instanced, Variant.Blended, Variant.Water, Variant.Water | Variant.Blended,
+        Variant.Lamps, Variant.Lamps | Variant.Skinned, Variant.Lamps | Variant.Instanced, Variant.Lamps | Variant.Blended,
+        Variant.Lamps | Variant.Textured, Variant.Lamps | Variant.Textured | Variant.Skinned,
     ];
 
     private IEnumerator<Action<SampledTarget>>? warmUps;
