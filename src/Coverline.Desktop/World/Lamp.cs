@@ -12,7 +12,9 @@ internal readonly struct Lamp
     /// <summary>The share of a spot's angle that is at full strength.</summary>
     private const float Core = 0.6f;
 
-    /// <summary>Makes up for the quick fall-off, so that intensity 1 is about as bright as the sun at a third of the range.</summary>
+    /// <summary>
+    /// Makes up for the quick fall-off, so that intensity 1 is about as bright as the sun at a third of the range.
+    /// </summary>
     private const float Gain = 2;
 
     private readonly Vector3 position;
@@ -24,7 +26,8 @@ internal readonly struct Lamp
 
     public Lamp(Light light)
     {
-        (position, perRange, shine) = (light.Transform.Position, 1 / light.Range, PictureUniforms.Linear(light.Color) * light.Intensity * Gain);
+        (position, perRange, shine) =
+            (light.Transform.Position, 1 / light.Range, PictureUniforms.Linear(light.Color) * light.Intensity * Gain);
         if (light.Kind != LightKind.Spot)
             return;
 

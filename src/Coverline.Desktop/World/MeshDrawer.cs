@@ -31,7 +31,8 @@ internal sealed class MeshDrawer(DrawCount count) : IDisposable
 
     public GpuMesh this[Mesh mesh] => meshes[mesh];
 
-    public ShaderProgram Use(Variant variant) => (programs.TryGetValue(variant, out var program) ? program : Compile(variant)).Use();
+    public ShaderProgram Use(Variant variant) =>
+        (programs.TryGetValue(variant, out var program) ? program : Compile(variant)).Use();
 
     /// <summary>Picks the shader that suits the renderer's kind, and tells it the renderer's pose.</summary>
     public ShaderProgram Pose(MeshRenderer renderer, Variant variant)
@@ -55,11 +56,14 @@ internal sealed class MeshDrawer(DrawCount count) : IDisposable
     }
 
     public void Draw(MeshRenderer renderer, Range section) =>
-        count.Add(meshes[renderer.Mesh!].Draw(section, renderer is InstancedRenderer copies ? placements[copies.Placements] : null));
+        count.Add(meshes[renderer.Mesh!].Draw(section,
+            renderer is InstancedRenderer copies ? placements[copies.Placements] : null));
 
     public void Draw(Mesh mesh) => count.Add(meshes[mesh].Draw(..));
 
-    /// <summary>Uploads the mesh of every renderer, so that none is late when it comes into view, and frees the meshes long unused.</summary>
+    /// <summary>
+    /// Uploads the mesh of every renderer, so that none is late when it comes into view, and frees the meshes long unused.
+    /// </summary>
     public void TakeStock()
     {
         foreach (var renderer in Renderer.All)

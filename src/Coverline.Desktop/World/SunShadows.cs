@@ -26,7 +26,9 @@ internal sealed class SunShadows(MeshDrawer meshes) : IDisposable
     private Matrix4x4 worldToMap;
     private bool inUse;
 
-    /// <summary>From the world to the map's coordinates and depth, each from 0 to 1; all zero, which is lit, without shadows.</summary>
+    /// <summary>
+    /// From the world to the map's coordinates and depth, each from 0 to 1; all zero, which is lit, without shadows.
+    /// </summary>
     public Matrix4x4 WorldToMap => inUse ? worldToMap : default;
 
     /// <summary>The metres that a texel spans.</summary>

@@ -7,7 +7,9 @@ namespace Coverline.Desktop.World;
 /// <summary>Draws meshes in their materials, each with the cheapest shader that does it justice.</summary>
 internal sealed class SurfacePass(MeshDrawer meshes, GpuTextures textures)
 {
-    /// <summary>The map is too coarse for a figure to shadow itself, so movers ignore casters nearer than this many metres.</summary>
+    /// <summary>
+    /// The map is too coarse for a figure to shadow itself, so movers ignore casters nearer than this many metres.
+    /// </summary>
     private const float MoverClearance = 0.6f;
 
     private readonly Texture smooth = Texture.FromPattern("No bumps", 1, 1, _ => new Color(0.5f, 0.5f, 1));

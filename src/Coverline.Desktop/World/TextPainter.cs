@@ -46,7 +46,8 @@ internal sealed class TextPainter(EffectBatch batch, Action<uint> useSheet) : ID
     }
 
     /// <summary>Loads the typeface ahead of the first text, and returns the texture that letters will be in.</summary>
-    public uint Warm() => art.Glyph(Font.Bold, Font.Bold.GlyphOf('0').Index, SmallestPixels, outline: 0, shift: 0).Sheet.TextureId;
+    public uint Warm() =>
+        art.Glyph(Font.Bold, Font.Bold.GlyphOf('0').Index, SmallestPixels, outline: 0, shift: 0).Sheet.TextureId;
 
     public void Dispose() => art.Dispose();
 

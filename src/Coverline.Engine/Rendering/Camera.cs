@@ -1,6 +1,8 @@
 namespace Coverline.Engine;
 
-/// <summary>What a camera starts its picture from. <see cref="DepthOnly"/> draws over the picture of the cameras before it.</summary>
+/// <summary>
+/// What a camera starts its picture from. <see cref="DepthOnly"/> draws over the picture of the cameras before it.
+/// </summary>
 public enum ClearMode { Sky, Color, DepthOnly }
 
 /// <summary>A perspective view along its object's forward axis, drawn to the screen or into a texture.</summary>
@@ -46,7 +48,9 @@ public sealed class Camera : Component
     /// <summary>Half the width and height of what is seen one metre ahead.</summary>
     public Vector2 Opening => new Vector2(PictureSize.X / PictureSize.Y, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
-    /// <summary>X and Y run from 0 to 1 across the picture from its bottom left; Z is the metres ahead, negative behind.</summary>
+    /// <summary>
+    /// X and Y run from 0 to 1 across the picture from its bottom left; Z is the metres ahead, negative behind.
+    /// </summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
         var local = Transform.InverseTransformDirection(point - Transform.Position);

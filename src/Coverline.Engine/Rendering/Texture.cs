@@ -10,7 +10,8 @@ public class Texture(string name, int width, int height, Func<Color32[]> recipe)
     public int Height => height;
 
     /// <summary>A texture whose colour is a function of the place on it, each axis from 0 to 1.</summary>
-    public static Texture FromPattern(string name, int width, int height, Func<Vector2, Color> pattern) => new(name, width, height, () =>
+    public static Texture FromPattern(string name, int width, int height, Func<Vector2, Color> pattern) =>
+        new(name, width, height, () =>
     {
         var pixels = new Color32[width * height];
         for (var i = 0; i < pixels.Length; i++)

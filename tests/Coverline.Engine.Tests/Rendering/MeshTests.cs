@@ -33,7 +33,8 @@ public sealed class MeshTests : EngineTest
     [Fact]
     public void Smooth_normals_are_shared_by_vertices_at_one_place()
     {
-        Vertex[] vertices = [Corner(Vector3.One, Vector3.Up), Corner(Vector3.One, Vector3.Right), Corner(Vector3.Zero, Vector3.Back)];
+        Vertex[] vertices =
+            [Corner(Vector3.One, Vector3.Up), Corner(Vector3.One, Vector3.Right), Corner(Vector3.Zero, Vector3.Back)];
         var between = new Vector3(1, 1, 0).Normalized;
 
         Assert.Equal([between, between, Vector3.Back], new MeshData(vertices, []).SmoothNormals());

@@ -5,7 +5,9 @@ using Coverline.Desktop.World;
 
 namespace Coverline.Playtest;
 
-/// <summary>Photographs the <see cref="ProvingGround"/> by day, through a scope and at night, and prints what each view costs.</summary>
+/// <summary>
+/// Photographs the <see cref="ProvingGround"/> by day, through a scope and at night, and prints what each view costs.
+/// </summary>
 public static class FeaturesCommand
 {
     private static readonly Sky Night = new("Night")
@@ -52,7 +54,8 @@ public static class FeaturesCommand
         Shoot("night", eye, stage, 60);
 
         (Atmosphere.AmbientColor, ground.Sun.Intensity) = (Color.FromBytes(10, 10, 10), 0.01f);
-        ground.Camera.Owner.Add<Light>(torch => (torch.Kind, torch.Range, torch.SpotAngle, torch.Intensity) = (LightKind.Spot, 200, 60, 0.1f));
+        ground.Camera.Owner.Add<Light>(torch =>
+            (torch.Kind, torch.Range, torch.SpotAngle, torch.Intensity) = (LightKind.Spot, 200, 60, 0.1f));
         ground.Camera.Owner.Add<NightVision>();
         Shoot("night-vision", eye, stage, 40);
 

@@ -2,7 +2,9 @@ using Coverline.Content.Modelling;
 
 namespace Coverline.Playtest;
 
-/// <summary>A small scene with one of everything that the renderer draws. The red post stands at +X, the blue one at -X.</summary>
+/// <summary>
+/// A small scene with one of everything that the renderer draws. The red post stands at +X, the blue one at -X.
+/// </summary>
 public sealed class ProvingGround
 {
     public static readonly Vector3 FarHouse = new(6, 0, 150);
@@ -16,7 +18,8 @@ public sealed class ProvingGround
 
     public ProvingGround()
     {
-        Sun = Place<Light>("Sun", default, sun => (sun.Kind, sun.Color, sun.Intensity) = (LightKind.Directional, Color.Hex(0xFFEBCB), 1.1f));
+        Sun = Place<Light>("Sun", default, sun =>
+            (sun.Kind, sun.Color, sun.Intensity) = (LightKind.Directional, Color.Hex(0xFFEBCB), 1.1f));
         Sun.Transform.EulerAngles = new Vector3(35, 55, 0);
         Camera = Place<Camera>("Camera", default);
         AddScenery();
@@ -39,7 +42,8 @@ public sealed class ProvingGround
 
     private static void House(Pen pen)
     {
-        pen.Block(Palette.Stone, 6.2f, 0.5f, 5.2f).Block(Plaster, 6, 3.2f, 5).Up(3.2f).GableRoof(Color.Hex(0xB9583C), Plaster, 6, 2, 5);
+        pen.Block(Palette.Stone, 6.2f, 0.5f, 5.2f).Block(Plaster, 6, 3.2f, 5).Up(3.2f).GableRoof(Color.Hex(0xB9583C), Plaster, 6,
+            2, 5);
         pen.At(0, 0.5f, -2.5f).Block(Wood, 1, 2, 0.1f);
         pen.MirrorX().At(1.8f, 1.9f, -2.5f).Box(Wood, 1.1f, 1.1f, 0.1f).At(0, 0, -0.06f).Glow().Panel(Flame, 0.85f, 0.85f);
     }
@@ -62,7 +66,8 @@ public sealed class ProvingGround
         root.Owner.AddChild(name, position).Add(configure);
 
     private MeshRenderer Still(string name, Vector3 position, Action<Pen> recipe) =>
-        Place<MeshRenderer>(name, position, renderer => (renderer.Mesh, renderer.Shadow) = (Model.Mesh(name, recipe), ShadowMode.Still));
+        Place<MeshRenderer>(name, position, renderer =>
+            (renderer.Mesh, renderer.Shadow) = (Model.Mesh(name, recipe), ShadowMode.Still));
 
     private void AddScenery()
     {
@@ -73,7 +78,8 @@ public sealed class ProvingGround
         Still("Wall", new Vector3(0, 0, 13), pen => pen.Block(Palette.Stone, 6.4f, 1.25f, 0.4f, 0.05f));
         Still("Right post", new Vector3(2.2f, 0, 5), pen => pen.Block(Palette.ExplosiveRed, 0.2f, 1.2f, 0.2f));
         Still("Left post", new Vector3(-2.2f, 0, 5), pen => pen.Block(Color.Hex(0x3D9BFF), 0.2f, 1.2f, 0.2f));
-        Still("Hills", new Vector3(0, 0, 260), pen => pen.Row(7, x: 60).Scale(1, 0.55f, 1).Blob(Palette.Pine, 55, fine: true)).Shadow =
+        Still("Hills", new Vector3(0, 0, 260), pen =>
+            pen.Row(7, x: 60).Scale(1, 0.55f, 1).Blob(Palette.Pine, 55, fine: true)).Shadow =
             ShadowMode.None;
 
         var spots = Enumerable.Range(0, 500)
@@ -85,7 +91,8 @@ public sealed class ProvingGround
 
     private void AddSurfaces()
     {
-        var pond = Still("Pond", new Vector3(7, 0.05f, 34), pen => pen.Vary(0).Scale(1, 1, 2.2f).Disc(Color.Hex(0x2F8FA8), 6.5f, 14));
+        var pond =
+            Still("Pond", new Vector3(7, 0.05f, 34), pen => pen.Vary(0).Scale(1, 1, 2.2f).Disc(Color.Hex(0x2F8FA8), 6.5f, 14));
         pond.Material = new Material { Shading = Shading.Water };
 
         var pane = Still("Pane", new Vector3(-1.6f, 0, 9), pen => pen.Block(Color.White, 1, 1.4f, 0.05f));
@@ -113,7 +120,8 @@ public sealed class ProvingGround
     {
         Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
         var vertices = Array.ConvertAll(corners, corner => new Vertex(corner.WithZ(), Vector3.Back, Color.White) { Uv = corner });
-        return Place<MeshRenderer>("Sign", position, sign => sign.Mesh = new Mesh("Sign", new MeshData(vertices, [0, 1, 2, 0, 2, 3])));
+        return Place<MeshRenderer>("Sign", position, sign =>
+            sign.Mesh = new Mesh("Sign", new MeshData(vertices, [0, 1, 2, 0, 2, 3])));
     }
 
     private void AddFigures()
@@ -129,7 +137,8 @@ public sealed class ProvingGround
         ];
         var mesh = Model.Mesh("Figure", Figure);
         foreach (var (index, (mask, fill, width)) in modes.Index())
-            Stand(new Vector3(index - 2.5f, 0, 14)).Outline = new() { Color = Color.Yellow, MaskTest = mask, FillTest = fill, Width = width };
+            Stand(new Vector3(index - 2.5f, 0, 14)).Outline =
+                new() { Color = Color.Yellow, MaskTest = mask, FillTest = fill, Width = width };
 
         Stand(new Vector3(-0.9f, 0, 3.5f)).Bones[1].Rotate(new Vector3(0, 30, -20));
         Stand(FarHouse + new Vector3(-0.5f, 0, -5));
@@ -156,10 +165,12 @@ public sealed class ProvingGround
         Fountain(new Vector3(1.3f, 0, 3.4f), EffectShape.Glow, fire =>
             (fire.Additive, fire.Rate, fire.StartSize, fire.StartColor, fire.EndColor) = (true, 30, 0.6f, Flame, Color.Red));
         Fountain(new Vector3(0.2f, 0, 2.5f), EffectShape.Glow, sparks =>
-            (sparks.StartSpeed, sparks.Gravity, sparks.StartSize, sparks.Stretch, sparks.StartColor) = (4, 9.8f, 0.05f, 0.08f, Flame));
+            (sparks.StartSpeed, sparks.Gravity, sparks.StartSize, sparks.Stretch, sparks.StartColor) =
+                (4, 9.8f, 0.05f, 0.08f, Flame));
 
         foreach (var shape in Enum.GetValues<EffectShape>())
-            Place<Billboard>("Shape", new Vector3((int)shape - 3.5f, 8.5f, 16), sample => (sample.Shape, sample.Size) = (shape, new(0.8f)));
+            Place<Billboard>("Shape", new Vector3((int)shape - 3.5f, 8.5f, 16), sample =>
+                (sample.Shape, sample.Size) = (shape, new(0.8f)));
     }
 
     private void Fountain(Vector3 position, EffectShape shape, Action<ParticleSystem> configure) =>

@@ -3,7 +3,9 @@ using static Coverline.Desktop.World.Graphics;
 
 namespace Coverline.Desktop.World;
 
-/// <summary>A square of depths as the sun sees them. Its outermost texels stay clear, so all that lies beyond it is lit.</summary>
+/// <summary>
+/// A square of depths as the sun sees them. Its outermost texels stay clear, so all that lies beyond it is lit.
+/// </summary>
 internal sealed unsafe class DepthMap : IDisposable
 {
     public const int Size = 4096;
@@ -17,10 +19,12 @@ internal sealed unsafe class DepthMap : IDisposable
         Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, Size, Size, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         Sample(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
-        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode,
+            (int)TextureCompareMode.CompareRefToTexture);
 
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D,
+            texture, 0);
         Gl.DrawBuffer(DrawBufferMode.None);
         Gl.ReadBuffer(ReadBufferMode.None);
     }
@@ -50,7 +54,8 @@ internal sealed unsafe class DepthMap : IDisposable
         var (right, top) = ToTexel(area.Max.XY * Size + Vector2.One * 2);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, other.framebuffer);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()
@@ -59,7 +64,8 @@ internal sealed unsafe class DepthMap : IDisposable
         Gl.DeleteTexture(texture);
     }
 
-    private static (int X, int Y) ToTexel(Vector2 point) => ((int)Math.Clamp(point.X, 0, Size), (int)Math.Clamp(point.Y, 0, Size));
+    private static (int X, int Y) ToTexel(Vector2 point) =>
+        ((int)Math.Clamp(point.X, 0, Size), (int)Math.Clamp(point.Y, 0, Size));
 
     private static void SwitchCasting(bool on)
     {

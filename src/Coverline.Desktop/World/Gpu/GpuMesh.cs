@@ -56,7 +56,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             Attribute<Matrix4x4>(FirstInstanceRow + row, size: 4, offset: (int)row * sizeof(Vector4));
             Gl.VertexAttribDivisor(FirstInstanceRow + row, 1);
         }
-        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, start, (uint)placements.Count);
+        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, start,
+            (uint)placements.Count);
         return count / 3 * placements.Count;
     }
 

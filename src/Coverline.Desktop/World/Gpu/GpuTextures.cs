@@ -5,7 +5,9 @@ using Texture = Coverline.Engine.Texture;
 
 namespace Coverline.Desktop.World;
 
-/// <summary>The textures on the graphics card. Each lives as long as its original does, since what a camera drew cannot be repainted.</summary>
+/// <summary>
+/// The textures on the graphics card. Each lives as long as its original does, since what a camera drew cannot be repainted.
+/// </summary>
 public sealed class GpuTextures : IDisposable
 {
     private readonly ConditionalWeakTable<Texture, Copy> byTexture = [];

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Coverline.Desktop.World;
 
-/// <summary>OpenGL itself, on the window's context. The window library's own layer has no stencil, depth tests or multisampled targets.</summary>
+/// <summary>
+/// OpenGL itself, on the window's context. The window library's own layer has no stencil, depth tests or multisampled targets.
+/// </summary>
 internal static unsafe class Graphics
 {
     private static readonly nint Library = NativeLibrary.Load(

@@ -27,7 +27,8 @@ internal sealed class Resolver : IDisposable
     public void ToTexture(SampledTarget source, Vector3? nightVision, uint texture)
     {
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
+            texture, 0);
         Resolve(source, nightVision);
     }
 

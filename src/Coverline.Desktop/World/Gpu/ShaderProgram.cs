@@ -16,12 +16,14 @@ internal sealed partial class ShaderProgram : IDisposable
 
     public ShaderProgram(string name, params string[] defines)
     {
-        var preamble = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n")) + Read("picture.glsl");
+        var preamble =
+            "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n")) + Read("picture.glsl");
         Attach(ShaderType.VertexShader, preamble + Read(name + ".vert"));
         Attach(ShaderType.FragmentShader, preamble + Read(name + ".frag"));
         Gl.LinkProgram(id);
         if (Gl.GetProgram(id, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The shader '{name}' ({string.Join(' ', defines)}) fails: {Gl.GetProgramInfoLog(id)}");
+            throw new InvalidOperationException(
+                $"The shader '{name}' ({string.Join(' ', defines)}) fails: {Gl.GetProgramInfoLog(id)}");
 
         locations = Array.ConvertAll(Enum.GetNames<Uniform>(), uniform => Gl.GetUniformLocation(id, uniform));
         Use();

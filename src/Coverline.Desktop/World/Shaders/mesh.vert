@@ -86,10 +86,12 @@ void main()
     // The side of the sky that holds the sun is a little brighter, which keeps walls in the shade apart.
     vec3 ambient = mix(ambientBelow, ambientAbove, outwards.y * 0.4 + 0.6) * (1.0 + 0.18 * dot(outwards, towardsSun));
     shaded = vec4(mix(expose(paint.rgb, ambient), paint.rgb, glow), paint.a);
-    sunlit = vec4(mix(expose(paint.rgb, ambient + sunLight * sun), paint.rgb, glow), fogAt(gl_Position.w) * (1.0 - skin.w / 512.0));
+    sunlit =
+        vec4(mix(expose(paint.rgb, ambient + sunLight * sun), paint.rgb, glow), fogAt(gl_Position.w) * (1.0 - skin.w / 512.0));
 
     // Looking the shadow up a little off the surface keeps a face from shadowing itself.
-    shadowPlace = (worldToShadow * vec4(world + (outwards * 1.2 + towardsSun * 0.6) * shadowTexel + towardsSun * clearance, 1.0)).xyz;
+    shadowPlace =
+        (worldToShadow * vec4(world + (outwards * 1.2 + towardsSun * 0.6) * shadowTexel + towardsSun * clearance, 1.0)).xyz;
     haze = vec4(fogColor.rgb, 1.0) * cover;
 #ifdef LAMPS
     facing = outwards;
@@ -107,7 +109,8 @@ void main()
     texturePlace = uv;
 #endif
 #ifdef WATER
-    phases = world.x * vec4(0.083, -0.047, 0.23, -0.19) + world.z * vec4(0.051, 0.131, 0.41, 0.53) + time * vec4(0.07, 0.09, 0.16, -0.21);
+    phases = world.x * vec4(0.083, -0.047, 0.23, -0.19) + world.z * vec4(0.051, 0.131, 0.41, 0.53)
+        + time * vec4(0.07, 0.09, 0.16, -0.21);
     sight = world - eye;
     sunward = towardsSun;
     sparkle = sunLight * 0.6;

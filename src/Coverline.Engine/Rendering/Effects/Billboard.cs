@@ -22,6 +22,7 @@ public sealed class Billboard : EffectRenderer
     {
         var (centre, size) = (Transform.Position, ScaledSize);
         if (size.Y > 0)
-            batch.Sprite(centre, size * MathF.Max(1, LeastScreenSize * batch.View.MetresPerUnit(centre) / size.Y), Angle, Color * Tint);
+            batch.Sprite(centre, size * MathF.Max(1, LeastScreenSize * batch.View.MetresPerUnit(centre) / size.Y), Angle,
+                Color * Tint);
     }
 }

@@ -42,12 +42,14 @@ public static class EffectAtlas
     private static (float Shade, float Cover) Puff(Vector2 point)
     {
         var inside = MathF.Max(0.66f - Vector2.Distance(point, new Vector2(0, 0.3f)), MathF.Max(
-            0.56f - Vector2.Distance(point, new Vector2(-0.4f, -0.22f)), 0.6f - Vector2.Distance(point, new Vector2(0.35f, -0.3f))));
+            0.56f - Vector2.Distance(point, new Vector2(-0.4f, -0.22f)),
+                0.6f - Vector2.Distance(point, new Vector2(0.35f, -0.3f))));
         return (0.86f + point.Y * 0.14f, 1 - Falloff(MathF.Max(inside, 0) / 0.3f));
     }
 
     private static float Shard(Vector2 point) =>
-        Edge(MathF.Min(point.Y + 0.7f - point.X * 0.3f, MathF.Min(0.42f - point.Y * 0.5f + point.X, 0.5f - point.Y * 0.4f - point.X)));
+        Edge(MathF.Min(point.Y + 0.7f - point.X * 0.3f,
+            MathF.Min(0.42f - point.Y * 0.5f + point.X, 0.5f - point.Y * 0.4f - point.X)));
 
     private static float Ray(float along, float across) => Falloff(MathF.Abs(across) * 6 + MathF.Abs(along));
 

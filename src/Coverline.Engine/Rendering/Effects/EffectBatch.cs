@@ -64,7 +64,9 @@ public sealed class EffectBatch
         Quad(centre, (View.Right * cos + View.Up * sin) * (size.X / 2), (View.Up * cos - View.Right * sin) * (size.Y / 2), color);
     }
 
-    /// <summary>A band through points that turns its face to the camera, and tapers and fades from the first point to the last.</summary>
+    /// <summary>
+    /// A band through points that turns its face to the camera, and tapers and fades from the first point to the last.
+    /// </summary>
     public void Ribbon(ReadOnlySpan<Vector3> points, RibbonEnd start, RibbonEnd end)
     {
         (EffectVertex Left, EffectVertex Right) previous = default;
@@ -72,7 +74,8 @@ public sealed class EffectBatch
         {
             var along = points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)];
             var share = i / MathF.Max(points.Length - 1, 1);
-            var rung = Rung(points[i], along, float.Lerp(start.Width, end.Width, share), Color.Lerp(start.Color, end.Color, share));
+            var rung =
+                Rung(points[i], along, float.Lerp(start.Width, end.Width, share), Color.Lerp(start.Color, end.Color, share));
             if (i > 0)
             {
                 vertices[count++] = previous.Left;
@@ -95,7 +98,8 @@ public sealed class EffectBatch
             new EffectVertex(point + side, new Vector2(cell.Max.X, middle), Pack(color), onTop));
     }
 
-    private Color32 Pack(Color color) => new Color(color.R * color.A, color.G * color.A, color.B * color.A, additive ? 0 : color.A);
+    private Color32 Pack(Color color) =>
+        new Color(color.R * color.A, color.G * color.A, color.B * color.A, additive ? 0 : color.A);
 }
 
 public readonly record struct RibbonEnd(float Width, Color Color);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Coverline.Engine;
 
-/// <summary>Emits and moves small sprites: dust, sparks, flames, snow. Playing and stopping include the systems beneath it.</summary>
+/// <summary>
+/// Emits and moves small sprites: dust, sparks, flames, snow. Playing and stopping include the systems beneath it.
+/// </summary>
 public sealed partial class ParticleSystem : EffectRenderer
 {
     private readonly List<Particle> particles = [];

@@ -18,5 +18,6 @@ public sealed class WorldText : Renderer
     /// <summary>Shows through walls and fog.</summary>
     public bool OnTop { get; set; }
 
-    public override Bounds Bounds => Bounds.Around(Transform.Position, new Vector3(Size * Transform.WorldScale.Y * (Text.Length + 1)));
+    public override Bounds Bounds =>
+        Bounds.Around(Transform.Position, new Vector3(Size * Transform.WorldScale.Y * (Text.Length + 1)));
 }

@@ -1,6 +1,8 @@
 namespace Coverline.Engine;
 
-/// <summary>A gradient with a sun or moon, clouds and stars, and the ambient light that it sheds. The defaults are a fair day.</summary>
+/// <summary>
+/// A gradient with a sun or moon, clouds and stars, and the ambient light that it sheds. The defaults are a fair day.
+/// </summary>
 public sealed class Sky(string name = "Sky") : Asset
 {
     public string Name => name;
@@ -27,7 +29,9 @@ public sealed class Sky(string name = "Sky") : Asset
     /// <summary>The halo around the disc; alpha is its strength.</summary>
     public Color Halo { get; init; } = new(1, 0.92f, 0.72f, 0.6f);
 
-    /// <summary>Where the disc stands, when it should not be where the sunlight comes from: a moon behind the stage, say.</summary>
+    /// <summary>
+    /// Where the disc stands, when it should not be where the sunlight comes from: a moon behind the stage, say.
+    /// </summary>
     public Vector3? DiscDirection { get; init; }
 
     /// <summary>The number of clouds all around; a view shows about a tenth of them.</summary>

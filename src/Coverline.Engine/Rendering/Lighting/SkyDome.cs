@@ -1,6 +1,8 @@
 namespace Coverline.Engine;
 
-/// <summary>The meshes that show a <see cref="Sky"/>. Their vertices are directions, and their triangles are painted in order.</summary>
+/// <summary>
+/// The meshes that show a <see cref="Sky"/>. Their vertices are directions, and their triangles are painted in order.
+/// </summary>
 public sealed class SkyDome(Sky sky)
 {
     private const int Around = 32;
@@ -32,7 +34,8 @@ public sealed class SkyDome(Sky sky)
         {
             ReadOnlySpan<float> elevations = [-90, -15, 0, 2, 4, 7, 10, 14, 18, 23, 29, 36, 45, 60, 90];
             foreach (var elevation in elevations)
-                Ring(Quaternion.Euler(-90, 0, 0), 90 - elevation, sky.ColorAt(MathF.Sin(elevation * Maths.DegToRad)), elevation > -90);
+                Ring(Quaternion.Euler(-90, 0, 0), 90 - elevation, sky.ColorAt(MathF.Sin(elevation * Maths.DegToRad)),
+                    elevation > -90);
 
             for (var i = 0; i < sky.Stars; i++)
                 Star();
@@ -66,7 +69,8 @@ public sealed class SkyDome(Sky sky)
                 var bearing = (i + sky.Seed) * 137.5f + random.Range(-12f, 12f);
                 var haze = sky.ColorAt(MathF.Sin(elevation * Maths.DegToRad));
                 Cloud(Quaternion.Euler(-elevation, bearing, 0), float.Lerp(0.05f, 0.13f, nearness) * random.Range(0.7f, 1.25f),
-                    Color.Lerp(haze, sky.CloudColor, 0.65f + nearness * 0.5f), Color.Lerp(haze, sky.CloudShade, 0.55f + nearness * 0.5f));
+                    Color.Lerp(haze, sky.CloudColor, 0.65f + nearness * 0.5f),
+                        Color.Lerp(haze, sky.CloudShade, 0.55f + nearness * 0.5f));
             }
         }
 
@@ -106,9 +110,11 @@ public sealed class SkyDome(Sky sky)
             var facing = Quaternion.LookRotation(direction);
             var brightness = MathF.Pow(random.Value, 3);
             var size = float.Lerp(0.0011f, 0.0026f, brightness);
-            var color = Color.Lerp(sky.ColorAt(direction.Y), Color.White, MathF.Min(direction.Y * 5, 1) * (0.4f + brightness * 0.6f));
+            var color =
+                Color.Lerp(sky.ColorAt(direction.Y), Color.White, MathF.Min(direction.Y * 5, 1) * (0.4f + brightness * 0.6f));
             foreach (var side in (ReadOnlySpan<float>)[-size, size])
-                Triangle(facing * new Vector3(0, size, 1), facing * new Vector3(side, 0, 1), facing * new Vector3(0, -size, 1), color);
+                Triangle(facing * new Vector3(0, size, 1), facing * new Vector3(side, 0, 1), facing * new Vector3(0, -size, 1),
+                    color);
         }
 
         /// <summary>A circle at some degrees from an axis, joined by a band to the circle before it.</summary>
@@ -117,7 +123,8 @@ public sealed class SkyDome(Sky sky)
             var first = vertices.Count;
             for (var i = 0; i < Around; i++)
             {
-                var turn = axis * Quaternion.AngleAxis(i * 360f / Around, Vector3.Forward) * Quaternion.AngleAxis(degrees, Vector3.Up);
+                var turn =
+                    axis * Quaternion.AngleAxis(i * 360f / Around, Vector3.Forward) * Quaternion.AngleAxis(degrees, Vector3.Up);
                 vertices.Add(new Vertex(turn * Vector3.Forward, Vector3.Up, color));
 
                 var (here, next) = (first + i, first + (i + 1) % Around);

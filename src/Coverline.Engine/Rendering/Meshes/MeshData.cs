@@ -14,7 +14,9 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
 
     public Bounds Bounds { get; } = Enclose(vertices);
 
-    /// <summary>One normal a vertex, shared by all vertices at the same place, so that a shell pushed out along them has no gaps.</summary>
+    /// <summary>
+    /// One normal a vertex, shared by all vertices at the same place, so that a shell pushed out along them has no gaps.
+    /// </summary>
     public Vector3[] SmoothNormals()
     {
         var sums = new Dictionary<Vector3, Vector3>(vertices.Length);

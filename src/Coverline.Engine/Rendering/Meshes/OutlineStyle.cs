@@ -4,7 +4,8 @@ namespace Coverline.Engine;
 public enum DepthTest { Never = 1, LessEqual = 4, Greater = 5, Always = 8 }
 
 /// <summary>
-/// An outline in two passes: the mask marks the body's own pixels, then the fill paints the swollen body wherever the mask has not.
+/// An outline in two passes: the mask marks the body's own pixels, then the fill paints the swollen body wherever
+/// the mask has not.
 /// Renderers that share a style are outlined as one figure.
 /// </summary>
 public sealed class OutlineStyle

@@ -17,7 +17,9 @@ public struct Vertex(Vector3 position, Vector3 normal, Color color)
 
     public Color Color { readonly get => color; set => color = value; }
 
-    /// <summary>From 0 to 1: how far the vertex shows its own colour whatever the light, as a lantern or a lit window does.</summary>
+    /// <summary>
+    /// From 0 to 1: how far the vertex shows its own colour whatever the light, as a lantern or a lit window does.
+    /// </summary>
     public float Glow { readonly get => Color32.ToUnit(glow); set => glow = Color32.ToByte(value); }
 
     /// <summary>The bone that carries the vertex, as an index into <see cref="SkinnedMeshRenderer.Bones"/>.</summary>
