@@ -3,7 +3,10 @@ namespace Coverline.Tests.Interface;
 /// <summary>An engine test with a canvas, and short ways to put things on it.</summary>
 public abstract class CanvasTest : EngineTest
 {
-    protected RectTransform Root { get; } = Canvas.Create("Canvas").RectTransform;
+    // Not an initialiser, which would run before the base class has set up the engine.
+    protected CanvasTest() => Root = Canvas.Create("Canvas").RectTransform;
+
+    protected RectTransform Root { get; }
 
     /// <summary>An invisible image, which catches the pointer all the same.</summary>
     protected RectTransform Box(string name, Rect area, Transform? parent = null)
