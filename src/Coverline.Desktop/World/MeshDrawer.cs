@@ -55,9 +55,11 @@ internal sealed class MeshDrawer(DrawCount count) : IDisposable
         return UseBones(1, variant);
     }
 
-    public void Draw(MeshRenderer renderer, Range section) =>
-        count.Add(meshes[renderer.Mesh!].Draw(section,
-            renderer is InstancedRenderer copies ? placements[copies.Placements] : null));
+    public void Draw(MeshRenderer renderer, Range section)
+    {
+        var copies = renderer is InstancedRenderer instanced ? placements[instanced.Placements] : null;
+        count.Add(meshes[renderer.Mesh!].Draw(section, copies));
+    }
 
     public void Draw(Mesh mesh) => count.Add(meshes[mesh].Draw(..));
 

@@ -148,8 +148,8 @@ public sealed partial class WorldRenderer : IDisposable
         var backdrop = camera.Background;
         Gl.DepthMask(true);
         Gl.ClearColor(backdrop.R * backdrop.A, backdrop.G * backdrop.A, backdrop.B * backdrop.A, backdrop.A);
-        Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (first ? ClearBufferMask.ColorBufferBit
-            : 0));
+        Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
+            | (first ? ClearBufferMask.ColorBufferBit : ClearBufferMask.None));
 
         surfaces.Draw(shot, shot.Solids);
         if (camera.Clear == ClearMode.Sky)

@@ -42,8 +42,8 @@ public sealed class ProvingGround
 
     private static void House(Pen pen)
     {
-        pen.Block(Palette.Stone, 6.2f, 0.5f, 5.2f).Block(Plaster, 6, 3.2f, 5).Up(3.2f).GableRoof(Color.Hex(0xB9583C), Plaster, 6,
-            2, 5);
+        pen.Block(Palette.Stone, 6.2f, 0.5f, 5.2f).Block(Plaster, 6, 3.2f, 5);
+        pen.Up(3.2f).GableRoof(Color.Hex(0xB9583C), Plaster, 6, 2, 5);
         pen.At(0, 0.5f, -2.5f).Block(Wood, 1, 2, 0.1f);
         pen.MirrorX().At(1.8f, 1.9f, -2.5f).Box(Wood, 1.1f, 1.1f, 0.1f).At(0, 0, -0.06f).Glow().Panel(Flame, 0.85f, 0.85f);
     }
@@ -78,9 +78,8 @@ public sealed class ProvingGround
         Still("Wall", new Vector3(0, 0, 13), pen => pen.Block(Palette.Stone, 6.4f, 1.25f, 0.4f, 0.05f));
         Still("Right post", new Vector3(2.2f, 0, 5), pen => pen.Block(Palette.ExplosiveRed, 0.2f, 1.2f, 0.2f));
         Still("Left post", new Vector3(-2.2f, 0, 5), pen => pen.Block(Color.Hex(0x3D9BFF), 0.2f, 1.2f, 0.2f));
-        Still("Hills", new Vector3(0, 0, 260), pen =>
-            pen.Row(7, x: 60).Scale(1, 0.55f, 1).Blob(Palette.Pine, 55, fine: true)).Shadow =
-            ShadowMode.None;
+        var hills = Still("Hills", new Vector3(0, 0, 260), pen => pen.Row(7, x: 60).Scale(1, 0.55f, 1).Blob(Palette.Pine, 55));
+        hills.Shadow = ShadowMode.None;
 
         var spots = Enumerable.Range(0, 500)
             .Select(_ => new Vector3(random.Range(-70f, 70f), 0, random.Range(32f, 168f)))
