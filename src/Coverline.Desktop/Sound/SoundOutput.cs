@@ -23,6 +23,7 @@ internal sealed class SoundOutput : IDisposable
     /// <summary>Opens the default device. Without one the game plays on in silence.</summary>
     public static SoundOutput? Open()
     {
+        HushDeviceSearch();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new SoundOutput();
@@ -36,6 +37,19 @@ internal sealed class SoundOutput : IDisposable
         Audio.Mixer = null;
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>On Linux, ALSA prints a screenful to the terminal about every device that it tries and does not find.</summary>
+    private static unsafe void HushDeviceSearch()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
