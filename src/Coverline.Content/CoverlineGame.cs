@@ -1,3 +1,4 @@
+using Coverline.Content.Characters;
 using Coverline.Content.Kit;
 using QuillfortGames;
 
@@ -11,6 +12,7 @@ public static class CoverlineGame
         BeforeFirstScene =
         [
             DebugPanelView.Install,
+            CivilianFigure.ProvideFlags,
             .. ModuleHooks.BeforeFirstScene,
         ],
         Scenes =

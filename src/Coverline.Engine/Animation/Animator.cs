@@ -157,7 +157,7 @@ public sealed partial class Animator : Component
     private void MoveRoot(AnimationClip clip, float played)
     {
         if (!clip.Loops && playhead.Passes > 1)
-            return;
+            played = MathF.Max(0, played - (float)(playhead.Passes - 1) * clip.Length);
 
         if (clip.RootTurn != 0)
             Transform.Rotation = Quaternion.Normalize(Transform.Rotation * Quaternion.Euler(0, clip.RootTurn * played, 0));
