@@ -181,7 +181,8 @@ public static class PlayerAnimations
     private static AnimatorGraph BuildShop()
     {
         var proud = Upright.Feet(new(-0.18f, Skeleton.AnkleHeight, 0.04f), new(0.18f, Skeleton.AnkleHeight, -0.04f)).Shift(0, -0.012f, 0)
-            with { ForeGrip = Vector3.Zero, ForeGripTurn = new(-85, 0, 0) };
+            with
+        { ForeGrip = Vector3.Zero, ForeGripTurn = new(-85, 0, 0) };
         var resting = proud.Hold(new(-0.4f, -0.46f, 0.18f), new(20, -35, 0)).Right(0.22f, -0.4f, 0.06f, 1).Look(-3, 8);
         var presenting = proud.Hold(new(-0.12f, -0.1f, 0.48f), new(0, -80, 10)).Right(0.28f, -0.52f, 0.04f).Look(4, -10);
         return new AnimatorGraph("Shop figure")
