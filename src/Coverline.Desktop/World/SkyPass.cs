@@ -4,7 +4,7 @@ using static Coverline.Desktop.World.Graphics;
 
 namespace Coverline.Desktop.World;
 
-/// <summary>Paints the sky wherever the solids have left the picture empty.</summary>
+/// <summary>Paints the sky, before all else. What lies below its vault is left to the colour the picture was cleared to.</summary>
 internal sealed class SkyPass(MeshDrawer meshes)
 {
     private readonly ConditionalWeakTable<Sky, SkyDome> domes = [];
@@ -13,16 +13,17 @@ internal sealed class SkyPass(MeshDrawer meshes)
     {
         var dome = domes.GetValue(shot.Sky, static sky => new SkyDome(sky));
         Gl.Disable(EnableCap.CullFace);
+        Gl.Disable(EnableCap.DepthTest);
 
         Paint(dome.Vault, Quaternion.Identity, blended: false);
         Paint(dome.Disc, Quaternion.LookRotation(shot.Sky.DiscDirection ?? shot.TowardsSun), blended: true);
         Paint(dome.Clouds, Quaternion.Identity, blended: false);
+        Gl.Enable(EnableCap.DepthTest);
     }
 
     private void Paint(Mesh mesh, Quaternion turn, bool blended)
     {
         Switch(EnableCap.Blend, blended);
-        Gl.DepthMask(false);
         meshes.Pose(Matrix4x4.CreateFromQuaternion(turn), Variant.Sky);
         meshes.Draw(mesh);
     }

@@ -145,15 +145,15 @@ public sealed partial class WorldRenderer : IDisposable
         Publish(uniforms);
 
         target.Use();
-        var backdrop = camera.Background;
+        var backdrop = camera.Clear == ClearMode.Sky ? shot.Sky.ColorAt(-1) : camera.Background;
         Gl.DepthMask(true);
         Gl.ClearColor(backdrop.R * backdrop.A, backdrop.G * backdrop.A, backdrop.B * backdrop.A, backdrop.A);
         Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
             | (first ? ClearBufferMask.ColorBufferBit : ClearBufferMask.None));
 
-        surfaces.Draw(shot, shot.Solids);
         if (camera.Clear == ClearMode.Sky)
             sky.Draw(shot);
+        surfaces.Draw(shot, shot.Solids);
         surfaces.Draw(shot, shot.Glass);
         outlines.Draw(shot);
         effects.Draw(shot, uniforms.Daylight);

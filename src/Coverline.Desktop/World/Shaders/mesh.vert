@@ -56,7 +56,7 @@ void main()
 void main()
 {
     paint = vec4(color.rgb * color.a, color.a);
-    gl_Position = (worldToClip * vec4(vec4(position, 0.0) * placement(), 0.0)).xyww * vec4(1.0, 1.0, 0.9999995, 1.0);
+    gl_Position = (worldToClip * vec4(vec4(position, 0.0) * placement(), 0.0)).xyww * vec4(1.0, 1.0, 0.0, 1.0);
 }
 #else
 uniform float unlit;

@@ -7,7 +7,7 @@ public sealed class SkyDome(Sky sky)
 {
     private const int Around = 32;
 
-    /// <summary>The gradient and the stars.</summary>
+    /// <summary>The gradient and the stars, down to where the colour no longer changes.</summary>
     public Mesh Vault { get; } = Paint("Vault", sky, painter => painter.Vault());
 
     /// <summary>The sun or moon with its halo, straight ahead.</summary>
@@ -32,10 +32,12 @@ public sealed class SkyDome(Sky sky)
 
         public void Vault()
         {
-            ReadOnlySpan<float> elevations = [-90, -15, 0, 2, 4, 7, 10, 14, 18, 23, 29, 36, 45, 60, 90];
+            ReadOnlySpan<float> elevations = [sky.Ground is null ? -1 : -15, 0, 2, 4, 7, 10, 14, 18, 23, 29, 36, 45, 60, 90];
             foreach (var elevation in elevations)
-                Ring(Quaternion.Euler(-90, 0, 0), 90 - elevation, sky.ColorAt(MathF.Sin(elevation * Maths.DegToRad)),
-                    elevation > -90);
+            {
+                var color = sky.ColorAt(MathF.Sin(elevation * Maths.DegToRad));
+                Ring(Quaternion.Euler(-90, 0, 0), 90 - elevation, color, joined: elevation >= 0);
+            }
 
             for (var i = 0; i < sky.Stars; i++)
                 Star();
