@@ -56,7 +56,7 @@ public sealed class Spline : Asset
 
     public Vector3 DirectionAt(float distance, float span = 0.1f) => (PointAt(distance + span) - PointAt(distance - span)).Normalized;
 
-    private static Vector3 Bezier(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t)
+    public static Vector3 Bezier(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t)
     {
         var u = 1 - t;
         return u * u * u * a + 3 * u * u * t * b + 3 * u * t * t * c + t * t * t * d;

@@ -3,6 +3,8 @@ namespace Factories;
 /// <summary>Builds the record with which a level ends.</summary>
 public static class LevelCompleteFactory
 {
-    public static LevelFinishedArgs CreateLevelFailFinishedArgs(string failReason) => new(false, []); // TODO
-    public static LevelFinishedArgs CreateLevelSuccessFinishedArgs() => new(true, []); // TODO
+    public static LevelFinishedArgs CreateLevelFailFinishedArgs(string failReason) =>
+        new(false, FailParamFactory.CreateFailParam(failReason));
+
+    public static LevelFinishedArgs CreateLevelSuccessFinishedArgs() => new(true, FailParamFactory.CreateSuccessParam());
 }

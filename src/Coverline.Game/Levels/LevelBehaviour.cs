@@ -1,7 +1,7 @@
 namespace Behaviours;
 
 /// <summary>The root of a loaded level: its light, weather, sounds and story, and the one place through which it ends.</summary>
-public class LevelBehaviour : Utilities.SingletonBehaviour<LevelBehaviour>
+public partial class LevelBehaviour : Utilities.SingletonBehaviour<LevelBehaviour>
 {
     public enum LevelTypes { Tutorial, Day, Night, NightVision }
 
@@ -49,14 +49,31 @@ public class LevelBehaviour : Utilities.SingletonBehaviour<LevelBehaviour>
 
     public event Action<LevelFinishedArgs>? Completed;
 
-    public void LevelInitiate() { } // TODO
-    public void ActivateThermalVision() { } // TODO
-    public void DeactivateThermalVision() { } // TODO
+    public void LevelInitiate()
+    {
+        DayModeState();
+        PlayerController.Instance.SelectA_playerWaypoint = PPathA;
+        PlayerController.Instance.SelectB_playerWaypoint = PPathB;
+
+        // A source without a clip is how a blast knows that this level's alert has not sounded yet.
+        AudioManager.Instance._alertAuidoSource?.Clip = null;
+        CameraManager.Instance.MainCamera.FarClip = camerasFarPlane;
+        SetWeather();
+    }
 
     public void LevelSuccess() => LevelCompleteState(LevelCompleteFactory.CreateLevelSuccessFinishedArgs());
 
     /// <summary>Loses the level for one of the <see cref="FailReasons"/>.</summary>
     public void LevelFail(string failreason) => LevelCompleteState(LevelCompleteFactory.CreateLevelFailFinishedArgs(failreason));
 
-    public void LevelCompleteState(LevelFinishedArgs levelFinishedArgs) => Completed?.Invoke(levelFinishedArgs); // TODO
+    /// <summary>Ends the level. That may happen more than once, but the level manager hears only the first.</summary>
+    public void LevelCompleteState(LevelFinishedArgs levelFinishedArgs)
+    {
+        Completed?.Invoke(levelFinishedArgs);
+        CameraManager.Instance.canSlowMotion = false;
+        if (PlayerController.Instance is { dead: false } player)
+            player._animationController.AnyStateAnimControl(nameof(Cover.AnimationType.Stop));
+        if (AudioManager.Instance._alertAuidoSource is { } alert)
+            AudioManager.Instance.Stop(alert);
+    }
 }

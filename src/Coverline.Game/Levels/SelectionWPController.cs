@@ -4,5 +4,5 @@ namespace Controller;
 public sealed class SelectionWPController : WPBehaviour
 {
     /// <summary>Takes over the player's mover.</summary>
-    public void SetAction() { } // TODO
+    public void SetAction() => TakePlayerMover();
 }

@@ -1,0 +1,4 @@
+namespace Controller;
+
+/// <summary>The vehicle that levels place.</summary>
+public sealed class VehicleController : VehicleBehaviour;
