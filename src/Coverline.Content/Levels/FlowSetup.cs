@@ -7,7 +7,8 @@ public static class FlowSetup
     {
         LevelAssets.Builder = LevelLoader.Build;
         managers.Add<LevelManager>(SetUpLevels);
-        managers.Add<GameManager>(SetUpGame);
+        if (Scene.Find<UIManager>() is not null && Scene.Find<PlayerController>() is not null) // TODO: always, once both are in the scene
+            managers.Add<GameManager>(SetUpGame);
     }
 
     private static void SetUpLevels(LevelManager levels)
@@ -21,12 +22,14 @@ public static class FlowSetup
         levels.DaySkyBox = [new Sky("Day")];
         levels.NightSkyBox = [NightSky("Night", zenith: 0x0B1030, horizon: 0x2C3763)];
         levels.NightVisionSkyBox = NightSky("Night vision", zenith: 0x03060C, horizon: 0x101C22);
+        FlowLayouts.Build(levels);
     }
 
     private static void SetUpGame(GameManager game)
     {
         game.firstSession = true;
         game.MainPlayer = PlayerController.Instance.Transform.Root.Owner;
+        FlowLayouts.Build(game);
     }
 
     private static Sky NightSky(string name, uint zenith, uint horizon) => new(name)

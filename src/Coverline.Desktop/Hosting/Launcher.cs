@@ -43,6 +43,7 @@ internal static class Launcher
         try
         {
             Application.SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+            Application.Region = RegionInfo.CurrentRegion.EnglishName;
             using var window = new GameWindow(size);
             using var interrupt = QuitOn(PosixSignal.SIGINT);
             using var terminate = QuitOn(PosixSignal.SIGTERM);

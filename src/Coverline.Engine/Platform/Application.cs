@@ -25,6 +25,9 @@ public static class Application
     /// <summary>The user's two-letter language code, as the host reports it.</summary>
     public static string SystemLanguage { get; set; } = "en";
 
+    /// <summary>The English name of the user's region, as the host reports it.</summary>
+    public static string Region { get; set; } = "Unknown";
+
     /// <summary>Switches on the debug panel and the developer keys.</summary>
     public static bool IsDebug { get; set; }
 

@@ -1,0 +1,70 @@
+using Coverline.Content.Kit;
+using static Coverline.Content.Kit.Ui;
+
+namespace Coverline.Content.Levels;
+
+/// <summary>The few panels that belong to the level manager and the game manager rather than to a screen.</summary>
+public static class FlowLayouts
+{
+    /// <summary>Over every screen, and over the black overlay that a failed load would otherwise leave.</summary>
+    private const int NoticeOrder = 900;
+
+    private const int GuideOrder = 5;
+
+    public static void Build(LevelManager levels)
+    {
+        Canvas.Create("Level guides", GuideOrder).RectTransform.With(VisionNote().As(out levels.VisionInfo), Guide(levels));
+        Canvas.Create("Level notices", NoticeOrder).RectTransform.With(LoadFailure(levels));
+    }
+
+    public static void Build(GameManager game)
+    {
+        game.debugMode = Application.IsDebug;
+        Canvas.Create("Level picker", GuideOrder).RectTransform.With(
+            Column(
+                    Field("Level").As(out game.levelGoToInput),
+                    Button("Go").As(out game.saveLevelButton).OnClick(game.DebugSetLevel),
+                    Number().As(out game.levelNumber))
+                .Width(220).At(Align.Left, Theme.Step, 240));
+    }
+
+    private static RectTransform Guide(LevelManager levels) => Group(
+            Box(Theme.Ink.WithAlpha(0.55f)).Scaled(4).Catching(),
+            Popup("Your mission",
+                Lesson(Icons.Flag, "You move from cover to cover by yourself."),
+                Lesson(Icons.Scope, "Raise the scope, and drag to search for the enemy."),
+                Lesson(Icons.Bullet, "Make every shot count: the clip is small."),
+                Button("Got it", Tone.Go).OnClick(() => levels.CloseFirstLevelHelper(levels.FirstHintHelper))))
+        .Named("First level guide").As(out levels.FirstHintHelper).Hidden();
+
+    private static RectTransform Lesson(Sprite icon, string text) => ListRow(Icon(icon, 112), Text(text).Left());
+
+    private static RectTransform VisionNote() => Plate(Icon(Icons.HintThermal, 72), Text("Night vision on").Hug())
+        .Hug().At(Align.Top, 0, -420).Named("Night vision note").Hidden();
+
+    private static RectTransform LoadFailure(LevelManager levels)
+    {
+        var notice = Group().Named("Load failure").Hidden();
+        notice.With(
+            Dimmer(),
+            Popup("Level unavailable", Tone.Danger,
+                Icon(Icons.Warning, 200),
+                Text("This level could not be loaded."),
+                Caption().Height(360).As(out Label reason),
+                Button("Back to map", Tone.Accent, Icons.Map).OnClick(BackToMap)));
+        levels.LoadFailed.Bind(Show);
+        return notice;
+
+        void Show(string why)
+        {
+            reason.Text = why.Replace(Application.ContentPath, "content", StringComparison.Ordinal);
+            notice.Owner.SetActive(true);
+        }
+
+        void BackToMap()
+        {
+            notice.Owner.SetActive(false);
+            GameManager.Instance.TransitionToNextLevel();
+        }
+    }
+}
