@@ -12,6 +12,7 @@ using QuillfortGames.OlvaneModule;
 using QuillfortGames.OlvaneModule.Services.Admost;
 using QuillfortGames.OlvaneModule.Services.Firebase;
 using QuillfortGames.RivoltaModule;
+using QuillfortGames.RivoltaModule.Services.Applovin;
 using QuillfortGames.VibrationModule;
 
 namespace QuillfortGames;
@@ -36,6 +37,7 @@ public static class ModuleHooks
         FirebaseRemoteConfigService.Inject,
         AdmostRemoteConfigService.Inject,
         Rivolta.Inject,
+        ApplovinMediationService.Inject,
     ];
 
     public static IReadOnlyList<Action> AfterFirstScene =>

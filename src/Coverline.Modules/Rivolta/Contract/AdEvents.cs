@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace QuillfortGames.RivoltaModule;
 
 /// <summary>The events of every advert format, and the means to raise them or pass on another advert's.</summary>
@@ -33,27 +35,54 @@ public abstract class AdEvents
         (ad as IAdPartialScreen)?.Destroyed += OnDestroyed;
     }
 
-    protected virtual void OnFailedToLoad() => FailedToLoad?.Invoke();
+    protected void Unfollow(IAd ad)
+    {
+        ad.Loaded -= OnLoaded;
+        ad.FailedToLoad -= OnFailedToLoad;
+        ad.LoadedStatusChanged -= OnLoadedStatusChanged;
+        ad.Shown -= OnShown;
+        ad.Clicked -= OnClicked;
+        ad.AdDataObtained -= OnAdDataObtained;
+        ad.RevenueDataObtained -= OnRevenueDataObtained;
+        ad.ErrorDataObtained -= OnErrorDataObtained;
+        (ad as IAdFullScreen)?.FailedToShow -= OnFailedToShow;
+        (ad as IAdFullScreen)?.Closed -= OnClosed;
+        (ad as IAdPartialScreen)?.Hidden -= OnHidden;
+        (ad as IAdPartialScreen)?.Destroyed -= OnDestroyed;
+    }
 
-    protected virtual void OnLoaded() => Loaded?.Invoke();
+    protected virtual void OnFailedToLoad() => Heard(FailedToLoad)?.Invoke();
 
-    protected virtual void OnLoadedStatusChanged() => LoadedStatusChanged?.Invoke();
+    protected virtual void OnLoaded() => Heard(Loaded)?.Invoke();
 
-    protected virtual void OnShown(AdDTO? data) => Shown?.Invoke(data);
+    protected virtual void OnLoadedStatusChanged() => Heard(LoadedStatusChanged)?.Invoke();
 
-    protected virtual void OnClicked() => Clicked?.Invoke();
+    protected virtual void OnShown(AdDTO? data) => Heard(Shown)?.Invoke(data);
 
-    protected virtual void OnAdDataObtained(AdDTO data) => AdDataObtained?.Invoke(data);
+    protected virtual void OnClicked() => Heard(Clicked)?.Invoke();
 
-    protected virtual void OnRevenueDataObtained(AdDTO data, AdRevenueDTO revenue) => RevenueDataObtained?.Invoke(data, revenue);
+    protected virtual void OnAdDataObtained(AdDTO data) => Heard(AdDataObtained)?.Invoke(data);
 
-    protected virtual void OnErrorDataObtained(AdDTO data, AdErrorDTO error) => ErrorDataObtained?.Invoke(data, error);
+    protected virtual void OnRevenueDataObtained(AdDTO data, AdRevenueDTO revenue) =>
+        Heard(RevenueDataObtained)?.Invoke(data, revenue);
 
-    protected virtual void OnFailedToShow() => FailedToShow?.Invoke();
+    protected virtual void OnErrorDataObtained(AdDTO data, AdErrorDTO error) =>
+        Heard(ErrorDataObtained)?.Invoke(data, error);
 
-    protected virtual void OnClosed(bool watched) => Closed?.Invoke(watched);
+    protected virtual void OnFailedToShow() => Heard(FailedToShow)?.Invoke();
 
-    protected virtual void OnHidden() => Hidden?.Invoke();
+    protected virtual void OnClosed(bool watched) => Heard(Closed)?.Invoke(watched);
 
-    protected virtual void OnDestroyed() => Destroyed?.Invoke();
+    protected virtual void OnHidden() => Heard(Hidden)?.Invoke();
+
+    protected virtual void OnDestroyed() => Heard(Destroyed)?.Invoke();
+
+    /// <summary>Told the name of each event's method just before the event is raised.</summary>
+    protected virtual void Hearing(string callback) { }
+
+    private T Heard<T>(T listeners, [CallerMemberName] string callback = "")
+    {
+        Hearing(callback);
+        return listeners;
+    }
 }
