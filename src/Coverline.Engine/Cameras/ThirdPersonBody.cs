@@ -33,6 +33,8 @@ public sealed class ThirdPersonBody : CameraModule
         anchor = step.Damp(anchor, target.Position, Damping, heading);
         var shoulder = anchor + heading * (ShoulderOffset with { X = ShoulderOffset.X * (2 * CameraSide - 1) });
         state.Position = shoulder + facing * new Vector3(0, VerticalArmLength, -CameraDistance);
-        state.Rotation = facing;
+
+        // However the target rolls, the horizon stays level.
+        state.Rotation = Quaternion.LookRotation(facing * Vector3.Forward);
     }
 }

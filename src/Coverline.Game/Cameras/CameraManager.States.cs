@@ -61,5 +61,8 @@ public sealed partial class CameraManager
         public bool AddEnemiesToCoverTarget;
 
         public bool IsLive => camera.Owner.ActiveSelf;
+
+        /// <summary>The rig of a camera that hangs behind the player.</summary>
+        public ThirdPersonBody Body => camera.Require<ThirdPersonBody>();
     }
 }

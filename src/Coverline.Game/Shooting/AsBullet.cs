@@ -26,6 +26,9 @@ public sealed partial class AsBullet : Component
     public static AsBullet? Instance { get; private set; }
 
     public Vector3 pointShoot { get; private set; }
+    /// <summary>The hit that was accepted last; without a collider while there is none.</summary>
+    public RaycastHit hit { get; private set; }
+
     public CameraPath? dollyPath { get; private set; }
     public bool isHited { get; set; }
     public int hitcount { get; set; }

@@ -1,0 +1,103 @@
+namespace Managers;
+
+public sealed partial class CameraManager
+{
+    private const int FirstLevelWithInfo = 3;
+
+    /// <summary>What comes back as soon as the scope starts to close.</summary>
+    private const CoverControl QuickControls = CoverControl.Radar | CoverControl.HintTools | CoverControl.Aim;
+
+    private const CoverControl FightControls = QuickControls | CoverControl.WeaponSwap | CoverControl.MedKit;
+
+    /// <summary>The scene calls this when a blend starts.</summary>
+    public void ActivateFROMEvent()
+    {
+        if (currentGameState == GameState.PlayerFPS)
+            CoverControls.Hide(FightControls);
+        if (currentGameState != GameState.PlayerCover)
+            return;
+
+        if (previousGameState == GameState.PlayerFPS && !Player.dead)
+            CoverControls.Show(QuickControls);
+        else
+            CoverControls.Hide(FightControls);
+
+        // The view of a blast takes the player out of the scope with the weapon still raised, and an aim pose is never sent twice.
+        if (Player is { dead: false, playerState: PlayerState.Idle })
+            Player.ReturnToCoverPose();
+    }
+
+    /// <summary>The scene calls this when a blend has finished.</summary>
+    public void Closed()
+    {
+        switch (currentGameState)
+        {
+            case GameState.SelectionCam:
+                UIManager.Instance.ShowSelectioPopup();
+                break;
+            case GameState.BulletFollow1:
+                Player.ReturnToCoverPose();
+                break;
+            case GameState.PlayerFPS:
+                ArriveInAimView();
+                break;
+            case GameState.PlayerCover:
+                ArriveInCoverView();
+                break;
+            case GameState.PlayerBigEnemyPos when Player.playerState == PlayerState.Idle:
+                SetGameState(GameState.PlayerCover);
+                break;
+            case GameState.PlayerTPS:
+                Player.ShotIsNotReady();
+                ShowMenuButtons();
+                break;
+        }
+    }
+
+    private static void ShowMenuButtons() => CoverControls.Show(
+        PlayerData.LastPlayedLevel >= FirstLevelWithInfo ? CoverControl.Settings | CoverControl.Info : CoverControl.Settings);
+
+    private static void ArriveInAimView()
+    {
+        Player.isGunControl = true;
+        Player.shotState |= ShotState.FpsisReady;
+        Player.fpsOpenTime = Time.Scaled;
+        BeginNightView();
+
+        // A release that came while the scope was still opening is not lost.
+        if (Player is { controllerType: FPSControllerType.Duskel, shotState: ShotState.ShotisReady, touchHold: false })
+            Player.characterControl.Require<FPSInputController>().gunHanddle.Shoot();
+
+        CoverControls.Hide(QuickControls | CoverControl.WeaponSwap);
+    }
+
+    private static void BeginNightView()
+    {
+        var isDark = LevelManager.Instance.CurrentLevel.OrNull()?.LevelTimeType == LevelBehaviour.LevelTypes.NightVision;
+        if (!isDark || FPSController.fpsController.FPSCamera.Get<NightVision>() is not { } effect)
+            return;
+
+        ShowNightView(effect, true);
+        AudioManager.Instance.VisionSound();
+    }
+
+    private void ArriveInCoverView()
+    {
+        Player.characterControl.SetActive(true);
+        if (Player.coverFirstShoot)
+            FPSController.fpsController.CentreLimitsOnAim();
+        if (!Player.fpsButtonClicked)
+            ShowMenuButtons();
+        if (!Player.dead)
+            CoverControls.Show(FightControls);
+
+        PairOf(GameState.Explosion).camera.Follow = CrossHairLookAt.Transform;
+        if (Gun.gun.Clip <= 0)
+            return;
+
+        Player.isGunControl = true;
+        Player.ShotIsNotReady();
+        if (PlayerData.LastPlayedLevel == 0 && TutorialManager.Instance.tutorial.OrNull() is { IsCompleted: false } lesson)
+            lesson.StartTutorialFromState(1);
+    }
+}
