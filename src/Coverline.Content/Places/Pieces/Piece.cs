@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+
+namespace Coverline.Content.Places;
+
+/// <summary>
+/// One kind of scenery. Its recipe draws a variant standing on the origin with its front towards -Z, where the player is,
+/// and marks the spots where someone can stand.
+/// </summary>
+public sealed class Piece(string name, Surface surface, Action<Pen, int> recipe, int variants = 1)
+{
+    /// <summary>Marks with this name are sources of light, not places to stand.</summary>
+    public const string LampMark = "lamp";
+
+    private readonly ConcurrentDictionary<(int Variant, bool Distant), PieceShape> shapes = new();
+
+    public string Name => name;
+    public int Variants => variants;
+
+    /// <summary>A recipe of a few triangles for where nobody looks closely.</summary>
+    public Action<Pen, int>? Distant { get; init; }
+
+    public Footing Footing { get; init; }
+
+    /// <summary>The distance between two of them in a row, where it is not simply the piece's width.</summary>
+    public float? Pitch { get; init; }
+
+    public PieceShape Shape(int variant, bool distant = false) =>
+        shapes.GetOrAdd((variant % variants, distant && Distant is not null), key => Draw(key.Variant, key.Distant));
+
+    private PieceShape Draw(int variant, bool distant)
+    {
+        var model = new Model(seed: variant * 131 + name.Sum(letter => letter));
+        (distant ? Distant! : recipe)(model.Pen.Of(distant ? Surface.None : surface), variant);
+        return new(model);
+    }
+}
+
+/// <summary>How a piece meets the ground.</summary>
+public enum Footing
+{
+    /// <summary>Upright on the ground as it is.</summary>
+    Standing,
+
+    /// <summary>The ground is made level under it.</summary>
+    Levelled,
+
+    /// <summary>On the water's surface where there is water.</summary>
+    Afloat,
+
+    /// <summary>Sheared to follow the slope along its width, as a fence does.</summary>
+    Following,
+}
