@@ -9,6 +9,8 @@ public static class Catalogue
     public static IReadOnlyList<(string Name, Piece[] Pieces)> Kits { get; } =
     [
         ("plants", Plants.All), ("rocks", Rocks.All), ("covers", Covers.All), ("clutter", Clutter.All), ("forest", ForestKit.All),
+        ("farm", FarmKit.All), ("canyon", CanyonKit.All), ("town", TownKit.All), ("industry", IndustryKit.All),
+        ("graveyard", GraveyardKit.All), ("pirate", PirateKit.All), ("concert", ConcertKit.All), ("military", MilitaryKit.All),
         ("skyline", Skylines.All),
     ];
 

@@ -6,7 +6,7 @@ namespace Coverline.Content.Places;
 internal static class Parts
 {
     /// <summary>How far foundations reach below a piece, so that it never floats on a slope.</summary>
-    public const float Footing = 1.5f;
+    public const float Foundation = 1.5f;
 
     extension(Pen pen)
     {
@@ -24,7 +24,7 @@ internal static class Parts
         /// <summary>A stone base that shows this high and goes on underground.</summary>
         public Pen Plinth(Color colour, float width, float height, float depth)
         {
-            pen.Of(Surface.Stone).Up(-Footing).Block(colour, width, height + Footing, depth);
+            pen.Of(Surface.Stone).Up(-Foundation).Block(colour, width, height + Foundation, depth);
             return pen;
         }
 

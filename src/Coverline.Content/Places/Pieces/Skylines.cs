@@ -9,7 +9,8 @@ internal static class Skylines
     public static Piece[] All =>
     [
         new("mountain", Surface.None, Mountain, 5),
-        new("far-hill", Surface.None, (p, v) => Hill(p, v, Pick(v, Moss, Moss.Mix(Pine, 0.5f), Moss.Mix(Wheat, 0.4f))), 6),
+        new("far-hill", Surface.None, (p, v) => Hill(p, v, Pick(v, Leaf, Moss.Mix(Lime, 0.5f), Leaf.Mix(Teal, 0.4f))), 6),
+        new("far-woods", Surface.None, WoodedHill, 4),
         new("far-dune", Surface.None, (p, v) => Hill(p, v, Pick(v, Khaki, Khaki.Mix(Olive, 0.4f))), 4),
         new("far-mesa", Surface.None, (p, v) => Rocks.Strata(p.Scale(3), v, Some(v, 0, 6, 17), 9, Some(v, 1, 16, 28), 3.2f, 9), 5),
         new("far-island", Surface.None, Island, 4),
@@ -17,10 +18,22 @@ internal static class Skylines
         new("far-works", Surface.None, Works, 4),
     ];
 
-    private static void Mountain(Pen p, int v) => Massif(p, v, 110, 115, 1.15f, 0.17f,
-        height => height > 0.56f ? Snow : height > 0.24f ? Slate.Mix(Stone, 0.45f) : Pine.Mix(Slate, 0.35f));
+    private static void Mountain(Pen p, int v) => Massif(p, v, 125, 112, 1.1f, 0.24f,
+        height => height > 0.6f ? Snow : height > 0.22f ? SteelBlue.Mix(Slate, 0.5f) : Pine.Mix(SteelBlue, 0.5f));
 
-    private static void Hill(Pen p, int v, Color colour) => Massif(p, v, 95, 36, 0.6f, 0.08f, height => colour.Shade(0.9f + height * 0.2f));
+    private static void Hill(Pen p, int v, Color colour) => Massif(p, v, 85, 24, 1, 0.2f, height => colour.Shade(0.85f + height * 0.3f));
+
+    private static void WoodedHill(Pen p, int v)
+    {
+        var colour = Pine.Mix(Teal, 0.3f);
+        Hill(p, v, colour);
+        for (var i = 0; i < 70; i++)
+        {
+            var outward = MathF.Sqrt(i / 120f);
+            var tree = p.Turn(i * 137.5f).At(85 * outward, 24 * (1 - outward) - 3, 0).Scale(Some(v, i, 0.8f, 1.3f)).Vary(0.08f);
+            tree.Shell(colour, Pen.Ellipse(default, 4.5f, 4.5f, 4), Pen.Ellipse(new(0, 15, 0), 0, 0, 4));
+        }
+    }
 
     private static void Island(Pen p, int v) =>
         Massif(p, v, 62, 46, 1.1f, 0.15f, height => height > 0.62f ? DarkStone : height > 0.03f ? Leaf.Shade(0.85f) : Sand);
@@ -28,14 +41,14 @@ internal static class Skylines
     /// <summary>A cone of uneven triangles, each coloured by how high up it is.</summary>
     private static void Massif(Pen p, int v, float radius, float height, float steepness, float ruggedness, Func<float, Color> coat)
     {
-        const int Rings = 6, Sides = 14;
+        const int Rings = 6, Sides = 11;
         Vector3 Point(int ring, int side)
         {
             var outward = (float)ring / Rings;
             var offset = Noise.Offset(new(ring, ring == 0 ? 0 : side % Sides, 0), v) * ruggedness;
             var (sin, cos) = MathF.SinCos(MathF.Tau * (side + ring * 0.5f) / Sides);
             var reach = radius * outward * (1 + offset.X);
-            var rise = MathF.Pow(1 - MathF.Pow(outward, 1.6f - steepness * 0.6f), steepness) + offset.Y * 0.45f * (1 - outward);
+            var rise = MathF.Pow(1 - MathF.Pow(outward, 1.6f - steepness * 0.6f), steepness) + offset.Y * 0.6f * (1 - outward);
             return new(sin * reach, ring == Rings ? -8 : rise * height, cos * reach);
         }
 
