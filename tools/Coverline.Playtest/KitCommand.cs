@@ -6,7 +6,7 @@ using static Coverline.Content.Kit.Ui;
 namespace Coverline.Playtest;
 
 /// <summary>Photographs every piece of the interface kit, as a catalogue for those who lay out screens.</summary>
-internal static class GalleryCommand
+internal static class KitCommand
 {
     private static readonly Dictionary<string, Func<RectTransform>> Sheets = new()
     {
@@ -22,7 +22,7 @@ internal static class GalleryCommand
     public static Command Create()
     {
         var (folder, size) = (Studio.CreateOutOption(), WindowSize.CreateOption("The size of the pictures, such as 405x720."));
-        var command = new Command("gallery", "Photograph the interface kit.") { folder, size };
+        var command = new Command("kit", "Photograph the interface kit.") { folder, size };
         command.SetAction(given => Run(given.GetValue(folder)!, given.GetValue(size)));
         return command;
     }
