@@ -19,8 +19,20 @@ public sealed record LevelFile : Authored
     /// <summary>The scope's field of view in degrees, for every cover that gives none.</summary>
     public float Scope { get; init; } = 30;
 
+    /// <summary>The land, its light and its scenery.</summary>
+    public required Places.PlacePlan Place { get; init; }
+
+    /// <summary>Makes the level pitch dark but for the scope.</summary>
+    public bool NightVision { get; init; }
+
     /// <summary>The player's walk, with its covers, their enemies and a fork.</summary>
     public required IReadOnlyList<Waypoint> Path { get; init; }
+
+    public IReadOnlyList<TripwireEntry> Tripwires { get; init; } = [];
+    public EscapeEntry? Escape { get; init; }
+    public IReadOnlyList<TrafficEntry> Traffic { get; init; } = [];
+    public IReadOnlyList<FieldEntry> Fields { get; init; } = [];
+    public ConcertEntry? Concert { get; init; }
 }
 
 /// <summary>What the map and the info popup say. The first three are free text or a key of the string table.</summary>

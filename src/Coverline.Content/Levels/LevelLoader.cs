@@ -6,13 +6,17 @@ public static class LevelLoader
     /// <exception cref="ContentException">The file is missing or faulty.</exception>
     public static void Build(string address, SceneObject root) => Build(Assets.Require<LevelFile>(address), root);
 
-    /// <summary>One line a section. The path comes last, because its covers refer to the rest.</summary>
+    /// <summary>One line a section.</summary>
     public static LevelSite Build(LevelFile file, SceneObject root)
     {
         var site = new LevelSite(file, root.Add<Controller.Level>());
         site.Level.infoText = file.Texts.Briefing ?? file.Texts.Mission;
+        var place = PlaceSection.Survey(site);
+        SetPieceSection.Build(site);
+        DressingSection.Build(site);
         PathSection.Build(site);
         site.Finish();
+        place.BuildScenery();
         return site;
     }
 }

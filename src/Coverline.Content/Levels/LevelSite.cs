@@ -16,19 +16,25 @@ public sealed class LevelSite(LevelFile file, LevelBehaviour level)
     public Func<float, float, float> GroundHeight { get; set; } = static (_, _) => 0;
 
     /// <summary>The named points of the scenery, such as a tower's platform.</summary>
-    public Dictionary<string, Vector3> Marks { get; } = [];
+    public Dictionary<string, (Vector3 Position, float Turn)> Marks { get; } = [];
+
+    /// <summary>Built last, around everything else.</summary>
+    public Places.Scenery? Scenery { get; set; }
 
     /// <summary>The covers built so far, in the order of the file.</summary>
     public List<CoverSite> Covers { get; } = [];
 
     public Vector3 Locate(Spot spot) => spot switch
     {
-        { Mark: { } mark } when Marks.TryGetValue(mark, out var point) => point,
+        { Mark: { } mark } when Marks.TryGetValue(mark, out var point) => point.Position,
         { Mark: { } mark } when named.TryGetValue(mark, out var thing) => thing.Transform.Position,
         { Mark: { } mark } => throw spot.Fault($"there is no mark '{mark}'{Suggest(mark, Marks.Keys.Concat(named.Keys))}"),
         { IsOnGround: true } => spot.Point with { Y = GroundHeight(spot.Point.X, spot.Point.Z) },
         _ => spot.Point,
     };
+
+    /// <summary>The way that a mark faces, in degrees; null for any other spot.</summary>
+    public float? TurnAt(Spot spot) => spot.Mark is { } mark && Marks.TryGetValue(mark, out var point) ? point.Turn : null;
 
     /// <summary>A new object at a spot, turned by degrees clockwise from +Z.</summary>
     public SceneObject Put(string name, Spot at, float turn = 0, SceneObject? parent = null) => Put(name, Locate(at), turn, parent);
@@ -40,12 +46,18 @@ public sealed class LevelSite(LevelFile file, LevelBehaviour level)
         return thing;
     }
 
-    /// <summary>A path for a mover, with a waypoint object at each spot.</summary>
+    /// <summary>A path for a mover, with a waypoint object at each spot. Between two on the ground it follows the ground.</summary>
     public PathManager Route(string name, IEnumerable<Spot> spots, SceneObject? parent = null)
     {
-        var route = Put(name, Vector3.Zero, parent: parent);
-        Transform[] waypoints = [.. spots.Select((spot, index) => Put($"Waypoint {index}", spot, parent: route).Transform)];
-        return route.Add(new PathManager { waypoints = waypoints });
+        var route = Put(name, Vector3.Zero, parent: parent).Add<GroundPath>();
+        var wasOnGround = false;
+        foreach (var (index, spot) in spots.Index())
+        {
+            route.Extend(Put($"Waypoint {index}", spot, parent: route.Owner).Transform, wasOnGround && spot.IsOnGround ? GroundHeight : null);
+            wasOnGround = spot.IsOnGround;
+        }
+
+        return route;
     }
 
     /// <summary>Lets the rest of the file refer to a thing by the id that its entry gives it, if any.</summary>

@@ -111,7 +111,7 @@ public sealed class PathSection
     private static (AnimationType Move, float Speed) StrideOf(Gait gait) => gait switch
     {
         Gait.Run => (AnimationType.Zodeded_Run, 4.2f),
-        Gait.Sneak => (AnimationType.Zodeded_CrounchWalk, 1.5f),
+        Gait.Sneak => (AnimationType.Zodeded_CrounchWalk, 1.4f),
         Gait.Crawl => (AnimationType.Forward_Prone_InPlace, 0.8f),
         _ => (AnimationType.Zodeded_Walk, 2f),
     };

@@ -20,9 +20,15 @@ public static class Layers
     /// <summary>The wide spheres around enemies that the crosshair hint and the alert ray look for.</summary>
     public const int EnemyHint = 24;
 
+    /// <summary>Touches the player alone.</summary>
+    public const int Tripwire = 28;
+
+    /// <summary>An escaping car's bumper and the lines that it crosses, which touch nothing else.</summary>
+    public const int EscapeRoute = 29;
+
     /// <summary>The mask of what can come under the crosshair.</summary>
-    public static LayerMask CrosshairMask => ~LayerMask.Of(IgnoreRaycast, Player, Projectile);
+    public static LayerMask CrosshairMask => ~LayerMask.Of(IgnoreRaycast, Player, Projectile, Tripwire, EscapeRoute);
 
     /// <summary>The mask of what stops a shot of an enemy.</summary>
-    public static LayerMask EnemyFireMask => ~LayerMask.Of(EnemyHint);
+    public static LayerMask EnemyFireMask => ~LayerMask.Of(EnemyHint, Tripwire, EscapeRoute);
 }
