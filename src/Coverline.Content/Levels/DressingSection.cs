@@ -29,7 +29,9 @@ public static class DressingSection
         if (entry.Spacing <= 0 || entry.Size.X * entry.Size.Y / (entry.Spacing * entry.Spacing) > MostCopies)
             throw entry.Fault($"a field holds at most {MostCopies} copies: widen the spacing");
 
-        var mesh = Catalogue.Named(entry.Piece, entry).Shape(variant: 0).Model.ToMesh(entry.Piece);
+        var piece = Catalogue.Find(entry.Piece)
+            ?? throw entry.Fault($"there is no piece '{entry.Piece}'; try {string.Join(", ", Catalogue.NamesLike(entry.Piece))}");
+        var mesh = piece.Shape(variant: 0).Model.ToMesh(entry.Piece);
         site.Put($"Field of {entry.Piece}", entry.At).Add(new GPUInstanceSpawner
         {
             meshObject = Template.Build(entry.Piece, source => source.Add(new MeshRenderer { Mesh = mesh })),

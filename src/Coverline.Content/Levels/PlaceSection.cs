@@ -6,7 +6,7 @@ namespace Coverline.Content.Levels;
 /// <summary>Lays out the level's place first, for all else to stand on, and grows its scenery last, around all else.</summary>
 public sealed class PlaceSection(LevelSite site)
 {
-    private const float EyeHeight = 1.5f;
+    private const float EyeHeight = 1.65f;
     private const float ChestHeight = 1.2f;
 
     private readonly Place place = new(site.File.Place);
@@ -39,7 +39,7 @@ public sealed class PlaceSection(LevelSite site)
         level.directionLightValue = 1;
 
         // A night's sun always shines at half strength, which the place's colour has allowed for already.
-        level.lightColor = light.IsDark ? (light.Sunlight * 2).WithAlpha(1) : light.Sunlight;
+        level.lightColor = light.IsDark ? light.Sunlight * new Color(2, 2, 2) : light.Sunlight;
         level.camerasFarPlane = Place.FarPlane;
         level.fogSettings = new() { fogEnable = true, fogStartDistance = light.FogStart, fogEndDistance = light.FogEnd, fogColor = light.FogColor };
     }

@@ -1,5 +1,3 @@
-using Coverline.Content.Modelling;
-
 namespace Coverline.Content.Levels;
 
 /// <summary>A wire across the player's way with a mine at its first end.</summary>
