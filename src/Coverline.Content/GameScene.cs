@@ -1,4 +1,5 @@
 using Coverline.Content.Levels;
+using Coverline.Content.Player;
 
 namespace Coverline.Content;
 
@@ -17,6 +18,8 @@ public static class GameScene
         // The screens.
 
         // The player, the cameras and the fight.
+        if (Scene.Find<UIManager>() is not null) // TODO: always, once the screens are in the scene
+            PlayerSetup.Build(managers);
 
         // Last, because the game manager starts the game as soon as it is created.
         FlowSetup.Build(managers);

@@ -1,3 +1,4 @@
+using Coverline.Content.Player;
 using static Controller.Cover;
 
 namespace Coverline.Content.Levels;
@@ -27,6 +28,9 @@ public sealed record CoverEntry : Authored
         cover.ScopeFOV = Scope ?? site.File.Scope;
         cover.showIndicator = Indicators;
         cover.LookTranform = Look is null ? null : site.Put("Look", Look, parent: cover.Owner).Transform;
+
+        // The aim pivot lies at the player's feet, and the line of sight runs level with it at the eye's height.
+        cover.LookTranform?.Position -= Vector3.Up * PlayerRig.EyeHeight;
     }
 
     private (AnimationType Waiting, AimType Aim) Animations => Pose switch
@@ -39,7 +43,9 @@ public sealed record CoverEntry : Authored
         CoverPose.CornerRight => (AnimationType.Zodeded_TakeCover, AimType.Zodeded_Stand_Emerging_Right),
         CoverPose.LowLeft => (AnimationType.Zodeded_CrouchCoverLeft, AimType.Zodeded_CrouchCoverShotLeft),
         CoverPose.LowRight => (AnimationType.Zodeded_CrouchCoverRight, AimType.Zodeded_CrouchCoverShotRight),
-        _ => (AnimationType.Zodeded_CrounchIdle, AimType.Zodeded_CrounchAim),
+
+        // Not the low aim: it lowers the scope for the covers that follow too, and every cover is laid out for one eye height.
+        _ => (AnimationType.Zodeded_CrounchIdle, AimType.CrouchAim),
     };
 }
 

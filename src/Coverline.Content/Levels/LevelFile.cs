@@ -17,7 +17,7 @@ public sealed record LevelFile : Authored
     public Dictionary<HintType, bool> Hints { get; init; } = [];
 
     /// <summary>The scope's field of view in degrees, for every cover that gives none.</summary>
-    public float Scope { get; init; } = 30;
+    public float Scope { get; init; } = 18;
 
     /// <summary>The land, its light and its scenery.</summary>
     public required Places.PlacePlan Place { get; init; }
