@@ -21,6 +21,8 @@ public sealed class GameDriver(HeadlessHost host)
 
     public bool IsAtCover => Player is { playerState: PlayerState.Idle, isGunControl: true };
 
+    public bool IsAtFork => Screen<SelectionViewModel>().isActive;
+
     public T Screen<T>() where T : ViewModel => UIModule.Instance.Get<T>();
 
     /// <summary>Launches the game, agrees to what it asks, and returns once the overlay has lifted off a level.</summary>
@@ -48,8 +50,22 @@ public sealed class GameDriver(HeadlessHost host)
     public void WalkToCover() => Await(() =>
     {
         DismissIntroductions();
-        return IsAtCover || Outcome is not null || Screen<SelectionViewModel>().isActive;
+        return IsAtCover || Outcome is not null || IsAtFork;
     }, timeout: 90);
+
+    /// <summary>Leaves the start menu if it is due.</summary>
+    public void SetOff() => Await(() =>
+    {
+        DismissIntroductions();
+        return !GameManager.Instance.firstSession;
+    });
+
+    public void ChooseWay(bool takesB)
+    {
+        var choice = Screen<SelectionViewModel>().View;
+        host.ClickWhenReachable(takesB ? choice.selectionBButton : choice.selectionAButton);
+        Await(() => !IsAtFork);
+    }
 
     /// <summary>Steps until the condition holds, and otherwise throws with the faults logged on the way.</summary>
     public void Await(Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string? what = null)

@@ -6,6 +6,7 @@ var driver = new RootCommand("Plays, photographs and measures Coverline without 
     FeaturesCommand.Create(),
     GalleryCommand.Create(),
     KitCommand.Create(),
+    LevelCommand.Create(),
     ScribbleCommand.Create(),
 };
 return driver.Parse(args).Invoke();

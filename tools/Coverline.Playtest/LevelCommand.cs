@@ -1,0 +1,88 @@
+using System.CommandLine;
+
+namespace Coverline.Playtest;
+
+/// <summary>A designer's check of one level: the marksman plays it, and each stage of it is photographed.</summary>
+public sealed class LevelCommand(GameDriver game, Studio? studio, string prefix)
+{
+    private readonly Marksman marksman = new(game);
+
+    public static Command Create()
+    {
+        var number = new Argument<int>("number") { Description = "The level as the player counts them, from 1." };
+        var way = new Option<bool>("--way-b") { Description = "Take way B at a fork." };
+        var folder = Studio.CreateOutOption();
+        folder.Required = false;
+        var command = new Command("level", "Play one level, and with --out photograph it.") { number, way, folder };
+        command.SetAction(given => Run(given.GetValue(number), given.GetValue(way), given.GetValue(folder)));
+        return command;
+    }
+
+    private static int Run(int number, bool takesWayB, string? folder)
+    {
+        using var host = new HeadlessHost();
+        using var studio = folder is null ? null : new Studio(folder);
+        var game = new GameDriver(host);
+        try
+        {
+            game.Launch(number);
+            new LevelCommand(game, studio, $"level{number:00}").Play(takesWayB);
+        }
+        catch (TimeoutException stall)
+        {
+            Console.Error.WriteLine(stall.Message);
+            studio?.Photograph($"level{number:00}-stalled");
+        }
+
+        var faults = host.Logged.Where(entry => entry.IsFault).Select(entry => entry.Message).Distinct().ToList();
+        faults.ForEach(Console.Error.WriteLine);
+        Console.WriteLine(game.Outcome is { } outcome
+            ? $"Level {number} {(outcome.success ? "won" : "lost")}: {string.Join(' ', outcome.firebaseParams)}"
+            : $"Level {number} did not end.");
+        return game.Outcome is { success: true } && faults.Count == 0 ? 0 : 1;
+    }
+
+    private void Play(bool takesWayB)
+    {
+        Photograph("0-start");
+        for (var stage = 1; game.Outcome is null; stage++)
+        {
+            game.SetOff();
+            game.Host.Run(1.5f);
+            Photograph($"{stage}-a-walk");
+            game.WalkToCover();
+            if (game.IsAtFork)
+            {
+                game.Host.Run(1);
+                Photograph($"{stage}-b-fork");
+                game.ChooseWay(takesWayB);
+            }
+            else if (game.Outcome is null)
+            {
+                Fight(stage);
+            }
+        }
+
+        Photograph("end");
+    }
+
+    private void Fight(int stage)
+    {
+        game.Host.Run(0.5f);
+        Photograph($"{stage}-b-cover");
+        if (EnemyManager.Instance.enemyList is [var enemy, ..])
+        {
+            var head = enemy.GetInChildren<Hit_Head>()!.Require<Collider>();
+            marksman.AimAt(() => head.Bounds.Center);
+            Photograph($"{stage}-c-scope");
+            marksman.Fire();
+            game.Host.Run(0.9f);
+            Photograph($"{stage}-d-shot");
+        }
+
+        marksman.ClearCover();
+        game.Await(() => game.Outcome is not null || game.Player.playerState == PlayerState.Walk);
+    }
+
+    private void Photograph(string stage) => studio?.Photograph($"{prefix}-{stage}");
+}
