@@ -184,7 +184,7 @@ public static class PlayerAnimations
             with
         { ForeGrip = Vector3.Zero, ForeGripTurn = new(-85, 0, 0) };
         var resting = proud.Hold(new(-0.4f, -0.46f, 0.18f), new(20, -35, 0)).Right(0.22f, -0.4f, 0.06f, 1).Look(-3, 8);
-        var presenting = proud.Hold(new(-0.12f, -0.1f, 0.48f), new(0, -80, 10)).Right(0.28f, -0.52f, 0.04f).Look(4, -10);
+        var presenting = proud.Hold(new(-0.5f, -0.17f, 0.33f), new(6, -75, 0)).Right(0.28f, -0.52f, 0.04f).Look(4, -24);
         return new AnimatorGraph("Shop figure")
             .Add(new("ShopAnimArmor", Motion.Breathe(resting).ToClip("ShopAnimArmor")))
             .Add(new("ShopAnimBow", Motion.Breathe(presenting).ToClip("ShopAnimBow")))

@@ -18,7 +18,7 @@ internal static class BodyModel
         tailor.Both(Bone.LeftWrist, pen => Hand(pen, outfit));
         tailor.Both(Bone.LeftHip, pen => Thigh(pen, outfit));
         tailor.Both(Bone.LeftKnee, pen => Shin(pen, outfit));
-        tailor.Both(Bone.LeftAnkle, pen => Foot(pen, outfit));
+        tailor.Both(Bone.LeftAnkle, pen => Foot(pen.Scale(1, 1, 0.9f), outfit));
     }
 
     private static void Trunk(Tailor tailor)
@@ -28,8 +28,8 @@ internal static class BodyModel
             new(0.83f, 0.2f, 0.15f), new(0.9f, 0.35f, 0.235f, Z: -0.008f), new(1.01f, 0.33f, 0.22f, Colour: outfit.Top),
             new(1.12f, 0.32f, 0.215f, Bone: (int)Bone.Spine), new(1.2f, 0.34f, 0.23f, Z: 0.004f),
             new(1.31f, 0.375f, 0.25f, Z: 0.008f, Bone: (int)Bone.Chest), new(1.42f, 0.4f, 0.235f),
-            new(1.485f, 0.35f, 0.17f, Z: -0.01f), new(1.52f, 0.16f, 0.13f, Z: -0.01f));
-        tailor.Chest.Of(Surface.Cloth).Loft(outfit.Top.Shade(0.85f), 8, new(1.48f, 0.2f, 0.19f), new(1.535f, 0.155f, 0.155f, Z: -0.008f));
+            new(1.475f, 0.39f, 0.18f, Z: -0.008f), new(1.53f, 0.17f, 0.13f, Z: -0.01f));
+        tailor.Chest.Of(Surface.Cloth).Loft(outfit.Top.Shade(0.85f), 8, new(1.48f, 0.2f, 0.19f), new(1.545f, 0.155f, 0.155f, Z: -0.008f));
         tailor.Chest.Loft(outfit.Skin.Shade(0.88f), 6, new(1.5f, 0.12f, 0.12f), new(1.63f, 0.11f, 0.11f, Bone: (int)Bone.Head));
     }
 
@@ -61,7 +61,7 @@ internal static class BodyModel
     private static void UpperArm(Pen pen, Outfit outfit)
     {
         pen.Of(Surface.Cloth).Loft(outfit.Top, 8,
-            new(0.06f, 0.07f, 0.08f, X: -0.015f), new(0.02f, 0.135f, 0.145f), new(-0.07f, 0.135f, 0.145f), new(-0.17f, 0.125f, 0.132f));
+            new(0.04f, 0.08f, 0.1f, X: -0.025f), new(0, 0.135f, 0.14f, X: -0.008f), new(-0.07f, 0.135f, 0.145f), new(-0.17f, 0.125f, 0.132f));
         var (colour, surface, girth) = outfit.HasShortSleeves ? (outfit.Skin, Surface.None, 0.098f) : (outfit.Top, Surface.Cloth, 0.113f);
         pen.Of(surface).Loft(colour, 8, new(-0.16f, girth * 1.1f, girth * 1.16f), new(-0.295f, girth * 0.92f, girth), new(-0.335f, 0.05f, 0.05f));
     }

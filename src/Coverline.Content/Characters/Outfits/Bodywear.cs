@@ -16,7 +16,7 @@ public static class Bodywear
     /// <summary>A load-bearing vest with magazine pouches.</summary>
     public static Gear Vest(Color colour) => tailor =>
     {
-        var spine = tailor.Pen.Bone((int)Bone.Spine);
+        var spine = tailor.Spine;
         spine.BoxLoft(colour, 0.5f,
             new(1.09f, 0.345f, 0.255f), new(1.2f, 0.365f, 0.275f, Z: 0.005f), new(1.32f, 0.385f, 0.295f, Z: 0.008f, Bone: (int)Bone.Chest), new(1.43f, 0.29f, 0.268f));
         tailor.Chest.MirrorX().At(0.115f, 0, 0).Profile(colour.Shade(0.85f), 0.065f, (-0.13f, 1.41f), (-0.075f, 1.515f), (0.05f, 1.515f), (0.132f, 1.41f));
@@ -45,6 +45,9 @@ public static class Bodywear
         tailor.Chest.MirrorX().At(0.11f, 0, 0).Profile(colour.Shade(0.7f), 0.045f, (-0.12f, 1.42f), (-0.07f, 1.51f), (0.05f, 1.51f), (0.128f, 1.42f), (0.142f, 1.29f), (0.1f, 1.18f));
     };
 
+    public static Gear Holster(Color colour) => tailor =>
+        tailor.Pen.At(0.215f, 0.75f, 0.035f).Taper(colour, 0.04f, 0.17f, 0.05f, 0.05f, 0.1f, -0.015f);
+
     public static Gear Radio => tailor => tailor.Chest.At(0, 1.3f, -0.19f).Box(Palette.Gunmetal, 0.2f, 0.27f, 0.11f, bevel: 0.015f)
         .Rod(Palette.Black, new(-0.07f, 0.12f, 0), new(-0.1f, 0.72f, -0.06f), 0.009f, sides: 4, endRadius: 0.004f);
 
@@ -64,7 +67,7 @@ public static class Bodywear
         tailor.Both(Bone.LeftKnee, knee => knee.At(0, -0.02f, 0.045f).AlongZ().Taper(colour, 0.12f, 0.05f, 0.16f, 0.075f, 0.1f));
 
     public static Gear Pauldrons(Color colour) => tailor => tailor.Both(Bone.LeftShoulder, shoulder =>
-        shoulder.At(0.015f, -0.05f, 0).Roll(-18).Loft(colour, 8, new(0, 0.17f, 0.19f), new(0.075f, 0.165f, 0.18f), new(0.125f, 0.08f, 0.1f)));
+        shoulder.At(0.005f, -0.075f, 0).Roll(-18).Loft(colour, 8, new(0, 0.17f, 0.19f), new(0.075f, 0.165f, 0.18f), new(0.125f, 0.08f, 0.1f)));
 
     /// <summary>Plates on the forearms and shins.</summary>
     public static Gear Guards(Color colour) => tailor =>
@@ -114,8 +117,7 @@ public static class Bodywear
             }
         }
 
-        Fringe(tailor.Head.At(0, 0.145f, -0.02f), 8, 0.045f, 0.11f);
-        Fringe(tailor.Head.At(0, 0.06f, -0.075f).Scale(1.2f, 1, 0.7f), 9, 0.085f, 0.17f);
+        Fringe(tailor.Head.At(0, 0.045f, -0.045f).Scale(1.25f, 1, 0.75f), 9, 0.05f, 0.2f);
         foreach (var (height, width) in new[] { (1.49f, 1.25f), (1.36f, 1.5f), (1.22f, 1.35f) })
             Fringe(tailor.Chest.Up(height).Scale(width, 1, 1), 13, 0.1f, 0.2f);
         Fringe(tailor.Hips.Up(1.04f).Scale(1.45f, 1, 1), 13, 0.1f, 0.24f);

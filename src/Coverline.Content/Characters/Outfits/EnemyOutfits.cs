@@ -19,24 +19,24 @@ public static class EnemyOutfits
             Balaclava(Hex(0x2A2D33)), Headband(Accent), Vest(Hex(0x30343B)), Patch(Accent), Belt(Palette.Rubber), KneePads(Palette.Rubber))
         { Gloves = Palette.Rubber, Skin = Outfit.Fair },
         DuskelEnemy.AeronTennis => new(Accent, Hex(0xDDD8C8), ShortHair, Headband(Accent), Sunglasses, Cuffs(Palette.White), Sash(Leather, true))
-        { HasShorts = true, HasShortSleeves = true, HasShoes = true, Boots = Palette.White, Hair = Hex(0xB98A3E) },
+        { HasShorts = true, HasShortSleeves = true, HasShoes = true, Girth = 1, Boots = Palette.White, Hair = Hex(0xB98A3E) },
         DuskelEnemy.ArcticStandard => new(Hex(0x6C7F92), Hex(0x4A5868),
             Hood(Hex(0x6C7F92), Hex(0xD8CCB4), 0.03f), Goggles(Palette.Orange), Mask(Accent), Skirts(Hex(0x6C7F92), 0.72f), Belt(Palette.Iron), Armbands(Accent))
-        { Gloves = Palette.Iron },
+        { Gloves = Palette.Iron, Girth = 1.22f },
         DuskelEnemy.ArcticStatue1 => Statue(Marble, ShortHair, Beard, Laurel(Marble.Shade(0.85f)), Skirts(Marble, 0.5f), Sash(Accent)),
         DuskelEnemy.ArcticStatue2 => Statue(Bronze, Crest(Bronze.Shade(0.85f), Accent), Pauldrons(Bronze.Shade(0.85f)), Skirts(Bronze, 0.66f), Guards(Bronze.Shade(0.85f))),
         DuskelEnemy.ArcticWinter => new(Hex(0xCDD3D8), Hex(0xB9C1C8),
             FurHat(Hex(0x6E6258)), Beard, Scarf(Accent), Armbands(Accent), Skirts(Hex(0xCDD3D8), 0.68f), Belt(Leather))
         { Camouflage = Hex(0x7F8B97), Gloves = Leather, Skin = Outfit.Fair },
         DuskelEnemy.GhilliesSuitFarm => Sniper(Hex(0xC2A04E), Hex(0x97783A), BrimmedHat(Palette.Hay, Accent, brim: 0.24f)),
-        DuskelEnemy.GhilliesSuitForest => Sniper(Hex(0x4F7038), Hex(0x34522F), Beanie(Hex(0x34522F))),
+        DuskelEnemy.GhilliesSuitForest => Sniper(Hex(0x4F7038), Hex(0x34522F), ShortHair + Headband(Accent)),
         DuskelEnemy.GhilliesSuitStandard => Sniper(Hex(0x7C7C48), Hex(0x62553A), BrimmedHat(Hex(0x62553A), Accent)),
-        DuskelEnemy.GhilliesSuitWinter => Sniper(Hex(0xDDE3E8), Hex(0xA4B0BA), Beanie(Hex(0xA4B0BA))),
+        DuskelEnemy.GhilliesSuitWinter => Sniper(Hex(0xDDE3E8), Hex(0xA4B0BA), Beanie(Accent)),
         DuskelEnemy.Modular1 => new(Hex(0x9A8A62), Hex(0x867852),
             Helmet(Hex(0x6F6547), Accent), Goggles(Palette.Mustard, 0.085f), Headset, Vest(Hex(0x5C543C)), Patch(Accent), Armbands(Accent), Radio, KneePads(Palette.Iron))
         { Camouflage = Hex(0x5F5A3C), Gloves = Leather, Skin = Outfit.Brown },
         DuskelEnemy.Modular2 => new(Hex(0x47505A), Hex(0x3A414A), Helmet(Hex(0x2F353C), Accent), GasMask, Armbands(Accent), Belt(Palette.Rubber), Pockets(Hex(0x3A414A)))
-        { Gloves = Palette.Rubber, Boots = Palette.Rubber },
+        { Gloves = Palette.Rubber, Boots = Palette.Rubber, Girth = 1.18f },
         DuskelEnemy.Soldat => new(Hex(0x66705C), Hex(0x4E5648),
             Helmet(Hex(0x4C5547), Accent), Moustache, Skirts(Hex(0x66705C), 0.48f), Belt(Leather), Buttons(Palette.Brass), Armbands(Accent))
         { Skin = Outfit.Fair },
@@ -62,8 +62,9 @@ public static class EnemyOutfits
     });
 
     /// <summary>The heavy helmet that a first shot knocks off, modelled about the middle of the skull.</summary>
-    public static Mesh HeavyHelmet => Model.Mesh("Heavy helmet", pen =>
+    public static Mesh HeavyHelmet => Model.Mesh("Heavy helmet", plain =>
     {
+        var pen = plain.Scale(Tailor.HeadScale);
         pen.BoxLoft(Palette.Steel, 0.6f,
             new(-0.14f, 0.24f, 0.29f, Z: 0.02f), new(-0.03f, 0.285f, 0.335f, Z: 0.012f), new(0.09f, 0.285f, 0.33f, Z: 0.008f), new(0.16f, 0.21f, 0.25f), new(0.18f, 0.1f, 0.12f));
         pen.At(0, 0.01f, 0.172f).Box(Palette.Black, 0.17f, 0.034f, 0.02f).Up(-0.085f).Row(4, x: 0.03f).Box(Palette.Iron, 0.012f, 0.05f, 0.016f);
@@ -71,8 +72,9 @@ public static class EnemyOutfits
     });
 
     /// <summary>The breastplate that a first shot knocks off, modelled about the chest's joint.</summary>
-    public static Mesh HeavyPlate => Model.Mesh("Heavy plate", pen =>
+    public static Mesh HeavyPlate => Model.Mesh("Heavy plate", plain =>
     {
+        var pen = plain.Scale(1.08f, 1, 1.1f);
         pen.BoxLoft(Palette.Steel, 0.55f, new(-0.19f, 0.38f, 0.34f, Z: 0.025f), new(0.05f, 0.42f, 0.37f, Z: 0.02f), new(0.17f, 0.33f, 0.31f, Z: 0.005f), new(0.235f, 0.25f, 0.24f));
         pen.At(0, 0, 0.2f).Extrude(Accent, 0.02f, (-0.1f, 0.05f), (0, 0), (0.1f, 0.05f), (0.1f, -0.01f), (0, -0.07f), (-0.1f, -0.01f));
         pen.At(0, -0.14f, 0.197f).Row(4, x: 0.055f).Box(Palette.Iron, 0.018f, 0.018f, 0.014f);
@@ -82,5 +84,5 @@ public static class EnemyOutfits
         new(stuff, stuff, gear) { Skin = stuff, Hair = stuff.Shade(0.88f), Boots = stuff.Shade(0.9f), HasShortSleeves = true, HasShorts = true, IsCarved = true };
 
     private static Outfit Sniper(Color one, Color other, Gear hat) =>
-        new(one, other, hat, Mask(Accent), Scarf(Accent), Ghillie(one, other)) { Camouflage = other, Gloves = other.Shade(0.7f) };
+        new(one, other, hat, Mask(Accent), Ghillie(one, other)) { Camouflage = other, Gloves = other.Shade(0.7f) };
 }

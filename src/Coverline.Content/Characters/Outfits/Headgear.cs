@@ -28,8 +28,8 @@ public static class Headgear
 
     public static Gear Beard => Moustache + (tailor =>
     {
-        tailor.Head.BoxLoft(tailor.Outfit.Hair, 0.45f, new(-0.155f, 0.08f, 0.08f, Z: 0.068f), new(-0.088f, 0.16f, 0.16f, Z: 0.033f));
-        tailor.Head.BoxLoft(tailor.Outfit.Hair, 0.45f, new(-0.09f, 0.16f, 0.11f, Z: 0.03f), new(-0.028f, 0.184f, 0.07f, Z: 0.035f));
+        tailor.Head.BoxLoft(tailor.Outfit.Hair, 0.45f, new(-0.15f, 0.09f, 0.09f, Z: 0.06f), new(-0.088f, 0.16f, 0.16f, Z: 0.033f));
+        tailor.Head.BoxLoft(tailor.Outfit.Hair, 0.45f, new(-0.1f, 0.16f, 0.15f, Z: 0.028f), new(-0.05f, 0.184f, 0.14f, Z: 0.02f), new(0.05f, 0.19f, 0.05f, Z: 0.022f));
     });
 
     public static Gear Sunglasses => tailor =>

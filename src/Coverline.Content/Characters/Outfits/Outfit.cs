@@ -12,6 +12,9 @@ public sealed record Outfit(Color Top, Color Trousers, params Gear[] Gear)
     public Color Boots { get; init; } = Color.Hex(0x352C26);
     public Color? Gloves { get; init; }
 
+    /// <summary>How thick the trunk and the limbs are; 1 is a lean man.</summary>
+    public float Girth { get; init; } = 1.1f;
+
     /// <summary>The colour of blotches on the top and the trousers.</summary>
     public Color? Camouflage { get; init; }
 

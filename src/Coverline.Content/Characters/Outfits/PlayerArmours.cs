@@ -34,7 +34,8 @@ public static class PlayerArmours
         Headset,
         Beard,
         Scarf(Hex(0x3E7FA6)),
-        Belt(Palette.DarkWood))
+        Belt(Palette.DarkWood),
+        Holster(Palette.DarkWood))
     {
         Gloves = Palette.Rubber,
         Hair = Hex(0x4A3322),

@@ -6,23 +6,31 @@ namespace Coverline.Content.Characters;
 public readonly record struct Tailor(Pen Pen, Outfit Outfit)
 {
     /// <summary>From the head's joint to the middle of the skull, level with the eyes.</summary>
-    public static Vector3 Skull => new(0, 0.115f, 0.005f);
+    public static Vector3 Skull => new(0, 0.1f, 0.012f);
 
     /// <summary>How far the face lies before the middle of the skull.</summary>
     public const float FaceDepth = 0.105f;
 
-    public Pen Head => At(Bone.Head).At(Skull);
+    /// <summary>Heads are a little larger than life, so that a face reads through the scope.</summary>
+    public const float HeadScale = 1.1f;
+
+    public Pen Head => Pen.Bone((int)Bone.Head).At(Skeleton.RestOf(Bone.Head) + Skull).Scale(HeadScale);
 
     /// <summary>On the face, between the eyes.</summary>
     public Pen Face => Head.At(0, 0, FaceDepth);
 
-    /// <summary>Tied to the chest, with heights counted from the ground. So is <see cref="Hips"/>.</summary>
-    public Pen Chest => Pen.Bone((int)Bone.Chest);
+    /// <summary>Tied to the chest, with heights counted from the ground. So are <see cref="Spine"/> and <see cref="Hips"/>.</summary>
+    public Pen Chest => Trunk.Bone((int)Bone.Chest);
 
-    public Pen Hips => Pen.Bone((int)Bone.Hips);
+    public Pen Spine => Trunk.Bone((int)Bone.Spine);
 
-    /// <summary>At a bone's joint. On the left side it is mirrored, so that +X always points away from the body.</summary>
-    public Pen At(Bone bone) => Pen.Bone((int)bone).At(Skeleton.RestOf(bone)).Scale(Skeleton.RestOf(bone).X < 0 ? -1 : 1, 1, 1);
+    public Pen Hips => Trunk.Bone((int)Bone.Hips);
+
+    private Pen Trunk => Pen.Scale(MathF.Sqrt(Outfit.Girth), 1, Outfit.Girth);
+
+    /// <summary>At a joint of a limb. On the left side it is mirrored, so that +X always points away from the body.</summary>
+    public Pen At(Bone bone) => Pen.Bone((int)bone).At(Skeleton.RestOf(bone))
+        .Scale(MathF.CopySign(Outfit.Girth, Skeleton.RestOf(bone).X), 1, Outfit.Girth);
 
     /// <summary>Draws at a bone of the left side and at its twin on the right.</summary>
     public void Both(Bone left, Action<Pen> draw)

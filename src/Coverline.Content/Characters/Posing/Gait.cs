@@ -14,6 +14,8 @@ public sealed record Gait(float Speed, float Seconds, float Contact, float Heigh
     public static readonly Gait Crouch = new(1.1f, 1, Contact: 0.58f, Height: 0.69f, Bounce: 0.03f, FootLift: 0.1f, Stoop: 34);
     public static readonly Gait Limp = new(0.85f, 1.1f, Contact: 0.62f, Height: 0.92f, Bounce: 0.03f, FootLift: 0.06f, Stoop: 16);
 
+    private const float HalfWidth = 0.125f;
+
     private bool IsRunning => Contact < 0.5f;
 
     /// <summary>This gait under the arms and head of a pose. Free hands swing unless told not to.</summary>
@@ -91,14 +93,14 @@ public sealed record Gait(float Speed, float Seconds, float Contact, float Heigh
         {
             var rolled = phase / Contact;
             var (landing, leaving) = (1 - Maths.InverseLerp(0, 0.2f, rolled), Maths.InverseLerp(0.65f, 1, rolled));
-            return (new(0.11f * side, Skeleton.AnkleHeight + HeelRise * leaving, middle + half * (1 - 2 * rolled)),
+            return (new(HalfWidth * side, Skeleton.AnkleHeight + HeelRise * leaving, middle + half * (1 - 2 * rolled)),
                 new(HeelStrike * landing + ToeOff * leaving, 6 * side, 0));
         }
 
         var swung = (phase - Contact) / (1 - Contact);
         var arc = float.SinPi(MathF.Pow(swung, 0.75f));
         var overshoot = IsRunning ? -0.17f * float.SinPi(2 * swung) : 0;
-        return (new(0.11f * side, Skeleton.AnkleHeight + HeelRise * (1 - swung) + FootLift * arc, middle + overshoot + Maths.SmoothStep(-half, half, swung)),
+        return (new(HalfWidth * side, Skeleton.AnkleHeight + HeelRise * (1 - swung) + FootLift * arc, middle + overshoot + Maths.SmoothStep(-half, half, swung)),
             new(float.Lerp(ToeOff, HeelStrike, swung) + FootLift * 130 * arc, 6 * side, 0));
     }
 }

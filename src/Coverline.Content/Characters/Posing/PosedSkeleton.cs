@@ -3,7 +3,7 @@ namespace Coverline.Content.Characters;
 /// <summary>Works out where every bone and socket stands in one <see cref="Pose"/>.</summary>
 internal sealed class PosedSkeleton
 {
-    private static readonly Placement OnTheBack = new(new(-0.1f, -0.16f, -0.21f), Quaternion.Euler(-64, 90, 0));
+    private static readonly Placement OnTheBack = new(new(-0.1f, -0.16f, -0.23f), Quaternion.Euler(-64, 90, 0));
     private static readonly Placement InTheHolster = new(new(0.215f, -0.02f, -0.03f), Quaternion.Euler(85, 0, 0));
     private static readonly Quaternion TriggerHandTurn = Quaternion.Euler(-75, 0, 0);
 

@@ -25,11 +25,11 @@ public static class Stance
     /// <summary>On guard, with the weapon across the body.</summary>
     public static readonly Pose Standing = (Upright with
     {
-        Hips = new(0, 0.948f, 0),
+        Hips = new(0, 0.952f, 0),
         HipsTurn = new(0, 12, 0),
         ChestTurn = new(3, 14, 0),
         RightFootTurn = new(0, 28, 0),
-    }).Feet(new(-0.15f, Sole, 0.1f), new(0.16f, Sole, -0.08f)).Hold(new(0.1f, -0.25f, 0.22f), new(20, -48, 8));
+    }).Feet(new(-0.18f, Sole, 0.08f), new(0.19f, Sole, -0.06f)).Hold(new(0.1f, -0.26f, 0.24f), new(20, -50, 8));
 
     /// <summary>Down on the right knee.</summary>
     public static readonly Pose Crouching = (Standing with
@@ -93,7 +93,7 @@ public static class Stance
         ChestTurn = new(11, 38, -3),
         Gaze = new(9, 2, -15),
         RightElbow = 0.45f,
-    }).Hold(new(0.085f, 0.005f, 0.25f), Vector3.Zero);
+    }).Hold(new(0.085f, 0, 0.26f), Vector3.Zero);
 
     /// <summary>Pressed behind the edge of a wall, with the muzzle up.</summary>
     public static Pose InCover(Pose pose, float side) =>
@@ -123,7 +123,8 @@ public static class Stance
     public static Pose WithPistol(Pose pose) => pose with
     {
         Drawn = 1,
-        Weapon = pose.Weapon + Quaternion.Euler(pose.WeaponTurn) * new Vector3(-0.02f, 0.05f, 0.17f),
+        Weapon = pose.Weapon + Quaternion.Euler(pose.WeaponTurn) * new Vector3(-0.03f, 0.07f, 0.25f),
+        RightElbow = 0.1f,
         ChestTurn = pose.ChestTurn with { Y = pose.ChestTurn.Y / 4 },
         ForeGrip = new(-0.03f, -0.015f, 0.005f),
         ForeGripTurn = new(-70, 25, 0),

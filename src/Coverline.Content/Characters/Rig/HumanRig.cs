@@ -7,8 +7,8 @@ public sealed class HumanRig
     private static readonly Body[] Bodies =
     [
         new(Bone.Hips, 14, Radius: 0.15f, Length: 0.38f, Middle: -0.02f, default, CapsuleAxis.X),
-        new(Bone.Spine, 24, Radius: 0.185f, Length: 0.46f, Middle: 0.19f, JointLimits.Ball(Vector3.Up, 25, 20)),
-        new(Bone.Head, 5, Radius: 0.125f, Length: 0.29f, Middle: 0.11f, JointLimits.Ball(Vector3.Up, 35, 45)),
+        new(Bone.Spine, 24, Radius: 0.19f, Length: 0.46f, Middle: 0.19f, JointLimits.Ball(Vector3.Up, 25, 20)),
+        new(Bone.Head, 5, Radius: 0.13f, Length: 0.31f, Middle: 0.1f, JointLimits.Ball(Vector3.Up, 35, 45)),
         .. Arm(Bone.LeftShoulder),
         .. Arm(Bone.RightShoulder),
         .. Leg(Bone.LeftHip),
@@ -27,7 +27,7 @@ public sealed class HumanRig
         }
 
         WeaponSocket = Attach(Bone.Chest, Skeleton.WeaponSocket);
-        Mouth = Attach(Bone.Head, "Mouth", new(0, 0.04f, 0.12f));
+        Mouth = Attach(Bone.Head, "Mouth", new(0, 0.02f, 0.14f));
         Crown = Attach(Bone.Head, "Crown", new(0, 0.25f, 0));
         Animator = owner.Add(new Animator { Graph = graph });
     }
