@@ -1,3 +1,4 @@
+using Coverline.Content.Modelling;
 using Coverline.Content.Weapons;
 
 namespace Coverline.Content.Characters;
@@ -35,6 +36,8 @@ public static class CivilianFigure
     {
         var rig = Build(body, CivilianAnimations.ExtraGraph, wardrobe, look);
         rig.Animator.ApplyRootMotion = true;
+        // A crowd that keeps perfect time looks like clockwork.
+        rig.Animator.Speed = 1 + 0.12f * Noise.At(look, 0, seed: 0);
         AddFlagHand(rig, Bone.RightWrist, "RightHand", new(0.00387f, 0.00025f, -0.00045f), new(-14.518f, -172.936f, -78.11f));
         AddFlagHand(rig, Bone.LeftWrist, "LeftHand", new(-0.000919f, 0.000582f, 0.00015f), new(-3.54f, -6.222f, -70.747f));
         return rig;

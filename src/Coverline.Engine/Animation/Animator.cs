@@ -40,8 +40,8 @@ public sealed partial class Animator : Component
 
     private PoseMixer Mixer => mixer ??= new PoseMixer(Transform);
 
-    /// <summary>Cuts to a state.</summary>
-    public void Play(string stateName, float normalizedTime = 0) => CrossFade(stateName, 0, normalizedTime);
+    /// <summary>Goes straight to a state, whatever the transitions say.</summary>
+    public void Play(string stateName, float normalizedTime = 0) => CrossFade(stateName, Graph?.PlayFade ?? 0, normalizedTime);
 
     public void CrossFade(string stateName, float seconds, float normalizedTime = 0)
     {

@@ -11,6 +11,9 @@ public sealed class AnimatorGraph(string name) : Asset
 
     public string Name => name;
 
+    /// <summary>Seconds over which a state that is played by name fades in.</summary>
+    public float PlayFade { get; init; }
+
     /// <summary>Where an animator begins: the state that was added first.</summary>
     public AnimatorState? DefaultState { get; private set; }
 

@@ -16,7 +16,7 @@ public static class CivilianAnimations
     {
         var shrinking = Tied.Shift(0, -0.1f, -0.03f).Bend(16) with { LeftKnee = -10, RightKnee = -10 };
         var free = Upright.Hands(0.04f, -0.2f, 0.28f).Look(22);
-        return new AnimatorGraph("Hostage")
+        return new AnimatorGraph("Hostage") { PlayFade = 0.25f }
             .Add(State("AllyIdle", Motion.LookAround(Tied, degrees: 35)))
             .Add(State("AllyTerrified", Trembling(Motion.LookAround(shrinking, 3.5f), 14)) with { Tag = "Terrified" })
             .Add(State("TerrifiedRelease", Motion.Through(1.2f, shrinking, Tied.Look(-20), free)) with { Next = "AllyWaving" })
@@ -24,7 +24,7 @@ public static class CivilianAnimations
             .Add(State("AllyWaving", Wave()))
             .AddTriggered(State("Saved", Motion.Through(0.8f, Tied, free, Upright)) with { Next = "AllyCheering" })
             .Add(State("AllyCheering", Cheer(0.1f)))
-            .Add(State("AllyDead", Moves.Die(Upright).Map(pose => Unarmed(pose))));
+            .Add(State("AllyDead", Moves.Die(Upright).Map(Unarmed)));
     }
 
     private static AnimatorGraph BuildExtra()

@@ -5,8 +5,12 @@ namespace Coverline.Content.Characters;
 /// <summary>The enemies' animator. Every state has a clip for each load: rifle, detonator, barrel and empty hands.</summary>
 public static class EnemyAnimations
 {
+    private const float ImpactFade = 0.08f;
     private const string Shot = "OnShootTriggered";
     private const string ImpactFinished = "OnImpactAnimationFinished";
+
+    /// <summary>The stances from which a hit does not make an enemy spring to his feet, by the tag of their states.</summary>
+    private static readonly (string Tag, Pose Pose)[] LowStances = [("Crouching", Crouching), ("Sitting", Sitting), ("Prone", Prone)];
 
     public static AnimatorGraph Graph => field ??= Build();
 
@@ -156,10 +160,31 @@ public static class EnemyAnimations
         {
             var fall = Motion.Keys((0, Standing), (0.13f, struck), (0.6f, winded), (1.1f, winded.Look(-25)), (1.6f, Standing));
             var stagger = Motion.Keys((0, Standing), (0.12f, struck), (0.65f, Standing));
-            graph.AddTriggered(State(name, fall.Promises(ImpactFinished)) with { Resumes = true }, fade: 0.08f);
-            graph.AddTriggered(State(name + "_After", stagger.Promises(ImpactFinished)) with { Resumes = true }, fade: 0.08f);
+            graph.AddTriggered(State(name, fall.Promises(ImpactFinished)) with { Resumes = true }, ImpactFade);
+            graph.AddTriggered(State(name + "_After", stagger.Promises(ImpactFinished)) with { Resumes = true }, ImpactFade);
+            AddFlinches(graph, name, struck.Lean);
         }
     }
+
+    private static void AddFlinches(AnimatorGraph graph, string impact, Vector3 lean)
+    {
+        foreach (var (tag, pose) in LowStances)
+        {
+            // Lying down there is no room to bow, so every hit throws the shoulders up.
+            var struck = tag == "Prone" ? pose.Bend(-16, lean.Y / 2, lean.Z / 2) : pose.Bend(lean.X, lean.Y, lean.Z);
+            var flinch = Motion.Keys((0, pose), (0.12f, struck), (0.45f, pose.Look(25)), (0.9f, pose)).Promises(ImpactFinished);
+            var state = State($"{impact} ({tag})", flinch) with { Resumes = true };
+            graph.Add(state).OnTrigger(impact, state.Name, tag, ImpactFade).OnTrigger(impact + "_After", state.Name, tag, ImpactFade);
+        }
+    }
+
+    private static string StanceOf(Pose pose) => pose switch
+    {
+        { Hips.Y: > 0.75f } => "Standing",
+        { Hips.Y: > 0.3f } => "Crouching",
+        { HipsTurn.X: > 45 } => "Prone",
+        _ => "Sitting",
+    };
 
     private static Motion Nervous(Pose pose) => Motion.LookAround(pose, seconds: 3, degrees: 60);
 
@@ -178,9 +203,13 @@ public static class EnemyAnimations
             .Looped().Raises(0, "OnCigarAnimStarted").Raises(1.1f, "OnCigarFire", 2f).Raises(2.3f, "OnCigarFire", 0.3f).Raises(3.1f, "OnSmokeBlow");
     }
 
-    private static AnimatorState State(string name, Motion motion) => new(
-        name, motion.ToClip(name), motion.Map(WithRemote).ToClip(name), motion.Map(WithBarrel).ToClip(name), motion.Map(Unarmed).ToClip(name))
+    private static AnimatorState State(string name, Motion motion)
     {
-        BlendParameter = CarriedLoad.Parameter,
-    };
+        Motion[] byLoad = [motion, motion.Map(WithRemote), motion.Map(WithBarrel), motion.Map(Unarmed)];
+        return new(name, Array.ConvertAll(byLoad, loaded => loaded.ToClip(name)))
+        {
+            BlendParameter = CarriedLoad.Parameter,
+            Tag = StanceOf(motion.At(1)),
+        };
+    }
 }

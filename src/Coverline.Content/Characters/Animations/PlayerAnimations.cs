@@ -41,9 +41,7 @@ public static class PlayerAnimations
         AddStunts(graph);
         foreach (var post in Posts)
             AddErrands(graph, post);
-        graph.AddTriggered(State("Dying", Moves.Die(Standing).Raises(1.15f, "DeadAnimEvent")), fade: 0.1f);
-        var slumped = (Prone with { ChestTurn = new(86, 0, 0), Gaze = new(75, 0, 50) }).Hands(0.4f, -0.08f, 0.3f, 1);
-        graph.AddTriggered(State("Dying_Prone", Motion.Through(0.8f, Prone, Prone.Bend(-14), slumped).Raises(0.8f, "DeadAnimEvent")));
+        AddDeaths(graph);
         foreach (var (name, like) in Aliases)
             graph.Add(graph.States[like] with { Name = name });
         return graph;
@@ -56,29 +54,32 @@ public static class PlayerAnimations
 
         foreach (var post in Posts)
             Array.ForEach(post.Triggers, name => Add(name, post, Motion.Breathe(post.Pose)));
-        Add("StopLooking", Posts[0], Motion.LookAround(Standing));
-        Add("Prone_To_Kneel", Posts[1], Moves.KneelToProne.Reversed(), next: "StopCrouch");
-        Add("Kneel_To_Prone", Posts[2], Moves.KneelToProne, next: "StopProne");
-        Add("Reload_Prone", Posts[2], Moves.Reload(Prone), next: "StopProne");
+        Add("StopLooking", PostOf("Standing"), Motion.LookAround(Standing));
+        Add("Prone_To_Kneel", PostOf("Crouching"), Moves.KneelToProne.Reversed(), next: "StopCrouch");
+        Add("Kneel_To_Prone", PostOf("Prone"), Moves.KneelToProne, next: "StopProne");
+        Add("Reload_Prone", PostOf("Prone"), Moves.Reload(Prone), next: "StopProne");
     }
 
     private static void AddAims(AnimatorGraph graph)
     {
         const float Seconds = 0.45f;
-        (string Name, Pose From, Pose To)[] aims =
+        (string Name, string Post, Pose Pose)[] aims =
         [
-            ("StandAim", Standing, StandingAim),
-            ("CrouchAim", Crouching, CrouchingAim),
-            ("Zodeded_CrounchAim", Crouching, CrouchingAim),
-            ("CrawlAim", Prone, ProneAim),
-            ("ProneAim", Prone, ProneAim),
-            ("Zodeded_Stand_Emerging_Right", InCover(Standing, 1), LeaningOut(StandingAim, 1)),
-            ("Zodeded_EmergingLeft", InCover(Standing, -1), LeaningOut(StandingAim, -1)),
-            ("Zodeded_CrouchCoverShotRight", InCover(Crouching, 1), LeaningOut(CrouchingAim, 1)),
-            ("Zodeded_CrouchCoverShotLeft", InCover(Crouching, -1), LeaningOut(CrouchingAim, -1)),
+            ("StandAim", "Standing", StandingAim),
+            ("CrouchAim", "Crouching", CrouchingAim),
+            ("Zodeded_CrounchAim", "Crouching", CrouchingAim),
+            ("CrawlAim", "Prone", ProneAim),
+            ("ProneAim", "Prone", ProneAim),
+            ("Zodeded_Stand_Emerging_Right", "StandingRight", LeaningOut(StandingAim, 1)),
+            ("Zodeded_EmergingLeft", "StandingLeft", LeaningOut(StandingAim, -1)),
+            ("Zodeded_CrouchCoverShotRight", "CrouchingRight", LeaningOut(CrouchingAim, 1)),
+            ("Zodeded_CrouchCoverShotLeft", "CrouchingLeft", LeaningOut(CrouchingAim, -1)),
         ];
-        foreach (var (name, from, to) in aims)
-            graph.AddTriggered(State(name, Motion.Through(Seconds, from, to).Raises(Seconds, "ShotAnimIsDone")));
+        foreach (var (name, post, pose) in aims)
+        {
+            var raising = Motion.Through(Seconds, PostOf(post).Pose, pose).Raises(Seconds, "ShotAnimIsDone");
+            graph.AddTriggered(State(name, raising) with { Tag = post });
+        }
 
         graph.AddTriggered(State("Fps", Motion.Through(Seconds, StandingAim, StandingAim)));
         foreach (var (name, aim) in new[] { ("StandingShoot", StandingAim), ("CrouchShot", CrouchingAim), ("ProneShoot", ProneAim) })
@@ -137,6 +138,17 @@ public static class PlayerAnimations
         graph.AddTriggered(State("RifleCrounchHit", flinch) with { Next = "Zodeded_CrounchWalk" });
     }
 
+    private static void AddDeaths(AnimatorGraph graph)
+    {
+        static AnimatorState Death(string name, Motion motion) => State(name, motion.Raises(motion.Seconds, "DeadAnimEvent"));
+        var slumped = (Prone with { ChestTurn = new(86, 0, 0), Gaze = new(75, 0, 50) }).Hands(0.4f, -0.08f, 0.3f, 1);
+        graph.AddTriggered(Death("Dying", Moves.Die(Standing)))
+            .AddTriggered(Death("Dying_Prone", Motion.Through(0.8f, Prone, Prone.Bend(-14), slumped)))
+            .Add(Death("Dying (Crouching)", Moves.Die(Crouching)));
+        foreach (var post in Posts.Where(post => post.Tag.StartsWith("Crouching")))
+            graph.OnTrigger("Dying", "Dying (Crouching)", from: post.Tag);
+    }
+
     /// <summary>Adds what the player does without leaving a post. One trigger serves many posts, each with a clip of its own.</summary>
     private static void AddErrands(AnimatorGraph graph, Post post)
     {
@@ -191,6 +203,8 @@ public static class PlayerAnimations
             .OnTrigger("ArmorTrigger", "ShopAnimArmor", fade: 0.45f)
             .OnTrigger("BowTrigger", "ShopAnimBow", fade: 0.45f);
     }
+
+    private static Post PostOf(string tag) => Posts.Single(post => post.Tag == tag);
 
     private static AnimatorState State(string name, Motion motion) =>
         new(name, motion.ToClip(name), motion.Map(WithPistol).ToClip(name + " with pistol")) { BlendParameter = Weapon };

@@ -35,7 +35,7 @@ public static class Headgear
     public static Gear Sunglasses => tailor =>
     {
         tailor.Face.MirrorX().At(0.04f, -0.018f, 0.004f).Taper(Lens, 0.044f, 0.034f, 0.012f, 0.066f, 0.014f);
-        tailor.Head.Up(0.011f).Box(Palette.Black, 0.186f, 0.008f, 0.216f);
+        tailor.Head.Up(0.011f).BoxLoft(Palette.Black, 0.45f, new(-0.004f, 0.188f, 0.218f), new(0.004f, 0.188f, 0.218f));
     };
 
     public static Gear Headset => tailor =>
@@ -62,7 +62,7 @@ public static class Headgear
 
     public static Gear Beret(Color colour) => Nape + (tailor =>
     {
-        tailor.Head.Loft(Palette.Black, 10, new(0.05f, 0.205f, 0.24f), new(0.072f, 0.205f, 0.24f));
+        tailor.Head.Loft(Palette.Black, 10, new(0.045f, 0.215f, 0.25f), new(0.075f, 0.215f, 0.25f));
         tailor.Head.At(0.018f, 0.068f, 0).Roll(-13).Loft(colour, 10, new(0, 0.2f, 0.23f), new(0.035f, 0.265f, 0.27f), new(0.075f, 0.16f, 0.18f));
         tailor.Face.At(-0.035f, 0.095f, 0.022f).Box(Palette.Gold, 0.022f, 0.028f, 0.01f);
     });
@@ -80,7 +80,7 @@ public static class Headgear
             new(crown, 0.18f, 0.21f), new(crown + 0.008f, 0.1f, 0.14f)));
 
     public static Gear Beanie(Color colour) => tailor => tailor.Head.Pitch(-8).Loft(colour.Shade(0.85f), 8,
-        new(0.035f, 0.218f, 0.25f), new(0.08f, 0.218f, 0.25f, Colour: colour), new(0.082f, 0.2f, 0.23f), new(0.135f, 0.16f, 0.19f), new(0.165f, 0.06f, 0.08f));
+        new(0.035f, 0.228f, 0.262f), new(0.08f, 0.228f, 0.262f, Colour: colour), new(0.082f, 0.2f, 0.23f), new(0.135f, 0.16f, 0.19f), new(0.165f, 0.06f, 0.08f));
 
     public static Gear FurHat(Color fur) => tailor =>
     {

@@ -27,7 +27,8 @@ internal sealed class PosedSkeleton
 
         yoke = new(this[Bone.Chest].Place(new Vector3(0, Skeleton.OffsetOf(Bone.LeftShoulder).Y, 0)), lean);
         held = yoke.Place(new Placement(pose.Weapon, Quaternion.Euler(pose.WeaponTurn)));
-        PlaceArm(Bone.LeftShoulder, -1, pose.LeftHand, pose.LeftElbow, pose.LeftHold, new(pose.ForeGrip, Quaternion.Euler(pose.ForeGripTurn)));
+        var foreGrip = new Placement(pose.ForeGrip, Quaternion.Euler(pose.ForeGripTurn));
+        PlaceArm(Bone.LeftShoulder, -1, pose.LeftHand, pose.LeftElbow, pose.LeftHold, foreGrip);
         PlaceArm(Bone.RightShoulder, 1, pose.RightHand, pose.RightElbow, pose.RightHold, new(Vector3.Zero, TriggerHandTurn));
         PlaceLeg(Bone.LeftHip, pose.LeftFoot, pose.LeftFootTurn, -pose.LeftKnee);
         PlaceLeg(Bone.RightHip, pose.RightFoot, pose.RightFootTurn, pose.RightKnee);
@@ -56,7 +57,9 @@ internal sealed class PosedSkeleton
     {
         var fist = held.Place(grip);
         var wrist = Vector3.Lerp(yoke.Place(freeHand), fist.Place(-Skeleton.Fist), hold);
-        var elbowPoints = yoke.Turn * Vector3.Lerp(new(0.35f * side, -1, -0.45f), new(side, 0, -0.1f), lift);
+        // The elbow comes forward as a free hand rises to the head.
+        var forward = 1.3f * (1 - hold) * Maths.InverseLerp(-0.1f, 0.12f, freeHand.Y);
+        var elbowPoints = yoke.Turn * Vector3.Lerp(new(0.35f * side, -1, forward - 0.45f), new(side, 0, -0.1f), lift);
         Reach(shoulder, wrist, elbowPoints, front: -elbowPoints);
         Turn(shoulder + 2, Quaternion.Slerp(this[shoulder + 1].Turn, fist.Turn, hold));
     }
