@@ -11,7 +11,8 @@ public static class CivilianFigure
 
     private static Dictionary<Outfit, Mesh> Meshes => field ??= [];
 
-    public static HumanRig Hostage(SceneObject body, int look = 0) => Build(body, CivilianAnimations.HostageGraph, CivilianOutfits.Hostages, look);
+    public static HumanRig Hostage(SceneObject body, int look = 0) =>
+        Build(body, CivilianAnimations.HostageGraph, CivilianOutfits.Hostages, look);
 
     /// <summary>A friendly soldier, who has the states of an extra.</summary>
     public static HumanRig Ally(SceneObject body, int look = 0) => Extra(body, CivilianOutfits.Allies, look);
@@ -28,8 +29,8 @@ public static class CivilianFigure
     /// <summary>Offers the two flags under the asset paths by which extras ask for them.</summary>
     public static void ProvideFlags()
     {
-        Assets.Provide("AllyFlags/Ally Big Flag", Template.Build("Ally Big Flag", flag => flag.AddMesh("Flag", HandProps.Flag(1.5f))));
-        Assets.Provide("AllyFlags/Ally Small Flag", Template.Build("Ally Small Flag", flag => flag.AddMesh("Flag", HandProps.Flag(0.55f))));
+        foreach (var (name, height) in new[] { ("Ally Big Flag", 1.5f), ("Ally Small Flag", 0.55f) })
+            Assets.Provide("AllyFlags/" + name, Template.Build(name, flag => flag.AddMesh("Flag", HandProps.Flag(height))));
     }
 
     private static HumanRig Extra(SceneObject body, IReadOnlyList<Outfit> wardrobe, int look)

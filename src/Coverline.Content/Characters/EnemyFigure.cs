@@ -15,7 +15,8 @@ public sealed class EnemyFigure
     public EnemyFigure(SceneObject body)
     {
         Rig = new HumanRig(body, EnemyAnimations.Graph);
-        Skins = [.. Enum.GetValues<DuskelEnemy>().Select(skin => Rig.Wear(skin.ToString(), EnemyOutfits.Of(skin).ToMesh(skin.ToString())))];
+        Skins = [.. Enum.GetValues<DuskelEnemy>()
+            .Select(skin => Rig.Wear(skin.ToString(), EnemyOutfits.Of(skin).ToMesh(skin.ToString())))];
         Rig.Wear(ModularArmourName, EnemyOutfits.ModularPlates, Skins[(int)DuskelEnemy.Modular2].Owner);
         Rig[Bone.Hips].SetAsLastSibling();
         Ragdoll = Rig.AddRagdoll();

@@ -2,7 +2,9 @@ using Coverline.Content.Weapons;
 
 namespace Coverline.Content.Characters;
 
-/// <summary>The player's body with all that it can hold. The first sniper rifle and the pistol show; the rest start inactive.</summary>
+/// <summary>
+/// The player's body with all that it can hold. The first sniper rifle and the pistol show; the rest start inactive.
+/// </summary>
 public sealed class PlayerFigure
 {
     private const float FullBodyWeight = 0.5f;

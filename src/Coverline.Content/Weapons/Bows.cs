@@ -15,7 +15,7 @@ public static class Bows
     internal const int StringBone = 1;
 
     /// <summary>The bows by item id.</summary>
-    public static IReadOnlyDictionary<string, Livery> All => field ??= Liveries(
+    public static IReadOnlyDictionary<string, Livery> All => field ??= Livery.Table(
         (DefaultId, 0xA8743F, 0x86582E, Weave.Stripes, 0x54392A),
         ("qz-Weapon-Agrimor", 0x6F8A45, 0x39482B, Weave.Camouflage, 0x4A3A2A),
         ("qz-Weapon-Blower", 0xE0862C, 0x2B3036, Weave.Stripes, 0x3C424A),
@@ -33,7 +33,7 @@ public static class Bows
         ("Christmas Bow", 0xF4F1EA, 0xC8342E, Weave.Stripes, 0x2F7D4A));
 
     /// <summary>The arrows' finishes by item id.</summary>
-    public static IReadOnlyDictionary<string, Livery> ArrowFinishes => field ??= Liveries(
+    public static IReadOnlyDictionary<string, Livery> ArrowFinishes => field ??= Livery.Table(
         ("qz-Arrow-Default", 0xFFFFFF, 0xE8DCC8, Weave.Stripes, 0xFFFFFF),
         ("qz-Arrow-Explosive", 0xFFFFFF, 0xF5C22B, Weave.Stripes, 0xFFFFFF),
         ("qz-Arrow-Fire", 0xFFFFFF, 0xFF8F2E, Weave.Veins, 0xFFFFFF),
@@ -43,21 +43,21 @@ public static class Bows
     /// <summary>Upright about its grip and shooting along +Z. It takes the materials of a <see cref="Livery"/>.</summary>
     public static Mesh Mesh => field ??= Livery.Wearer("Bow", () => Model.Of(Draw));
 
-    private static Dictionary<string, Livery> Liveries(params (string Id, uint Ground, uint Figure, Weave Weave, uint Trim)[] rows) =>
-        rows.ToDictionary(row => row.Id, row => new Livery(row.Id, Hex(row.Ground), Hex(row.Figure), row.Weave, Hex(row.Trim)));
-
     private static void Draw(Pen pen)
     {
         const float Tip = 0.62f;
         pen.Loft(Palette.DarkWood, 6, new(-0.06f, 0.036f, 0.046f), new(0, 0.04f, 0.054f), new(0.06f, 0.036f, 0.046f));
         foreach (var half in new[] { pen, pen.Scale(1, -1, 1) })
         {
-            half.Of(Surface.Metal).Profile(White, 0.036f, (0.022f, 0.055f), (0.06f, 0.11f), (0.035f, 0.15f), (0.05f, 0.22f), (-0.015f, 0.19f), (-0.03f, 0.1f), (-0.02f, 0.055f));
+            half.Of(Surface.Metal).Profile(White, 0.036f, (0.022f, 0.055f), (0.06f, 0.11f), (0.035f, 0.15f), (0.05f, 0.22f),
+                (-0.015f, 0.19f), (-0.03f, 0.1f), (-0.02f, 0.055f));
             half.Of(Surface.Cloth).BoxLoft(White, 0.5f,
                 new(0.16f, 0.05f, 0.05f, Z: 0.01f), new(0.28f, 0.062f, 0.052f, Z: -0.005f), new(0.4f, 0.056f, 0.046f, Z: -0.06f),
-                new(0.51f, 0.044f, 0.038f, Z: -0.135f), new(0.59f, 0.032f, 0.03f, Z: -0.16f), new(0.65f, 0.024f, 0.024f, Z: -0.145f));
+                new(0.51f, 0.044f, 0.038f, Z: -0.135f), new(0.59f, 0.032f, 0.03f, Z: -0.16f),
+                new(0.65f, 0.024f, 0.024f, Z: -0.145f));
             half.Of(Surface.Metal).Rod(White, new(0, 0.635f, -0.152f), new(0, 0.72f, -0.085f), 0.018f, 5, endRadius: 0.002f);
-            half.Loft(Palette.Cream, 4, new(0, 0.007f, 0.007f, Z: -Brace, Bone: StringBone), new(Tip, 0.007f, 0.007f, Z: -Brace, Bone: 0));
+            half.Loft(Palette.Cream, 4, new(0, 0.007f, 0.007f, Z: -Brace, Bone: StringBone),
+                new(Tip, 0.007f, 0.007f, Z: -Brace, Bone: 0));
         }
     }
 }

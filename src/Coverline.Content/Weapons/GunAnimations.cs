@@ -1,6 +1,8 @@
 namespace Coverline.Content.Weapons;
 
-/// <summary>The working of a gun's action. The clips move a child of the animated object that is named <see cref="Body"/>.</summary>
+/// <summary>
+/// The working of a gun's action. The clips move a child of the animated object that is named <see cref="Body"/>.
+/// </summary>
 public static class GunAnimations
 {
     public const string Body = "Gun Body";
@@ -28,5 +30,6 @@ public static class GunAnimations
     }
 
     private static AnimationClip Jolt(string name, float seconds, Vector3 shift, Vector3 turn) => new(name, seconds,
-        Track.Turn(Body, Vector3.Zero, turn, turn / 2, Vector3.Zero) with { Positions = [Vector3.Zero, shift, shift / 2, Vector3.Zero] });
+        Track.Turn(Body, Vector3.Zero, turn, turn / 2, Vector3.Zero),
+        Track.Move(Body, Vector3.Zero, shift, shift / 2, Vector3.Zero));
 }

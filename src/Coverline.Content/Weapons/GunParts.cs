@@ -2,7 +2,9 @@ using Coverline.Content.Modelling;
 
 namespace Coverline.Content.Weapons;
 
-/// <summary>The pieces that guns share. A gun's origin is the middle of its grip, +Z is the line of fire and the butt is at -0.3.</summary>
+/// <summary>
+/// The pieces that guns share. A gun's origin is the middle of its grip, +Z is the line of fire and the butt is at -0.3.
+/// </summary>
 internal static class GunParts
 {
     /// <summary>The height of the barrel above the grip.</summary>
@@ -23,7 +25,8 @@ internal static class GunParts
 
     public static Pen MuzzleBrake(this Pen pen, float at, float width = 0.042f)
     {
-        pen.At(0, Bore, at - 0.035f).Box(Dark, width, 0.034f, 0.08f, bevel: 0.008f).Row(2, z: 0.028f).Box(Palette.Black, width + 0.002f, 0.016f, 0.014f);
+        pen.At(0, Bore, at - 0.035f).Box(Dark, width, 0.034f, 0.08f, bevel: 0.008f).Row(2, z: 0.028f)
+            .Box(Palette.Black, width + 0.002f, 0.016f, 0.014f);
         return pen;
     }
 
@@ -32,7 +35,8 @@ internal static class GunParts
         const float Eyepiece = -0.055f, Tube = 0.016f;
         var front = Eyepiece + length;
         var axis = pen.Up(SightLine).AlongZ();
-        axis.Lathe(colour, 8, (0.022f, Eyepiece), (0.022f, Eyepiece + 0.05f), (Tube, Eyepiece + 0.07f), (Tube, front - 0.1f), (bell, front - 0.06f), (bell, front));
+        axis.Lathe(colour, 8, (0.022f, Eyepiece), (0.022f, Eyepiece + 0.05f), (Tube, Eyepiece + 0.07f), (Tube, front - 0.1f),
+            (bell, front - 0.06f), (bell, front));
         axis.Up(front + 0.001f).Glow(0.6f).Disc(glass ?? Glass, bell * 0.8f, 8);
         var saddle = pen.At(0, SightLine, Eyepiece + length * 0.45f);
         saddle.Cylinder(Dark, 0.012f, 0.034f, 6).AlongX().Cylinder(Dark, 0.012f, 0.032f, 6);
@@ -44,15 +48,19 @@ internal static class GunParts
         pen.Profile(colour, 0.032f, (-0.012f, 0.06f), (0.032f, 0.06f), (0.006f, -0.058f), (-0.04f, -0.05f));
 
     public static Pen Trigger(this Pen pen) => pen
-        .Profile(Dark, 0.01f, (0.02f, 0.012f), (0.075f, 0.012f), (0.088f, 0.055f), (0.08f, 0.055f), (0.07f, 0.019f), (0.02f, 0.019f))
+        .Profile(Dark, 0.01f, (0.02f, 0.012f), (0.075f, 0.012f), (0.088f, 0.055f), (0.08f, 0.055f),
+            (0.07f, 0.019f), (0.02f, 0.019f))
         .Beam(Palette.Steel, new(0, 0.055f, 0.042f), new(0, 0.026f, 0.05f), 0.006f);
 
-    public static Pen Magazine(this Pen pen, Color colour, float drop, float length = 0.07f, float curve = 0) => pen.Profile(colour, 0.028f,
-        (0.1f, 0.06f), (0.1f + length, 0.06f), (0.1f + length + curve / 3, 0.05f - drop / 2), (0.1f + length + curve, 0.06f - drop), (0.1f + curve, 0.04f - drop), (0.1f + curve / 4, 0.04f - drop / 2));
+    public static Pen Magazine(this Pen pen, Color colour, float drop, float length = 0.07f, float curve = 0) =>
+        pen.Profile(colour, 0.028f,
+            (0.1f, 0.06f), (0.1f + length, 0.06f), (0.1f + length + curve / 3, 0.05f - drop / 2),
+            (0.1f + length + curve, 0.06f - drop), (0.1f + curve, 0.04f - drop), (0.1f + curve / 4, 0.04f - drop / 2));
 
     public static Pen Bolt(this Pen pen)
     {
-        pen.Rod(Palette.Silver, new(0.01f, Bore + 0.01f, 0.01f), new(0.055f, Bore - 0.02f, 0), 0.005f, 4).At(0.057f, Bore - 0.022f, 0).Ball(Palette.Black, 0.012f, 5);
+        pen.Rod(Palette.Silver, new(0.01f, Bore + 0.01f, 0.01f), new(0.055f, Bore - 0.02f, 0), 0.005f, 4)
+            .At(0.057f, Bore - 0.022f, 0).Ball(Palette.Black, 0.012f, 5);
         return pen;
     }
 

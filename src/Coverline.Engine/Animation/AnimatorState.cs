@@ -6,7 +6,9 @@ public sealed record AnimatorState(string Name, params AnimationClip[] Clips)
     public string Tag { get; init; } = "";
     public float Speed { get; init; } = 1;
 
-    /// <summary>The float parameter that picks from <see cref="Clips"/>: 0 is the first, 1 the second. The first gives the events.</summary>
+    /// <summary>
+    /// The float parameter that picks from <see cref="Clips"/>: 0 is the first, 1 the second. The first gives the events.
+    /// </summary>
     public string? BlendParameter { get; init; }
 
     /// <summary>The state that follows when the clip has played through. Without one, a clip holds its last pose.</summary>
@@ -15,7 +17,9 @@ public sealed record AnimatorState(string Name, params AnimationClip[] Clips)
     /// <summary>When the clip has played through, the looping state that it interrupted goes on.</summary>
     public bool Resumes { get; init; }
 
-    /// <summary>The clip keeps pace with the speed at which something else moves the character, so its feet do not slide.</summary>
+    /// <summary>
+    /// The clip keeps pace with the speed at which something else moves the character, so its feet do not slide.
+    /// </summary>
     public bool MatchesGroundSpeed { get; init; }
 
     /// <summary>Makes the state's script; each animator gets its own.</summary>

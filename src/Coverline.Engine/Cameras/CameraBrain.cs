@@ -16,7 +16,9 @@ public sealed class CameraBrain : Component
     /// <summary>Another camera has taken over.</summary>
     public Signal BlendStarted = new();
 
-    /// <summary>The active camera is fully shown: after a cut too, and only once after blends that interrupt each other.</summary>
+    /// <summary>
+    /// The active camera is fully shown: after a cut too, and only once after blends that interrupt each other.
+    /// </summary>
     public Signal BlendFinished = new();
 
     private Camera? output;

@@ -3,7 +3,9 @@ namespace Coverline.Engine;
 /// <summary>A view of the world, as it is passed along the stages of a virtual camera.</summary>
 public record struct CameraState(Vector3 Position, Quaternion Rotation, float FieldOfView)
 {
-    /// <summary>The view part of the way to another. The zoom changes by equal factors, which looks steady through a scope.</summary>
+    /// <summary>
+    /// The view part of the way to another. The zoom changes by equal factors, which looks steady through a scope.
+    /// </summary>
     public static CameraState Lerp(in CameraState from, in CameraState to, float blend) => new(
         Vector3.Lerp(from.Position, to.Position, blend),
         Quaternion.Slerp(from.Rotation, to.Rotation, blend),

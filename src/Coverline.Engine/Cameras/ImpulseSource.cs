@@ -20,7 +20,8 @@ public sealed class ImpulseSource : Component
 
     private static List<Impulse> Running => field ??= [];
 
-    public void Fire(float force = 1) => Running.Add(new Impulse(DefaultVelocity * force, Shape, Duration, Time.Scaled, Time.Real));
+    public void Fire(float force = 1) =>
+        Running.Add(new Impulse(DefaultVelocity * force, Shape, Duration, Time.Scaled, Time.Real));
 
     internal static void Shake(ref CameraState state, float gain)
     {
@@ -41,7 +42,8 @@ public sealed class ImpulseSource : Component
         state.Rotation *= Quaternion.Euler(-turn.Y, turn.X, 0);
     }
 
-    private readonly record struct Impulse(Vector3 Velocity, ImpulseShape Shape, float Duration, float FiredAt, float ReallyFiredAt)
+    private readonly record struct Impulse(
+        Vector3 Velocity, ImpulseShape Shape, float Duration, float FiredAt, float ReallyFiredAt)
     {
         public float Age => IgnoreTimeScale ? Time.Real - ReallyFiredAt : Time.Scaled - FiredAt;
 

@@ -20,8 +20,12 @@ public sealed class TargetGroup : Component
         var (sum, total, heaviest) = (Vector3.Zero, 0f, 0f);
         foreach (var member in Members)
         {
-            if (member.Counts)
-                (sum, total, heaviest) = (sum + member.Target.Position * member.Weight, total + member.Weight, MathF.Max(heaviest, member.Weight));
+            if (!member.Counts)
+                continue;
+
+            sum += member.Target.Position * member.Weight;
+            total += member.Weight;
+            heaviest = MathF.Max(heaviest, member.Weight);
         }
 
         if (total == 0)
@@ -32,7 +36,7 @@ public sealed class TargetGroup : Component
         {
             // A light member may hang partly out of the picture.
             if (member.Counts)
-                radius = MathF.Max(radius, (Vector3.Distance(centre, member.Target.Position) + member.Radius) * member.Weight / heaviest);
+                radius = MathF.Max(radius, member.ReachFrom(centre) * member.Weight / heaviest);
         }
 
         return (centre, radius);
@@ -52,4 +56,6 @@ public sealed class TargetGroupMember(Transform target, float weight, float radi
     public float Radius = radius;
 
     internal bool Counts => Weight > 0 && Target.Exists();
+
+    internal float ReachFrom(Vector3 point) => Vector3.Distance(point, Target.Position) + Radius;
 }

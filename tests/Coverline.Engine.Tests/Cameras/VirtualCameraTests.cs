@@ -79,7 +79,8 @@ public sealed class VirtualCameraTests : EngineTest
         AssertNear(Vector3.Forward, brain.Transform.Forward);
     }
 
-    private static Transform Marker(Vector3 position) => new SceneObject("Marker") { Transform = { Position = position } }.Transform;
+    private static Transform Marker(Vector3 position) =>
+        new SceneObject("Marker") { Transform = { Position = position } }.Transform;
 
     private static VirtualCamera GoLive(string name, Vector3 position) =>
         new SceneObject(name) { Transform = { Position = position } }.Add<VirtualCamera>();

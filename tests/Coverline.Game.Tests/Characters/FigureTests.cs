@@ -5,7 +5,8 @@ namespace Coverline.Game.Tests.Characters;
 public sealed class FigureTests : EngineTest
 {
     private static readonly string[] Aims = [.. Enum.GetNames<Cover.AimType>().Where(name => name != "RandomAim")];
-    private static readonly string[] Impacts = [.. Enum.GetNames<EnemyImpactState>().SelectMany(name => new[] { name, name + "_After" })];
+    private static readonly string[] Impacts =
+        [.. Enum.GetNames<EnemyImpactState>().SelectMany(name => new[] { name, name + "_After" })];
     private static readonly string[] HintSuffixes = ["", "_Prone", "_LeftCover", "_RightCover"];
 
     [Fact]
@@ -13,7 +14,8 @@ public sealed class FigureTests : EngineTest
     {
         AssertAnswers(PlayerAnimations.Graph,
         [
-            .. Enum.GetNames<Cover.AnimationType>(), .. Aims, .. HintSuffixes.SelectMany(end => new[] { "Throw_Can" + end, "Cap_Trick" + end }),
+            .. Enum.GetNames<Cover.AnimationType>(), .. Aims,
+            .. HintSuffixes.SelectMany(end => new[] { "Throw_Can" + end, "Cap_Trick" + end }),
             "Dying", "Dying_Prone", "SwapToPistol", "SwapToSniper", "StandingShoot", "CrouchShot", "ProneShoot", "Fps",
         ]);
         AssertAnswers(EnemyAnimations.Graph,
@@ -37,8 +39,10 @@ public sealed class FigureTests : EngineTest
         var (player, enemy) = (PlayerAnimations.Graph, EnemyAnimations.Graph);
         AssertRaises(player, Aims, "ShotAnimIsDone");
         AssertRaises(player, ["SwapToPistol", "SwapToSniper"], "ChangeCoverState");
-        AssertRaises(player, ["Stop", "StopCrouch", "StopProne", "Zodeded_TakeCover", "Zodeded_CrouchCoverLeft"], "LastCharacterAnim");
-        AssertRaises(player, HintSuffixes.Select(end => "Throw_Can" + end), "CreateCan", "OnCanThrow", "OnCanThrowAnimationFinish");
+        AssertRaises(player,
+            ["Stop", "StopCrouch", "StopProne", "Zodeded_TakeCover", "Zodeded_CrouchCoverLeft"], "LastCharacterAnim");
+        AssertRaises(player, HintSuffixes.Select(end => "Throw_Can" + end), "CreateCan", "OnCanThrow",
+            "OnCanThrowAnimationFinish");
         AssertRaises(player, HintSuffixes.Select(end => "Cap_Trick" + end), "ShowStick", "HideStick", "OnCapTrickFinish");
         AssertRaises(enemy, Impacts, "OnImpactAnimationFinished");
         var names = Enum.GetNames<EnemyIdleAndCoverState>();
@@ -50,7 +54,8 @@ public sealed class FigureTests : EngineTest
     [Fact]
     public void Every_clip_bakes_to_real_numbers()
     {
-        AnimatorGraph[] graphs = [PlayerAnimations.Graph, EnemyAnimations.Graph, CivilianAnimations.ExtraGraph, CivilianAnimations.HostageGraph];
+        AnimatorGraph[] graphs =
+            [PlayerAnimations.Graph, EnemyAnimations.Graph, CivilianAnimations.ExtraGraph, CivilianAnimations.HostageGraph];
         Assert.Empty(graphs.SelectMany(graph => graph.States.Values).SelectMany(state => state.Clips)
             .Where(clip => clip.Tracks.Any(track => track.Rotations.Any(turn => !(MathF.Abs(turn.Length() - 1) < 0.01f))))
             .Select(clip => clip.Name));
@@ -88,7 +93,8 @@ public sealed class FigureTests : EngineTest
         ragdoll.PlayHitReaction(1, new(0, 0, -40));
         Host.Run(5);
         var hips = ragdoll.Bones[0].Transform.Position;
-        Assert.All(ragdoll.Bones, bone => Assert.True(bone.Transform.Position is { Y: > 0 and < 0.6f } at && Vector3.Distance(at, hips) < 0.9f));
+        Assert.All(ragdoll.Bones, bone =>
+            Assert.True(bone.Transform.Position is { Y: > 0 and < 0.6f } at && Vector3.Distance(at, hips) < 0.9f));
         Assert.InRange(body.Transform.FindDeep("Rifle")!.Position.Y, -0.1f, 0.6f);
     }
 
@@ -105,7 +111,8 @@ public sealed class FigureTests : EngineTest
 
     private static void AssertAnswers(AnimatorGraph graph, string[] triggers)
     {
-        Assert.DoesNotContain(triggers, trigger => graph.States.Values.Any(from => !graph.States.ContainsKey(graph.Follow(trigger, from)?.To ?? "")));
+        Assert.DoesNotContain(triggers, trigger =>
+            graph.States.Values.Any(from => !graph.States.ContainsKey(graph.Follow(trigger, from)?.To ?? "")));
         Assert.DoesNotContain(graph.States.Values, state => state.Next is { } next && !graph.States.ContainsKey(next));
     }
 

@@ -20,10 +20,12 @@ internal static class AnimalRig
         return body.Add(new Animator { Graph = graph });
     }
 
-    public static Pen PenAt(Pen pen, Joint[] joints, string name) => pen.Bone(IndexOf(joints, name)).At(joints[IndexOf(joints, name)].Rest);
+    public static Pen PenAt(Pen pen, Joint[] joints, string name) =>
+        pen.Bone(IndexOf(joints, name)).At(joints[IndexOf(joints, name)].Rest);
 
     /// <summary>Keys for one pass of a clip, from a function of an angle that goes once round.</summary>
-    public static Vector3[] Sample(int keys, Func<float, Vector3> wave) => [.. Enumerable.Range(0, keys).Select(i => wave(MathF.Tau * i / (keys - 1)))];
+    public static Vector3[] Sample(int keys, Func<float, Vector3> wave) =>
+        [.. Enumerable.Range(0, keys).Select(i => wave(MathF.Tau * i / (keys - 1)))];
 
     private static int IndexOf(Joint[] joints, string? name) => Array.FindIndex(joints, joint => joint.Name == name);
 

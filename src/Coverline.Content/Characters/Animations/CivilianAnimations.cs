@@ -39,8 +39,10 @@ public static class CivilianAnimations
         [
             ("WalkingCircular", Gait.Stroll.Under(Upright) with { Turning = CircleDegreesPerSecond }),
             ("WalkInCircleSipCup", sipping with { Turning = -CircleDegreesPerSecond }),
-            ("WalkingLinear180Long", (Gait.Walk with { Speed = 1.5f, Seconds = 0.94f }).Under(Upright) with { Velocity = default }),
-            ("Loop_AllyWalkTalkingOnPhone", Gait.Stroll.Under(Upright).Map(pose => pose.Right(0.14f, 0.14f, 0.08f).Look(5, 0, -8))),
+            ("WalkingLinear180Long",
+                (Gait.Walk with { Speed = 1.5f, Seconds = 0.94f }).Under(Upright) with { Velocity = default }),
+            ("Loop_AllyWalkTalkingOnPhone",
+                Gait.Stroll.Under(Upright).Map(pose => pose.Right(0.14f, 0.14f, 0.08f).Look(5, 0, -8))),
             ("Loop_WalkingWithShoppingBag", Gait.Stroll.Under(Upright).Map(pose => pose.Left(-0.32f, -0.55f, 0).Bend(0, 0, -3))),
             ("Sitting", Motion.LookAround(Seated, 9, 25)),
             ("SittingClap1", Clap(Seated, 0.45f, -0.18f)),
@@ -50,10 +52,13 @@ public static class CivilianAnimations
             ("SittingTalkingLeft", Talk(-1)),
             ("StandingClapping", Clap(Upright, 0.42f, -0.12f)),
             ("StandingCheering1", Cheer(0.14f)),
-            ("StandingCheering2", Motion.Cycle(0.55f, Upright.Shift(0, -0.05f, 0).Right(0.24f, 0.18f, 0.2f), Upright.Right(0.26f, 0.53f, 0.12f, 0.6f).Look(-12))),
+            ("StandingCheering2", Motion.Cycle(0.55f, Upright.Shift(0, -0.05f, 0).Right(0.24f, 0.18f, 0.2f),
+                Upright.Right(0.26f, 0.53f, 0.12f, 0.6f).Look(-12))),
             ("StandingCheering3", Motion.Cycle(1.9f, Sway(-1), Sway(1))),
-            ("SitToStandCheer", Motion.Cycle(5, Seated, Seated.Bend(14), Sway(-1).Move(0, 0, 0.38f), Sway(1).Move(0, 0, 0.38f), Seated.Bend(10))),
-            ("BigFlag", Motion.Cycle(2.2f, Upright.Right(0.1f, 0.08f, 0.33f).Bend(0, 0, 12), Upright.Right(0.36f, 0.08f, 0.3f).Bend(0, 0, -12))),
+            ("SitToStandCheer",
+                Motion.Cycle(5, Seated, Seated.Bend(14), Sway(-1).Move(0, 0, 0.38f), Sway(1).Move(0, 0, 0.38f), Seated.Bend(10))),
+            ("BigFlag", Motion.Cycle(2.2f, Upright.Right(0.1f, 0.08f, 0.33f).Bend(0, 0, 12),
+                Upright.Right(0.36f, 0.08f, 0.3f).Bend(0, 0, -12))),
             ("SmallFlag", Motion.Cycle(0.8f, Upright.Left(-0.2f, 0.14f, 0.36f), Upright.Left(-0.42f, 0.1f, 0.3f))),
             ("Hanging", Moves.Hang(0.12f, 2.6f)),
             ("Drumming", Motion.Cycle(0.5f, Drum(-1), Drum(1))),
@@ -67,7 +72,8 @@ public static class CivilianAnimations
             graph.AddTriggered(State(name, motion), fade: 0.35f);
 
         var there = Gait.Stroll.Under(Upright).Repeated(5) with { Loops = false };
-        var about = (Gait.Stroll with { Speed = 0.3f }).Under(Upright) with { Loops = false, Turning = 180 / Gait.Stroll.Seconds };
+        var shuffling = Gait.Stroll with { Speed = 0.3f };
+        var about = shuffling.Under(Upright) with { Loops = false, Turning = 180 / shuffling.Seconds };
         return graph.AddTriggered(State("WalkingLinear180", there) with { Next = "TurningAbout" })
             .Add(State("TurningAbout", about) with { Next = "WalkingLinear180" });
     }
@@ -79,9 +85,11 @@ public static class CivilianAnimations
         Motion.Cycle(seconds, pose.Hands(0.17f, height, 0.27f, 0.3f), pose.Hands(0.05f, height, 0.29f, 0.3f));
 
     private static Motion Cheer(float hop) =>
-        Motion.Cycle(0.7f, Upright.Shift(0, -0.09f, 0).Hands(0.3f, 0.22f, 0.14f, 0.7f), Upright.Move(0, hop, 0).Hands(0.38f, 0.51f, 0.05f, 0.9f).Look(-15));
+        Motion.Cycle(0.7f, Upright.Shift(0, -0.09f, 0).Hands(0.3f, 0.22f, 0.14f, 0.7f),
+            Upright.Move(0, hop, 0).Hands(0.38f, 0.51f, 0.05f, 0.9f).Look(-15));
 
-    private static Motion Wave() => Motion.Cycle(0.7f, Upright.Right(0.26f, 0.42f, 0.1f, 0.9f), Upright.Right(0.52f, 0.34f, 0.1f, 0.7f).Bend(0, 0, -3));
+    private static Motion Wave() =>
+        Motion.Cycle(0.7f, Upright.Right(0.26f, 0.42f, 0.1f, 0.9f), Upright.Right(0.52f, 0.34f, 0.1f, 0.7f).Bend(0, 0, -3));
 
     private static Motion Talk(float side)
     {
@@ -89,7 +97,8 @@ public static class CivilianAnimations
         return Motion.Cycle(2.8f, turned, turned.Right(0.27f, -0.2f, 0.3f).Look(6), turned.Hands(0.24f, -0.26f, 0.32f).Look(-5));
     }
 
-    private static Pose Sway(float side) => Upright.Shift(-0.04f * side, -0.01f, 0).Hands(0.27f, 0.5f, 0.08f, 0.9f).Bend(-3, 0, -11 * side);
+    private static Pose Sway(float side) =>
+        Upright.Shift(-0.04f * side, -0.01f, 0).Hands(0.27f, 0.5f, 0.08f, 0.9f).Bend(-3, 0, -11 * side);
 
     private static Pose Drum(float side) =>
         Seated.Left(-0.2f, -0.2f + 0.11f * side, 0.33f, 0.4f).Right(0.2f, -0.2f - 0.11f * side, 0.33f, 0.4f).Look(10 + 8 * side);

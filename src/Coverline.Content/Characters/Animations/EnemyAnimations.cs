@@ -10,7 +10,8 @@ public static class EnemyAnimations
     private const string ImpactFinished = "OnImpactAnimationFinished";
 
     /// <summary>The stances from which a hit does not make an enemy spring to his feet, by the tag of their states.</summary>
-    private static readonly (string Tag, Pose Pose)[] LowStances = [("Crouching", Crouching), ("Sitting", Sitting), ("Prone", Prone)];
+    private static readonly (string Tag, Pose Pose)[] LowStances =
+        [("Crouching", Crouching), ("Sitting", Sitting), ("Prone", Prone)];
 
     public static AnimatorGraph Graph => field ??= Build();
 
@@ -42,7 +43,8 @@ public static class EnemyAnimations
         (Motion.LookAround(Crouching), ["Idle_CrouchLookAround", "Idle_BombCrouchLookAround", "Idle_CrouchLookAroundUnarmed"]),
         (Motion.LookAround(Prone, degrees: 30), ["Idle_ProneLookAround"]),
         (Motion.LookAround(Sitting), ["Idle_SitLookAround", "Idle_BombSittingLookAround"]),
-        (Nervous(Pose.Lerp(Standing, StandingAim, 0.6f).Shift(0, -0.06f, 0)), ["Disturbed_Standing", "Disturbed_BombStandingLookAround"]),
+        (Nervous(Pose.Lerp(Standing, StandingAim, 0.6f).Shift(0, -0.06f, 0)),
+            ["Disturbed_Standing", "Disturbed_BombStandingLookAround"]),
         (Nervous(Pose.Lerp(Crouching, CrouchingAim, 0.6f)), ["Disturbed_Crouch", "Disturbed_BombCrouchLookAround"]),
         (Nervous(Sitting), ["Disturbed_BombSittingLookAround"]),
         (Motion.LookAround(ProneAim, seconds: 3, degrees: 30), ["Disturbed_Prone"]),
@@ -50,8 +52,10 @@ public static class EnemyAnimations
 
     private static (Motion, string[])[] Chores()
     {
-        var leaning = (Upright.Shift(0, -0.04f, -0.12f) with { HipsTurn = new(-10, 0, 0), ChestTurn = new(-6, 0, 0), RightFootTurn = new(60, 0, 0) })
-            .Feet(new(-0.1f, Skeleton.AnkleHeight, 0.16f), new(0.1f, 0.45f, -0.2f)).Hold(new(0.14f, -0.33f, 0.2f), new(14, -68, 0));
+        var tilted = Upright with { HipsTurn = new(-10, 0, 0), ChestTurn = new(-6, 0, 0), RightFootTurn = new(60, 0, 0) };
+        var leaning = tilted.Shift(0, -0.04f, -0.12f)
+            .Feet(new(-0.1f, Skeleton.AnkleHeight, 0.16f), new(0.1f, 0.45f, -0.2f))
+            .Hold(new(0.14f, -0.33f, 0.2f), new(14, -68, 0));
         var inspecting = Standing.Hold(new(0.15f, -0.15f, 0.27f), new(-22, -65, 0)).Look(22, -12);
         var working = Crouching.Sling().Bend(14).Look(18);
         var puzzled = Standing.Look(28, 8);
@@ -62,10 +66,14 @@ public static class EnemyAnimations
             (Moves.Reload(Prone).Looped(), ["Idle_ProneReload"]),
             (Smoke(), ["Idle_StandingSmoking"]),
             (Motion.LookAround(leaning, seconds: 9, degrees: 25), ["Idle_StandingLean"]),
-            (Motion.Cycle(5, inspecting, inspecting with { WeaponTurn = new(-12, -70, -55) }, inspecting.Look(-8, -18)), ["Idle_WeaponInspect"]),
-            (Motion.Cycle(4, CrouchingAim, CrouchingAim.Look(-8, 10, 15) with { ForeGrip = new(-0.04f, 0.17f, 0.12f) }, Crouching.Look(20)), ["Idle_SetupAWP"]),
-            (Motion.Cycle(1.6f, working.Left(-0.1f, -0.2f, 0.45f).Right(0.14f, -0.3f, 0.38f), working.Left(-0.16f, -0.27f, 0.4f).Right(0.1f, -0.16f, 0.46f)), ["Idle_MachineSetupUnarmed"]),
-            (Motion.Cycle(1.8f, puzzled, puzzled.Left(0.04f, -0.08f, 0.3f), puzzled.Left(-0.14f, 0.26f, 0.04f, 1).Look(0, 0, 10)), ["Idle_StandingBombFail"]),
+            (Motion.Cycle(5, inspecting, inspecting with { WeaponTurn = new(-12, -70, -55) }, inspecting.Look(-8, -18)),
+                ["Idle_WeaponInspect"]),
+            (Motion.Cycle(4, CrouchingAim, CrouchingAim.Look(-8, 10, 15) with { ForeGrip = new(-0.04f, 0.17f, 0.12f) },
+                Crouching.Look(20)), ["Idle_SetupAWP"]),
+            (Motion.Cycle(1.6f, working.Left(-0.1f, -0.2f, 0.45f).Right(0.14f, -0.3f, 0.38f),
+                working.Left(-0.16f, -0.27f, 0.4f).Right(0.1f, -0.16f, 0.46f)), ["Idle_MachineSetupUnarmed"]),
+            (Motion.Cycle(1.8f, puzzled, puzzled.Left(0.04f, -0.08f, 0.3f), puzzled.Left(-0.14f, 0.26f, 0.04f, 1).Look(0, 0, 10)),
+                ["Idle_StandingBombFail"]),
         ];
     }
 
@@ -174,7 +182,8 @@ public static class EnemyAnimations
             var struck = tag == "Prone" ? pose.Bend(-16, lean.Y / 2, lean.Z / 2) : pose.Bend(lean.X, lean.Y, lean.Z);
             var flinch = Motion.Keys((0, pose), (0.12f, struck), (0.45f, pose.Look(25)), (0.9f, pose)).Promises(ImpactFinished);
             var state = State($"{impact} ({tag})", flinch) with { Resumes = true };
-            graph.Add(state).OnTrigger(impact, state.Name, tag, ImpactFade).OnTrigger(impact + "_After", state.Name, tag, ImpactFade);
+            graph.Add(state).OnTrigger(impact, state.Name, tag, ImpactFade)
+                .OnTrigger(impact + "_After", state.Name, tag, ImpactFade);
         }
     }
 
@@ -199,8 +208,10 @@ public static class EnemyAnimations
     {
         var easy = Upright.Shift(0.03f, -0.005f, 0).Hold(new(0.29f, -0.56f, 0.08f), new(55, 0, 0));
         var (lowered, drawing) = (easy.Left(-0.24f, -0.24f, 0.27f), easy.Left(-0.06f, 0.1f, 0.2f).Look(4));
-        return Motion.Keys((0, lowered), (1, drawing), (2.3f, drawing.Bend(-3)), (3.1f, lowered.Look(-18, 12)), (5, lowered.Look(-8)), (6.5f, lowered))
-            .Looped().Raises(0, "OnCigarAnimStarted").Raises(1.1f, "OnCigarFire", 2f).Raises(2.3f, "OnCigarFire", 0.3f).Raises(3.1f, "OnSmokeBlow");
+        return Motion.Keys((0, lowered), (1, drawing), (2.3f, drawing.Bend(-3)), (3.1f, lowered.Look(-18, 12)),
+            (5, lowered.Look(-8)), (6.5f, lowered))
+            .Looped().Raises(0, "OnCigarAnimStarted").Raises(1.1f, "OnCigarFire", 2f).Raises(2.3f, "OnCigarFire", 0.3f)
+            .Raises(3.1f, "OnSmokeBlow");
     }
 
     private static AnimatorState State(string name, Motion motion)

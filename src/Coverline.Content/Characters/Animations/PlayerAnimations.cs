@@ -24,7 +24,8 @@ public static class PlayerAnimations
     [
         ("RifleSprintStart", "Run"), ("RifleSprintLoop", "Run"), ("RifleWalkStop", "Stop"), ("SprintStopPB", "Stop"),
         ("FiretoCrouch", "StopCrouch"), ("CrouchtoFire", "CrouchAim"), ("RifleCrouchLoop", "StopCrouch"),
-        ("Crawl_Start", "ProneWalk"), ("Crawl_Stop", "StopProne"), ("Dead", "Dying"), ("PaintballDead", "Dying"), ("VaultPB", "JumpOver"),
+        ("Crawl_Start", "ProneWalk"), ("Crawl_Stop", "StopProne"), ("Dead", "Dying"),
+        ("PaintballDead", "Dying"), ("VaultPB", "JumpOver"),
     ];
 
     public static AnimatorGraph Graph => field ??= Build();
@@ -49,8 +50,11 @@ public static class PlayerAnimations
 
     private static void AddIdles(AnimatorGraph graph)
     {
-        void Add(string name, Post post, Motion motion, string? next = null) =>
-            graph.AddTriggered(State(name, motion.Raises(0, "LastCharacterAnim", post.Reported)) with { Tag = post.Tag, Next = next }, 0.3f);
+        void Add(string name, Post post, Motion motion, string? next = null)
+        {
+            var reporting = motion.Raises(0, "LastCharacterAnim", post.Reported);
+            graph.AddTriggered(State(name, reporting) with { Tag = post.Tag, Next = next }, fade: 0.3f);
+        }
 
         foreach (var post in Posts)
             Array.ForEach(post.Triggers, name => Add(name, post, Motion.Breathe(post.Pose)));
@@ -82,7 +86,8 @@ public static class PlayerAnimations
         }
 
         graph.AddTriggered(State("Fps", Motion.Through(Seconds, StandingAim, StandingAim)));
-        foreach (var (name, aim) in new[] { ("StandingShoot", StandingAim), ("CrouchShot", CrouchingAim), ("ProneShoot", ProneAim) })
+        (string, Pose)[] rocketShots = [("StandingShoot", StandingAim), ("CrouchShot", CrouchingAim), ("ProneShoot", ProneAim)];
+        foreach (var (name, aim) in rocketShots)
             graph.AddTriggered(State(name, Motion.Through(Seconds, aim, aim).Firing(null, 0)), fade: 0.05f);
     }
 
@@ -149,7 +154,9 @@ public static class PlayerAnimations
             graph.OnTrigger("Dying", "Dying (Crouching)", from: post.Tag);
     }
 
-    /// <summary>Adds what the player does without leaving a post. One trigger serves many posts, each with a clip of its own.</summary>
+    /// <summary>
+    /// Adds what the player does without leaving a post. One trigger serves many posts, each with a clip of its own.
+    /// </summary>
     private static void AddErrands(AnimatorGraph graph, Post post)
     {
         var pose = post.Pose;
@@ -186,15 +193,15 @@ public static class PlayerAnimations
     {
         var ducked = pose.Bend(8).Look(-30, -25);
         var (low, high) = (ducked.Left(-0.3f, -0.15f, 0.25f), ducked.Left(-0.36f, 0.22f, 0.25f));
-        return Motion.Keys((0, pose), (0.35f, low), (1, high), (1.6f, ducked.Left(-0.42f, 0.16f, 0.25f)), (2.2f, high), (2.8f, low), (3.1f, pose))
+        return Motion.Keys((0, pose), (0.35f, low), (1, high), (1.6f, ducked.Left(-0.42f, 0.16f, 0.25f)),
+            (2.2f, high), (2.8f, low), (3.1f, pose))
             .Raises(0.3f, "ShowStick").Promises("HideStick", 2.85f).Promises("OnCapTrickFinish");
     }
 
     private static AnimatorGraph BuildShop()
     {
-        var proud = Upright.Feet(new(-0.18f, Skeleton.AnkleHeight, 0.04f), new(0.18f, Skeleton.AnkleHeight, -0.04f)).Shift(0, -0.012f, 0)
-            with
-        { ForeGrip = Vector3.Zero, ForeGripTurn = new(-85, 0, 0) };
+        var proud = (Upright with { ForeGrip = Vector3.Zero, ForeGripTurn = new(-85, 0, 0) }).Shift(0, -0.012f, 0)
+            .Feet(new(-0.18f, Skeleton.AnkleHeight, 0.04f), new(0.18f, Skeleton.AnkleHeight, -0.04f));
         var resting = proud.Hold(new(-0.4f, -0.46f, 0.18f), new(20, -35, 0)).Right(0.22f, -0.4f, 0.06f, 1).Look(-3, 8);
         var presenting = proud.Hold(new(-0.5f, -0.17f, 0.33f), new(6, -75, 0)).Right(0.28f, -0.52f, 0.04f).Look(4, -24);
         return new AnimatorGraph("Shop figure")

@@ -18,8 +18,10 @@ public static class Bodywear
     {
         var spine = tailor.Spine;
         spine.BoxLoft(colour, 0.5f,
-            new(1.09f, 0.345f, 0.255f), new(1.2f, 0.365f, 0.275f, Z: 0.005f), new(1.32f, 0.385f, 0.295f, Z: 0.008f, Bone: (int)Bone.Chest), new(1.43f, 0.29f, 0.268f));
-        tailor.Chest.MirrorX().At(0.115f, 0, 0).Profile(colour.Shade(0.85f), 0.065f, (-0.13f, 1.41f), (-0.075f, 1.515f), (0.05f, 1.515f), (0.132f, 1.41f));
+            new(1.09f, 0.345f, 0.255f), new(1.2f, 0.365f, 0.275f, Z: 0.005f),
+            new(1.32f, 0.385f, 0.295f, Z: 0.008f, Bone: (int)Bone.Chest), new(1.43f, 0.29f, 0.268f));
+        tailor.Chest.MirrorX().At(0.115f, 0, 0)
+            .Profile(colour.Shade(0.85f), 0.065f, (-0.13f, 1.41f), (-0.075f, 1.515f), (0.05f, 1.515f), (0.132f, 1.41f));
         var pouches = spine.At(0, 1.12f, 0.155f).Row(3, x: 0.088f);
         pouches.Block(colour.Shade(1.18f), 0.076f, 0.11f, 0.05f).Up(0.085f).Block(colour.Shade(0.8f), 0.08f, 0.04f, 0.058f);
     };
@@ -42,18 +44,21 @@ public static class Bodywear
         var back = tailor.Chest.At(0, 1.27f, -0.2f);
         back.Box(colour, 0.3f, 0.38f, 0.18f, bevel: 0.04f).At(0, -0.06f, -0.1f).Box(colour.Shade(0.85f), 0.2f, 0.16f, 0.05f);
         back.At(-0.21f, 0.245f, -0.01f).AlongX().Cylinder(bedroll, 0.068f, 0.42f);
-        tailor.Chest.MirrorX().At(0.11f, 0, 0).Profile(colour.Shade(0.7f), 0.045f, (-0.12f, 1.42f), (-0.07f, 1.51f), (0.05f, 1.51f), (0.128f, 1.42f), (0.142f, 1.29f), (0.1f, 1.18f));
+        tailor.Chest.MirrorX().At(0.11f, 0, 0).Profile(colour.Shade(0.7f), 0.045f, (-0.12f, 1.42f), (-0.07f, 1.51f),
+            (0.05f, 1.51f), (0.128f, 1.42f), (0.142f, 1.29f), (0.1f, 1.18f));
     };
 
     public static Gear Holster(Color colour) => tailor =>
         tailor.Pen.At(0.215f, 0.75f, 0.035f).Taper(colour, 0.04f, 0.17f, 0.05f, 0.05f, 0.1f, -0.015f);
 
-    public static Gear Radio => tailor => tailor.Chest.At(0, 1.3f, -0.19f).Box(Palette.Gunmetal, 0.2f, 0.27f, 0.11f, bevel: 0.015f)
+    public static Gear Radio => tailor =>
+        tailor.Chest.At(0, 1.3f, -0.19f).Box(Palette.Gunmetal, 0.2f, 0.27f, 0.11f, bevel: 0.015f)
         .Rod(Palette.Black, new(-0.07f, 0.12f, 0), new(-0.1f, 0.72f, -0.06f), 0.009f, sides: 4, endRadius: 0.004f);
 
     public static Gear Scarf(Color colour) => tailor =>
     {
-        tailor.Chest.Vary(0.07f).Loft(colour, 8, new(1.455f, 0.25f, 0.25f, Z: 0.012f), new(1.51f, 0.245f, 0.24f), new(1.565f, 0.17f, 0.18f, Z: -0.008f));
+        tailor.Chest.Vary(0.07f).Loft(colour, 8, new(1.455f, 0.25f, 0.25f, Z: 0.012f), new(1.51f, 0.245f, 0.24f),
+            new(1.565f, 0.17f, 0.18f, Z: -0.008f));
         tailor.Chest.At(0, 0, 0.142f).Extrude(colour.Shade(0.9f), 0.03f, (-0.085f, 1.47f), (0.085f, 1.47f), (0.01f, 1.33f));
     };
 
@@ -67,7 +72,8 @@ public static class Bodywear
         tailor.Both(Bone.LeftKnee, knee => knee.At(0, -0.02f, 0.045f).AlongZ().Taper(colour, 0.12f, 0.05f, 0.16f, 0.075f, 0.1f));
 
     public static Gear Pauldrons(Color colour) => tailor => tailor.Both(Bone.LeftShoulder, shoulder =>
-        shoulder.At(0.005f, -0.075f, 0).Roll(-18).Loft(colour, 8, new(0, 0.17f, 0.19f), new(0.075f, 0.165f, 0.18f), new(0.125f, 0.08f, 0.1f)));
+        shoulder.At(0.005f, -0.075f, 0).Roll(-18)
+            .Loft(colour, 8, new(0, 0.17f, 0.19f), new(0.075f, 0.165f, 0.18f), new(0.125f, 0.08f, 0.1f)));
 
     /// <summary>Plates on the forearms and shins.</summary>
     public static Gear Guards(Color colour) => tailor =>
@@ -82,7 +88,8 @@ public static class Bodywear
         var flare = 0.23f + (0.9f - hem) * 0.16f;
         tailor.Hips.Of(Surface.Cloth).BoxLoft(colour, 0.6f, new(0.84f, 0.405f, 0.275f, Z: -0.005f), new(1.02f, 0.34f, 0.228f));
         tailor.Both(Bone.LeftHip, thigh => thigh.Of(Surface.Cloth).BoxLoft(
-            colour, 0.55f, new(-0.03f, 0.195f, 0.24f), new(hem - Skeleton.RestOf(Bone.LeftHip).Y, flare * 0.85f, flare, X: 0.018f)));
+            colour, 0.55f, new(-0.03f, 0.195f, 0.24f),
+            new(hem - Skeleton.RestOf(Bone.LeftHip).Y, flare * 0.85f, flare, X: 0.018f)));
     };
 
     /// <summary>A band from the left shoulder to the right hip; with cartridges it is a bandolier.</summary>
@@ -102,7 +109,8 @@ public static class Bodywear
         breast.MirrorX().Extrude(tailor.Outfit.Top.Shade(0.75f), 0.02f, (0.058f, 0.18f), (0.11f, 0.1f), (0.01f, -0.12f));
     };
 
-    public static Gear Buttons(Color colour) => tailor => tailor.Chest.At(0, 1.28f, 0.13f).MirrorX().At(0.05f, 0, 0).Row(3, y: 0.085f).Box(colour, 0.02f, 0.02f, 0.02f);
+    public static Gear Buttons(Color colour) => tailor =>
+        tailor.Chest.At(0, 1.28f, 0.13f).MirrorX().At(0.05f, 0, 0).Row(3, y: 0.085f).Box(colour, 0.02f, 0.02f, 0.02f);
 
     /// <summary>Strips of sacking that break up the outline, in two colours.</summary>
     public static Gear Ghillie(Color one, Color other) => tailor =>

@@ -15,21 +15,25 @@ public static class CivilianOutfits
 
     public static IReadOnlyList<Outfit> Hostages => field ??= Plain(Expression.Afraid,
         new(Pale, Sky, ShortHair, Belt(Palette.DarkWood, false), ShirtAndTie(Denim)) { Skin = Outfit.Fair },
-        new(Sky, Pale, LongHair, Skirts(Pale, 0.52f), Belt(Denim, false)) { Girth = Slender, Hair = Blond, Skin = Outfit.Fair, HasShortSleeves = true, HasShorts = true },
+        new(Sky, Pale, LongHair, Skirts(Pale, 0.52f), Belt(Denim, false))
+        { Girth = Slender, Hair = Blond, Skin = Outfit.Fair, HasShortSleeves = true, HasShorts = true },
         new(Pale, Sky, ShortHair, Beard, Skirts(Pale, 0.6f), Pockets(Sky)) { Girth = 1.2f, Hair = Silver, Skin = Outfit.Brown });
 
     /// <summary>Friendly soldiers.</summary>
     public static IReadOnlyList<Outfit> Allies => field ??=
     [
-        new(Pale, Hex(0x8795A3), Helmet(Sky, Pale), Vest(Sky), Belt(Palette.Slate), KneePads(Palette.Slate)) { Expression = Expression.Calm },
-        new(Sky, Hex(0x8795A3), Beret(Sky), Moustache, Scarf(Pale), Belt(Pale), Armbands(Pale)) { Expression = Expression.Calm, Skin = Outfit.Dark },
+        new(Pale, Hex(0x8795A3), Helmet(Sky, Pale), Vest(Sky), Belt(Palette.Slate), KneePads(Palette.Slate))
+        { Expression = Expression.Calm },
+        new(Sky, Hex(0x8795A3), Beret(Sky), Moustache, Scarf(Pale), Belt(Pale), Armbands(Pale))
+        { Expression = Expression.Calm, Skin = Outfit.Dark },
     ];
 
     public static IReadOnlyList<Outfit> Crowd => field ??= Plain(Expression.Calm,
         new(Pale, Denim, ShortHair) { HasShortSleeves = true },
         new(Sky, Pale, Ponytail) { Girth = Slender, Hair = Auburn, Skin = Outfit.Fair, HasShortSleeves = true },
         new(Sky, Palette.Khaki, Cap(Pale)) { Skin = Outfit.Dark, HasShortSleeves = true, HasShorts = true, Boots = Pale },
-        new(Pale, Pale, LongHair, Skirts(Sky, 0.56f)) { Girth = Slender, Skin = Outfit.Brown, HasShortSleeves = true, HasShorts = true },
+        new(Pale, Pale, LongHair, Skirts(Sky, 0.56f))
+        { Girth = Slender, Skin = Outfit.Brown, HasShortSleeves = true, HasShorts = true },
         new(Hex(0xBFE3EE), Palette.Navy, ShortHair, Beard, Scarf(Pale)) { Hair = Auburn, Skin = Outfit.Fair },
         new(Pale, Palette.Khaki, BrimmedHat(Palette.Cream, Sky), Moustache) { Hair = Silver },
         new(Sky, Denim, LongHair, Sunglasses) { Girth = Slender, Hair = Blond, Skin = Outfit.Fair, Boots = Pale },

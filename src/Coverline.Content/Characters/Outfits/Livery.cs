@@ -2,7 +2,9 @@ using Coverline.Content.Modelling;
 
 namespace Coverline.Content.Characters;
 
-/// <summary>The textures of one shop item: a patterned main one, a second for its trim, and a bump map that serves both.</summary>
+/// <summary>
+/// The textures of one shop item: a patterned main one, a second for its trim, and a bump map that serves both.
+/// </summary>
 public sealed class Livery(string name, Color ground, Color figure, Weave weave, Color trim)
 {
     private const int Size = 64;
@@ -10,13 +12,10 @@ public sealed class Livery(string name, Color ground, Color figure, Weave weave,
     /// <summary>The metres of surface that one repeat of a texture covers.</summary>
     private const float Repeat = 0.42f;
 
-    public Color Ground => ground;
-    public Color Figure => figure;
-    public Color TrimColour => trim;
-
     public Texture Main => field ??= Texture.FromPattern(name, Size, Size, at => ground.Mix(figure, Pattern(at)));
 
-    public Texture Trim => field ??= Texture.FromPattern(name + " trim", Size, Size, at => trim.Shade(0.94f + 0.06f * Blotches(at, 1)));
+    public Texture Trim =>
+        field ??= Texture.FromPattern(name + " trim", Size, Size, at => trim.Shade(0.94f + 0.06f * Blotches(at, 1)));
 
     public Texture Bumps => field ??= Texture.FromPattern(name + " bumps", Size, Size, at =>
     {
@@ -24,11 +23,23 @@ public sealed class Livery(string name, Color ground, Color figure, Weave weave,
         return new Color(0.5f + Slope(Vector2.UnitX), 0.5f + Slope(Vector2.UnitY), 1);
     });
 
+    /// <summary>Makes a table of liveries by item id, from colours in hexadecimal.</summary>
+    public static Dictionary<string, Livery> Table(params (string Id, uint Ground, uint Figure, Weave Weave, uint Trim)[] rows) =>
+        rows.ToDictionary(
+            row => row.Id,
+            row => new Livery(row.Id, Color.Hex(row.Ground), Color.Hex(row.Figure), row.Weave, Color.Hex(row.Trim)));
+
     /// <summary>The three materials that a <see cref="Wearer"/> mesh takes, new and so free to be changed.</summary>
     public Material[] ToMaterials() =>
-        [new(name) { Texture = Main, NormalMap = Bumps }, new(name + " trim") { Texture = Trim, NormalMap = Bumps }, Material.Default];
+    [
+        new(name) { Texture = Main, NormalMap = Bumps },
+        new(name + " trim") { Texture = Trim, NormalMap = Bumps },
+        Material.Default,
+    ];
 
-    /// <summary>A mesh in three sections: cloth, which takes the main texture; metal, which takes the trim; and the rest.</summary>
+    /// <summary>
+    /// A mesh in three sections: cloth, which takes the main texture; metal, which takes the trim; and the rest.
+    /// </summary>
     public static Mesh Wearer(string name, Func<Model> recipe) => new(name, () =>
     {
         var model = recipe();
@@ -47,7 +58,8 @@ public sealed class Livery(string name, Color ground, Color figure, Weave weave,
         }
 
         var (first, second) = (sections[0].Count, sections[0].Count + sections[1].Count);
-        return new MeshData([.. model.Vertices], [.. sections.SelectMany(section => section)]) { Sections = [0..first, first..second, second..] };
+        int[] indices = [.. sections.SelectMany(section => section)];
+        return new MeshData([.. model.Vertices], indices) { Sections = [0..first, first..second, second..] };
     });
 
     /// <summary>Smooth noise that tiles, because it is made of whole waves.</summary>

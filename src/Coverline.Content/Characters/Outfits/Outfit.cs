@@ -5,7 +5,8 @@ namespace Coverline.Content.Characters;
 /// <summary>What a person looks like: the colours of the body and its clothes, and the gear worn over them.</summary>
 public sealed record Outfit(Color Top, Color Trousers, params Gear[] Gear)
 {
-    public static readonly Color Fair = Color.Hex(0xEDBE9A), Tanned = Color.Hex(0xD49C72), Brown = Color.Hex(0xA9704A), Dark = Color.Hex(0x7A4E34);
+    public static readonly Color Fair = Color.Hex(0xEDBE9A), Tanned = Color.Hex(0xD49C72);
+    public static readonly Color Brown = Color.Hex(0xA9704A), Dark = Color.Hex(0x7A4E34);
 
     public Color Skin { get; init; } = Tanned;
     public Color Hair { get; init; } = Color.Hex(0x35281F);

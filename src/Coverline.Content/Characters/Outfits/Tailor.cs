@@ -19,7 +19,9 @@ public readonly record struct Tailor(Pen Pen, Outfit Outfit)
     /// <summary>On the face, between the eyes.</summary>
     public Pen Face => Head.At(0, 0, FaceDepth);
 
-    /// <summary>Tied to the chest, with heights counted from the ground. So are <see cref="Spine"/> and <see cref="Hips"/>.</summary>
+    /// <summary>
+    /// Tied to the chest, with heights counted from the ground. So are <see cref="Spine"/> and <see cref="Hips"/>.
+    /// </summary>
     public Pen Chest => Trunk.Bone((int)Bone.Chest);
 
     public Pen Spine => Trunk.Bone((int)Bone.Spine);

@@ -8,7 +8,8 @@ public sealed record Gait(float Speed, float Seconds, float Contact, float Heigh
 {
     public static readonly Gait Walk = new(1.35f, 1, Contact: 0.56f, Height: 0.955f, Bounce: 0.055f, FootLift: 0.1f, Stoop: 4);
     public static readonly Gait Stroll = new(0.9f, 1.2f, Contact: 0.6f, Height: 0.96f, Bounce: 0.04f, FootLift: 0.07f, Stoop: 1);
-    public static readonly Gait Patrol = new(1.9f, 0.82f, Contact: 0.52f, Height: 0.93f, Bounce: 0.05f, FootLift: 0.15f, Stoop: 9);
+    public static readonly Gait Patrol =
+        new(1.9f, 0.82f, Contact: 0.52f, Height: 0.93f, Bounce: 0.05f, FootLift: 0.15f, Stoop: 9);
     public static readonly Gait Run = new(4, 0.66f, Contact: 0.32f, Height: 0.95f, Bounce: 0.08f, FootLift: 0.36f, Stoop: 17);
     public static readonly Gait Sneak = new(0.9f, 1.25f, Contact: 0.6f, Height: 0.85f, Bounce: 0.03f, FootLift: 0.14f, Stoop: 22);
     public static readonly Gait Crouch = new(1.1f, 1, Contact: 0.58f, Height: 0.69f, Bounce: 0.03f, FootLift: 0.1f, Stoop: 34);
@@ -100,7 +101,8 @@ public sealed record Gait(float Speed, float Seconds, float Contact, float Heigh
         var swung = (phase - Contact) / (1 - Contact);
         var arc = float.SinPi(MathF.Pow(swung, 0.75f));
         var overshoot = IsRunning ? -0.17f * float.SinPi(2 * swung) : 0;
-        return (new(HalfWidth * side, Skeleton.AnkleHeight + HeelRise * (1 - swung) + FootLift * arc, middle + overshoot + Maths.SmoothStep(-half, half, swung)),
+        var height = Skeleton.AnkleHeight + HeelRise * (1 - swung) + FootLift * arc;
+        return (new(HalfWidth * side, height, middle + overshoot + Maths.SmoothStep(-half, half, swung)),
             new(float.Lerp(ToeOff, HeelStrike, swung) + FootLift * 130 * arc, 6 * side, 0));
     }
 }

@@ -57,13 +57,16 @@ public sealed record Motion(float Seconds, Func<float, Pose> At)
     public Motion Map(Func<Pose, float, Pose> change) => this with { At = phase => change(At(phase), phase) };
 
     /// <summary>Plays a loop so many times over, without its events.</summary>
-    public Motion Repeated(int times) => this with { Seconds = Seconds * times, At = phase => At(phase * times % 1), Events = [] };
+    public Motion Repeated(int times) =>
+        this with { Seconds = Seconds * times, At = phase => At(phase * times % 1), Events = [] };
 
     /// <summary>Adds a clip event at a time in seconds.</summary>
     public Motion Raises(float time, string method, object? argument = null) =>
         this with { Events = [.. Events, new(time / Seconds, method, argument)] };
 
-    /// <summary>Adds an event that play waits for, so it is raised even if the clip is cut short. By default it ends the clip.</summary>
+    /// <summary>
+    /// Adds an event that play waits for, so it is raised even if the clip is cut short. By default it ends the clip.
+    /// </summary>
     public Motion Promises(string method, float? time = null) =>
         this with { Events = [.. Events, new((time ?? Seconds) / Seconds, method) { IsGuaranteed = true }] };
 

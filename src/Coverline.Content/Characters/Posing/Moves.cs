@@ -6,9 +6,14 @@ namespace Coverline.Content.Characters;
 public static class Moves
 {
     /// <summary>On hands and knees, half way between kneeling and lying.</summary>
-    private static readonly Pose OnAllFours = (Prone with { Hips = new(0, 0.44f, -0.4f), HipsTurn = new(70, 0, 0), ChestTurn = new(72, 0, 0) })
-        .Feet(new(-0.16f, 0.16f, -0.85f), new(0.16f, 0.16f, -0.8f)).Left(-0.22f, -0.5f, 0.15f) with
-    { LeftKnee = 10, RightKnee = 10 };
+    private static readonly Pose OnAllFours = (Prone with
+    {
+        Hips = new(0, 0.44f, -0.4f),
+        HipsTurn = new(70, 0, 0),
+        ChestTurn = new(72, 0, 0),
+        LeftKnee = 10,
+        RightKnee = 10,
+    }).Feet(new(-0.16f, 0.16f, -0.85f), new(0.16f, 0.16f, -0.8f)).Left(-0.22f, -0.5f, 0.15f);
 
     public static Motion KneelToProne => Motion.Through(1, Crouching, OnAllFours, Prone);
 
@@ -20,7 +25,8 @@ public static class Moves
         var canted = (pose with { WeaponTurn = pose.WeaponTurn + new Vector3(-14, 0, -28) }).Look(24, -8);
         var atMagazine = canted with { ForeGrip = new(-0.02f, -0.07f, 0.12f) };
         var atPouch = canted with { LeftHold = 0, LeftHand = Vector3.Lerp(pose.LeftHand, new(-0.1f, -0.25f, 0.15f), 0.5f) };
-        return Motion.Through(2.4f, pose, atMagazine, atPouch, atMagazine, canted with { ForeGrip = new(-0.04f, 0.09f, 0.08f) }, pose);
+        return Motion.Through(2.4f, pose, atMagazine, atPouch, atMagazine,
+            canted with { ForeGrip = new(-0.04f, 0.09f, 0.08f) }, pose);
     }
 
     /// <summary>A leap on the spot; whatever moves the character carries it forward.</summary>
@@ -28,7 +34,8 @@ public static class Moves
     {
         var coiled = pose.Shift(0, -0.2f, 0).Bend(18);
         var flying = pose.Shift(0, height, 0).Feet(new(-0.12f, height + 0.45f, 0.3f), new(0.12f, height + 0.3f, -0.35f)).Bend(8);
-        return Motion.Keys((0, pose), (0.14f, coiled), (0.45f, flying with { RightFootTurn = new(60, 0, 0) }), (0.78f, coiled), (0.95f, pose));
+        return Motion.Keys((0, pose), (0.14f, coiled), (0.45f, flying with { RightFootTurn = new(60, 0, 0) }),
+            (0.78f, coiled), (0.95f, pose));
     }
 
     /// <summary>A tucked somersault through the given angles.</summary>
@@ -50,7 +57,9 @@ public static class Moves
             ChestTurn = new(-25 * swing * way, 0, 0),
             LeftFootTurn = new(45, 0, 0),
             RightFootTurn = new(55, 0, 0),
-        }).Feet(new(-0.08f, 0.22f + 0.2f * swing, swing * way * 0.8f), new(0.08f, 0.27f + 0.2f * swing, swing * way * 0.7f - 0.08f));
+        }).Feet(
+            new(-0.08f, 0.22f + 0.2f * swing, swing * way * 0.8f),
+            new(0.08f, 0.27f + 0.2f * swing, swing * way * 0.7f - 0.08f));
         return Motion.Cycle(seconds, Swung(-1), Swung(1));
     }
 
@@ -59,6 +68,7 @@ public static class Moves
     {
         var struck = pose.Shift(0, -0.03f, -0.1f).Bend(-24, 14).Look(-18).Left(-0.3f, -0.15f, 0.25f, 0.6f);
         var sinking = Pose.Lerp(struck, Fallen, 0.4f).Feet(pose.LeftFoot, pose.RightFoot).Shift(0, -0.12f, -0.1f).Look(35);
-        return Motion.Keys((0, pose), (0.14f, struck), (0.55f, sinking), (0.85f, Fallen), (0.97f, Fallen.Bend(7)), (1.15f, Fallen));
+        return Motion.Keys((0, pose), (0.14f, struck), (0.55f, sinking), (0.85f, Fallen),
+            (0.97f, Fallen.Bend(7)), (1.15f, Fallen));
     }
 }

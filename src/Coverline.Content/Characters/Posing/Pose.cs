@@ -63,9 +63,11 @@ public record struct Pose
     public readonly Pose Move(float x, float y, float z) =>
         Shift(x, y, z) with { LeftFoot = LeftFoot + new Vector3(x, y, z), RightFoot = RightFoot + new Vector3(x, y, z) };
 
-    public readonly Pose Bend(float bow, float turn = 0, float tip = 0) => this with { Lean = Lean + new Vector3(bow, turn, tip) };
+    public readonly Pose Bend(float bow, float turn = 0, float tip = 0) =>
+        this with { Lean = Lean + new Vector3(bow, turn, tip) };
 
-    public readonly Pose Look(float down, float right = 0, float tip = 0) => this with { Gaze = Gaze + new Vector3(down, right, tip) };
+    public readonly Pose Look(float down, float right = 0, float tip = 0) =>
+        this with { Gaze = Gaze + new Vector3(down, right, tip) };
 
     public readonly Pose Feet(Vector3 left, Vector3 right) => this with { LeftFoot = left, RightFoot = right };
 

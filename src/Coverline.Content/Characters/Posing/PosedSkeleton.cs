@@ -46,8 +46,9 @@ internal sealed class PosedSkeleton
 
     private Placement this[Bone bone] => bones[(int)bone];
 
-    public Quaternion LocalTurn(Bone bone) =>
-        bone == Bone.Hips ? Quaternion.Euler(pose.Tumble) * this[bone].Turn : this[Skeleton.ParentOf(bone)].Local(this[bone]).Turn;
+    public Quaternion LocalTurn(Bone bone) => bone == Bone.Hips
+        ? Quaternion.Euler(pose.Tumble) * this[bone].Turn
+        : this[Skeleton.ParentOf(bone)].Local(this[bone]).Turn;
 
     private Vector3 JointOf(Bone bone) => this[Skeleton.ParentOf(bone)].Place(Skeleton.OffsetOf(bone));
 
@@ -75,7 +76,8 @@ internal sealed class PosedSkeleton
     private void Reach(Bone upper, Vector3 goal, Vector3 bendsTowards, Vector3 front)
     {
         var root = JointOf(upper);
-        var joint = Limb.Joint(root, goal, Skeleton.OffsetOf(upper + 1).Length(), Skeleton.OffsetOf(upper + 2).Length(), bendsTowards);
+        var (upperLength, lowerLength) = (Skeleton.OffsetOf(upper + 1).Length(), Skeleton.OffsetOf(upper + 2).Length());
+        var joint = Limb.Joint(root, goal, upperLength, lowerLength, bendsTowards);
         var hinge = Vector3.Cross(root - goal, front);
         Turn(upper, Quaternion.LookRotation(Vector3.Cross(hinge, root - joint), root - joint));
         Turn(upper + 1, Quaternion.LookRotation(Vector3.Cross(hinge, joint - goal), joint - goal));

@@ -53,7 +53,8 @@ public static class Stance
         LeftKnee = 60,
         RightKnee = 75,
         ForeGrip = new(-0.008f, 0.025f, 0.17f),
-    }).Feet(new(-0.24f, 0.08f, -1.3f), new(0.27f, 0.08f, -1.22f)).Hands(0.1f, -0.2f, 0.34f, 0.5f).Hold(new(0.11f, -0.1f, 0.27f), new(-2, -14, 0));
+    }).Feet(new(-0.24f, 0.08f, -1.3f), new(0.27f, 0.08f, -1.22f)).Hands(0.1f, -0.2f, 0.34f, 0.5f)
+        .Hold(new(0.11f, -0.1f, 0.27f), new(-2, -14, 0));
 
     /// <summary>On the ground, with the knees drawn up.</summary>
     public static readonly Pose Sitting = (Upright with
@@ -63,10 +64,12 @@ public static class Stance
         ChestTurn = new(14, 0, 0),
         LeftKnee = 22,
         RightKnee = 22,
-    }).Feet(new(-0.2f, Sole, 0.4f), new(0.2f, Sole, 0.5f)).Hands(0.17f, -0.2f, 0.42f, 0.3f).Hold(new(0.14f, -0.19f, 0.26f), new(-28, -60, 0));
+    }).Feet(new(-0.2f, Sole, 0.4f), new(0.2f, Sole, 0.5f)).Hands(0.17f, -0.2f, 0.42f, 0.3f)
+        .Hold(new(0.14f, -0.19f, 0.26f), new(-28, -60, 0));
 
     /// <summary>On a seat 0.45 m high, which is under the character's origin.</summary>
-    public static readonly Pose Seated = (Upright with { Hips = new(0, 0.57f, 0), HipsTurn = new(-10, 0, 0), ChestTurn = new(6, 0, 0) })
+    public static readonly Pose Seated =
+        (Upright with { Hips = new(0, 0.57f, 0), HipsTurn = new(-10, 0, 0), ChestTurn = new(6, 0, 0) })
         .Feet(new(-0.16f, Sole, 0.42f), new(0.16f, Sole, 0.38f)).Hands(0.15f, -0.41f, 0.27f, 0.2f);
 
     /// <summary>Flat on the back.</summary>
@@ -79,10 +82,12 @@ public static class Stance
         LeftFootTurn = new(-60, -35, 0),
         RightFootTurn = new(-30, 25, 0),
         RightKnee = 40,
-    }).Feet(new(-0.22f, 0.07f, 0.5f), new(0.2f, 0.08f, 0.3f)).Left(-0.6f, -0.06f, -0.15f, 1).Hold(new(0.56f, -0.07f, 0.25f), new(0, 35, -85)) with
-    { LeftHold = 0 };
+        RightHand = new(0.55f, -0.07f, 0.3f),
+    }).Feet(new(-0.22f, 0.07f, 0.5f), new(0.2f, 0.08f, 0.3f))
+        .Hold(new(0.56f, -0.07f, 0.25f), new(0, 35, -85)).Left(-0.6f, -0.06f, -0.15f, 1);
 
-    public static readonly Pose StandingAim = Aiming(Standing.Feet(new(-0.13f, Sole, 0.2f), new(0.17f, Sole, -0.2f)).Shift(0, -0.02f, 0));
+    public static readonly Pose StandingAim =
+        Aiming(Standing.Feet(new(-0.13f, Sole, 0.2f), new(0.17f, Sole, -0.2f)).Shift(0, -0.02f, 0));
     public static readonly Pose CrouchingAim = Aiming(Crouching);
     public static readonly Pose ProneAim = Prone.Hold(new(0.085f, 0.02f, 0.29f), Vector3.Zero).Look(8, 0, -14);
 
@@ -101,7 +106,8 @@ public static class Stance
         .Hold(new(0.05f + 0.07f * side, -0.24f, 0.25f), new(-62, -22, 0));
 
     /// <summary>A step out from behind that wall, aiming.</summary>
-    public static Pose LeaningOut(Pose aim, float side) => aim.Move(0.45f * side, 0, 0).Shift(0.07f * side, -0.02f, 0).Bend(0, 0, -13 * side);
+    public static Pose LeaningOut(Pose aim, float side) =>
+        aim.Move(0.45f * side, 0, 0).Shift(0.07f * side, -0.02f, 0).Bend(0, 0, -13 * side);
 
     /// <summary>The same pose with nothing in the hands.</summary>
     public static Pose Unarmed(Pose pose) => pose with { LeftHold = 0, RightHold = 0 };

@@ -1,6 +1,8 @@
 namespace Coverline.Content.Characters;
 
-/// <summary>Clips hold a weapon out from the chest. When the animator is gone, this leaves it in the hand to fall with the arm.</summary>
+/// <summary>
+/// Clips hold a weapon out from the chest. When the animator is gone, this leaves it in the hand to fall with the arm.
+/// </summary>
 internal sealed class DeathGrip : Component
 {
     public Animator? Animator;

@@ -13,7 +13,9 @@ public enum Bone
 /// </summary>
 public static class Skeleton
 {
-    /// <summary>The node under the chest that carries the main weapon. Its origin is the grip and +Z is the line of fire.</summary>
+    /// <summary>
+    /// The node under the chest that carries the main weapon. Its origin is the grip and +Z is the line of fire.
+    /// </summary>
     public const string WeaponSocket = "Weapon Socket";
 
     public const string SidearmSocket = "Sidearm Socket";
