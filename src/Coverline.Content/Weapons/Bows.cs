@@ -56,7 +56,7 @@ public static class Bows
                 new(0.51f, 0.044f, 0.038f, Z: -0.135f), new(0.59f, 0.032f, 0.03f, Z: -0.16f),
                 new(0.65f, 0.024f, 0.024f, Z: -0.145f));
             half.Of(Surface.Metal).Rod(White, new(0, 0.635f, -0.152f), new(0, 0.72f, -0.085f), 0.018f, 5, endRadius: 0.002f);
-            half.Loft(Palette.Cream, 4, new(0, 0.007f, 0.007f, Z: -Brace, Bone: StringBone),
+            half.Glow(0.6f).Loft(Palette.Cream, 4, new(0, 0.007f, 0.007f, Z: -Brace, Bone: StringBone),
                 new(Tip, 0.007f, 0.007f, Z: -Brace, Bone: 0));
         }
     }

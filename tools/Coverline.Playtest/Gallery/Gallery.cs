@@ -59,7 +59,7 @@ public sealed class Gallery(string folder, string[] only) : IDisposable
 
         var opening = MathF.Tan(float.DegreesToRadians(ExhibitFieldOfView / 2)) * Screen.Width / Screen.Height;
         var (middle, radius) = ((bounds.Min + bounds.Max) / 2, Vector3.Distance(bounds.Min, bounds.Max) / 2);
-        Look(middle - Quaternion.Euler(pitch, turn, 0) * Vector3.Forward * radius * 0.9f / opening, middle, ExhibitFieldOfView);
+        Look(middle - Quaternion.Euler(pitch, turn, 0) * Vector3.Forward * radius * 1.02f / opening, middle, ExhibitFieldOfView);
         Photograph(label);
         thing.DestroyNow();
     }

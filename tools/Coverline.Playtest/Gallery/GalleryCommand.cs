@@ -7,6 +7,9 @@ public static class GalleryCommand
 {
     private static readonly Action<Gallery>[] Wings =
     [
+        CharacterSheets.People,
+        CharacterSheets.Clips,
+        CharacterSheets.Weapons,
         PlaceSheets.Locations,
         PlaceSheets.Pieces,
     ];

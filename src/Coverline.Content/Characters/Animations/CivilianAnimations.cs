@@ -32,7 +32,7 @@ public static class CivilianAnimations
         const float CircleDegreesPerSecond = 24;
         var graph = new AnimatorGraph("Extra").AddTriggered(State("Standing", Motion.LookAround(Upright, 9, 30)));
         var sipping = Gait.Stroll.Under(Upright.Right(0.14f, -0.2f, 0.27f), swingsArms: false).Repeated(4)
-            .Map((pose, phase) => Pose.Lerp(pose, pose.Right(0.06f, 0.08f, 0.19f).Look(-12), MathF.Pow(float.SinPi(phase), 6)));
+            .Map((pose, phase) => Pose.Lerp(pose, pose.Right(0.08f, 0.03f, 0.21f).Look(-12), MathF.Pow(float.SinPi(phase), 6)));
         var cowering = Crouching.Bend(26).Look(20).Hands(0.12f, 0.24f, 0.1f, 0.35f);
         var ducking = Seated.Bend(36).Look(15).Hands(0.12f, 0.24f, 0.1f, 0.35f);
         (string Name, Motion Motion)[] loops =
@@ -57,8 +57,8 @@ public static class CivilianAnimations
             ("StandingCheering3", Motion.Cycle(1.9f, Sway(-1), Sway(1))),
             ("SitToStandCheer",
                 Motion.Cycle(5, Seated, Seated.Bend(14), Sway(-1).Move(0, 0, 0.38f), Sway(1).Move(0, 0, 0.38f), Seated.Bend(10))),
-            ("BigFlag", Motion.Cycle(2.2f, Upright.Right(0.1f, 0.08f, 0.33f).Bend(0, 0, 12),
-                Upright.Right(0.36f, 0.08f, 0.3f).Bend(0, 0, -12))),
+            ("BigFlag", Motion.Cycle(2.2f, Upright.Right(0.26f, 0.05f, 0.33f).Bend(0, 0, 12),
+                Upright.Right(0.42f, 0.05f, 0.28f).Bend(0, 0, -12))),
             ("SmallFlag", Motion.Cycle(0.8f, Upright.Left(-0.2f, 0.14f, 0.36f), Upright.Left(-0.42f, 0.1f, 0.3f))),
             ("Hanging", Moves.Hang(0.12f, 2.6f)),
             ("Drumming", Motion.Cycle(0.5f, Drum(-1), Drum(1))),

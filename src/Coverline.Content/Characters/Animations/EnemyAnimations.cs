@@ -207,7 +207,7 @@ public static class EnemyAnimations
     private static Motion Smoke()
     {
         var easy = Upright.Shift(0.03f, -0.005f, 0).Hold(new(0.29f, -0.56f, 0.08f), new(55, 0, 0));
-        var (lowered, drawing) = (easy.Left(-0.24f, -0.24f, 0.27f), easy.Left(-0.06f, 0.1f, 0.2f).Look(4));
+        var (lowered, drawing) = (easy.Left(-0.24f, -0.24f, 0.27f), easy.Left(-0.07f, 0.035f, 0.2f).Look(4));
         return Motion.Keys((0, lowered), (1, drawing), (2.3f, drawing.Bend(-3)), (3.1f, lowered.Look(-18, 12)),
             (5, lowered.Look(-8)), (6.5f, lowered))
             .Looped().Raises(0, "OnCigarAnimStarted").Raises(1.1f, "OnCigarFire", 2f).Raises(2.3f, "OnCigarFire", 0.3f)

@@ -23,7 +23,7 @@ public static class EnemyOutfits
         { Gloves = Palette.Rubber, Skin = Outfit.Fair },
         DuskelEnemy.AeronTennis =>
             new(Accent, Hex(0xDDD8C8), ShortHair, Headband(Accent), Sunglasses, Cuffs(Palette.White), Sash(Leather, true))
-        { HasShorts = true, HasShortSleeves = true, HasShoes = true, Girth = 1, Boots = Palette.White, Hair = Hex(0xB98A3E) },
+            { HasShorts = true, HasShortSleeves = true, HasShoes = true, Girth = 1, Boots = Palette.White, Hair = Hex(0xB98A3E) },
         DuskelEnemy.ArcticStandard => new(Hex(0x6C7F92), Hex(0x4A5868),
             Hood(Hex(0x6C7F92), Hex(0xD8CCB4), 0.03f), Goggles(Palette.Orange), Mask(Accent), Skirts(Hex(0x6C7F92), 0.72f),
             Belt(Palette.Iron), Armbands(Accent))
@@ -52,7 +52,7 @@ public static class EnemyOutfits
         { Skin = Outfit.Fair },
         DuskelEnemy.SoldatOldTown =>
             new(Hex(0x77704C), Hex(0x4C4A3A), Beret(Accent), Beard, Scarf(Accent), Sash(Leather, true), Belt(Leather))
-        { HasShortSleeves = true },
+            { HasShortSleeves = true },
         DuskelEnemy.SoldierLPMountain => new(Hex(0x7A5E42), Hex(0x565040),
             BrimmedHat(Hex(0x565040), Accent), Beard, Scarf(Accent), Backpack(Palette.Olive, Accent),
             Belt(Leather, false), KneePads(Leather))
