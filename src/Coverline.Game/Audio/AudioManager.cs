@@ -16,6 +16,9 @@ public sealed partial class AudioManager : Utilities.SingletonBehaviour<AudioMan
         LockButton,
     }
 
+    /// <summary>The index at which <see cref="ButtonClick(int)"/> picks a clip at random.</summary>
+    public const int AnyClick = 100;
+
     public AudioSource _uiAudioSource;
     public AudioSource _alertAuidoSource;
     public AudioClip alertSound;
@@ -28,17 +31,92 @@ public sealed partial class AudioManager : Utilities.SingletonBehaviour<AudioMan
     public List<Dictionary<ButtonType, AudioClip>> buttonSounds = [];
     public List<AudioClip> dummyClip = [];
 
-    public bool Muted { get => !PlayerData.SoundEnabled; set => PlayerData.SoundEnabled = !value; } // TODO
+    private readonly List<AudioSource> audioSources = [];
+    private readonly List<AudioClip> dummyClipList = [];
 
-    public void SetMuteStatus(bool value) { } // TODO
-    public void Register(AudioSource source) { } // TODO
-    public void Unregister(AudioSource source) { } // TODO
-    public void Play(AudioSource source) { } // TODO
-    public void Stop(AudioSource source) { } // TODO
-    public List<AudioClip> ObjectTypeSoundSelect(ButtonType type) => dummyClip; // TODO
-    public void ButtonClick(AudioClip clip) { } // TODO
-    public void ExplosionSound(int index) { } // TODO
-    public void ImpactShotSound(AudioClip clip) { } // TODO
-    public void VisionSound() { } // TODO
-    public void AlertSound() { } // TODO
+    public bool Muted
+    {
+        get => !PlayerData.SoundEnabled;
+        set
+        {
+            PlayerData.SoundEnabled = !value;
+            SetMuteStatus(value);
+        }
+    }
+
+    public void MuteStatusChanged(bool value) => Muted = value;
+
+    /// <summary>Mutes or unmutes all that is registered. The interface stays audible in a pause, and the music fades.</summary>
+    public void SetMuteStatus(bool value)
+    {
+        audioSources.RemoveAll(static source => source.IsDestroyed);
+        foreach (var source in audioSources)
+        {
+            if (source == Music && !Muted && !MusicMuted)
+                StartRoutine(FadeMusic(source, value));
+            else
+                source.Mute = source == _uiAudioSource ? Muted : value || IsSilencedMusic(source);
+        }
+    }
+
+    public void Register(AudioSource source)
+    {
+        if (audioSources.Contains(source))
+            return;
+
+        audioSources.RemoveAll(static known => known.IsDestroyed);
+        audioSources.Add(source);
+        source.Mute = Muted;
+    }
+
+    public void Unregister(AudioSource source) => audioSources.Remove(source);
+
+    public void Play(AudioSource source)
+    {
+        Register(source);
+        source.Play();
+    }
+
+    public void Stop(AudioSource source)
+    {
+        Register(source);
+        source.Stop();
+    }
+
+    /// <summary>The clips of a kind of button, in a list that the next look-up reuses.</summary>
+    public List<AudioClip> ObjectTypeSoundSelect(ButtonType type) => buttonSounds.Gather(type, dummyClipList, dummyClip);
+
+    public void ButtonClick(AudioClip clip) => PlayOnInterface(clip);
+
+    public void ButtonClick(int index) => PlayOnInterface(index == AnyClick ? Rng.Pick(_buttonAudios) : _clickAudios.ElementAtOrDefault(index));
+
+    public void ExplosionSound(int index) => PlayOnInterface(_explosionAudios.ElementAtOrDefault(index));
+
+    public void ImpactShotSound(AudioClip clip) => PlayOnInterface(clip);
+
+    public void VisionSound() => PlayOnInterface(_visionSFX);
+
+    public void BulletFlySound() => PlayOnInterface(_bulletFlySFX);
+
+    public void AlertSound()
+    {
+        _alertAuidoSource.Clip = alertSound;
+        Play(_alertAuidoSource);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        musicSources = [AddLoopingSource(), AddLoopingSource()];
+    }
+
+    private void PlayOnInterface(AudioClip? clip)
+    {
+        if (!_uiAudioSource.Exists())
+            return;
+
+        Register(_uiAudioSource);
+        _uiAudioSource.Mute = Muted;
+        _uiAudioSource.PlayOneShot(clip);
+    }
 }

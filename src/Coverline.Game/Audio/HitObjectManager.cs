@@ -1,6 +1,6 @@
 namespace Managers;
 
-/// <summary>Looks up the sounds and effects of a surface.</summary>
+/// <summary>Looks up the sounds and effects of a surface. Each look-up reuses the list of the one before.</summary>
 public sealed class HitObjectManager : Utilities.SingletonBehaviour<HitObjectManager>
 {
     public List<Dictionary<HitObjectType, AudioClip>> hitSound = [];
@@ -8,6 +8,10 @@ public sealed class HitObjectManager : Utilities.SingletonBehaviour<HitObjectMan
     public List<Dictionary<HitObjectType, SceneObject>> hitFx = [];
     public List<SceneObject> dummyFx = [];
 
-    public List<AudioClip> ObjectTypeSoundSelect(HitObjectType type) => dummyClip; // TODO
-    public List<SceneObject> ObjectTypeFx(HitObjectType type) => dummyFx; // TODO
+    private readonly List<AudioClip> dummyClipList = [];
+    private readonly List<SceneObject> dummyFxList = [];
+
+    public List<AudioClip> ObjectTypeSoundSelect(HitObjectType type) => hitSound.Gather(type, dummyClipList, dummyClip);
+
+    public List<SceneObject> ObjectTypeFx(HitObjectType type) => hitFx.Gather(type, dummyFxList, dummyFx);
 }
