@@ -1,4 +1,5 @@
 using Coverline.Content.Levels;
+using Coverline.Content.Sound;
 using Coverline.Content.Player;
 
 namespace Coverline.Content;
@@ -14,6 +15,7 @@ public static class GameScene
         var managers = new SceneObject("Managers") { Tag = Tags.Managers };
 
         // Sound, and the economy with all that is earned and bought.
+        SoundSetup.Build(managers);
 
         // The screens.
 

@@ -8,5 +8,6 @@ var driver = new RootCommand("Plays, photographs and measures Coverline without 
     KitCommand.Create(),
     LevelCommand.Create(),
     ScribbleCommand.Create(),
+    SoundsCommand.Create(),
 };
 return driver.Parse(args).Invoke();
