@@ -29,8 +29,10 @@ public static class CivilianFigure
     /// <summary>Offers the two flags under the asset paths by which extras ask for them.</summary>
     public static void ProvideFlags()
     {
-        foreach (var (name, height) in new[] { ("Ally Big Flag", 1.5f), ("Ally Small Flag", 0.55f) })
-            Assets.Provide("AllyFlags/" + name, Template.Build(name, flag => flag.AddMesh("Flag", HandProps.Flag(height))));
+        static void Provide(string path, float height) =>
+            Assets.Provide(path, Template.Build("Flag", flag => flag.AddMesh("Cloth and pole", HandProps.Flag(height))));
+        Provide("AllyFlags/Ally Big Flag", 1.5f);
+        Provide("AllyFlags/Ally Small Flag", 0.55f);
     }
 
     private static HumanRig Extra(SceneObject body, IReadOnlyList<Outfit> wardrobe, int look)

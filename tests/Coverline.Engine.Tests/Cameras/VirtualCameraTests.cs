@@ -48,6 +48,26 @@ public sealed class VirtualCameraTests : EngineTest
     }
 
     [Fact]
+    public void Orbit_dolly_and_framing_bodies_place_the_camera_about_their_target()
+    {
+        var target = first.Follow = Marker(new(0, 0, 10));
+        var orbit = first.Owner.Add(new OrbitBody { High = new(Height: 3, Radius: 2), VerticalAxis = 1, Speed = 90 });
+        Host.Run(1);
+        AssertNear(new(-2, 3, 10), brain.Transform.Position);
+
+        orbit.Enabled = false;
+        var path = target.Owner.Add(new CameraPath { Points = [new(0, 0, -2), new(1, 0, 0), new(0, 1, 2)] });
+        first.Owner.Add(new DollyBody { Path = path, RideTime = 1 });
+        Host.Run(0.5f);
+        AssertNear(new(1, 0, 10), brain.Transform.Position);
+
+        path.RemoveNow();
+        first.Owner.Add(new FramingBody { CameraDistance = 5, Damping = Vector3.One });
+        Host.Run(1);
+        AssertNear(new(0.01f, 0, 5.05f), brain.Transform.Position);
+    }
+
+    [Fact]
     public void A_group_is_framed_by_weight_and_forgets_the_destroyed()
     {
         var group = Spawn<TargetGroup>();

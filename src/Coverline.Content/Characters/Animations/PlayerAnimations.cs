@@ -7,16 +7,21 @@ public static class PlayerAnimations
 {
     private const string Weapon = "Weapon";
 
+    private static readonly HintTriggers InTheOpen = new("Throw_Can", "Cap_Trick");
+    private static readonly HintTriggers LyingDown = new("Throw_Can_Prone", "Cap_Trick_Prone");
+    private static readonly HintTriggers WallOnRight = new("Throw_Can_RightCover", "Cap_Trick_RightCover");
+    private static readonly HintTriggers WallOnLeft = new("Throw_Can_LeftCover", "Cap_Trick_LeftCover");
+
     /// <summary>The poses in which the player waits. The tag is also that of the states which stand in for them.</summary>
     private static readonly Post[] Posts =
     [
-        new("Standing", Standing, IdlePoses.CrouchIdle, Suffix: "", ["Stop", "Idle"]),
-        new("Crouching", Crouching, IdlePoses.CrouchIdle, Suffix: "", ["StopCrouch", "Zodeded_CrounchIdle"]),
-        new("Prone", Prone, IdlePoses.Prone, Suffix: "_Prone", ["StopProne", "Idle_Prone"]),
-        new("StandingLeft", InCover(Standing, -1), IdlePoses.StandCoverLeft, Suffix: "_RightCover", ["Zodeded_TakeCoverLeft"]),
-        new("StandingRight", InCover(Standing, 1), IdlePoses.StandCoverRight, Suffix: "_LeftCover", ["Zodeded_TakeCover"]),
-        new("CrouchingLeft", InCover(Crouching, -1), IdlePoses.CoverLeft, Suffix: "_RightCover", ["Zodeded_CrouchCoverLeft"]),
-        new("CrouchingRight", InCover(Crouching, 1), IdlePoses.CoverRight, Suffix: "_LeftCover", ["Zodeded_CrouchCoverRight"]),
+        new("Standing", Standing, IdlePoses.CrouchIdle, InTheOpen, ["Stop", "Idle"]),
+        new("Crouching", Crouching, IdlePoses.CrouchIdle, InTheOpen, ["StopCrouch", "Zodeded_CrounchIdle"]),
+        new("Prone", Prone, IdlePoses.Prone, LyingDown, ["StopProne", "Idle_Prone"]),
+        new("StandingLeft", InCover(Standing, -1), IdlePoses.StandCoverLeft, WallOnRight, ["Zodeded_TakeCoverLeft"]),
+        new("StandingRight", InCover(Standing, 1), IdlePoses.StandCoverRight, WallOnLeft, ["Zodeded_TakeCover"]),
+        new("CrouchingLeft", InCover(Crouching, -1), IdlePoses.CoverLeft, WallOnRight, ["Zodeded_CrouchCoverLeft"]),
+        new("CrouchingRight", InCover(Crouching, 1), IdlePoses.CoverRight, WallOnLeft, ["Zodeded_CrouchCoverRight"]),
     ];
 
     /// <summary>The states that are also played under another name.</summary>
@@ -167,8 +172,8 @@ public static class PlayerAnimations
             ("SwapToSniper", swap),
             ("CoverReload", Moves.Reload(pose)),
             ("ReloadNoneCover", Moves.Reload(pose)),
-            ("Throw_Can" + post.Suffix, ThrowCan(pose)),
-            ("Cap_Trick" + post.Suffix, CapTrick(pose)),
+            (post.Hints.Throw, ThrowCan(pose)),
+            (post.Hints.Trick, CapTrick(pose)),
         ];
         foreach (var (trigger, motion) in errands)
         {
@@ -217,6 +222,7 @@ public static class PlayerAnimations
         new(name, motion.ToClip(name), motion.Map(WithPistol).ToClip(name + " with pistol")) { BlendParameter = Weapon };
 
     /// <param name="Reported">What the idle tells the player controller, which picks the hint tools' triggers by it.</param>
-    /// <param name="Suffix">What those triggers end in.</param>
-    private sealed record Post(string Tag, Pose Pose, string Reported, string Suffix, string[] Triggers);
+    private sealed record Post(string Tag, Pose Pose, string Reported, HintTriggers Hints, string[] Triggers);
+
+    private sealed record HintTriggers(string Throw, string Trick);
 }
