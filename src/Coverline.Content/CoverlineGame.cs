@@ -1,5 +1,6 @@
 using Coverline.Content.Characters;
 using Coverline.Content.Kit;
+using Coverline.Content.Startup;
 using QuillfortGames;
 
 namespace Coverline.Content;
@@ -13,11 +14,12 @@ public static class CoverlineGame
         [
             DebugPanelView.Install,
             CivilianFigure.ProvideFlags,
+            StartupPopups.Provide,
             .. ModuleHooks.BeforeFirstScene,
         ],
         Scenes =
         [
-            new("Loading", () => SceneLoader.Load(1)), // TODO: the loading scene
+            LoadingScene.Definition,
             GameScene.Definition,
         ],
         AfterFirstScene =

@@ -6,14 +6,19 @@ using QuillfortGames.BrenholtModule.Services.Facebook;
 using QuillfortGames.BrenholtModule.Services.Firebase;
 using QuillfortGames.BrenholtModule.Services.GameAnalytics;
 using QuillfortGames.Bridges;
+using QuillfortGames.DataUsageConsent;
 using QuillfortGames.Kestrum.Managers;
 using QuillfortGames.KnapseyModule;
 using QuillfortGames.OlvaneModule;
 using QuillfortGames.OlvaneModule.Services.Admost;
 using QuillfortGames.OlvaneModule.Services.Firebase;
+using QuillfortGames.PrivacyPolicyPopup;
 using QuillfortGames.RivoltaModule;
 using QuillfortGames.RivoltaModule.Services.Applovin;
+using QuillfortGames.TindraModule;
+using QuillfortGames.TindraModule.Samples.LiveOpsDefaultNotifications;
 using QuillfortGames.VibrationModule;
+using QuillfortGames.WardexModule;
 
 namespace QuillfortGames;
 
@@ -27,6 +32,11 @@ public static class ModuleHooks
         ItemDatabase.Inject,
         Knapsey.Inject,
         Vibrator.Inject,
+        PrivacyPolicy.Inject,
+        UsercentricsDataUsageConsentService.Inject,
+        Wardex.Inject,
+        Tindra.Inject,
+        SampleNotifications.Inject,
         FirebaseAnalyticsService.Inject,
         AdjustAnalyticsService.Inject,
         AdmostAnalyticsService.Inject,
@@ -43,6 +53,7 @@ public static class ModuleHooks
     public static IReadOnlyList<Action> AfterFirstScene =>
     [
         PauseStateManager.Inject,
+        DataUsageConsentManager.Inject,
         Olvane.Inject,
         QFAdmostBridge.Inject,
         QFFirebaseBridge.Init,

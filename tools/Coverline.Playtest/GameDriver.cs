@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using Coverline.Content;
 using Coverline.Content.Levels;
+using Coverline.Sdk;
+using QuillfortGames.DataUsageConsent;
 
 namespace Coverline.Playtest;
 
@@ -93,7 +95,15 @@ public sealed class GameDriver(HeadlessHost host)
             Assets.Provide(address, file);
     }
 
-    private void PassLoadingScreen() => Await(() => SceneLoader.IsLoaded(1)); // TODO: accept the privacy and consent popups
+    /// <summary>Accepts in the consent platform's first layer or, offline, in the default popup.</summary>
+    private void PassLoadingScreen() => Await(() =>
+    {
+        var accept = Scene.Find<ConsentLayer>()?.acceptButton ?? Scene.Find<DetailedConsentView>()?.okButton;
+        if (accept is not null && ScriptedPointer.CanReach(accept))
+            host.Click(accept);
+
+        return SceneLoader.IsLoaded(1);
+    });
 
     private void DismissIntroductions()
     {

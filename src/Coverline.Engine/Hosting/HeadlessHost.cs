@@ -54,6 +54,7 @@ public sealed class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Workers.WaitForAll();
             Clock.Advance(TimeSpan.FromSeconds(1 / FrameRate));
             Loop.Step(1 / FrameRate, input);
             input = input with { Wheel = 0, TypedText = null };

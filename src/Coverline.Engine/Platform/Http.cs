@@ -10,7 +10,7 @@ public static class Http
     private static readonly Lazy<HttpClient> Client =
         new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestBody });
 
-    public static async Task<HttpResult> Get(string? url, float timeoutSeconds)
+    public static async Task<HttpResult> Get(string? url, float timeoutSeconds, string accept = "*/*")
     {
         if (!TryParseAddress(url, out var address))
             return HttpResult.Failed($"Not a web address: '{url}'");
@@ -20,10 +20,12 @@ public static class Http
         using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
         try
         {
-            using var response = await Client.Value.GetAsync(address, timeout.Token).ConfigureAwait(false);
+            using var request = new HttpRequestMessage(HttpMethod.Get, address) { Headers = { { "Accept", accept } } };
+            using var response = await Client.Value.SendAsync(request, timeout.Token).ConfigureAwait(false);
             var text = await response.Content.ReadAsStringAsync(timeout.Token).ConfigureAwait(false);
             var status = (int)response.StatusCode;
-            return new HttpResult(status, text, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
+            var error = response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}";
+            return new HttpResult(status, text, error) { MediaType = response.Content.Headers.ContentType?.MediaType };
         }
         catch (OperationCanceledException)
         {
@@ -42,6 +44,8 @@ public static class Http
 /// <param name="Status">0 when no server answered.</param>
 public sealed record HttpResult(int Status, string Text, string? Error, bool TimedOut = false)
 {
+    public string? MediaType { get; init; }
+
     public bool Succeeded => Error is null;
 
     internal static HttpResult Failed(string error) => new(0, "", error);

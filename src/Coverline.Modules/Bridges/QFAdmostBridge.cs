@@ -36,7 +36,7 @@ public sealed class QFAdmostBridge : SDKBridge<QFAdmostBridge>
             IsUserChild: Flag(IsChildApp),
             config.IsHuaweiApp,
             config.IsApiHttps,
-            UserConsent: Flag(DataUsageConsentManager.UserConsent == UserResponse.Yes),
+            UserConsent: Flag(DataUsageConsentManager.StoredAnswer == UserResponse.Yes),
             SubjectToGDPR: Flag(DataUsageConsentManager.CurrentArea == Area.EuropeEconomicArea),
             SubjectToCCPA: Flag(DataUsageConsentManager.CurrentArea == Area.California));
         AMRSDK.startWithConfig(start, (initialized, error) =>

@@ -37,7 +37,7 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
         var store = new CofferlyPlayerPrefs(id, onError, autosave);
         var text = store.ReadText();
         var mainThread = EngineMainThreadDispatcher.Instance;
-        return Task.Run<Cofferly>(() =>
+        return Workers.Run<Cofferly>(() =>
         {
             if (!store.TryLoad(text))
                 mainThread.Enqueue(() => Log.Info("Cofferly> No save file found. Creating new one."));

@@ -43,6 +43,15 @@ public sealed class Olvane : Module<Olvane, OlvaneConfig, OlvaneDebugger>
             Instance.Logger.Warn($"{name} is already added to Olvane");
     }
 
+    /// <summary>Goes on with another module's start once the remote values are in, or have failed to come.</summary>
+    internal static void BeforeStarting(string module, ILog log, Action start)
+    {
+        if (!Instance.Ready)
+            log.Warn($"Olvane is required for {module}. Will continue after Olvane initialization");
+
+        Instance.WhenReady(_ => start());
+    }
+
     protected override void Initialize(Action<InitializationResult> setResult)
     {
         if (Services.Count == 0)

@@ -5,6 +5,7 @@ using QuillfortGames.DataUsageConsent;
 using QuillfortGames.Kestrum;
 using QuillfortGames.Kestrum.Managers;
 using QuillfortGames.Kestrum.Utilities;
+using QuillfortGames.TindraModule;
 using QuillfortGames.Utilities;
 using AdjustSdk = Coverline.Sdk.Adjust;
 
@@ -140,10 +141,7 @@ public sealed partial class AdjustAnalyticsService
         LogLater($"Deeplink URL: {url}");
     }
 
-    private void SendTokenForUninstallTrack()
-    {
-        // TODO: Tindra.Instance.WhenInitialized(() => SetPushToken(its device token));
-    }
+    private void SendTokenForUninstallTrack() => Tindra.Instance.WhenInitialized(() => SetPushToken(Tindra.DeviceToken));
 
     private void SetPushToken(string? token)
     {

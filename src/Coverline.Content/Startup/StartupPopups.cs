@@ -1,0 +1,87 @@
+using Coverline.Content.Kit;
+using Coverline.Sdk;
+using QuillfortGames.DataUsageConsent;
+using QuillfortGames.PrivacyPolicyPopup;
+using QuillfortGames.WardexModule;
+using static Coverline.Content.Kit.Ui;
+
+namespace Coverline.Content.Startup;
+
+/// <summary>The popups that modules may show before the game scene is there, and so before there is any sound.</summary>
+public static class StartupPopups
+{
+    /// <summary>Over every screen of the game, and under the debug panel.</summary>
+    internal const int ConsentOrder = 20_000;
+    private const int DocumentOrder = ConsentOrder + 1;
+    private const int UpdateOrder = ConsentOrder + 2;
+
+    private const float OpenSeconds = 0.2f;
+
+    /// <summary>Hands each module its layouts. It runs before the modules' own hooks.</summary>
+    public static void Provide()
+    {
+        (Usercentrics.FirstLayerLayout, Usercentrics.SecondLayerLayout) = (ConsentLayers.First, ConsentLayers.Second);
+        using (Scene.Assemble())
+        {
+            DataUsageConsentManager.Config.DefaultPopupPrefab = DefaultConsent();
+            PrivacyPolicy.Config.portraitPrefab = Document(height: 1360);
+            PrivacyPolicy.Config.wideScreenPrefab = Document(height: 640);
+            Wardex.Config.wardexPopupPrefab = UpdateRequired();
+        }
+    }
+
+    private static DetailedConsentView DefaultConsent()
+    {
+        var view = new DetailedConsentView();
+        var popup = Popup("Welcome",
+            Heading("Thanks for downloading {0}!").As(out view.thanksForDownloadingText), // TODO: localised texts
+            Text("Please read the <link=\"privacy\">Privacy Policy</link>.").Catching().As(out view.consentText),
+            Button("OK", Tone.Go).Silent().As(out view.okButton));
+
+        var graph = PopupGraph(nameof(view.OnClose)).OnBool(DetailedConsentView.close, true, "Close", from: "Open", fade: 0);
+        TemplateOf(view, popup, ConsentOrder, graph).As(out view.popupAnimator);
+        return view;
+    }
+
+    private static PrivacyPolicyView Document(float height)
+    {
+        var view = new PrivacyPolicyView();
+        var popup = Popup("", Scroll(Markdown().As(out view.markdownRenderer)).Height(height))
+            .As(out view.title)
+            .With(CloseButton().Silent().As(out view.closeButton));
+
+        var graph = PopupGraph(nameof(view.OnClosed)).OnTrigger(PrivacyPolicyView.close, "Close", from: "Open", fade: 0);
+        TemplateOf(view, popup, DocumentOrder, graph).As(out view.animator);
+        return view;
+    }
+
+    private static UpdateRequiredPopup UpdateRequired()
+    {
+        var view = new UpdateRequiredPopup();
+        var popup = Popup("Time to update", Tone.Accent,
+            Group(Shine(400), Icon(Icons.Upgrade, 220)).Height(300),
+            Text($"This version of {Application.Name} is out of date. A newer one is waiting in the store."),
+            Button("Update", Tone.Go).Silent().As(out view.updateButton),
+            Button("Update", Tone.Go).Silent().As(out view.updateSoftButton),
+            Button("Not now").Silent().As(out view.skipVersionButton));
+
+        var graph = PopupGraph(onClosed: null).OnTrigger(UpdateRequiredPopup.close, "Close", from: "Open", fade: 0);
+        TemplateOf(view, popup, UpdateOrder, graph).As(out view.animator);
+        return view;
+    }
+
+    /// <summary>Each popup has a canvas of its own, since a module clones it as a root.</summary>
+    private static RectTransform TemplateOf(Component view, RectTransform popup, int sortOrder, AnimatorGraph graph) =>
+        Group(Dimmer(), popup).Named(view.GetType().Name).AsTemplate()
+            .Add(new Canvas { SortOrder = sortOrder })
+            .Add(new Animator { Graph = graph, UseRealTime = true })
+            .Add(view);
+
+    /// <param name="onClosed">The view's method that the closing calls as it ends.</param>
+    private static AnimatorGraph PopupGraph(string? onClosed) => new AnimatorGraph("Popup")
+        .Add(new AnimatorState("Open", new AnimationClip("Open", OpenSeconds, Track.Scale("Popup", 0.8f, 0.98f, 1.03f, 1))))
+        .Add(new AnimatorState("Close", new AnimationClip("Close", UpdateRequiredPopup.CloseSeconds, Track.Scale("Popup", 1, 1.03f, 0.7f, 0.01f))
+        {
+            Events = onClosed is null ? [] : [new ClipEvent(1, onClosed)],
+        }));
+}
