@@ -1,5 +1,6 @@
 using Coverline.Content.Characters;
 using Coverline.Content.Places;
+using Coverline.Content.Sound;
 
 namespace Coverline.Content.Levels;
 
@@ -45,7 +46,8 @@ public static class DressingSection
     private static void BuildConcert(ConcertEntry entry, LevelSite site)
     {
         var band = site.Root.AddChild("Concert");
-        var player = band.Add(new ConcertMusicPlayer { audioSource = band.Add(new AudioSource { PlayOnAwake = false }) });
+        var speakers = band.Add(new AudioSource { PlayOnAwake = false, Loop = true, Clip = Music.Alert[AudioManager.LevelMusic.Hall] });
+        var player = band.Add(new ConcertMusicPlayer { audioSource = speakers });
         if (entry.Drummer is null)
             return;
 

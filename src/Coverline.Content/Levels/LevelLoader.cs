@@ -14,6 +14,7 @@ public static class LevelLoader
         var place = PlaceSection.Survey(site);
         SetPieceSection.Build(site);
         DressingSection.Build(site);
+        SoundSection.Build(site);
         PathSection.Build(site);
         site.Finish();
         place.BuildScenery();

@@ -1,5 +1,6 @@
 using Coverline.Content.Characters;
 using Coverline.Content.Modelling;
+using Coverline.Content.Sound;
 
 namespace Coverline.Content.Player;
 
@@ -86,7 +87,7 @@ public sealed class PlayerRig
         animAll = Figure.Rig.Animator,
         leftStick = Figure.Stick,
         rightStick = Figure.Stick,
-        StickAudio = root.AddChild("Stick Sound").Add(new AudioSource { PlayOnAwake = false }),
+        StickAudio = root.AddChild("Stick Sound").Add(new AudioSource { PlayOnAwake = false, Clip = Sounds.SwapWeapon, Volume = 0.3f }),
         canThrowSpeed = 22,
         throwCanTransform = ReleasePoint(x: -0.15f, height: 1.5f),
         throwCanTransformLeftCover = ReleasePoint(x: -0.7f, height: 1.5f),
@@ -160,6 +161,7 @@ public sealed class PlayerRig
         bow.Owner.Add(new AudioSource { PlayOnAwake = false });
         bow.Owner.Add(new ArrowRigController
         {
+            drawAudioClip = Sounds.BowDraw,
             currentArrow = new(bow.Arrows),
             AimTarget = bow.AimTarget,
             dummyArrow = bow.Arrows[ArrowType.DefaultArrow],
@@ -171,6 +173,7 @@ public sealed class PlayerRig
     private void AddEffects()
     {
         Controller.HurtAudio = root.AddChild("Voice").Add(new AudioSource { PlayOnAwake = false });
+        Controller.HurtSounds = [.. Cries.Hurt];
         Controller.sniperRecoilImpulseSource = root.AddChild("Recoil").Add<ImpulseSource>();
         Controller.mineExplosionImpulseSource = root.AddChild("Blast")
             .Add(new ImpulseSource { Shape = ImpulseShape.Explosion, Duration = 0.9f });
