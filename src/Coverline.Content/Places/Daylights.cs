@@ -9,14 +9,14 @@ public static class Daylights
     {
         Hour.Dawn => new(new Sky("Dawn")
         {
-            Zenith = Hex(0x4F74B0),
-            Horizon = Hex(0xF7C9A0),
-            AmbientAbove = Hex(0x8E94B8),
-            AmbientBelow = Hex(0x8A7468),
+            Zenith = Hex(0x5584C4),
+            Horizon = Hex(0xFFD3A2),
+            AmbientAbove = Hex(0xA6ACC8),
+            AmbientBelow = Hex(0x9A8674),
             CloudColor = Hex(0xFFD9BC),
             CloudShade = Hex(0xC79AA4),
             Seed = 1,
-        }, Hex(0xFFCF9C), 19, -62, 40, 680),
+        }, Hex(0xFFE0B0), 25, -52, 40, 680),
         Hour.Morning => new(new Sky("Morning")
         {
             Zenith = Hex(0x4A8FDB),
@@ -24,7 +24,7 @@ public static class Daylights
             AmbientAbove = Hex(0x8CA3C4),
             AmbientBelow = Hex(0x83806A),
             Seed = 2,
-        }, Hex(0xFFEBC4), 33, 58, 40, 720),
+        }, Hex(0xFFF0CC), 36, 48, 40, 820),
         Hour.Noon => new(new Sky("Noon")
         {
             Zenith = Hex(0x1E84E4),
@@ -41,7 +41,7 @@ public static class Daylights
             AmbientBelow = Hex(0xA67C5E),
             Clouds = 20,
             Seed = 4,
-        }, Hex(0xFFF0D2), 52, 48, 60, 820),
+        }, Hex(0xF5E4C4), 50, 62, 60, 820),
         Hour.Afternoon => new(new Sky("Afternoon")
         {
             Zenith = Hex(0x4F8BD0),
@@ -81,7 +81,7 @@ public static class Daylights
             AmbientAbove = Hex(0x9BB2D8),
             AmbientBelow = Hex(0x9AA6BC),
             Seed = 8,
-        }, Hex(0xF5E8D2), 27, 60, 25, 660),
+        }, Hex(0xF5E8D2), 27, 60, 40, 800),
         Hour.Dusk => new(new Sky("Dusk")
         {
             Zenith = Hex(0x231A5C),
@@ -96,7 +96,7 @@ public static class Daylights
             Seed = 9,
         }, Hex(0xC98AA0), 20, 60, 60, 760)
         { IsDark = true },
-        Hour.Moonlight => new(Starry(Hex(0x0F1238), Hex(0x46508F)), Hex(0x8FA2D8), 38, -52, 10, 380) { IsDark = true },
+        Hour.Moonlight => new(Starry(Hex(0x0F1238), Hex(0x46508F)), Hex(0x9FB2E4), 38, -52, 10, 380) { IsDark = true },
         _ => new(Starry(Hex(0x060B1E), Hex(0x22344F)), Hex(0x66799F), 44, 40, 30, 560) { IsDark = true },
     };
 

@@ -21,9 +21,9 @@ public static class Locations
 
     private static Location Forest => new(Hour.Morning, SoilOf(Surface.Earth, 0x6F9A42, 0x8CAB4A, 0x5B8140, 0xA98A5C, 0x85827A),
     [
-        new(Skyline, "mountain", 16, 0.8f, 1.3f), new(Foothills, "far-woods", 14),
+        new(Skyline, "mountain", 16, 1, 1.5f), new(Foothills, "far-woods", 14),
         new(Fringe, "pine", 100, 0.8f, 1.5f), new(Fringe, "oak", 12), new(Fringe, "birch", 14), new(Fringe, "boulder", 8, 0.6f, 1.1f),
-        new(Surround, "pine", 750, 0.9f, 1.5f), new(Surround, "oak", 40, 1, 1.4f),
+        new(Surround, "pine", 620, 0.9f, 1.5f), new(Surround, "oak", 40, 1, 1.4f),
         new(Stage, "pine", 14, 0.22f, 0.4f), new(Stage, "bush", 50), new(Stage, "rock", 24, 0.4f, 1), new(Stage, "stump", 8),
         new(Underfoot, "fern", 26), .. Meadow("grass"), .. Flowers,
     ])
@@ -39,10 +39,10 @@ public static class Locations
     ])
     { Rise = 24 };
 
-    private static Location Canyon => new(Hour.HighSun, SoilOf(Surface.Sand, 0xDBA463, 0xE3B778, 0xC88A52, 0xEBC892, 0) with { IsLayered = true },
+    private static Location Canyon => new(Hour.HighSun, SoilOf(Surface.Sand, 0xD29452, 0xDBA866, 0xBF7C48, 0xDFB37A, 0) with { IsLayered = true },
     [
         new(Skyline, "far-mesa", 20, 1, 1.6f), new(Foothills, "far-mesa", 12, 0.5f, 0.9f),
-        new(Fringe, "hoodoo", 8), new(Surround, "cliff", 26, 0.8f, 1.4f), new(Surround, "mesa", 26, 0.8f, 1.5f),
+        new(Fringe, "hoodoo", 8), new(Surround, "cliff", 16, 0.8f, 1.4f), new(Surround, "mesa", 16, 0.8f, 1.5f),
         new(Fringe, "red-boulder", 22, 0.7f, 1.5f), new(Fringe, "cactus", 22), new(Surround, "cactus", 30), new(Surround, "red-rock", 60, 1, 3),
         new(Stage, "cactus", 12, 0.4f, 0.9f), new(Stage, "red-rock", 45, 0.4f, 1.2f), new(Stage, "scrub", 50), new(Stage, "bones", 2),
         new(Stage, "red-stones", 60, 1, 2), new(Stage, "dry-grass", 220, 1.1f, 1.8f), new(Shore, "reeds", 20),
@@ -93,7 +93,7 @@ public static class Locations
     private static Location PirateIsland => new(Hour.Noon, SoilOf(Surface.Sand, 0x72AE48, 0x93BE50, 0x5E9A45, 0xF0DCA6, 0x968E80),
     [
         new(Skyline, "far-island", 9, 0.7f, 1.8f), new(Foothills, "far-island", 5, 0.3f, 0.6f),
-        new(Fringe, "palm", 45, 0.9f, 1.4f), new(Surround, "palm", 40, 0.9f, 1.4f), new(Fringe, "sea-rock", 8, 0.6f, 1.3f),
+        new(Fringe, "palm", 34, 0.9f, 1.4f), new(Surround, "palm", 26, 0.9f, 1.4f), new(Fringe, "sea-rock", 8, 0.6f, 1.3f),
         new(Fringe, "bush", 50, 1, 2), new(Fringe, "boulder", 8, 0.6f, 1.2f), new(Stage, "rock", 22, 0.4f, 1.1f),
         new(Stage, "fern", 60, 1, 2), new(Stage, "grass", 160, 1.1f, 1.8f), new(Shore, "shells", 30, 1, 1.8f),
         new(Underfoot, "fern", 24), new(Underfoot, "shells", 12), new(Underfoot, "stones", 10), new(Underfoot, "grass", 130, 0.6f, 1.2f),
@@ -122,7 +122,7 @@ public static class Locations
     private static Growth[] Flowers => [new(Stage, "flowers", 50, 1.2f, 1.6f), new(Underfoot, "flowers", 40)];
 
     private static Growth[] Meadow(string grass) =>
-        [new(Shore, "reeds", 30), new(Stage, grass, 400, 1.1f, 1.6f), new(Underfoot, "stones", 16), new(Underfoot, grass, 330, 0.6f, 1.2f)];
+        [new(Shore, "reeds", 30), new(Stage, grass, 240, 1.1f, 1.6f), new(Underfoot, "stones", 14, 0.4f, 1), new(Underfoot, grass, 340, 0.45f, 1.1f)];
 
     private static Growth Houses(Zone zone, string piece, int count) => new(zone, piece, count, 1, 1) { IsSquare = true };
 

@@ -4,13 +4,13 @@ namespace Coverline.Content.Places;
 internal sealed class Dressing(PlacePlan plan, Location location, Layout layout, Clearance clearance)
 {
     private const int TriesEach = 6;
-    private const float AnkleHeight = 0.7f, ManHeight = 2, CameraRoom = 4.5f, SightMargin = 0.8f, SteepestSlope = 0.7f;
+    private const float ShoeHeight = 0.32f, KneeHeight = 0.7f, ManHeight = 2, CameraRoom = 4.5f, SightMargin = 0.8f, SteepestSlope = 0.7f;
 
     /// <summary>Pieces farther than this from the stage are drawn with their distant recipes.</summary>
     private const float DetailRange = 14;
 
     private readonly RandomSequence random = new(plan.Seed);
-    private readonly Occupancy built = new(), paved = new();
+    private readonly Occupancy built = new(), paved = new(), trodden = new();
     private readonly List<Placement> placements = [];
     private readonly IReadOnlyList<Vector3> way = clearance.Walks is [{ Count: > 0 } first, ..] ? first : [Vector3.Zero];
 
@@ -43,7 +43,7 @@ internal sealed class Dressing(PlacePlan plan, Location location, Layout layout,
         foreach (var flat in plan.Flats.Where(flat => flat.Paving != Paving.None))
             paved.Claim(flat.Area);
         foreach (var walk in clearance.Walks)
-            built.Claim([.. walk.Select(point => point.XZ)], 1.2f);
+            trodden.Claim([.. walk.Select(point => point.XZ)], 1.2f);
     }
 
     private void Scatter(ScatterPlan scatter)
@@ -60,7 +60,7 @@ internal sealed class Dressing(PlacePlan plan, Location location, Layout layout,
 
     private void Sow(Area field)
     {
-        const float ClumpsPerSquareMetre = 0.7f, MostClumps = 700;
+        const float ClumpsPerSquareMetre = 0.7f, MostClumps = 400;
         var wheat = Catalogue.Named("wheat");
         for (var i = 0; i < MathF.Min(MostClumps, field.Size.X * field.Size.Y * ClumpsPerSquareMetre); i++)
         {
@@ -148,7 +148,7 @@ internal sealed class Dressing(PlacePlan plan, Location location, Layout layout,
         if (isWet || Ground.SlopeAt(point) > SteepestSlope || !built.IsFree(footprint) || IsInTheWay(placement, height))
             return false;
 
-        if (height > AnkleHeight)
+        if (height > KneeHeight)
             built.Claim(footprint);
         placements.Add(placement);
         return true;
@@ -158,6 +158,9 @@ internal sealed class Dressing(PlacePlan plan, Location location, Layout layout,
     {
         var (point, reach) = (placement.Position.XZ, placement.Shape.Reach * placement.Scale);
         var top = placement.Position.Y + height;
+        if (height > ShoeHeight && !trodden.IsFree(placement.Footprint))
+            return true;
+
         foreach (var (from, to) in clearance.SightLines)
         {
             if (Passes(from, to, point, reach + SightMargin, top + MathF.Min(SightMargin, height / 2)))

@@ -3,7 +3,7 @@ namespace Coverline.Content.Places;
 /// <summary>Flakes that fall wherever the camera is.</summary>
 internal sealed class Snowfall : Component
 {
-    private const float Ahead = 14, Above = 5;
+    private const float Ahead = 17, Above = 5;
 
     private Camera? camera;
 

@@ -5,7 +5,7 @@ namespace Coverline.Content.Places;
 /// <summary>What the season and the hour do to scenery's colours: snow, lit windows and the pools under lamps.</summary>
 internal sealed class Weathering(bool isSnowy, bool isDark, IReadOnlyList<Vector3> lamps)
 {
-    private const float LampReach = 7.5f;
+    private const float LampReach = 7.5f, BrightestPool = 0.8f;
 
     /// <summary>Colours the piece whose faces start at <paramref name="firstFace"/>, a shade apart from its twins.</summary>
     public void Weather(Model model, int firstFace)
@@ -17,10 +17,10 @@ internal sealed class Weathering(bool isSnowy, bool isDark, IReadOnlyList<Vector
             var corners = model.CornersOf(face);
             var chance = Noise.At(i, 1, 0);
             var isLit = isDark && face.Surface == Surface.Glass && chance > -0.2f;
-            var isCovered = isSnowy && corners[0].Glow == 0 && corners[0].Normal.Y + chance * 0.2f > 0.52f;
+            var snow = isSnowy && corners[0].Glow == 0 ? SnowOn(face.Surface, corners[0].Normal.Y, chance) : 0;
             foreach (ref var corner in corners)
             {
-                corner.Color = isLit ? Lantern.Mix(Flame, chance * 0.4f) : isCovered ? corner.Color.Mix(Snow, 0.9f) : corner.Color.Shade(shade);
+                corner.Color = isLit ? Lantern.Mix(Flame, chance * 0.4f) : corner.Color.Shade(shade).Mix(Snow, snow);
                 corner.Glow = isLit ? 1 : corner.Glow;
             }
         }
@@ -39,14 +39,21 @@ internal sealed class Weathering(bool isSnowy, bool isDark, IReadOnlyList<Vector
             {
                 var toLamp = lamps[i] - vertex.Position;
                 if (toLamp.LengthSquared() < LampReach * LampReach)
-                    light += Noise.Ramp(LampReach, 1, toLamp.Length()) * Maths.Clamp01(0.55f + Vector3.Dot(toLamp.Normalized, vertex.Normal));
+                    light += Noise.Ramp(LampReach, 1, toLamp.Length()) * Maths.Clamp01(0.3f + 0.7f * Vector3.Dot(toLamp.Normalized, vertex.Normal));
             }
 
-            if (light <= vertex.Glow || vertex.Glow > 0.9f)
+            if (light <= vertex.Glow || vertex.Glow > BrightestPool)
                 continue;
 
-            vertex.Glow = MathF.Min(light, 0.9f);
-            vertex.Color = vertex.Color.Mix((vertex.Color * Lantern).Shade(1.3f).Mix(Lantern, 0.2f), MathF.Sqrt(vertex.Glow));
+            vertex.Glow = MathF.Min(light, BrightestPool);
+            vertex.Color = vertex.Color.Mix((vertex.Color * Lantern).Shade(1.35f).Mix(Lantern, 0.15f), MathF.Sqrt(vertex.Glow));
         }
     }
+
+    /// <summary>Boughs hold snow in patches however steep they are; all else holds it only where it lies flat enough.</summary>
+    private static float SnowOn(Surface surface, float upward, float chance) => surface switch
+    {
+        Surface.Leaves when upward > 0.2f => chance > -0.1f ? 0.88f : 0.12f,
+        _ => upward + chance * 0.12f > 0.66f ? 0.9f : 0,
+    };
 }

@@ -33,13 +33,13 @@ internal static class CanyonKit
         {
             var along = (i + 0.5f) / Planks;
             var plank = p.At(Point(along));
-            plank.Roll((along - 0.5f) * 25).Turn(Some(v, i, -3, 3)).Up(-0.08f).Block(PaleWood.Shade(Some(v, i + 50, 0.7f, 1)), 0.55f, 0.08f, 1.7f);
+            plank.Roll((along - 0.5f) * 25).Turn(Some(v, i, -3, 3)).Up(-0.16f).Block(Timber.Shade(Some(v, i + 50, 0.8f, 1.4f)), 0.55f, 0.16f, 1.7f);
             if (i % 3 == 1)
                 plank.Of(Surface.None).MirrorZ().At(0, 0, 0.85f).Strut(Rope, default, new(0, 1.1f + MathF.Pow(along - 0.5f, 2) * 2.8f, 0), 0.05f);
         }
 
         var side = p.MirrorZ().At(0, 0, 0.85f);
-        side.Cable(Rope, new(-Half, 1.8f, 0), new(Half, 1.8f, 0), Sag + 0.7f, 0.06f).Cable(Rope, new(-Half, -0.1f, 0), new(Half, -0.1f, 0), Sag, 0.06f);
+        side.Cable(Rope, new(-Half, 1.8f, 0), new(Half, 1.8f, 0), Sag + 0.7f, 0.08f).Cable(DarkWood, new(-Half, -0.2f, 0), new(Half, -0.2f, 0), Sag, 0.1f);
         side.MirrorX().At(Half, -3, 0).Cylinder(Timber, 0.18f, 5.3f, 6).Cable(Rope, new(0, 4.8f, 0), new(2.4f, 2.6f, 0), 0, 0.05f);
         p.At(Point(0.5f)).Mark("middle");
         p.At(Point(0.25f)).Mark("left");
@@ -48,8 +48,8 @@ internal static class CanyonKit
 
     private static void MineEntrance(Pen p, int v)
     {
-        Rocks.Strata(p.Of(Surface.Stone).At(0, 0, 6.2f), 2, 6.5f, 4.4f, 7.5f, 1.3f);
-        p.At(0, 7.5f, 4.5f).Mark("top").At(0, -7.5f, -5.5f).Mark("door");
+        Rocks.Strata(p.Of(Surface.Stone).At(0, 0, 6.6f), 2, 6.5f, 4.2f, 7.5f, 1.3f);
+        p.At(0, 7.5f, 4.8f).Mark("top").At(0, -7.5f, -5.8f).Mark("door");
         p.At(0, 0, 1.5f).Block(OldWood.Shade(0.7f), 3.8f, 3.5f, 3).Flanks(3.8f).Boards(OldWood, 3, 3.5f);
         p.At(0, 1.6f, -0.02f).Panel(Black, 3.2f, 3.2f);
         p.MirrorX().At(1.8f, 0, -0.1f).Block(Wood, 0.42f, 3.4f, 0.42f).Beam(Wood, new(0, 2.4f, 0), new(-0.9f, 3.3f, 0), 0.22f);

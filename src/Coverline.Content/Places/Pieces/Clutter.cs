@@ -34,12 +34,13 @@ internal static class Clutter
 
     public static Pen Crate(Pen p, Color colour, float size)
     {
-        var crate = p.Scale(size).Block(colour.Shade(0.82f), 0.95f, 0.98f, 0.95f);
+        var crate = p.Scale(size).Block(colour.Shade(0.5f), 0.95f, 0.98f, 0.95f);
         var side = crate.Of(Surface.None).Faces(0.95f).Up(0.5f);
-        side.Vary(0.08f).Out(0.008f).Row(4, y: 0.2f).Panel(colour.Shade(0.95f), 0.8f, 0.185f);
+        side.Vary(0.08f).Out(0.008f).Row(4, y: 0.2f).Panel(colour.Shade(0.8f), 0.8f, 0.185f);
         side.Out(0.025f).Row(2, y: 0.87f).Panel(colour.Shade(1.12f), 1, 0.13f);
         side.Out(0.022f).Row(2, x: 0.87f).Panel(colour.Shade(1.08f), 0.13f, 1);
-        side.Out(0.016f).Roll(45).Panel(colour.Shade(1.1f), 0.12f, 1.15f);
+        side.Out(0.016f).Roll(45).Panel(colour.Shade(1.02f), 0.12f, 1.15f);
+        crate.Of(Surface.None).At(0, 0.5f, -0.505f).Row(2, x: 0.87f).Row(2, y: 0.87f).Panel(Iron, 0.03f, 0.03f);
         crate.Of(Surface.None).Up(1).Vary(0.08f).Row(4, x: 0.252f).Tile(colour, 0.24f, 1);
         return p;
     }
@@ -156,7 +157,7 @@ internal static class Clutter
                 .Select(point => (point * size) with { Y = y })];
         p.Shell(Pick(v, Wood, Teal, White), Rim(-0.15f, 0.7f), Rim(0.42f, 1)).Skin(PaleWood, Rim(0.42f, 1), Rim(0.44f, 0.92f), Rim(0.08f, 0.72f));
         p.At(-0.2f, 0.33f, 0).Row(3, x: 1.1f).Box(Wood, 0.3f, 0.05f, 1.05f);
-        p.Rod(PaleWood, new(-1.4f, 0.45f, 0.2f), new(1, 0.5f, -0.9f), 0.035f, 4).Up(0.08f).Mark("deck");
+        p.Rod(PaleWood, new(-1.4f, 0.45f, 0.2f), new(1, 0.5f, -0.9f), 0.035f, 4).At(0.35f, 0.08f, 0).Mark("deck");
     }
 
     private static void Platform(Pen p, int v)

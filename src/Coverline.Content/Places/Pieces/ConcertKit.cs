@@ -35,7 +35,7 @@ internal static class ConcertKit
         p.Radiant(Some(v, 0, 25, 60) * (v % 2 * 2 - 1)).Turn(v * 110).Pitch(lean).Shaft(Neon(v).Shade(0.24f), length * 0.085f, length);
     }
 
-    private static void Truss(Pen p, float length) => p.Lattice(Silver, 0.8f, 0.8f, length, (int)(length / 1.1f), 0.11f);
+    private static void Truss(Pen p, float length) => p.Lattice(Silver, 0.8f, 0.8f, length, (int)(length / 1.5f), 0.11f);
 
     private static void Stage(Pen p, int v)
     {
@@ -137,21 +137,27 @@ internal static class ConcertKit
     /// <summary>A knot of listeners with their backs to the player. They are scenery: shots pass through them.</summary>
     private static void Crowd(Pen p, int v)
     {
-        for (var i = 0; i < 6; i++)
-            Listener(p.At(i % 3 * 0.95f - 0.95f + Some(v, i, -0.25f, 0.25f), 0, i / 3 * 1 - 0.5f + Some(v, i + 6, -0.3f, 0.3f)), v * 7 + i);
+        for (var i = 0; i < 5; i++)
+            Listener(p.At(i % 3 * 0.95f - 0.95f + i / 3 * 0.5f + Some(v, i, -0.25f, 0.25f), 0, i / 3 * 1 - 0.5f + Some(v, i + 6, -0.3f, 0.3f)), v * 7 + i);
     }
 
     private static void Listener(Pen p, int v)
     {
         var (shirt, skin) = (Pick(v, White, FriendBlue, Violet, Mustard, Teal, FriendBlue.Shade(0.7f), Magenta.Mix(White, 0.5f), Lime), Pick(v, Cream.Mix(Terracotta, 0.35f), Wood, PaleWood));
         var body = p.Turn(Some(v, 0, -25, 25)).Scale(Some(v, 1, 0.9f, 1.05f)).Glow(0.12f);
-        body.MirrorX().Rod(Navy, new(0.09f, 0.95f, 0), new(0.14f, -0.1f, 0), 0.13f, 3, 0);
-        body.Up(0.85f).Taper(shirt, 0.32f, 0.6f, 0.2f, 0.44f, 0.22f).Up(0.6f).Lathe(Pick(v, DarkWood, Black, Hay, Timber, Rust), 4, (0, -0.04f), (0.16f, 0.14f), (0.11f, 0.31f));
-        var hand = new Vector3(0.36f, 2.05f, 0.1f);
-        body.Rod(skin, new(0.21f, 1.38f, 0), hand, 0.075f, 3, 0).Rod(skin, new(-0.21f, 1.38f, 0), v % 2 == 0 ? hand with { X = -0.4f } : new(-0.3f, 0.7f, 0), 0.075f, 3, 0);
+        var hair = Pick(v, DarkWood, Black, Hay, Timber, Rust);
+        Limb(body.MirrorX(), Pick(v, Navy, Slate), new(0.13f, 0, 0), new(0.08f, 0.92f, 0), 0.08f, 0.125f);
+        body.Up(0.85f).Taper(shirt, 0.34f, 0.58f, 0.22f, 0.44f, 0.2f);
+        body.Up(1.42f).Loft(skin, 5, new(0, 0.1f, 0.1f), new(0.13f, 0.24f, 0.25f, Colour: hair), new(0.3f, 0.2f, 0.21f));
+        var hand = new Vector3(0.38f, 1.98f, 0.1f);
+        Limb(body, skin, new(0.18f, 1.36f, 0), hand, 0.07f, 0.05f);
+        Limb(body, skin, new(-0.2f, 1.38f, 0), v % 2 == 0 ? hand with { X = -0.42f } : new(-0.29f, 0.8f, 0), 0.07f, 0.05f);
         if (v % 3 == 0)
             body.At(hand).Glow().Roll(-20).Panel(Pick(v / 3, Cyan, White, Magenta), 0.07f, 0.26f);
     }
+
+    private static void Limb(Pen p, Color colour, Vector3 from, Vector3 to, float radius, float endRadius) => p.At(from).Along(to - from)
+        .Shell(colour, Pen.Ellipse(default, radius, radius, 3), Pen.Ellipse(new(0, Vector3.Distance(from, to), 0), endRadius, endRadius, 3));
 
     private static void Grandstand(Pen p, int v)
     {

@@ -39,11 +39,18 @@ internal static class Covers
         const float Bag = Length / 4, Course = 0.25f;
         for (var course = 0; course < courses; course++)
         {
-            p.Up(Course * (course + 0.5f)).Row(bags - course % 2, x: Bag).Scale(1, 0.62f, 1.2f).AlongX().Vary(0.045f).Jitter(0.012f)
-                .Lathe(Khaki.Shade(course % 2 == 0 ? 1 : 1.08f), 6, (0.11f, -0.41f), (0.25f, -0.28f), (0.25f, 0.28f), (0.11f, 0.41f));
+            var count = bags - course % 2;
+            for (var i = 0; i < count; i++)
+            {
+                // The short courses spread their bags, so that the wall's ends stay full.
+                var length = Bag * (bags - course % 2 * 0.3f) / count;
+                var bag = p.At((i + 0.5f - count / 2f) * length, Course * (course + 0.5f), Some(course, i, -0.03f, 0.03f));
+                bag.Turn(Some(course, i + 5, -4, 4)).Scale(length, 0.66f, 1.15f).AlongX().Turn(30).Vary(0.025f).Lathe(
+                    Khaki.Shade(Some(course, i + 9, 0.95f, 1.18f)), 6, (0.15f, -0.53f), (0.255f, -0.3f), (0.255f, 0.3f), (0.15f, 0.53f));
+            }
         }
 
-        p.Up(-0.3f).Block(Khaki.Shade(0.6f), (bags - 1.2f) * Bag, courses * Course + 0.2f, 0.36f);
+        p.Up(-0.3f).Block(Khaki.Shade(0.6f), (bags - 0.6f) * Bag, courses * Course + 0.2f, 0.3f);
     }
 
     private static Piece Joining(string name, Surface surface, Action<Pen, int> recipe, int variants = 1) =>
@@ -68,7 +75,14 @@ internal static class Covers
     {
         p.Plinth(DarkStone.Mix(colour, 0.4f), Length, 0.22f, 0.52f).Block(colour, Length, height, 0.42f);
         p.Up(height).Row(4, x: Length / 4).Vary(0.06f).Taper(PaleStone, Length / 4 - 0.02f, 0.12f, 0.6f, Length / 4 - 0.05f, 0.52f);
-        p.Up(0.2f).Fronts(0.42f).Masonry(colour.Mix(Brick, 0.3f).Shade(0.85f), Length, height - 0.2f, (int)(height * 6), 0.36f);
+        p.At(-Length / 2 + 0.1f, 0, 0).Steps((int)(height / 0.3f), y: 0.3f).Vary(0.06f).Taper(PaleStone, 0.44f, 0.29f, 0.56f, 0.42f, 0.54f);
+        for (var patch = 0; patch < height * 2; patch++)
+        {
+            var bricks = p.Of(Surface.None).Fronts(0.44f).Vary(0.12f)
+                .At(Some(patch, 1, -0.3f, 0.3f) + patch % 2 * 1.4f - 0.6f, 0.3f + (height - 0.5f) * patch / (height * 2), 0);
+            for (var course = 0; course < 3; course++)
+                bricks.Up(course * 0.1f).Row(2 + course % 2, x: 0.24f).Panel(Brick.Mix(colour, 0.3f).Shade(1.15f), 0.22f, 0.085f);
+        }
     }
 
     private static void RoadBlock(Pen p, int v)
@@ -127,25 +141,41 @@ internal static class Covers
     {
         for (var course = 0; course < 3; course++)
         {
-            for (var i = 0; i < 3 - course; i++)
-                Clutter.Log(p.At(Some(v + course, i, -0.18f, 0.18f), 0.18f + course * 0.32f, (i - 1 + course / 2f) * 0.38f), 0.2f, 2.8f);
+            for (var i = 0; i < 7 - course % 2; i++)
+            {
+                var log = p.At((i - 3 + course % 2 / 2f) * 0.37f, 0.18f + course * 0.315f, Some(v + course, i, -0.06f, 0.06f)).Turn(90).Pitch(i * 23);
+                Clutter.Log(log, Some(v + course, i + 9, 0.175f, 0.215f), 0.9f);
+                log.Of(Surface.None).AlongX().Up(0.465f).Disc(PaleWood.Shade(0.84f), 0.09f, 6);
+            }
         }
 
-        p.Corners(1.9f, 1.25f).Up(-0.2f).Cylinder(Timber, 0.05f, 0.85f, 5);
+        p.Block(DarkWood, 2.3f, 0.8f, 0.6f).Corners(2.72f, 0.5f).Up(-0.2f).Cylinder(Timber, 0.05f, 1.3f, 5);
     }
 
     private static void FallenLog(Pen p, int v)
     {
-        Clutter.Log(p.Up(0.45f), 0.54f, 3.8f);
+        Clutter.Log(p.Up(0.45f), 0.52f, 3.8f);
+        for (var i = 0; i < 14; i++)
+        {
+            p.Of(Surface.None).Up(0.45f).Pitch(i * 51.4f).At(Some(v, i, -1.2f, 1.2f), 0.46f, 0)
+                .Taper(Bark.Shade(Some(v, i + 20, 0.85f, 1.4f)), Some(v, i + 40, 0.7f, 1.3f), 0.07f, 0.26f, 0.5f, 0.1f);
+        }
+
+        p.Of(Surface.None).At(-0.7f, 0.5f, -0.52f).Steps(3, x: 0.17f, y: -0.08f).Cone(Cream, 0.12f, 0.05f, 5);
         p.Rod(Bark, new(1.1f, 0.7f, 0), new(1.5f, 1.3f, -0.3f), 0.13f, 5, 0.08f);
         p.At(v - 0.9f, 0.88f, 0).Scale(0.7f, 0.14f, 0.36f).Blob(Moss, 1);
     }
 
     private static void CoverRock(Pen p, Color colour, float height)
     {
-        p.Vary(0.07f).Jitter(0.07f).Loft(colour, 7,
-            new(-0.5f, 2.7f, 1.3f), new(height * 0.4f, 2.8f, 1.35f), new(height * 0.82f, 2.4f, 1.05f), new(height, 1.7f, 0.6f));
-        p.MirrorX().At(1.4f, 0.1f, -0.15f).Blob(colour.Shade(0.9f), 0.42f);
+        p.Block(colour.Shade(0.6f), 1.9f, height * 0.8f, 0.4f);
+        for (var i = 0; i < 3; i++)
+        {
+            p.At(i * 0.88f - 0.88f, height * 0.36f, Some(i, 1, -0.08f, 0.08f)).Roll(Some(i, 2, -9, 9)).Scale(0.7f, height * (i == 1 ? 0.66f : 0.58f), 0.58f)
+                .Vary(0.07f).Blob(colour.Shade(Some(i, 3, 0.9f, 1.1f)), 1, 0.26f, fine: true);
+        }
+
+        p.MirrorZ().At(0.1f, 0.05f, 0.55f).Row(3, x: 1.1f).Vary(0.1f).Blob(colour.Shade(0.85f), 0.18f, 0.3f);
     }
 
     private static void Crates(Pen p, int v, bool isHigh)
@@ -162,7 +192,12 @@ internal static class Covers
         {
             var bale = p.Up(course * 0.5f).Row(3 - course % 2, x: 1.02f);
             bale.Jitter(0.02f).Vary(0.06f).Block(Hay, 1, 0.52f, 0.7f, 0.08f);
-            bale.Of(Surface.None).Row(2, x: 0.46f).Block(Timber, 0.025f, 0.535f, 0.735f);
+            bale.Of(Surface.None).Row(2, x: 0.46f).Block(Wood, 0.02f, 0.535f, 0.735f);
+            for (var straw = 0; straw < 12; straw++)
+            {
+                bale.Of(Surface.None).At(Some(course, straw, -0.34f, 0.34f), 0.09f + straw * 0.031f, -0.375f).Roll(Some(course, straw + 20, -16, 16))
+                    .Face(Hay.Shade(straw % 2 == 0 ? 1.2f : 0.82f), new(-0.15f, 0, 0), new(0.15f, 0.012f, -0.02f), new(0.13f, -0.012f, 0));
+            }
         }
     }
 

@@ -158,14 +158,14 @@ internal static class FarmKit
 
     private static void Tractor(Pen p, int v)
     {
-        var colour = Pick(v, Leaf.Shade(0.85f), SteelBlue);
+        var colour = Pick(v, SteelBlue, Orange);
         p.At(0.7f, 0.75f, 0).Block(colour, 1.9f, 0.75f, 0.85f, 0.12f).At(0.96f, 0.35f, 0).Box(Iron, 0.04f, 0.5f, 0.55f);
         p.At(0, 0.5f, 0).Block(Iron, 2.8f, 0.4f, 0.7f).At(1, 0.95f, 0.2f).Cylinder(Iron, 0.06f, 0.95f, 5);
         p.At(-1, 0.9f, 0).Block(Mustard, 0.55f, 0.3f, 0.55f).At(-0.3f, 0, 0).Block(Mustard, 0.1f, 0.8f, 0.55f);
         p.At(-0.4f, 1.65f, 0).Roll(40).Torus(Black, 0.2f, 0.03f, 8, 3);
         p.MirrorZ().At(-0.9f, 0, 0.68f).Extrude(colour, 0.5f, (-0.9f, 1.2f), (-0.5f, 1.72f), (0.5f, 1.72f), (0.9f, 1.2f), (0.45f, 1.62f), (-0.45f, 1.62f));
         foreach (var (x, radius) in (ReadOnlySpan<(float, float)>)[(-0.9f, 0.78f), (1.2f, 0.45f)])
-            p.MirrorZ().At(x, radius, 0.48f).AlongZ().Cylinder(Rubber, radius, radius * 0.55f, 12).Cylinder(Mustard, radius * 0.55f, radius * 0.6f, 8);
+            p.MirrorZ().At(x, radius, 0.48f).AlongZ().Cylinder(Rubber, radius, radius * 0.55f, 12).Cylinder(Cream, radius * 0.55f, radius * 0.6f, 8);
     }
 
     private static void Scarecrow(Pen p, int v)

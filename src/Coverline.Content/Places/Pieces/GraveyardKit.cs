@@ -42,7 +42,6 @@ internal static class GraveyardKit
         const float Width = 9, Depth = 14, Eaves = 5.5f, Tower = 4.2f, Belfry = 10.5f;
         p.Plinth(DarkStone, Width + 0.4f, 0.7f, Depth + 0.4f).Block(Weathered, Width, Eaves, Depth);
         p.Up(Eaves).Turn(90).GableRoof(Slate, Weathered, Depth, 4.6f, Width, 0.45f, 8);
-        p.At(0, Eaves + 4.8f, 3).Mark("roof");
         var flank = p.Flanks(Width).Masonry(DarkStone.Mix(Weathered, 0.5f), Depth, Eaves, 26, 0.7f);
         StainedWindow(flank.Up(1.8f).Row(3, x: 4), 1.1f, 2.9f);
         flank.Row(4, x: 4).Profile(Weathered.Shade(0.9f), 0.7f, (0, -1), (0, 4.8f), (-0.7f, 3.6f), (-0.7f, 2.2f), (-1.2f, 1.6f), (-1.2f, -1));
@@ -155,6 +154,6 @@ internal static class GraveyardKit
     {
         for (var i = 0; i < 4; i++)
             p.Turn(i * 100).At(0.16f, 0, 0).Glow(0.7f).Cylinder(Cream, 0.045f, 0.14f + i * 0.07f, 4).Up(0.16f + i * 0.07f).Glow().Cone(Flame, 0.035f, 0.12f, 3);
-        p.Up(1.8f).Mark(Piece.LampMark);
+        p.Up(2.6f).Mark(Piece.LampMark);
     }
 }

@@ -23,7 +23,7 @@ internal static class IndustryKit
         new("stair-tower", Surface.Metal, StairTower),
         new("pipes", Surface.Metal, Pipes) { Pitch = 6, Footing = Footing.Following },
         new("pipe-stack", Surface.Stone, PipeStack),
-        new("cable-reel", Surface.Wood, (p, v) => p.Up(0.9f).Turn(60).AlongX().Up(-0.5f).Cylinder(Gunmetal, 0.6f, 1, 10).Steps(2, y: 0.95f).Cylinder(PaleWood, 0.92f, 0.1f, 12)),
+        new("cable-reel", Surface.Wood, (p, v) => p.Up(0.9f).Turn(25).AlongX().Up(-0.5f).Cylinder(Gunmetal, 0.6f, 1, 10).Steps(2, y: 0.95f).Cylinder(PaleWood, 0.92f, 0.1f, 12)),
         new("forklift", Surface.Metal, Forklift),
         new("site-office", Surface.Metal, SiteOffice, 2),
     ];

@@ -196,7 +196,7 @@ internal static class MilitaryKit
         p.At(2.08f, 2.23f, 0).Turn(-90).Pitch(22).Pane(1.8f, 0.6f);
         p.At(-1.3f, 0.95f, 0).Block(colour.Shade(0.9f), 4, 0.7f, 2.3f).Up(0.7f).Of(Surface.Cloth).Row(4, x: 1).Vary(0.05f)
             .Profile(colour.Mix(Palette.Canvas, 0.35f), 0.99f, (-1.15f, 0), (-1.15f, 1), (-0.75f, 1.45f), (0.75f, 1.45f), (1.15f, 1), (1.15f, 0));
-        p.At(-1.3f, 3.1f, 0).Mark("top");
+        p.At(-1, 3.1f, 0).Mark("top");
         foreach (var x in (ReadOnlySpan<float>)[-2.4f, -1.15f, 2.3f])
             p.MirrorZ().At(x, 0.55f, 0.8f).AlongZ().Cylinder(Rubber, 0.55f, 0.4f, 10).Cylinder(colour, 0.27f, 0.42f, 6);
     }

@@ -156,7 +156,7 @@ internal static class Parts
         /// <summary>A rope or a cable that hangs <paramref name="sag"/> metres in its middle.</summary>
         public Pen Cable(Color colour, Vector3 from, Vector3 to, float sag, float radius = 0.025f)
         {
-            Span<Vector3> path = stackalloc Vector3[sag > 0 ? 7 : 2];
+            Span<Vector3> path = stackalloc Vector3[sag != 0 ? 7 : 2];
             for (var i = 0; i < path.Length; i++)
                 path[i] = Hanging(from, to, sag, i / (path.Length - 1f));
             pen.Of(Surface.None).Tube(colour, radius, radius, 3, path);

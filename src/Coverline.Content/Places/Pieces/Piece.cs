@@ -30,8 +30,8 @@ public sealed class Piece(string name, Surface surface, Action<Pen, int> recipe,
     private PieceShape Draw(int variant, bool distant)
     {
         var model = new Model(seed: variant * 131 + name.Sum(letter => letter));
-        (distant ? Distant! : recipe)(model.Pen.Of(distant ? Surface.None : surface), variant);
-        return new(model);
+        (distant ? Distant! : recipe)(model.Pen.Of(surface), variant);
+        return new(model, isSolid: !distant);
     }
 }
 

@@ -5,7 +5,7 @@ public sealed class PieceShape
 {
     private const float HeadHeight = 2.2f;
 
-    internal PieceShape(Model model)
+    internal PieceShape(Model model, bool isSolid)
     {
         Vector2 least = new(float.MaxValue), most = new(float.MinValue);
         foreach (var vertex in model.Vertices)
@@ -19,7 +19,7 @@ public sealed class PieceShape
 
         (Centre, Size) = least.X <= most.X ? ((least + most) / 2, most - least) : default;
         Model = model.DarkenBase(Math.Clamp(Height * 0.5f, 0.2f, 2f), 0.28f);
-        SolidFaces = Places.SolidFaces.Of(model);
+        SolidFaces = isSolid ? Places.SolidFaces.Of(model) : [];
     }
 
     public Model Model { get; }

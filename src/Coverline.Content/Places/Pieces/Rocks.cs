@@ -7,7 +7,10 @@ namespace Coverline.Content.Places;
 internal static class Rocks
 {
     private static readonly Color[] Layers =
-        [Color.Hex(0xB4603A), Color.Hex(0xCF8449), Color.Hex(0xA9542F), Color.Hex(0xE0A868), Color.Hex(0xC06C3E), Color.Hex(0xD8955A), Color.Hex(0xEBC48C)];
+    [
+        Color.Hex(0xB8673E), Color.Hex(0xC77A46), Color.Hex(0xB05C38), Color.Hex(0xBE6E42), Color.Hex(0xD9995E),
+        Color.Hex(0xCC844E), Color.Hex(0xB5623B), Color.Hex(0xC87E4A), Color.Hex(0xE2B07A),
+    ];
 
     public static Piece[] All =>
     [
@@ -28,26 +31,36 @@ internal static class Rocks
 
     public static Color Layer(int index) => Layers[(index % Layers.Length + Layers.Length) % Layers.Length];
 
-    /// <summary>A flat-topped stack of beds, each stepped in or overhanging a little.</summary>
-    public static void Strata(Pen p, int v, float radiusX, float radiusZ, float height, float bed, int sides = 11)
+    /// <summary>A flat-topped stack of beds, split by upright clefts, with a ledge here and there and scree at its foot.</summary>
+    public static void Strata(Pen p, int v, float radiusX, float radiusZ, float height, float bed, int sides = 16)
     {
         var beds = (int)MathF.Round(height / bed);
-        Vector3[] Loop(float y, float size, int which)
+        Vector3[] Loop(int level, float size)
         {
-            var loop = Pen.Ellipse(default, radiusX * size, radiusZ * size, sides);
+            var y = level == 0 ? -4 : height * (level + (level < beds ? Some(v, level + 30, -0.35f, 0.35f) : 0)) / beds;
+            var scree = Noise.Ramp(0.34f, -0.4f, y / height);
+            var loop = Pen.Ellipse(default, radiusX, radiusZ, sides);
             for (var i = 0; i < sides; i++)
-                loop[i] = (loop[i] * (Some(v, i, 0.86f, 1.12f) + Some(v + which * 9, i, -0.04f, 0.04f))) with { Y = y };
+            {
+                var cleft = Some(v, i, 0.8f, 1.16f) + 0.11f * Noise.Smooth(new(i * 3, level * 0.4f), v);
+                var tilt = level < beds ? bed * Some(v + level * 9, i, -0.16f, 0.16f) : 0;
+                loop[i] = (loop[i] * size * float.Lerp(cleft, 1.65f, scree)) with { Y = y + tilt };
+            }
+
             return loop;
         }
 
-        var below = Loop(-4, 1.55f, 0);
-        for (var i = 1; i <= beds; i++)
+        var (below, width) = (Loop(0, 1.12f), 1.12f);
+        for (var level = 1; level <= beds; level++)
         {
-            var y = height * (i + (i < beds ? Some(v, i + 30, -0.3f, 0.3f) : 0)) / beds;
-            var size = 1 + 0.3f * MathF.Pow(1 - y / height, 2.5f) + Some(v, i + 50, -0.02f, 0.04f);
-            Vector3[] top = Loop(y, size, i), next = Loop(y, i < beds ? size + Some(v, i + 70, -0.08f, 0.03f) : 0, i);
-            p.Vary(0.05f).Shell(Layer(i), below, top).Vary(0.02f).Shell(Ochre.Shade(1.08f), top, next);
-            below = next;
+            var top = Loop(level, width);
+            p.Vary(0.06f).Shell(Layer(level), below, top);
+            below = top;
+            if (level < beds && (level + v) % 3 != 0)
+                continue;
+
+            below = Loop(level, width = level < beds ? width - 0.4f / beds : 0);
+            p.Vary(0.02f).Shell(Ochre.Shade(1.05f), top, below);
         }
     }
 
@@ -61,7 +74,14 @@ internal static class Rocks
     private static void Table(Pen p, int v, float radiusX, float radiusZ, float height)
     {
         Strata(p, v, radiusX, radiusZ, height, 1.2f + height / 24);
-        p.Up(height).Mark("top").Out(radiusZ * 0.7f).Mark("edge");
+        p.Up(height).Out(radiusZ * 0.3f).Mark("top").Out(radiusZ * 0.35f).Mark("edge");
+        for (var i = 0; i < 5; i++)
+        {
+            var outward = Quaternion.Euler(0, i * 72 + v * 40, 0) * Vector3.Forward * new Vector3(radiusX, 0, radiusZ);
+            p.At(outward * 1.3f).Vary(0.08f).Blob(Layer(i), radiusZ * Some(v, i, 0.12f, 0.26f), 0.28f);
+            if (i < 3)
+                p.Of(Surface.None).At(outward with { Z = MathF.Abs(outward.Z) } * 0.65f).Up(height + 0.2f).Blob(Olive.Shade(1.2f), 0.6f);
+        }
     }
 
     private static void Crag(Pen p, int v)
@@ -76,15 +96,18 @@ internal static class Rocks
     private static void Hoodoo(Pen p, int v)
     {
         var height = Some(v, 0, 7, 12);
-        Strata(p, v, 1.3f, 1.1f, height, 1.3f, 7);
-        p.Up(height + 0.5f).Scale(1, 0.45f, 0.9f).Blob(Layer(2), 2.2f);
+        Strata(p, v, 2.3f, 2, height * 0.45f, 1.4f, 8);
+        p.Up(height * 0.45f).Jitter(0.2f).Vary(0.06f).Loft(Layer(3), 6, new(-0.3f, 3.6f, 3.2f), new(height * 0.18f, 2, 1.9f, Colour: Layer(4)),
+            new(height * 0.3f, 2.6f, 2.3f, Colour: Layer(1)), new(height * 0.55f, 1.2f, 1.1f));
+        p.Up(height + 0.4f).Scale(1, 0.55f, 0.9f).Blob(Layer(2), 1.8f);
     }
 
     private static void RockArch(Pen p, int v)
     {
         Strata(p.At(-8, 0, 0), 1, 2.8f, 2.8f, 10, 1.4f, 8);
         Strata(p.At(8, 0, 0), 2, 3.1f, 2.8f, 10, 1.4f, 8);
-        p.Jitter(0.3f).Extrude(Layer(1), 4.2f, (-9.5f, 8), (-5.4f, 7), (-3.5f, 10), (0, 11), (3.5f, 10), (5.4f, 7), (9.8f, 8), (10, 12), (-9.8f, 12));
-        p.Up(11.7f).Jitter(0.15f).Block(Layer(2), 19, 1.2f, 4.8f, 0.4f).Up(1.1f).Jitter(0.05f).Block(Layer(3), 15, 1, 4.2f, 0.3f).Up(1).Mark("top");
+        Vector3[] span = [new(-8, 7.5f, 0), new(-6.8f, 11, 0), new(-3.4f, 13, 0), new(1, 13.4f, 0), new(5.6f, 12, 0), new(8, 7.5f, 0)];
+        p.Jitter(0.4f).Vary(0.08f).Tube(Layer(1), 2.1f, 2.5f, 6, span);
+        p.At(-0.5f, 14.2f, 0).Jitter(0.06f).Frustum(Layer(4), 3, 2.4f, 1.7f, 7).Up(1.7f).Out(1).Mark("top");
     }
 }

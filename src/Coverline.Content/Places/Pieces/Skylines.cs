@@ -12,7 +12,7 @@ internal static class Skylines
         new("far-hill", Surface.None, (p, v) => Hill(p, v, Pick(v, Leaf, Moss.Mix(Lime, 0.5f), Leaf.Mix(Teal, 0.4f))), 6),
         new("far-woods", Surface.None, WoodedHill, 4),
         new("far-dune", Surface.None, (p, v) => Hill(p, v, Pick(v, Khaki, Khaki.Mix(Olive, 0.4f))), 4),
-        new("far-mesa", Surface.None, (p, v) => Rocks.Strata(p.Scale(3), v, Some(v, 0, 6, 17), 9, Some(v, 1, 16, 28), 3.2f, 9), 5),
+        new("far-mesa", Surface.None, (p, v) => Rocks.Strata(p.Scale(3), v, Some(v, 0, 6, 17), 9, Some(v, 1, 14, 26), 4, 12), 5),
         new("far-island", Surface.None, Island, 4),
         new("skyscraper", Surface.None, Skyscraper, 6),
         new("far-works", Surface.None, Works, 4),
