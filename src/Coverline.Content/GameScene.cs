@@ -1,6 +1,7 @@
 using Coverline.Content.Levels;
 using Coverline.Content.Sound;
 using Coverline.Content.Player;
+using Coverline.Content.Screens;
 
 namespace Coverline.Content;
 
@@ -16,8 +17,10 @@ public static class GameScene
 
         // Sound, and the economy with all that is earned and bought.
         SoundSetup.Build(managers);
+        EquipmentSetup.Build(managers);
 
         // The screens.
+        ScreenRegistry.Build(managers);
 
         // The player, the cameras and the fight.
         if (Scene.Find<UIManager>() is not null) // TODO: always, once the screens are in the scene

@@ -108,7 +108,7 @@ public static class Icons
 
     public static Sprite Of(Resources_Enum resource) => resource switch
     {
-        Resources_Enum.Gold => Gold,
+        Resources_Enum.Gold => Money,
         Resources_Enum.Diamond => Diamond,
         Resources_Enum.FighterBagde => Badge,
         Resources_Enum.WeaponPart => WeaponPart,

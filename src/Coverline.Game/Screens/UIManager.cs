@@ -3,8 +3,11 @@ namespace Managers;
 /// <summary>
 /// Routes the popups: keeps one open at a time, pauses the game behind them, and runs the fade that hides level loads.
 /// </summary>
-public sealed class UIManager : Utilities.SingletonBehaviour<UIManager>
+public sealed partial class UIManager : Utilities.SingletonBehaviour<UIManager>
 {
+    private const float Instant = 0.000001f;
+    private const int HintTutorialLevel = 3;
+
     public CanvasGroup _fade;
     public MapView _mapView;
 
@@ -19,46 +22,112 @@ public sealed class UIManager : Utilities.SingletonBehaviour<UIManager>
     public SceneObject HintSelector;
     public SceneObject ActivatedButton;
 
-    public bool showIntersVictoryScreen { get; private set; }
+    private static TopBarViewModel TopBar => Screen<TopBarViewModel>();
 
-    /// <summary>A blast reached an explosive prop, which the next victory pays a bonus for.</summary>
-    public bool isExplosionHappened { get; set; }
+    private static int LevelNumber => PlayerData.LastPlayedLevel + 1;
 
-    public bool AnyPopupActive => default; // TODO
+    public void InitializeUi()
+    {
+        showIntersVictoryScreen = true;
+        UIModule.Instance.InitializeModule();
+        Screen<DailyRewardViewModel>().AdjustDailyRewards();
+        if (TopBar is not { } bar)
+            return;
 
-    public void InitializeUi() { } // TODO
+        bar.Model.Money.Value = InventoryManager.Instance.GetCoin();
+        ShowLevelNumber();
+    }
 
-    public void SetHintButtonState() { } // TODO
+    /// <summary>Calls back after real seconds, so that neither slow motion nor a pause holds it up.</summary>
+    public static IEnumerator<Wait> DelayedInvoke(float delay, Action? callback) => GameManager.DoDelayed(delay, callback);
 
-    /// <summary>Turns the screen black at once. When it already is, neither action runs.</summary>
-    public void FadeIn(Action? onStart = null, Action? onComplete = null, float duration = 0.5f, float delay = 0) { } // TODO
+    /// <summary>Resets the hint controls, and offers them once any tool is unlocked.</summary>
+    public void SetHintButtonState()
+    {
+        var hints = HintManager.Instance;
+        hints.UsedHintsOnCurrentCover.Clear();
+        HintSelector.SetActive(false);
+        HintOpenSelector.SetActive(true);
+        ActivatedButton.SetActive(false);
+        hints.SetHintsFalse();
 
-    public void FadeOut(Action? onStart = null, Action? onComplete = null, float duration = 0.5f, float delay = 0) { } // TODO
+        var anyUnlocked = hints.GetUnlockedHints().Count > 0;
+        if (anyUnlocked && LevelNumber >= HintTutorialLevel && HintCountManager.Instance.AnyHint())
+            TeachHintTools();
+        HintsButton.SetActive(anyUnlocked);
+    }
 
-    public void ShowMap(Action? onContinueClicked) { } // TODO
+    /// <summary>Covers the screen at once, whatever the duration. When it is covered already, neither action runs.</summary>
+    public void FadeIn(Action? onStart = null, Action? onComplete = null, float duration = 0.5f, float delay = 0)
+    {
+        if (_fade.Alpha >= 1)
+            return;
 
-    public void HideMap() { } // TODO
+        TipManager.Instance.GetRandomTip();
 
-    public void ShowVictoryPopup(int earnedMoney, Action? onPopupClosed = null, bool immediate = false) { } // TODO
+        // If a level follows, its loading names it.
+        TopBar.View.levelText.Text = "";
+        _fade.SetActive(true);
+        _fade.TweenAlpha(1, Instant).Delayed(delay).RealTime().OnStart(onStart).OnComplete(onComplete);
+    }
 
-    public void ShowDefeatPopup(Action? onPopupClosed = null, bool immediate = false) { } // TODO
+    public void FadeOut(Action? onStart = null, Action? onComplete = null, float duration = 0.5f, float delay = 0)
+    {
+        if (_fade.Alpha <= 0)
+        {
+            onStart?.Invoke();
+            onComplete?.Invoke();
+            return;
+        }
 
-    public void ShowRateUsPopup(Action? onPopupClosed = null) { } // TODO
+        _fade.TweenAlpha(0, duration).Delayed(delay).RealTime().OnStart(onStart).OnComplete(() =>
+        {
+            _fade.SetActive(false);
+            onComplete?.Invoke();
+        });
+    }
 
-    public void ShowStartMenuPopup() { } // TODO
+    public void ShowMap(Action? onContinueClicked)
+    {
+        _mapView.SetActive(true);
+        _mapView.Initialize(PlayerData.LastPlayedLevel, onContinueClicked);
+        TopBar.Model.ShowMoney.Value = true;
+        ShowMenuBars(true);
+        TopBar.View.topBarSettingButton.SetActive(true);
+        TopBar.Model.LevelIndicatorVisible.Value = false;
+        QuillfortGames.RivoltaModule.Rivolta.Banner.Hide();
+    }
 
-    public void ShowSelectioPopup() { } // TODO
+    public void HideMap()
+    {
+        _mapView.SetActive(false);
+        CameraManager.Instance.SetGameState(CameraManager.GameState.PlayerTPS);
+        TopBar.View.levelIndicator.Color = Color.White;
+        ShowMenuBars(false);
+        ShowLevelNumber();
+    }
 
-    public void ShowShopPopup(Action? onClosed = null) { } // TODO
+    private static T Screen<T>() where T : ViewModel => UIModule.Instance.Get<T>();
 
-    /// <summary>Opens the shop over the current popup, which stays open beneath it.</summary>
-    public void ShowShopOnTop() { } // TODO
+    private static void ShowLevelNumber()
+    {
+        TopBar.Model.Level.Value = LevelNumber;
+        TopBar.Model.LevelIndicatorVisible.Value = true;
+        TopBar.Open();
+    }
 
-    public void ShowOfferPopup(Action? onPopupClosed = null) { } // TODO
+    private static void ShowMenuBars(bool shown)
+    {
+        TopBar.View.bottomMenuBar.SetActive(shown);
+        TopBar.View.topBar.SetActive(shown);
+    }
 
-    public void DailyRewardPopupOpen() { } // TODO
-
-    public void BundlePopupOpen() { } // TODO
-
-    public void MapSettingsPopupOpen(Action? onPopupClosed = null) { } // TODO
+    private static void TeachHintTools()
+    {
+        var tutorial = TopBar.View.hintToolParent.Require<HintToolTutorial>();
+        if (PlayerData.IsHintToolTutorialCompleted)
+            tutorial.TutorialCompleted();
+        else
+            tutorial.StartHintToolTutorial(0, HintCountManager.Instance.GetAnyHintGreaterThanZero().ToString());
+    }
 }

@@ -1,4 +1,9 @@
 namespace Views;
 
 /// <summary>The widgets of the start menu.</summary>
-public sealed class StartMenuView : AnimatedView;
+public sealed class StartMenuView : AnimatedView
+{
+    public Button tapToPlayButton;
+    public Button dailyRewardButton;
+    public Button shopButton;
+}

@@ -60,5 +60,4 @@ public sealed class TopBarView : SimpleView
     public SceneObject sniperChangeImage;
     public Button useMedKitButton;
     public Label medKitCount;
-    public Animator noadsIndicatorAnimator;
 }

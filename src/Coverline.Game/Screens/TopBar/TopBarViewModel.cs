@@ -1,23 +1,158 @@
 namespace Coverline.Screens;
 
-/// <summary>Binds the top bar to its model.</summary>
+/// <summary>Binds the top bar to its model. It opens with the game and stays open over levels and menus alike.</summary>
 public sealed class TopBarViewModel : ViewModel<TopBarView, TopBarModel>
 {
+    private const float CoinCountingSeconds = 1.75f;
+
     /// <summary>The share of full health at or below which the low-health effect runs and the player regenerates.</summary>
     public float HealthLimitRatio = 0.5f;
 
+    /// <summary>Low-health pulses a second.</summary>
     public float Frequency = 180;
+
     public float MaxAlpha = 0.3f;
 
-    public void InitializeMedKitButton() { } // TODO
+    private NumberAnimator moneyAnimator;
 
-    public void FpsOpen() { } // TODO
+    public bool EnableLowHealthDarkerAnimation { get; set; }
 
-    public void ChangeWeapon() { } // TODO
+    private static PlayerController Player => PlayerController.Instance;
 
-    public void UseMedKit() { } // TODO
+    private (Button Button, Action Click)[] Clicks =>
+    [
+        (View.settingsButton, Model.OpenSettingsPopup),
+        (View.topBarSettingButton, OpenSettingsFromTopbar),
+        (View.infoButton, OpenBriefing),
+        (View.outlineHintButton, Model.OutlineHintButtonClicked),
+        (View.fpsOpenButton, FpsOpen),
+        (View.changeWeapon, ChangeWeapon),
+        (View.moneyIndicatorShopButton, Model.OpenShop),
+        (View.useMedKitButton, UseMedKit),
+    ];
 
-    protected override void Bind() { } // TODO
+    public void InitializeMedKitButton()
+    {
+        var count = EquipmentManager.Instance.GetCount(Equipments_Enum.MedKit);
+        View.medKitCount.Text = $"{count}";
+        View.useMedKitButton.Interactable = count > 0;
+    }
 
-    protected override void Unbind() { } // TODO
+    public void UseMedKit()
+    {
+        Player.UseMedKit();
+        InitializeMedKitButton();
+    }
+
+    public void FpsOpen() => StartRoutine(Player.FPSOpen());
+
+    /// <summary>Draws the pistol, or puts it away for the rifle. The button shows the weapon that the next press brings.</summary>
+    public void ChangeWeapon()
+    {
+        var toPistol = Player.CurrentWeapon != CoverWeapon.Pistol;
+        View.fpsOpenButton.SetActive(false);
+        Player.CurrentWeapon = toPistol ? CoverWeapon.Pistol : CoverWeapon.Sniper;
+        Player._animationController.AnyStateAnimControl(toPistol ? "SwapToPistol" : "SwapToSniper");
+        View.pistolChangeImage.SetActive(!toPistol);
+        View.sniperChangeImage.SetActive(toPistol);
+    }
+
+    public void OpenSettingsFromTopbar() => UIModule.Instance.Get<SettingsViewModel>().Model.OpenPopup(frommap: true);
+
+    protected override void OnCreate()
+    {
+        ResourcesManager.ResourceUpgraded += OnResourceChanged;
+        AudioManager.Instance.Register(View.heartBeat);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (EnableLowHealthDarkerAnimation)
+            Model.LowHealthDarkerAnimation();
+    }
+
+    protected override void OnDestroy() => ResourcesManager.ResourceUpgraded -= OnResourceChanged;
+
+    protected override void Bind()
+    {
+        safeAreaPanel();
+        moneyAnimator = new NumberAnimator(View.moneyIndicator, CoinCountingSeconds);
+        InitializeMedKitButton();
+        Model.ResourceUpgradeValues();
+
+        Model.Money.Subscribe(OnMoneyChanged);
+        Model.Level.Subscribe(OnLevelChanged);
+        Model.ShowMoney.Subscribe(OnShowMoneyChanged);
+        Model.SettingsButtonState.Subscribe(OnSettingsButtonStateChanged);
+        Model.InfoButtonState.Subscribe(OnInfoButtonStateChanged);
+        Model.LevelIndicatorVisible.Subscribe(OnLevelIndicatorVisibleChanged);
+        Model.RightTouchLine.Subscribe(TouchLine);
+        Model.LeftTouchLine.Subscribe(TouchLine);
+
+        foreach (var (button, click) in Clicks)
+            button.Clicked.Add(click);
+        View.topBarSettingButton.SetActive(true);
+    }
+
+    protected override void Unbind()
+    {
+        foreach (var (button, click) in Clicks)
+            button.Clicked.Remove(click);
+
+        Model.Money.Unsubscribe(OnMoneyChanged);
+        Model.Level.Unsubscribe(OnLevelChanged);
+        Model.ShowMoney.Unsubscribe(OnShowMoneyChanged);
+        Model.SettingsButtonState.Unsubscribe(OnSettingsButtonStateChanged);
+        Model.InfoButtonState.Unsubscribe(OnInfoButtonStateChanged);
+        Model.LevelIndicatorVisible.Unsubscribe(OnLevelIndicatorVisibleChanged);
+        Model.RightTouchLine.Unsubscribe(TouchLine);
+        Model.LeftTouchLine.Unsubscribe(TouchLine);
+    }
+
+    /// <summary>Lowers the bar below a notch.</summary>
+    private void safeAreaPanel()
+    {
+        var (panel, safe) = (View.panel.RectTransform, Screen.SafeArea);
+        panel.OffsetMax = panel.OffsetMax with { Y = safe.Y + safe.Height - Screen.Height };
+    }
+
+    private void OpenBriefing() => Model.OpenInfoPopup(in_game: true);
+
+    // The counts are loaded before the screens get their models.
+    private void OnResourceChanged(Resources_Enum type, int value) => Model?.ResourceUpgradeValues(type, value);
+
+    private void OnMoneyChanged(bool init, int value)
+    {
+        if (init)
+            moneyAnimator.InitializeValue(value);
+        else
+            moneyAnimator.UpdateValue(value);
+    }
+
+    private void OnLevelChanged(bool init, int value) =>
+        View.levelIndicator.Text = $"{LocalizationManager.Instance.GetLocalizationString("Level").ToUpperInvariant()} {value}";
+
+    private void OnLevelIndicatorVisibleChanged(bool init, bool value) => View.levelIndicator.SetActive(value);
+
+    private void OnShowMoneyChanged(bool init, bool value)
+    {
+        if (init)
+            View.moneyIndicatorAnimator.SetTrigger("reset");
+        View.moneyIndicatorAnimator.SetBool("open", value);
+    }
+
+    private void OnSettingsButtonStateChanged(bool init, bool value)
+    {
+        View.settingsButton.SetActive(value);
+        View.moneyIndicatorShopButton.Transform.Parent!.SetActive(value);
+        Model.ShowMoney.Value = value;
+    }
+
+    private void OnInfoButtonStateChanged(bool init, bool value) => View.infoButton.SetActive(value);
+
+    private void TouchLine(bool init, bool value)
+    {
+        View.rightTouchLine.SetActive(Model.RightTouchLine.Value);
+        View.leftTouchLine.SetActive(Model.LeftTouchLine.Value);
+    }
 }

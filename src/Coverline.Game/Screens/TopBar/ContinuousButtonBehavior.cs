@@ -1,0 +1,22 @@
+namespace Coverline.Screens;
+
+/// <summary>Raises the scope as soon as its button is pressed, so that the same press goes on to aim and its release fires.</summary>
+public sealed class ContinuousButtonBehavior : Component, IPointerDownHandler, IPointerUpHandler
+{
+    public bool isButtonPressed { get; private set; }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        var player = PlayerController.Instance;
+        isButtonPressed = true;
+        player.fpsButtonClicked = true;
+
+        // On the player, because a routine of this button would end as the button hides.
+        player.StartRoutine(player.FPSOpen());
+        player.ResetIKWeight();
+        player.fpsOpenTime = Time.Scaled;
+        CoverControls.Hide(CoverControl.Aim | CoverControl.WeaponSwap | CoverControl.Settings | CoverControl.Info);
+    }
+
+    public void OnPointerUp(PointerEvent pointer) => isButtonPressed = false;
+}

@@ -1,0 +1,109 @@
+using QuillfortGames.VibrationModule;
+
+namespace Managers;
+
+public sealed partial class UIManager
+{
+    private const int CompletionCoins = 1000;
+    private const int ExplosionCoins = 200;
+    private const int CoinsPerSpareBullet = 100;
+    private const int MostSpareBullets = 3;
+    private const float VictoryDelay = 3.5f;
+    private const float ImmediateVictoryDelay = 4;
+    private const float DefeatDelay = 1;
+
+    public bool showIntersVictoryScreen { get; private set; }
+
+    /// <summary>A blast reached an explosive prop, which the next victory pays a bonus for.</summary>
+    public bool isExplosionHappened { get; set; }
+
+    /// <summary>The profile has already moved on to the next one.</summary>
+    private static LevelList LevelJustWon
+    {
+        get
+        {
+            var levels = LevelManager.Instance.levelList;
+            return levels[(PlayerData.LastPlayedLevel + levels.Count - 1) % levels.Count];
+        }
+    }
+
+    /// <summary>Adds up what the level paid, and opens the victory popup once the last shot has played out.</summary>
+    public void ShowVictoryPopup(int earnedMoney, Action? onPopupClosed = null, bool immediate = false)
+    {
+        var victory = Screen<VictoryViewModel>();
+        AddUpCoins(victory.Model, earnedMoney);
+        ListLevelReward(victory.Model, victory.View);
+        victory.Model.CompletedInteraction.Value = false;
+        victory.Model.closeAction = onPopupClosed;
+        victory.Model.InitializeAdStateTracking();
+        TopBar.View.settingsButton.Interactable = false;
+        StartRoutine(DelayedInvoke(immediate ? ImmediateVictoryDelay : VictoryDelay, () => OpenVictory(victory)));
+    }
+
+    public void ShowDefeatPopup(Action? onPopupClosed = null)
+    {
+        var defeat = Screen<DefeatViewModel>();
+        defeat.Model.closeAction = onPopupClosed;
+        defeat.Model.InitializeAdState();
+        VibrationManager.VibrateHigh(VibrationPreset.Error);
+        StartRoutine(DelayedInvoke(DefeatDelay, () =>
+        {
+            defeat.Open();
+            HideShotDistance();
+        }));
+    }
+
+    /// <summary>Only fills the screen: the game manager has paid the reward already.</summary>
+    private static void ListLevelReward(VictoryModel model, VictoryView view)
+    {
+        foreach (var (resource, amount) in LevelJustWon.Reward)
+        {
+            switch (resource)
+            {
+                case Resources_Enum.Gold:
+                    model.Money.Value += model.currentEarnedMoney = amount;
+                    break;
+                case Resources_Enum.Diamond:
+                    model.Gold.Value += model.currentEarnedDiamond = amount;
+                    break;
+                case Resources_Enum.Energy:
+                    view.energyIndicator.Text = $"+{amount}";
+                    model.currentEarnedEnergy = amount;
+                    break;
+            }
+        }
+
+        var hasDiamonds = model.Gold.Value > 0;
+        view.goldReward.SetActive(hasDiamonds);
+        view.moneyReward.SetActive(hasDiamonds);
+        view.moneyRewardCentered.SetActive(!hasDiamonds);
+    }
+
+    private static void HideShotDistance()
+    {
+        DistanceGUIManager.distanceGUI?.DistancePanel.SetActive(false);
+        TopBar.Model.HeadDistanceIndicatorVisible.Value = false;
+    }
+
+    private void AddUpCoins(VictoryModel model, int earnedMoney)
+    {
+        if (isExplosionHappened)
+            model.ExMoney.Value += ExplosionCoins;
+        isExplosionHappened = false;
+
+        model.OneShotMoney.Value = CoinsPerSpareBullet * Math.Clamp(Gun.gun.Clip - 1, 0, MostSpareBullets);
+        model.EarnedMoney.Value += earnedMoney + model.HeadMoney.Value + model.ExMoney.Value + model.OneShotMoney.Value;
+        model.LevelComplete.Value = CompletionCoins;
+    }
+
+    private void OpenVictory(VictoryViewModel victory)
+    {
+        TopBar.Model.ShowMoney.Value = true;
+        HideShotDistance();
+        if (showIntersVictoryScreen)
+            GameManager.Instance.ShowInterstitial("VictoryScreenIntersShow");
+        victory.Open();
+        FollowSoundSetting(victory.View.contentRoot);
+        TopBar.View.settingsButton.Interactable = true;
+    }
+}
