@@ -23,8 +23,7 @@ public static class GameScene
         ScreenRegistry.Build(managers);
 
         // The player, the cameras and the fight.
-        if (Scene.Find<UIManager>() is not null) // TODO: always, once the screens are in the scene
-            PlayerSetup.Build(managers);
+        PlayerSetup.Build(managers);
 
         // Last, because the game manager starts the game as soon as it is created.
         FlowSetup.Build(managers);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Coverline.Playtest;
+using Coverline.Playtest.Shots;
 
 var driver = new RootCommand("Plays, photographs and measures Coverline without a player.")
 {
@@ -8,6 +9,7 @@ var driver = new RootCommand("Plays, photographs and measures Coverline without 
     KitCommand.Create(),
     LevelCommand.Create(),
     ScribbleCommand.Create(),
+    ShotsCommand.Create(),
     SoundsCommand.Create(),
 };
 return driver.Parse(args).Invoke();

@@ -7,8 +7,7 @@ public static class FlowSetup
     {
         LevelAssets.Builder = LevelLoader.Build;
         managers.Add<LevelManager>(SetUpLevels);
-        if (Scene.Find<UIManager>() is not null && Scene.Find<PlayerController>() is not null) // TODO: always, once both are in the scene
-            managers.Add<GameManager>(SetUpGame);
+        managers.Add<GameManager>(SetUpGame);
     }
 
     private static void SetUpLevels(LevelManager levels)

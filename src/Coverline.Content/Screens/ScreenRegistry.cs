@@ -9,7 +9,7 @@ namespace Coverline.Content.Screens;
 public sealed class ScreenRegistry
 {
     private readonly UIModule module;
-    private RectTransform canvas;
+    private RectTransform canvas = null!;
 
     private ScreenRegistry(UIModule module) => this.module = module;
 

@@ -1,0 +1,31 @@
+namespace Coverline.Playtest.Shots;
+
+/// <summary>Each level on the way to its first cover, from that cover, and through the scope.</summary>
+internal static class LevelShots
+{
+    public static IEnumerable<Sitting> All => Enumerable.Range(1, LevelCount)
+        .Select(number => new Sitting($"level-{number:00}", shoot => Tour(shoot, number)));
+
+    private static int LevelCount => Directory.GetFiles(Path.Combine(Application.DefaultContentPath, "levels"), "*.yaml").Length;
+
+    private static void Tour(Shoot shoot, int number)
+    {
+        var game = shoot.Game;
+        game.Launch(number);
+        game.LeaveStartMenu();
+        shoot.Take("walk", after: 1);
+
+        game.WalkToCover();
+        if (game.Screen<SelectionViewModel>().isActive)
+        {
+            shoot.Take("fork", after: 2);
+            shoot.Host.Click(game.Screen<SelectionViewModel>().View.selectionAButton);
+            shoot.Host.Run(1);
+            game.WalkToCover();
+        }
+
+        shoot.Take("cover", after: 2);
+        shoot.Host.Press(game.Screen<TopBarViewModel>().View.fpsOpenButton);
+        shoot.Take("scope", after: 2);
+    }
+}

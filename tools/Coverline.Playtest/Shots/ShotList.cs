@@ -1,0 +1,24 @@
+namespace Coverline.Playtest.Shots;
+
+/// <summary>Everything that is photographed, a feature to a line.</summary>
+internal static class ShotList
+{
+    public static IEnumerable<Sitting> All() =>
+    [
+        // Before a level.
+
+        // In a level.
+        .. HudShots.All,
+
+        // After a level.
+
+        // The map and its menu.
+
+        // Progress.
+
+        // The shop and the store.
+
+        // The levels themselves.
+        .. LevelShots.All,
+    ];
+}
