@@ -1,4 +1,5 @@
 using Coverline.Content.Kit;
+using Coverline.Content.Sound;
 using static Coverline.Content.Kit.Ui;
 
 namespace Coverline.Content.Screens;
@@ -32,7 +33,8 @@ public static class TopBarLayout
                         CountersLayout.Build(view).Lifted(CanvasOrder.Counters)).Named("Panel").As(out view.panel),
                     BottomMenuLayout.Build().Lifted(CanvasOrder.Menu).As(out view.bottomMenuBar).Hidden()).As(out view.contentRoot),
                 Curtain(view).Lifted(CanvasOrder.Fade).Faded(0).As(out router._fade).Hidden())
-            .Named(nameof(TopBarView)).Add(new AudioSource { Loop = true, PlayOnAwake = false }).As(out view.heartBeat) // TODO: the clip
+            .Named(nameof(TopBarView))
+            .Add(new AudioSource { Clip = Sounds.Heartbeat, Loop = true, PlayOnAwake = false }).As(out view.heartBeat)
             .Add(view).Add(bar);
     }
 

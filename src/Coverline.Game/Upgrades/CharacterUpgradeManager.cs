@@ -11,5 +11,5 @@ public sealed class CharacterUpgradeManager : Kestrum.SingletonBehaviour<Charact
     /// <summary>Raised with a negative amount for each resource that an upgrade spends.</summary>
     public static event Action<Resources_Enum, int>? CharacterUpgraded { add { } remove { } } // TODO
 
-    public CharacterData ActiveCharacter { get; } = new();
+    public CharacterData ActiveCharacter { get; } = new() { health = 100, color = Color.Hex(0x3D9BFF) }; // TODO: from the table
 }
