@@ -71,6 +71,7 @@ public sealed class VibratorTests : EngineTest
     [Fact]
     public void Nothing_plays_without_a_vibrator_off_android_or_with_a_bad_amplitude()
     {
+        Assets.Provide("Config/LoggerConfig", null);
         Assert.Throws<ArgumentOutOfRangeException>(() => VibrationEffect.VibrateOneShot(10, 256));
         Assert.Throws<ArgumentOutOfRangeException>(() => VibrationEffect.VibrateWaveform([10, 10], [255, -2], repeat: -1));
 
