@@ -9,15 +9,13 @@ namespace Coverline.Content.Characters;
 /// </summary>
 public sealed class EnemyFigure
 {
-    public const string ModularArmourName = "Modular 2 Armor Skin";
-
     /// <param name="body">An object without children, which gets the animator, the aim solver and the ragdoll.</param>
     public EnemyFigure(SceneObject body)
     {
         Rig = new HumanRig(body, EnemyAnimations.Graph);
         Skins = [.. Enum.GetValues<DuskelEnemy>()
             .Select(skin => Rig.Wear(skin.ToString(), EnemyOutfits.Of(skin).ToMesh(skin.ToString())))];
-        Rig.Wear(ModularArmourName, EnemyOutfits.ModularPlates, Skins[(int)DuskelEnemy.Modular2].Owner);
+        Rig.Wear(EnemySpawner.ModularArmourName, EnemyOutfits.ModularPlates, Skins[(int)DuskelEnemy.Modular2].Owner);
         Rig[Bone.Hips].SetAsLastSibling();
         Ragdoll = Rig.AddRagdoll();
 

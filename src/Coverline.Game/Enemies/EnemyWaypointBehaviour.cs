@@ -34,4 +34,31 @@ public sealed class EnemyWaypointBehaviour : Component
 
     public int currentBaseStateIndex { get; set; }
     public int currentAlertStateIndex { get; set; }
+
+    internal EnemyMove MoveToAlertPath => new(MoveToAlertPathState, MoveToAlertPathAnimationSpeed, MoveToAlertPathMoveSpeed);
+
+    internal EnemyMove ImmediateMove => new(ImmediateMoveState, ImmediateMoveAnimationSpeed, ImmediateMoveSpeed);
+
+    internal WaypointScript Base => new(
+        AnimationBaseType, IdleAnimationBaseStates, BaseLoop, BaseUseOneTimeFirstState,
+        new(MoveBaseState, MoveAnimationBaseSpeed, MoveBaseSpeed),
+        new(ContinueBaseState, ContinueBaseAnimationSpeed, ContinueBaseMoveSpeed));
+
+    internal WaypointScript Alert => new(
+        AnimationAlertType, IdleAnimationAlertStates, AlertLoop, AlertUseOneTimeFirstState,
+        new(MoveAlertState, MoveAnimationAlertSpeed, MoveAlertSpeed),
+        new(ContinueAlertState, ContinueAlertAnimationSpeed, ContinueAlertMoveSpeed));
+}
+
+/// <summary>A gait, how fast its clip plays, and the metres a second that it covers.</summary>
+public readonly record struct EnemyMove(EnemyMoveState State, float AnimatorSpeed, float Speed);
+
+/// <summary>One half of a waypoint's script.</summary>
+/// <param name="Pass">The move of an enemy who does not stop here.</param>
+/// <param name="Continue">The move once the steps have been played.</param>
+internal readonly record struct WaypointScript(
+    EnemyAnimationType Type, List<EnemyIdleOrCoverAnimationState> Steps, bool Loops, bool PlaysFirstStepOnce,
+    EnemyMove Pass, EnemyMove Continue)
+{
+    public int RestartIndex => PlaysFirstStepOnce && Steps.Count > 1 ? 1 : 0;
 }

@@ -34,6 +34,10 @@ public static class EngineExtensions
         return new Vector2(point.X, point.Y);
     }
 
+    /// <summary>Turns something on the canvas so that its top points along a direction of the screen.</summary>
+    public static void PointUpAlong(this Transform transform, Vector2 direction) =>
+        transform.Rotation = Quaternion.Euler(0, 0, float.RadiansToDegrees(MathF.Atan2(-direction.X, direction.Y)));
+
     public static void Log(this Component component, object message) => Write(LogSeverity.Info, component, message);
 
     public static void LogWarning(this Component component, object message) => Write(LogSeverity.Warning, component, message);

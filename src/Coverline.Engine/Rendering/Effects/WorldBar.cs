@@ -11,6 +11,11 @@ public sealed class WorldBar : EffectRenderer
     /// <summary>The filled share, from 0 to 1, counted from the left.</summary>
     public float Value { get; set; } = 1;
 
+    /// <summary>A second fill behind the first, which shows what has just been lost.</summary>
+    public float Trail { get; set; }
+
+    public Color TrailColor { get; set; } = Color.White;
+
     /// <summary>Width and height in metres, before the object's scale.</summary>
     public Vector2 Size { get; set; } = new(1, 0.14f);
 
@@ -26,7 +31,14 @@ public sealed class WorldBar : EffectRenderer
         batch.Sprite(centre, size, 0, Background * Tint);
 
         var room = size - new Vector2(size.Y * Frame * 2);
-        var filled = room with { X = room.X * Math.Clamp(Value, 0, 1) };
-        batch.Sprite(centre - batch.View.Right * ((room.X - filled.X) / 2), filled, 0, Color * Tint);
+        if (Trail > Value)
+            Fill(Trail, TrailColor);
+        Fill(Value, Color);
+
+        void Fill(float share, Color color)
+        {
+            var filled = room with { X = room.X * Math.Clamp(share, 0, 1) };
+            batch.Sprite(centre - batch.View.Right * ((room.X - filled.X) / 2), filled, 0, color * Tint);
+        }
     }
 }
