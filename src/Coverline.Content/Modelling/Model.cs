@@ -93,6 +93,22 @@ public sealed class Model(int seed = 0)
         }
     }
 
+    /// <summary>A copy with only the faces whose corners pass a test.</summary>
+    public Model Where(Func<ReadOnlySpan<Vertex>, bool> keeps)
+    {
+        var kept = new Model(seed);
+        foreach (var face in Faces)
+        {
+            if (keeps(CornersOf(face)))
+                kept.Add(CornersOf(face), face.Surface);
+        }
+
+        foreach (var (name, frame) in Marks)
+            kept.Marks[name] = frame;
+        kept.LooseParts.AddRange(LooseParts);
+        return kept;
+    }
+
     public void Mark(string name, Matrix4x4 frame)
     {
         var free = name;

@@ -17,6 +17,9 @@ public sealed record Location(Hour Light, Soil Soil, IReadOnlyList<Growth> Growt
     /// <summary>Snow lies on everything and falls, and water is ice.</summary>
     public bool IsSnowy { get; init; }
 
+    /// <summary>Mist lies in patches on the ground.</summary>
+    public bool IsMisty { get; init; }
+
     public Color Shallows { get; init; } = Color.Hex(0x6FBDB4);
     public Color Deeps { get; init; } = Color.Hex(0x2F7C9E);
 }

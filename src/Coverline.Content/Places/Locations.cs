@@ -33,7 +33,7 @@ public static class Locations
     [
         new(Skyline, "far-hill", 16, 1.6f, 2.4f), new(Foothills, "far-hill", 14, 0.6f, 1),
         new(Fringe, "oak", 20, 0.9f, 1.5f), new(Fringe, "cypress", 12), new(Fringe, "apple-tree", 6), new(Fringe, "haycock", 4),
-        new(Surround, "farmhouse", 2) { IsSquare = true }, new(Surround, "oak", 130, 0.9f, 1.6f), new(Surround, "cypress", 50, 1, 1.5f),
+        new(Surround, "farmhouse", 2) { IsSquare = true }, new(Surround, "oak", 100, 0.9f, 1.6f), new(Surround, "cypress", 50, 1, 1.5f),
         new(Surround, "haycock", 20), new(Stage, "round-bale", 8, 1, 1), new(Stage, "bush", 30), new(Stage, "rock", 8, 0.3f, 0.7f),
         new(Underfoot, "wheat", 60, 0.4f, 0.65f), .. Meadow("grass"), .. Flowers,
     ])
@@ -53,8 +53,8 @@ public static class Locations
     private static Location OldTown => new(Hour.Afternoon, SoilOf(Surface.Earth, 0x9AA557, 0xB9AC74, 0x84964C, 0xCDB48A, 0xBFAE90),
     [
         new(Skyline, "far-hill", 14, 1.8f, 2.8f), new(Foothills, "far-hill", 12, 0.7f, 1.1f),
-        Houses(Fringe, "townhouse", 22), Houses(Surround, "bell-tower", 1), Houses(Surround, "townhouse", 230),
-        new(Fringe, "cypress", 22), new(Fringe, "oak", 6, 0.7f, 1), new(Surround, "cypress", 90, 1.1f, 1.7f), new(Surround, "oak", 40),
+        Houses(Fringe, "townhouse", 22), Houses(Surround, "bell-tower", 1), Houses(Surround, "townhouse", 190),
+        new(Fringe, "cypress", 22), new(Fringe, "oak", 6, 0.7f, 1), new(Surround, "cypress", 60, 1.1f, 1.7f), new(Surround, "oak", 40),
         new(Stage, "bush", 30), .. Meadow("grass"), .. Flowers,
     ])
     { Rise = 36, Relief = 0.3f };
@@ -77,7 +77,7 @@ public static class Locations
         new(Stage, "gravestone", 70, 0.9f, 1.15f) { IsSquare = true }, new(Stage, "bush", 30), new(Stage, "rock", 14, 0.3f, 0.8f),
         new(Underfoot, "fern", 14), .. Meadow("grass"),
     ])
-    { Rise = 20 };
+    { Rise = 20, IsMisty = true };
 
     private static Location Winter => new(Hour.Pale, SoilOf(Surface.Snow, 0xF0F5FC, 0xE2ECF8, 0xD3E1F2, 0xBFC9D8, 0x66748A),
     [
@@ -104,7 +104,7 @@ public static class Locations
     [
         Houses(Skyline, "skyscraper", 70) with { MostScale = 1.5f }, Houses(Foothills, "skyscraper", 44) with { LeastScale = 0.5f, MostScale = 0.8f },
         Houses(Fringe, "marquee", 7), Houses(Fringe, "food-truck", 4), new(Fringe, "street-lamp", 12, 1.1f, 1.1f), new(Fringe, "banner", 20),
-        new(Fringe, "oak", 16, 0.9f, 1.4f), new(Fringe, "tent", 10, 0.9f, 1), new(Surround, "searchlight", 3), new(Surround, "oak", 260, 1, 1.6f),
+        new(Fringe, "oak", 16, 0.9f, 1.4f), new(Fringe, "tent", 10, 0.9f, 1), new(Surround, "searchlight", 3), new(Surround, "oak", 120, 1, 1.6f),
         new(Stage, "bush", 14), .. Meadow("grass"),
     ])
     { Rise = 8, Relief = 0.3f };

@@ -42,12 +42,12 @@ public sealed class Scenery
     private void AddChunks(Model land, Placement[] pieces)
     {
         Vector3[] lamps = [.. pieces.SelectMany(piece => piece.Shape.Lamps.Select(lamp => Vector3.Transform(lamp, piece.Frame)))];
-        var weathering = new Weathering(place.Location.IsSnowy, place.Daylight.IsDark, lamps);
+        var weathering = new Weathering(place, lamps);
         var chunks = new Dictionary<(int Wedge, int Ring), Chunk>();
         Chunk ChunkAt(Vector3 position)
         {
             var key = Chunk.KeyOf(position);
-            return chunks.TryGetValue(key, out var chunk) ? chunk : chunks[key] = new Chunk(land, weathering);
+            return chunks.TryGetValue(key, out var chunk) ? chunk : chunks[key] = new Chunk(land, weathering, key.Ring);
         }
 
         foreach (var face in land.Faces)

@@ -17,8 +17,6 @@ public sealed class Gallery(string folder, string[] only) : IDisposable
     /// <summary>The present sheet's camera.</summary>
     public Camera Camera => Camera.Main!;
 
-    public DrawCount LastCost => studio.Renderer.World.Count;
-
     public int SheetCount { get; private set; }
 
     /// <summary>Unless the sheet is not asked for, starts an empty game, lets <paramref name="fill"/> take pictures, and saves it.</summary>
@@ -78,6 +76,13 @@ public sealed class Gallery(string folder, string[] only) : IDisposable
         var file = studio.Photograph("cell");
         sheet!.Add(file, label);
         File.Delete(file);
+    }
+
+    /// <summary>Draws the present view once more, and tells what that took.</summary>
+    public DrawCount CostOfFrame()
+    {
+        studio.Renderer.Present();
+        return studio.Renderer.World.Count;
     }
 
     public void Dispose()

@@ -6,7 +6,7 @@ namespace Coverline.Playtest;
 /// <summary>The gallery's sheets of the sample places and of every piece of scenery.</summary>
 internal static class PlaceSheets
 {
-    private const float EyeHeight = 2, ManHeight = 1.8f;
+    private const float EyeHeight = 2.5f, ManHeight = 1.8f;
 
     public static void Locations(Gallery gallery)
     {
@@ -43,7 +43,7 @@ internal static class PlaceSheets
         var start = Stopwatch.GetTimestamp();
         var place = new Place(Assets.Require<PlacePlan>(sample));
         var feet = place.Spots.TryGetValue("start.top", out var perch) ? perch.Position : place.GroundAt(Vector2.Zero);
-        var eye = feet + new Vector3(0, EyeHeight, -3);
+        var eye = feet + new Vector3(0, EyeHeight, -3.4f);
         var scenery = place.Build(null, new([[feet]], [.. place.Spots.Values.Select(spot => (eye, spot.Position + Vector3.Up))]));
         gallery.Host.Step();
         var triangles = scenery.Root.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh!.Data.Indices.Length / 3);
@@ -58,14 +58,14 @@ internal static class PlaceSheets
     private static void Tour(Gallery gallery, Place place, Vector3 eye)
     {
         gallery.Photograph("from the cover");
-        Console.WriteLine($"  from the cover: {gallery.LastCost}");
+        Console.WriteLine($"  from the cover: {gallery.CostOfFrame()}");
         gallery.Look(eye, place.GroundAt(new(0, 60)) + Vector3.Up * 4, 26);
         gallery.Photograph("26 degrees");
 
         var (name, spot) = place.Spots.First(known => known.Value.Position.Z > 20);
         gallery.Look(eye, spot.Position + Vector3.Up * ManHeight / 2, 8);
         gallery.Photograph($"{name} at 8 degrees");
-        gallery.Look(new(0, 95, -40), new(0, 0, 55), 60);
+        gallery.Look(new(0, 60, -20), new(0, 0, 55), 60);
         gallery.Photograph("from above");
     }
 }

@@ -1,9 +1,11 @@
 namespace Coverline.Content.Places;
 
 /// <summary>The still scenery of one slice of the view, merged into one mesh when it is first drawn.</summary>
-internal sealed class Chunk(Model land, Weathering weathering)
+internal sealed class Chunk(Model land, Weathering weathering, int ring)
 {
-    private const int SkylineRing = 3;
+    private const int SkylineRing = 3, RimRing = 5;
+
+    private static readonly Vector3 StageCentre = new(0, 30, 55), StageReach = new(40, 35, 75);
 
     public List<Placement> Pieces { get; } = [];
     public List<Facet> LandFaces { get; } = [];
@@ -13,9 +15,14 @@ internal sealed class Chunk(Model land, Weathering weathering)
     {
         var fromPlayer = position.XZ + new Vector2(0, 10);
         var bearing = float.RadiansToDegrees(MathF.Atan2(fromPlayer.X, fromPlayer.Y));
-        var ring = fromPlayer.Length() switch { < 38 => 0, < 90 => 1, < 150 => 2, _ => SkylineRing };
-        var wedge = MathF.Abs(bearing) switch { < 10 => 1, < 22 => 2, < 40 => 3, < 80 => 4, _ => 5 };
-        return ((ring == 0 ? 1 + wedge / 5 : wedge) * MathF.Sign(bearing + float.Epsilon), ring);
+        var ring = fromPlayer.Length() switch { < 38 => 0, < 90 => 1, < 150 => 2, < 250 => SkylineRing, < 520 => 4, _ => RimRing };
+        var wedge = MathF.Abs(bearing) switch { < 11 => 1, < 24 => 2, < 42 => 3, < 66 => 4, < 105 => 5, _ => 6 };
+        return ring switch
+        {
+            0 => (wedge < 5 ? 0 : 1, ring),
+            RimRing => (0, ring),
+            _ => (bearing < 0 ? -wedge : wedge, ring),
+        };
     }
 
     /// <summary>The shadow map spreads over all that casts, so what is far off or far aside stays out of it.</summary>
@@ -34,7 +41,13 @@ internal sealed class Chunk(Model land, Weathering weathering)
             weathering.Weather(model, first);
         }
 
-        weathering.LightLamps(model);
+        if (ring >= SkylineRing)
+            model = model.Where(FacesTheStage);
+        weathering.Bathe(model);
         return model.ToMeshData();
     }
+
+    /// <summary>No camera leaves the stage, so the far side of what stands well outside it is never seen.</summary>
+    private static bool FacesTheStage(ReadOnlySpan<Vertex> face) =>
+        Vector3.Dot(face[0].Normal, StageCentre - face[0].Position) + Vector3.Dot(Vector3.Abs(face[0].Normal), StageReach) > 0;
 }

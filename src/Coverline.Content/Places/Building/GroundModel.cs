@@ -5,6 +5,8 @@ namespace Coverline.Content.Places;
 /// <summary>The faces of a place's ground, paving and water.</summary>
 internal sealed class GroundModel
 {
+    private const float JointShade = 0.7f;
+
     private readonly PlacePlan plan;
     private readonly Location location;
     private readonly Ground ground;
@@ -66,8 +68,9 @@ internal sealed class GroundModel
         var chance = Noise.At(Land.FaceCount, 3, plan.Seed);
         var steepness = Noise.Ramp(0.84f, 0.72f, Model.AreaOf(triangle).Normalized.Y + chance * 0.03f);
         var rock = Soil.IsLayered ? Rocks.Layer((int)MathF.Floor(height / LayerThickness)) : Soil.Steep;
+        var variation = (location.IsSnowy ? 0.012f : 0.028f) + steepness * 0.08f;
         foreach (ref var corner in triangle)
-            corner.Color = corner.Color.Mix(rock, steepness).Shade(1 + chance * (location.IsSnowy ? 0.012f : 0.028f + steepness * 0.05f));
+            corner.Color = corner.Color.Mix(rock, steepness).Shade(1 + chance * variation);
         Land.Add(triangle, Soil.Surface);
     }
 
@@ -100,7 +103,10 @@ internal sealed class GroundModel
 
             var mottle = Noise.Rough(point / 5, plan.Seed + 40);
             var cover = Paver.ColourOf(flat.Paving is Paving.Gravel or Paving.Wheat ? flat.Paving : Paving.Dirt, location);
-            colour = colour.Mix(cover.Shade(1 + mottle * 0.12f), Noise.Ramp(2, -1.5f, distance + mottle * 2.5f));
+            var isSlabbed = flat.Paving is Paving.Cobbles or Paving.Concrete or Paving.Asphalt;
+            colour = isSlabbed && distance <= 0
+                ? Paver.ColourOf(flat.Paving, location).Shade(JointShade)
+                : colour.Mix(cover.Shade(1 + mottle * 0.12f), Noise.Ramp(2, -1.5f, distance + mottle * 2.5f));
         }
 
         return colour;

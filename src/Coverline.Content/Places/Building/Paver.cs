@@ -60,7 +60,7 @@ internal sealed class Paver(Model land, Ground ground, Location location, Func<V
             var point = line[step] + new Vector2(heading.Y, -heading.X) * lanes[lane] * ragged * path.Width / 2;
             var isVerge = lane == 0 || lane == lanes.Length - 1 || step == 0 || step == line.Length - 1;
             var worn = lane == 3 ? colour.Mix(groundColourAt(point), 0.3f) : colour.Shade(lane % 2 == 0 ? 1.06f : 0.97f);
-            return new(Above(point, pathLift), default, isVerge ? groundColourAt(point) : worn);
+            return new(Above(point, pathLift + MathF.Max(0, ground.SlopeAt(point) - 0.2f) * 0.35f), default, isVerge ? groundColourAt(point) : worn);
         }
 
         for (var step = 1; step < line.Length; step++)

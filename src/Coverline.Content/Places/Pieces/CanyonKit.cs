@@ -10,7 +10,7 @@ internal static class CanyonKit
 
     public static Piece[] All =>
     [
-        new("rope-bridge", Surface.Wood, RopeBridge),
+        new("rope-bridge", Surface.Wood, RopeBridge) { Footing = Footing.Hanging },
         new("mine-entrance", Surface.Wood, MineEntrance) { Footing = Footing.Levelled },
         new("headframe", Surface.Wood, Headframe) { Footing = Footing.Levelled },
         new("ore-chute", Surface.Wood, OreChute),

@@ -155,7 +155,8 @@ internal static class Clutter
         Vector3[] Rim(float y, float size) =>
             [.. new Vector3[] { new(-1.8f, 0, -0.5f), new(-1.8f, 0, 0.5f), new(0, 0, 0.75f), new(1.3f, 0, 0.52f), new(2.1f, 0, 0), new(1.3f, 0, -0.52f), new(0, 0, -0.75f) }
                 .Select(point => (point * size) with { Y = y })];
-        p.Shell(Pick(v, Wood, Teal, White), Rim(-0.15f, 0.7f), Rim(0.42f, 1)).Skin(PaleWood, Rim(0.42f, 1), Rim(0.44f, 0.92f), Rim(0.08f, 0.72f));
+        p.Shell(Pick(v, Wood, Teal, White), Rim(-0.15f, 0.7f), Rim(0.42f, 1)).Shell(PaleWood, Rim(0.42f, 1), Rim(0.44f, 0.92f), Rim(0.08f, 0.72f))
+            .Face(Wood, Rim(0.08f, 0.72f));
         p.At(-0.2f, 0.33f, 0).Row(3, x: 1.1f).Box(Wood, 0.3f, 0.05f, 1.05f);
         p.Rod(PaleWood, new(-1.4f, 0.45f, 0.2f), new(1, 0.5f, -0.9f), 0.035f, 4).At(0.35f, 0.08f, 0).Mark("deck");
     }

@@ -46,6 +46,7 @@ internal static class ConcertKit
         floor.Out(3).Row(3, x: 4.5f).Mark("floor").Up(2.6f).Out(1.5f).Mark(Piece.LampMark);
         floor.Out(4.6f).Row(4, x: 4.5f).Taper(Cabinet, 0.9f, 0.45f, 0.6f, 0.9f, 0.2f, -0.15f);
         Equaliser(floor.At(0, 0.8f, 4.4f), 0, 15, 7.5f);
+        floor.At(0, 0, 4.85f).Block(Navy.Shade(0.6f), Width, Rig - Floor, 0.2f).Out(0.1f).Boards(Violet.Shade(0.4f), Width, Rig - Floor, 0.7f);
         Drums(floor.At(0, 0, 2).Block(Cabinet, 4, 0.6f, 3).Up(0.6f));
         Speakers(floor.MirrorX().At(8.2f, 0, -3.4f), 3);
 

@@ -45,8 +45,8 @@ internal static class Covers
                 // The short courses spread their bags, so that the wall's ends stay full.
                 var length = Bag * (bags - course % 2 * 0.3f) / count;
                 var bag = p.At((i + 0.5f - count / 2f) * length, Course * (course + 0.5f), Some(course, i, -0.03f, 0.03f));
-                bag.Turn(Some(course, i + 5, -4, 4)).Scale(length, 0.66f, 1.15f).AlongX().Turn(30).Vary(0.025f).Lathe(
-                    Khaki.Shade(Some(course, i + 9, 0.95f, 1.18f)), 6, (0.15f, -0.53f), (0.255f, -0.3f), (0.255f, 0.3f), (0.15f, 0.53f));
+                bag.Turn(Some(course, i + 5, -4, 4)).Scale(length, 0.64f, 1.2f).AlongX().Turn(30).Vary(0.02f).Lathe(
+                    Khaki.Shade(Some(course, i + 9, 0.95f, 1.18f)), 6, (0.17f, -0.5f), (0.25f, -0.39f), (0.25f, 0.39f), (0.17f, 0.5f));
             }
         }
 
@@ -73,8 +73,9 @@ internal static class Covers
 
     private static void Wall(Pen p, Color colour, float height)
     {
+        var coping = colour == Cream ? Terracotta : PaleStone;
         p.Plinth(DarkStone.Mix(colour, 0.4f), Length, 0.22f, 0.52f).Block(colour, Length, height, 0.42f);
-        p.Up(height).Row(4, x: Length / 4).Vary(0.06f).Taper(PaleStone, Length / 4 - 0.02f, 0.12f, 0.6f, Length / 4 - 0.05f, 0.52f);
+        p.Up(height).Row(4, x: Length / 4).Vary(0.06f).Block(coping, Length / 4 - 0.01f, 0.12f, 0.58f, 0.025f);
         p.At(-Length / 2 + 0.1f, 0, 0).Steps((int)(height / 0.3f), y: 0.3f).Vary(0.06f).Taper(PaleStone, 0.44f, 0.29f, 0.56f, 0.42f, 0.54f);
         for (var patch = 0; patch < height * 2; patch++)
         {
@@ -196,7 +197,7 @@ internal static class Covers
             for (var straw = 0; straw < 12; straw++)
             {
                 bale.Of(Surface.None).At(Some(course, straw, -0.34f, 0.34f), 0.09f + straw * 0.031f, -0.375f).Roll(Some(course, straw + 20, -16, 16))
-                    .Face(Hay.Shade(straw % 2 == 0 ? 1.2f : 0.82f), new(-0.15f, 0, 0), new(0.15f, 0.012f, -0.02f), new(0.13f, -0.012f, 0));
+                    .Face(Hay.Shade(straw % 3 == 0 ? 0.88f : 1.22f), new(-0.15f, 0, 0), new(0.15f, 0.012f, 0), new(0.13f, -0.012f, 0));
             }
         }
     }

@@ -32,10 +32,11 @@ internal static class FarmKit
         Vector3 eave = new(Width / 2 + 0.4f, Eaves - 0.5f, 0), knee = new(KneeX + 0.05f, Knee + 0.08f, 0), ridge = new(0, Ridge + 0.1f, 0);
         p.MirrorX().Row(10, z: 1.6f).Vary(0.06f).Beam(roof, eave, knee, 1.58f, 0.16f).Beam(roof, knee, ridge, 1.58f, 0.16f);
         p.MirrorZ().MirrorX().At(0, -0.08f, Depth / 2 + 0.52f).Beam(White, eave, knee, 0.08f, 0.36f).Beam(White, knee, ridge, 0.08f, 0.36f);
+        p.Up(Ridge + 0.1f).Box(roof.Shade(0.8f), 0.4f, 0.24f, Depth + 1.2f);
         p.Corners(Width, Depth).Block(White, 0.3f, Eaves - 0.2f, 0.3f);
         p.Flanks(Width).Boards(colour, Depth, Eaves, 0.5f).Up(2.4f).Row(4, x: 3.4f).Window(White, 0.9f, 0.9f);
         p.Up(Ridge).Block(White, 1.1f, 1.1f, 1.1f).Up(1.1f).HipRoof(roof, 1.1f, 0.8f, 1.1f, 0.25f, 1).Cone(Iron, 0.05f, 1.9f, 3);
-        p.At(0, Ridge + 0.18f, -5).Mark("roof");
+        p.At(0, Ridge + 0.22f, -5).Mark("roof");
 
         for (var x = -5.25f; x < Width / 2; x += 0.5f)
         {

@@ -51,6 +51,7 @@ internal static class GraveyardKit
         tower.Faces(Tower).Masonry(DarkStone.Mix(Weathered, 0.5f), Tower, Belfry, 20, 0.7f);
         var front = tower.Out(Tower / 2 + 0.22f);
         Lancet(Lancet(front, PaleStone, 2.5f, 4).Out(0.02f), DarkWood, 1.9f, 3.6f).Out(1.5f).Mark("door");
+        front.Out(0.02f).Boards(Timber, 1.8f, 2.3f, 0.3f).At(0, 1.2f, -0.04f).Row(2, y: 1.3f).Row(2, x: 1.05f).Panel(Gunmetal, 0.7f, 0.1f);
         front.MirrorX().At(1.65f, 2.8f, -0.1f).Lamp(0.36f);
         StainedWindow(front.At(0, 5.6f, 0.2f), 1.3f, 3);
         var belfry = tower.Up(Belfry).Block(PaleStone, Tower + 0.6f, 0.3f, Tower + 0.6f).Up(0.3f);

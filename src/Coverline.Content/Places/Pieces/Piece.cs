@@ -31,8 +31,12 @@ public sealed class Piece(string name, Surface surface, Action<Pen, int> recipe,
     {
         var model = new Model(seed: variant * 131 + name.Sum(letter => letter));
         (distant ? Distant! : recipe)(model.Pen.Of(surface), variant);
-        return new(model, isSolid: !distant);
+        return new(model.Where(face => !RestsOnGround(face)), isSolid: !distant);
     }
+
+    /// <summary>Undersides at or below the origin never show, unless the piece hangs in the air.</summary>
+    private bool RestsOnGround(ReadOnlySpan<Vertex> face) =>
+        Footing != Footing.Hanging && face[0].Normal.Y < -0.99f && face[0].Position.Y <= 0;
 }
 
 /// <summary>How a piece meets the ground.</summary>
@@ -49,4 +53,7 @@ public enum Footing
 
     /// <summary>Sheared to follow the slope along its width, as a fence does.</summary>
     Following,
+
+    /// <summary>High over the ground, at a height that the plan gives it.</summary>
+    Hanging,
 }

@@ -29,17 +29,18 @@ internal static class PirateKit
     /// <summary>Lies along X with her bow to the right, broadside to the player.</summary>
     private static void Ship(Pen p, int v)
     {
-        var (hull, band) = (Pick(v, Timber, DarkWood), Pick(v, Mustard, Teal));
+        const int Strakes = 12;
+        var (hull, band) = (Pick(v, Wood.Shade(0.88f), DarkWood.Shade(1.2f)), Pick(v, Mustard, Teal));
         Vector3[] Plan(float y, float beam, float bow) =>
         [
             new(-11, y, -2.4f * beam), new(-11, y, 2.4f * beam), new(-5, y, 3.3f * beam), new(3, y, 3.3f * beam), new(8 + bow / 2, y, 2.2f * beam),
             new(11 + bow, y, 0), new(8 + bow / 2, y, -2.2f * beam), new(3, y, -3.3f * beam), new(-5, y, -3.3f * beam),
         ];
-        Vector3[][] strakes = [Plan(-1, 0.6f, -1.5f), Plan(0.2f, 0.88f, -0.5f), Plan(0.8f, 0.97f, 0), Plan(1.3f, 1, 0.4f), Plan(2.2f, 1, 1.1f), Plan(2.7f, 0.98f, 1.5f), Plan(3.1f, 0.97f, 1.9f)];
-        for (var i = 1; i < strakes.Length; i++)
-            p.Shell(i == 4 ? band : hull.Shade(0.85f + i % 2 * 0.25f), strakes[i - 1], strakes[i]);
-        p.Shell(PaleWood, strakes[^1], Plan(3.1f, 0.9f, 1.4f), Plan(MainDeck, 0.9f, 1.2f)).Face(PaleWood, Plan(MainDeck, 0.9f, 1.2f));
-        p.MirrorZ().At(-1, 1.75f, -3.32f).Row(4, x: 2.1f).Panel(Black, 0.7f, 0.6f).Of(Surface.Metal).Rod(Gunmetal, default, new(0, 0.05f, -0.7f), 0.17f);
+        Vector3[] Strake(int i) => Plan(i * 0.345f - 1, MathF.Min(1, 0.6f + 0.2f * MathF.Sqrt(i * 0.7f)), i * 0.28f - 1.5f);
+        for (var i = 1; i <= Strakes; i++)
+            p.Vary(0.05f).Shell(i is 8 or 9 ? band : hull.Shade(1 + i % 2 * 0.22f), Strake(i - 1), Strake(i));
+        p.Shell(PaleWood, Strake(Strakes), Plan(3.1f, 0.9f, 1.4f), Plan(MainDeck, 0.9f, 1.2f)).Face(PaleWood, Plan(MainDeck, 0.9f, 1.2f));
+        p.MirrorZ().At(-1, 1.76f, -3.32f).Row(4, x: 2.1f).Panel(Black, 0.7f, 0.54f).Of(Surface.Metal).Rod(Gunmetal, default, new(0, 0.05f, -0.7f), 0.17f);
 
         Stern(p.At(-8.4f, MainDeck, 0), hull, band);
         p.At(-3, MainDeck, -2).Steps(2, x: 6.4f).Mark("deck");
@@ -47,7 +48,7 @@ internal static class PirateKit
         Mast(p.At(-0.5f, MainDeck, 0), 17, Pick(v, Sail, Gunmetal), hasNest: true);
         Mast(p.At(6, MainDeck, 0), 13, Pick(v, Sail, Gunmetal), hasNest: false);
         Mast(p.At(-7.4f, QuarterDeck, 0.6f), 9.5f, Pick(v, Sail, Gunmetal), hasNest: false);
-        p.Of(Surface.Cloth).Sheet(Sail, new(7, 14, 0), new(16, 5, 0), new(9.5f, 6, 0.8f)).Cable(Rope, new(6, 15.4f, 0), new(17, 5, 0), 0, 0.04f);
+        p.Of(Surface.Cloth).Glow(0.25f).Sheet(Pick(v, Sail, Gunmetal), new(7, 14, 0), new(16, 5, 0), new(9.5f, 6, 0.8f)).Cable(Rope, new(6, 15.4f, 0), new(17, 5, 0), 0, 0.04f);
         JollyRoger(p.At(-0.4f, MainDeck + 17, 0));
     }
 
@@ -69,7 +70,8 @@ internal static class PirateKit
         var rig = p.Turn(-42).Out(0.35f);
         SquareSail(rig.Up(height * 0.6f), cloth, height * 0.46f, height * 0.33f);
         SquareSail(rig.Up(height * 0.92f), cloth, height * 0.32f, height * (hasNest ? 0.15f : 0.26f));
-        p.MirrorZ().Row(3, x: 0.1f).Cable(DarkWood, new(0, height * 0.6f, 0), new(-0.4f, 0.4f, 2.9f), 0, 0.03f);
+        for (var shroud = 0; shroud < 3; shroud++)
+            p.MirrorZ().Cable(DarkWood, new(0, height * 0.6f, 0), new(-0.3f - shroud * 0.6f, 0.4f, height * 0.17f + 0.3f), 0, 0.025f);
         if (hasNest)
             p.Up(height * 0.62f).Frustum(Timber, 0.9f, 1.35f, 0.35f).Up(0.35f).At(-0.3f, 0, -0.75f).Mark("nest").At(0.3f, 0.8f, 0.75f).Torus(Wood, 1.3f, 0.06f, 8, 3);
     }

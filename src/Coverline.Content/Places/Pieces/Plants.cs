@@ -81,8 +81,8 @@ internal static class Plants
     private static void DistantOak(Pen p, int v)
     {
         p.Up(-0.5f).Cone(Bark, 0.45f, 5, 3);
-        Crown(p.Up(4.8f), Foliage(v).Shade(1.05f), 3);
-        Crown(p.At(1.7f, 3.5f, -0.8f), Foliage(v), 2.1f);
+        Crown(p.Up(5.4f), Foliage(v).Shade(1.08f), 2.4f);
+        Crown(p.MirrorX().At(1.6f, 3.9f, 0), Foliage(v), 2);
     }
 
     private static void Crown(Pen p, Color colour, float radius, bool fine = false) =>
