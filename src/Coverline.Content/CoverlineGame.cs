@@ -1,4 +1,5 @@
 using Coverline.Content.Characters;
+using Coverline.Content.Economy;
 using Coverline.Content.Kit;
 using Coverline.Content.Startup;
 using QuillfortGames;
@@ -14,6 +15,7 @@ public static class CoverlineGame
         [
             DebugPanelView.Install,
             CivilianFigure.ProvideFlags,
+            ItemCatalogue.Install,
             StartupPopups.Provide,
             .. ModuleHooks.BeforeFirstScene,
         ],

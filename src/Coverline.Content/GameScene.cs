@@ -1,3 +1,4 @@
+using Coverline.Content.Economy;
 using Coverline.Content.Levels;
 using Coverline.Content.Sound;
 using Coverline.Content.Player;
@@ -17,6 +18,7 @@ public static class GameScene
 
         // Sound, and the economy with all that is earned and bought.
         SoundSetup.Build(managers);
+        EconomySetup.Build(managers);
         EquipmentSetup.Build(managers);
 
         // The screens.

@@ -1,3 +1,6 @@
+using QuillfortGames.BrenholtModule;
+using QuillfortGames.BrenholtModule.Services.Firebase;
+
 namespace Managers;
 
 /// <summary>The regeneration interval that holds up to and including a level.</summary>
@@ -6,29 +9,134 @@ public record struct LevelReloadPair(int level, int second);
 /// <summary>
 /// Energy pays for starting and retrying levels. It grows back by the wall clock, and may be infinite for a while.
 /// </summary>
-public sealed class EnergyManager : Kestrum.SingletonBehaviour<EnergyManager>
+public sealed partial class EnergyManager : Kestrum.SingletonBehaviour<EnergyManager>
 {
+    private const string CountedSinceKey = "SavedDateTimeForEnergy";
+    private const string InfiniteUntilKey = "InfinityEnergy";
+    private const string WinStreakKey = "EnergyWinStreak";
+
     public int SpendEnergyPerLevel = 1;
     public int SpendEnergyPerRetryLevel = 1;
     public int SpendEnergyPerReviveLevel = 2;
     public int MaxEnergy = 15;
     public int EnergyPriceAsDiamond = 5;
-    public LevelReloadPair IncreaseEnergyByThisAmountInThisTime;
+    public LevelReloadPair IncreaseEnergyByThisAmountInThisTime = new(level: 10, second: 60);
     public int ThenIncreaseEnergyInThisAmountOfTime = 180;
 
     public static event Action<Resources_Enum, int>? ResourcesGet;
 
-    public int GetEnergyCount() => default; // TODO
+    /// <summary>Whether infinite energy ran when that was last checked.</summary>
+    public bool InfinityEnergy { get; private set; }
+
+    /// <summary>The seconds until the next point.</summary>
+    public int remainingTime { get; private set; }
+
+    /// <summary>The method's name in words: "From Missing Energy Panel".</summary>
+    public static string EditEnumAsString(EnergyFirebaseMethod method) =>
+        string.Concat(method.ToString().Select(letter => char.IsUpper(letter) ? $" {letter}" : $"{letter}")).TrimStart();
+
+    public int GetEnergyCount() => ResourcesManager.Instance.GetResource(Resources_Enum.Energy);
+
+    /// <summary>The seconds that one point takes to grow back.</summary>
+    public int GetSecondsLimit() => PlayerData.LastPlayedLevel <= IncreaseEnergyByThisAmountInThisTime.level
+        ? IncreaseEnergyByThisAmountInThisTime.second
+        : ThenIncreaseEnergyInThisAmountOfTime;
 
     /// <summary>False, with nothing spent, when there is too little.</summary>
-    public bool SpendEnergy(int count) => default; // TODO
+    public bool SpendEnergy(int count)
+    {
+        if (InfinityEnergy)
+            return true;
+        if (GetEnergyCount() < count)
+            return false;
 
-    public void AddEnergy(int count, EnergyFirebaseMethod method) { } // TODO
+        // Time spent at the cap does not count towards the next point.
+        if (GetEnergyCount() == MaxEnergy)
+            ResetRemainingTime();
+        ResourcesManager.Instance.GameManager_ResourceGet(Resources_Enum.Energy, -Math.Abs(count));
+        return true;
+    }
 
-    public void AddInfinityEnergyTime(double hours, EnergyFirebaseMethod method) { } // TODO
+    public void AddEnergy(int count, EnergyFirebaseMethod method)
+    {
+        SetEnergy((int)Math.Clamp((long)GetEnergyCount() + count, 0, MaxEnergy));
+        ReportGain(method);
+    }
 
-    public void UpdateEnergySystem() { } // TODO
+    public void AddInfinityEnergyTime(double hours, EnergyFirebaseMethod method)
+    {
+        // At 0 the clock would grant a point in place of showing the infinite time.
+        remainingTime = Math.Max(remainingTime, 1);
+        var from = StoredTime.Read(InfiniteUntilKey) is { } end && end > Time.Now ? end : Time.Now;
+        StoredTime.Write(InfiniteUntilKey, from.AddHours(hours));
+        RestartClock();
+        ReportGain(method, $" ({(int)hours} hours)");
+    }
+
+    /// <summary>Zero or less when none runs.</summary>
+    public int GetRemainingInfinityEnergyTimeSeconds() =>
+        StoredTime.Read(InfiniteUntilKey) is { } end ? WholeSeconds(end - Time.Now) : 0;
+
+    public void CheckInfinityEnergy() => InfinityEnergy = GetRemainingInfinityEnergyTimeSeconds() > 0;
+
+    /// <summary>Grants the points that have grown since the last pass. The seconds left over count towards the next.</summary>
+    public void UpdateEnergySystem()
+    {
+        var (now, interval) = (Time.Now, GetSecondsLimit());
+        var elapsed = WholeSeconds(now - (StoredTime.Read(CountedSinceKey) ?? now));
+        var (points, leftOver) = elapsed < 0 ? (0, elapsed) : Math.DivRem(elapsed, interval);
+
+        StoredTime.Write(CountedSinceKey, now.AddSeconds(-leftOver));
+        AddEnergy(points, EnergyFirebaseMethod.None);
+        remainingTime = int.CreateSaturating((long)interval - leftOver);
+        PointClockHand(remainingTime);
+        RestartClock();
+    }
+
+    /// <summary>Grants one point, and starts the wait for the next.</summary>
+    public void ResetRemainingTime()
+    {
+        StoredTime.Write(CountedSinceKey, Time.Now.AddSeconds(-GetSecondsLimit() - 1));
+        UpdateEnergySystem();
+    }
 
     /// <summary>Changes the player's diamonds: the store's energy offers pay with a negative value.</summary>
     public void ResourceGetEvent(int value) => ResourcesGet?.Invoke(Resources_Enum.Diamond, value);
+
+    public void AddWinStreak() => Preferences.SetInt(WinStreakKey, Preferences.GetInt(WinStreakKey) + 1);
+
+    public void ResetWinStreak() => Preferences.SetInt(WinStreakKey, 0);
+
+    protected override void OnStart()
+    {
+        var isFirstRun = GetEnergyCount() == 0 && PlayerData.LastPlayedLevel < 1;
+        if (isFirstRun || GetEnergyCount() > MaxEnergy)
+            SetEnergy(MaxEnergy);
+        CatchUp();
+    }
+
+    protected override void OnPause(bool paused) => CatchUp();
+
+    private static int WholeSeconds(TimeSpan span) => int.CreateSaturating(span.TotalSeconds);
+
+    private static void SetEnergy(int count) => ResourcesManager.Instance.SetResource(Resources_Enum.Energy, count);
+
+    private void CatchUp()
+    {
+        CheckInfinityEnergy();
+        UpdateEnergySystem();
+    }
+
+    private void ReportGain(EnergyFirebaseMethod method, string detail = "")
+    {
+        if (method == EnergyFirebaseMethod.None)
+            return;
+
+        Brenholt.Service<IFirebaseAnalyticsService>()?.SendCustom("Energy_Gain", new Dictionary<string, object>
+        {
+            ["Level_Name"] = PlayerData.LastPlayedLevel + 1,
+            ["Energy_Given"] = EditEnumAsString(method) + detail,
+            ["Total_Energy"] = GetEnergyCount(),
+        });
+    }
 }
