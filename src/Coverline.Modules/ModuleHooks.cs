@@ -9,6 +9,7 @@ using QuillfortGames.Bridges;
 using QuillfortGames.DataUsageConsent;
 using QuillfortGames.Kestrum.Managers;
 using QuillfortGames.KnapseyModule;
+using QuillfortGames.Localization;
 using QuillfortGames.OlvaneModule;
 using QuillfortGames.OlvaneModule.Services.Admost;
 using QuillfortGames.OlvaneModule.Services.Firebase;
@@ -29,6 +30,7 @@ public static class ModuleHooks
     [
         GlobalEventsManager.Inject,
         InternetConnectionManager.Inject,
+        Globetta.InjectDefault,
         ItemDatabase.Inject,
         Knapsey.Inject,
         Vibrator.Inject,

@@ -1,3 +1,5 @@
+using QuillfortGames.Localization;
+
 namespace Coverline.Content.Kit;
 
 /// <summary>Ties an element to the code that drives it.</summary>
@@ -50,6 +52,10 @@ public static class Wiring
                 child.SetParent(element, keepWorldPose: false);
             return element;
         }
+
+        /// <summary>Makes the first text on or below the element show a key of the language files.</summary>
+        public RectTransform Localized(string key) =>
+            element.Add(new LocalizedView { localizedTexts = { [key] = element.Part<Label>() } });
 
         public RectTransform Named(string name)
         {

@@ -13,13 +13,14 @@ public static class RateUsLayout
     {
         var view = new RateUsView();
         return ScreenOf(new RateUsViewModel(), view,
-            Popup("Rate us", Tone.Accent,
+            Popup("", Tone.Accent,
                     Group(Shine(420), Icon(Icons.Trophy, 240)).Height(320),
-                    Heading("Enjoying Coverline?"),
+                    Heading().Localized("RateUsQuestion"),
                     Group(
-                        Text("Tap a star to tell us how we are doing.").Tint(Theme.Muted).As(out view._beforeEvaluationText),
-                        Text("Thank you for your feedback!").Tint(Theme.Go).As(out view._afterEvaluationText)).Height(64),
+                        Text().Localized("RateUsPrompt").Tint(Theme.Muted).As(out view._beforeEvaluationText),
+                        Text().Localized("RateUsThanks").Tint(Theme.Go).As(out view._afterEvaluationText)).Height(64),
                     Well(Row(Enumerable.Range(0, StarCount).Select(_ => Star(view)))))
+                .Localized("RateUs")
                 .With(CloseButton().Sounding(AudioManager.ButtonType.CloseButton).As(out view._closeButton)));
     }
 

@@ -14,7 +14,7 @@ public static class SelectionLayout
         var view = new SelectionView();
         return ScreenOf(new SelectionViewModel(), view,
             Group(
-                Ribbon("Choose your path").Width(1000).At(Align.Top, 0, -340),
+                Ribbon("").Localized("ChooseYourPath").Width(1000).At(Align.Top, 0, -340),
                 Way(Align.BottomLeft, Theme.Margin,
                     Timer(Icons.Back, out view.circleAImage, out view.arrowAImage),
                     Name(out view.selectionAText),
@@ -41,7 +41,7 @@ public static class SelectionLayout
 
     private static RectTransform Name(out Label name) => Heading().FontSize(44).Height(112).As(out name);
 
-    private static RectTransform Odds(Sprite icon, string what, out Image image, out Label amount) =>
-        Row(Icon(icon, 56).As(out image), Text(what).Left().OneLine(), Number("", 36).Tint(Theme.Accent).Right().Width(130).As(out amount))
+    private static RectTransform Odds(Sprite icon, string key, out Image image, out Label amount) =>
+        Row(Icon(icon, 56).As(out image), Text().Localized(key).Left().OneLine(), Number("", 36).Tint(Theme.Accent).Right().Width(130).As(out amount))
             .On(Skins.Well).Pad(new Insets(20, 10)).Gap(12);
 }

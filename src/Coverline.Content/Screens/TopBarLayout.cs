@@ -82,7 +82,7 @@ public static class TopBarLayout
     private static RectTransform Tally(Sprite icon, RectTransform count) =>
         Group(Icon(icon, 60).At(Align.Left, 14), count.Cover(new Insets(74, 0, 14, 0))).On(Skins.Plate).Size(176, 76);
 
-    private static RectTransform Objective() => Plate(Icon(Icons.Headshot, 48), Number("Eliminate every enemy", 32))
+    private static RectTransform Objective() => Plate(Icon(Icons.Headshot, 48), Number("", 32).Localized("Objective"))
         .Named("Objective").Gap(12).Pad(new Insets(16, 10, 24, 10)).At(Align.TopLeft, Edge, -248);
 
     /// <summary>The scope lies under the right thumb, with the lesser controls in an arc around it.</summary>

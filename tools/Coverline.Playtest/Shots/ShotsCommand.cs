@@ -3,7 +3,7 @@ using Coverline.Desktop;
 
 namespace Coverline.Playtest.Shots;
 
-/// <summary>Photographs every screen and level of the real game, and fails on a text that does not fit or a logged fault.</summary>
+/// <summary>Photographs every screen and level of the real game, and fails on a text that is missing or does not fit, or a fault.</summary>
 internal static class ShotsCommand
 {
     public static Command Create()
@@ -50,7 +50,9 @@ internal static class ShotsCommand
             shoot.Take("failed");
         }
 
-        var faults = host.Logged.Where(entry => entry.IsFault).Select(entry => entry.ToString());
+        var faults = host.Logged
+            .Where(entry => entry.IsFault || entry.Message.StartsWith(LocalizationManager.UnknownKey, StringComparison.Ordinal))
+            .Select(entry => entry.ToString());
         return [.. shoot.Flaws.Concat(faults).Distinct().Select(flaw => $"{sitting.Name}: {flaw}")];
     }
 }

@@ -40,6 +40,10 @@ public sealed class Font : Asset
 
     public float LineHeight { get; }
 
+    /// <summary>The font of that name, for authored data.</summary>
+    public static Font Parse(string name) =>
+        name == Default.Name ? Default : name == Bold.Name ? Bold : throw new FormatException($"there is no font '{name}'");
+
     /// <summary>The glyph of a character; number 0, an empty box, where the font has none.</summary>
     public GlyphMetrics GlyphOf(int codePoint)
     {

@@ -1,0 +1,37 @@
+namespace QuillfortGames.Localization.Models;
+
+/// <summary>Where the language files lie, and what the preferences remember of them.</summary>
+public static class LocalizationUtility
+{
+    public const string PrefActiveLanguage = "PrefActiveLanguage";
+    public const string PlayerPrefsLangImported = "PlayerPrefsLangImported_{0}";
+    public const string PlayerPrefsFirstLangInitialization = "PlayerPrefsFirstLangInitialization";
+
+    public static string LocalLanguagesFolder => Application.ContentPath + "/Languages";
+
+    public static string PersistentLanguagesFolder => Application.DataPath + "/Languages";
+
+    /// <summary>The code of the language last loaded; null on the first run.</summary>
+    public static string? StoredLanguage => Preferences.Has(PrefActiveLanguage) ? Preferences.GetString(PrefActiveLanguage) : null;
+
+    /// <summary>True once the first run has prepared the folder of working copies.</summary>
+    public static bool IsFirstLangInitialization
+    {
+        get => Preferences.Has(PlayerPrefsFirstLangInitialization);
+        set => Preferences.SetBool(PlayerPrefsFirstLangInitialization, value);
+    }
+
+    /// <summary>The digest that the language's file had when it was last copied.</summary>
+    public static bool TryGetHash(string languageCode, out string md5Hash) =>
+        (md5Hash = Preferences.GetString(HashKey(languageCode))).Length > 0;
+
+    public static void SetHash(string languageCode, string? mdHash) => Preferences.SetString(HashKey(languageCode), mdHash);
+
+    public static string LocalLanguageFilePath(string languageCode) => $"{LocalLanguagesFolder}/{languageCode}.txt";
+
+    public static string PersistentLanguageFilePath(string languageCode) => $"{PersistentLanguagesFolder}/{languageCode}.txt";
+
+    public static void CheckRootDirectory() => Directory.CreateDirectory(PersistentLanguagesFolder);
+
+    private static string HashKey(string languageCode) => PlayerPrefsLangImported.Replace("{0}", languageCode);
+}
