@@ -33,6 +33,7 @@ public sealed record LevelFile : Authored
     public IReadOnlyList<TrafficEntry> Traffic { get; init; } = [];
     public IReadOnlyList<FieldEntry> Fields { get; init; } = [];
     public ConcertEntry? Concert { get; init; }
+    public IReadOnlyList<UnitEntry> Units { get; init; } = [];
 }
 
 /// <summary>What the map and the info popup say. The first three are free text or a key of the string table.</summary>

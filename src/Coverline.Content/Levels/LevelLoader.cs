@@ -12,6 +12,7 @@ public static class LevelLoader
         var site = new LevelSite(file, root.Add<Controller.Level>());
         site.Level.infoText = file.Texts.Briefing ?? file.Texts.Mission;
         var place = PlaceSection.Survey(site);
+        UnitSection.Build(site);
         SetPieceSection.Build(site);
         DressingSection.Build(site);
         SoundSection.Build(site);

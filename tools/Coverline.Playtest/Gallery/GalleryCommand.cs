@@ -10,6 +10,7 @@ public static class GalleryCommand
         CharacterSheets.People,
         CharacterSheets.Clips,
         CharacterSheets.Weapons,
+        MachineSheets.Machines,
         PlaceSheets.Locations,
         PlaceSheets.Pieces,
     ];
