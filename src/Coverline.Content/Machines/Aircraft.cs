@@ -9,8 +9,8 @@ public static class Aircraft
     public static AERWYN Jet(SceneObject hull)
     {
         var jet = Build(hull, AERWYN.Type.JetFigther, AircraftModels.Jet, new Vector3(3, 1.6f, 12), Sounds.Jet);
-        (jet.Settings.RotationSpeed, jet.Settings.heightMin, jet.Waypoint.NextWayDistance) = (70, 15, 35);
-        (jet.targetSet.AttackRangeMax, jet.targetSet.AttackRangeMin, jet.targetSet.AttackGndRangeMin) = (260, 50, 70);
+        (jet.Settings.RotationSpeed, jet.Settings.heightMin, jet.Waypoint.NextWayDistance) = (70, 30, 35);
+        (jet.targetSet.AttackRangeMax, jet.targetSet.AttackRangeMin, jet.targetSet.AttackGndRangeMin) = (300, 50, 110);
 
         var rack = hull.AddChild("Missiles");
         jet.weapons.Reload = true;
@@ -21,7 +21,7 @@ public static class Aircraft
             BulletOut = [.. new[] { -3f, 3f }.Select(x => Part(rack, GroundModels.Missile, new Vector3(x, -0.4f, -1)).Transform)],
             bulletsPerVolley = 2,
             timeBetweenBullets = 0.3f,
-            AttackRange = 200,
+            AttackRange = 260,
         });
         jet.effects.WindTrail = [.. new[] { -4.7f, 4.7f }.Select(x => hull.AddChild("Wing Tip", new Vector3(x, 0, -2.8f)).Add(WindTrail()))];
         return jet;

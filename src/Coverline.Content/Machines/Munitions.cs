@@ -15,9 +15,9 @@ public static class Munitions
 
     public static SceneObject Flare => field ??= Smoking(Round("Flare", GroundModels.Tracer, Mover(IMoverBullet.Type.Flare, speed: 12)));
 
-    /// <summary>What a launcher fires: it follows whatever the launcher has locked on to.</summary>
+    /// <summary>What a launcher fires: it follows what the launcher has locked on to. Its speed counts in fiftieths.</summary>
     public static SceneObject Seeker => field ??= Smoking(Round("Seeker", GroundModels.Missile,
-        new IMoverMissile { Speed = 30, SpeedMax = 45, Noise = new Vector3(4), LifeTime = 4 }, new IDamageBase()));
+        new IMoverMissile { Speed = 1800, SpeedMax = 1800, Noise = new Vector3(4), LifeTime = 4 }, new IDamageBase()));
 
     internal static SceneObject? Blast => null; // TODO
 

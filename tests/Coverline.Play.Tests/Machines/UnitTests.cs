@@ -1,9 +1,8 @@
 using Aerwyn;
-using Coverline.Content.Levels;
 
 namespace Coverline.Tests.Machines;
 
-public sealed class UnitTests : EngineTest
+public sealed class UnitTests : PlayTest
 {
     private const string Level = """
         name: Forest1
@@ -34,9 +33,9 @@ public sealed class UnitTests : EngineTest
     }
 
     [Theory]
-    [InlineData("{ kind: jet, at: [0, 60, 320], turn: 180, attacks: [0, 90] }", "Missile")]
+    [InlineData("{ kind: jet, at: [0, 110, -200], attacks: [0, 40] }", "Missile")]
     [InlineData("{ kind: helicopter, at: [0, 25, 130], turn: 180, attacks: [10, 70] }", "Bullet")]
-    [InlineData("{ kind: tank, at: [0, 60], route: [[9, 60], [0, 60]], attacks: [-30, 100] }", "Shell")]
+    [InlineData("{ kind: tank, at: [0, 60], route: [[9, 60], [0, 60]], attacks: [-10, 12, 100] }", "Shell")]
     [InlineData("{ kind: turret, at: [0, 60], attacks: [20, 30, 100] }", "Bullet")]
     [InlineData("{ kind: launcher, at: [0, 60], attacks: [20, 30, 100] }", "Seeker")]
     public void A_unit_s_fire_reaches_what_it_attacks(string unit, string round)
@@ -47,10 +46,9 @@ public sealed class UnitTests : EngineTest
         Until(() => Scene.FindAllByTag("Bullet").Any(shot => shot.Name == $"{round}(Clone)" && Vector3.Distance(shot.Transform.Position, target) < 8));
     }
 
-    private static void Build(string unit)
+    private void Build(string unit)
     {
-        using var assembling = Scene.Assemble();
-        var root = new SceneObject("Level");
-        LevelLoader.Build(Yaml.Read<LevelFile>($"{Level} [{unit}]", "level.yaml"), root);
+        Game.Launch(level: 3, levelFile: $"{Level} [{unit}]");
+        Until(() => Game.TryClickButtonOf(Game.Screen<StartMenuViewModel>().View.Owner));
     }
 }

@@ -21,6 +21,7 @@ public static class MachineSheets
             var machine = new SceneObject(name);
             fitOut(machine);
             machine.Get<Rigidbody>()?.IsKinematic = true;
+            machine.Transform.Position = Vector3.Up * (machine.Get<Aerwyn.AERWYN>() is null ? 0 : 2);
             gallery.Exhibit(name, machine, turn: 135, pitch: 20);
         }
     });
