@@ -15,6 +15,7 @@ public static class GameScene
     private static void Build()
     {
         var managers = new SceneObject("Managers") { Tag = Tags.Managers };
+        managers.Add<QuillfortGames.RivoltaModule.facebokInit>();
 
         // Sound, and the economy with all that is earned and bought.
         SoundSetup.Build(managers);

@@ -3,7 +3,7 @@ namespace Coverline.Sdk;
 /// <summary>One format of the SDK. Its callbacks are heard for every unit, so each names the unit that it is about.</summary>
 public abstract class AdFormat(string code)
 {
-    private int served;
+    private static int served;
 
     public event Action<string, AdInfo>? OnAdLoadedEvent;
     public event Action<string, AdError>? OnAdLoadFailedEvent;

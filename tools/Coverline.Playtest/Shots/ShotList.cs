@@ -9,6 +9,7 @@ internal static class ShotList
 
         // In a level.
         .. HudShots.All,
+        .. AdvertShots.All,
 
         // After a level.
 
