@@ -38,7 +38,7 @@ public static class ConsentLayers
     private static ConsentLayer Show(ConsentLayer layer, RectTransform popup)
     {
         var canvas = Canvas.Create("Consent layer", StartupPopups.ConsentOrder);
-        canvas.RectTransform.With(Dimmer().Tint(Theme.Ink.WithAlpha(0.3f)), popup.At(Align.Bottom, y: 2 * Theme.Margin)).Add(layer);
+        canvas.RectTransform.With(Group().Catching(), popup.At(Align.Bottom, y: 2 * Theme.Margin)).Add(layer);
         return layer;
     }
 }

@@ -32,7 +32,7 @@ public static class LoadingScene
                     Title(Application.Name).FontSize(168).Outlined(),
                     Row(Rule(), Text("One shot at a time").Bold().Capitals().Tint(Theme.Accent).Hug(), Rule()).Gap(32))
                 .Gap(0).Pad(new Insets(72, 0)).At(Align.Top, y: -240),
-            Column(Bar(Tone.Accent).As(out screen.loading), Caption("Loading").Bold().Capitals())
+            Column(Bar(Tone.Accent).Tint(Theme.Raised).As(out screen.loading), Caption("Loading").Bold().Capitals())
                 .Gap(24).Pad(new Insets(144, 0)).At(Align.Bottom, y: 144),
             Caption(Application.Version).Tint(Theme.Line).Hug().At(Align.BottomRight, -Theme.Margin, 32));
     }

@@ -1,6 +1,7 @@
 using Coverline.Content.Kit;
 using Coverline.Sdk;
 using QuillfortGames.DataUsageConsent;
+using QuillfortGames.Localization.Scriptables;
 using QuillfortGames.PrivacyPolicyPopup;
 using QuillfortGames.WardexModule;
 using static Coverline.Content.Kit.Ui;
@@ -23,6 +24,7 @@ public static class StartupPopups
         (Usercentrics.FirstLayerLayout, Usercentrics.SecondLayerLayout) = (ConsentLayers.First, ConsentLayers.Second);
         using (Scene.Assemble())
         {
+            DataUsageConsentManager.Config.LocalizationDataStore = Assets.Require<BaseDataStore>("Data/ConsentTexts");
             DataUsageConsentManager.Config.DefaultPopupPrefab = DefaultConsent();
             PrivacyPolicy.Config.portraitPrefab = Document(height: 1360);
             PrivacyPolicy.Config.wideScreenPrefab = Document(height: 640);
@@ -33,13 +35,14 @@ public static class StartupPopups
     private static DetailedConsentView DefaultConsent()
     {
         var view = new DetailedConsentView();
+        var texts = new DataConsentLocalizedView { dataStore = DataUsageConsentManager.Config.LocalizationDataStore };
         var popup = Popup("Welcome",
-            Heading("Thanks for downloading {0}!").As(out view.thanksForDownloadingText), // TODO: localised texts
-            Text("Please read the <link=\"privacy\">Privacy Policy</link>.").Catching().As(out view.consentText),
-            Button("OK", Tone.Go).Silent().As(out view.okButton));
+            Heading().As(out view.thanksForDownloadingText).As(out texts.ThanksForDownloadingText),
+            Text().Catching().As(out view.consentText).As(out texts.DataConsentCheckText),
+            Button("", Tone.Go).Silent().As(out view.okButton).As(out texts.ConfirmAndPlayText));
 
         var graph = PopupGraph(nameof(view.OnClose)).OnBool(DetailedConsentView.close, true, "Close", from: "Open", fade: 0);
-        TemplateOf(view, popup, ConsentOrder, graph).As(out view.popupAnimator);
+        TemplateOf(view, popup, ConsentOrder, graph).Add(texts).As(out view.popupAnimator);
         return view;
     }
 

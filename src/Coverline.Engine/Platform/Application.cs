@@ -7,6 +7,7 @@ namespace Coverline.Engine;
 public static class Application
 {
     public const string Name = "Coverline";
+    public const string Company = "Quillfort Games";
     public const string Identifier = "com.quillfort.coverline";
 
     /// <summary>Raised after every component's quit callback.</summary>

@@ -1,4 +1,5 @@
 using QuillfortGames.Kestrum;
+using QuillfortGames.Localization.Scriptables;
 
 namespace QuillfortGames.DataUsageConsent;
 
@@ -12,6 +13,7 @@ public sealed class DataUsageConsentConfig : ModuleConfig
 
     public ConsentPromptViewBase DefaultPopupPrefab;
     public int AgeRestriction = 16;
+    public BaseDataStore LocalizationDataStore;
 
     /// <summary>The default popup shows its short paragraph, without the company and the age.</summary>
     public bool UseNativeTexts = true;

@@ -2,6 +2,7 @@ using QuillfortGames.Kestrum;
 using QuillfortGames.Kestrum.Coroutines;
 using QuillfortGames.Kestrum.Managers;
 using QuillfortGames.Kestrum.Utilities;
+using QuillfortGames.Localization;
 using QuillfortGames.PrivacyPolicyPopup;
 
 namespace QuillfortGames.DataUsageConsent;
@@ -14,7 +15,7 @@ public sealed partial class DataUsageConsentManager
     protected override void Initialize(Action<InitializationResult> setResult)
     {
         pendingResult = setResult;
-        // TODO: start Globetta
+        Globetta.Instance.Initialize();
         if (!PrivacyPolicy.Instance.Ready)
             Logger.Warn("PrivacyPolicy is required for DataUsageConsentManager. Will continue after PrivacyPolicy initialization");
 

@@ -2,6 +2,7 @@ using QuillfortGames.BrenholtModule;
 using QuillfortGames.BrenholtModule.Services.Firebase;
 using QuillfortGames.Bridges;
 using QuillfortGames.Kestrum;
+using QuillfortGames.Localization;
 using QuillfortGames.Utilities;
 using static QuillfortGames.Kestrum.InitializationResult;
 
@@ -70,6 +71,10 @@ public sealed partial class GameInitializeManager : AsyncSingletonBehaviour<Game
         if (result != Initialized)
             gameInitializationEventData.Result += $"C{Config.CustomProcesses.IndexOf(moduleName)}|";
     }
+
+    /// <summary>Sends the record of the localisation module, which is no step of the chain.</summary>
+    public void CheckGlobetta() =>
+        SendInitializationAnalytics(nameof(ModuleType.Globetta), Globetta.Instance.IsReady ? Initialized : FailedToInitialize, 0);
 
     protected override void OnCreate() => Owner.KeepAcrossScenes();
 

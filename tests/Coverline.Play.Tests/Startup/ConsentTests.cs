@@ -4,6 +4,7 @@ using QuillfortGames.BrenholtModule.Services.Adjust;
 using QuillfortGames.BrenholtModule.Services.Firebase;
 using QuillfortGames.DataUsageConsent;
 using QuillfortGames.GameUtilities;
+using QuillfortGames.PrivacyPolicyPopup;
 using static QuillfortGames.DataUsageConsent.ConsentIds;
 using static QuillfortGames.DataUsageConsent.DataUsageConsentManager;
 
@@ -125,6 +126,30 @@ public sealed class ConsentTests : StartupTest
         ExpectLog($"Usercentrics: Initialization failed with reason: {reason}");
         Assert.Equal((UserResponse.Yes, true), (Stored, GeoLocationFetchingFailed));
         Host.ForgetLogged(entry => entry.Message.Contains("onsent") || entry.Message.Contains("Usercentrics"));
+    }
+
+    [Theory]
+    [InlineData(true, "OK", "Coverline keeps")]
+    [InlineData(false, "Confirm and play", "at least 16 years")]
+    public void The_default_popup_falls_back_on_english_and_its_links_open_the_documents(bool isShort, string button, string phrase)
+    {
+        (Application.IsReachable, Application.SystemLanguage, Config.UseNativeTexts) = (false, "fr", isShort);
+        Launch();
+        var popup = Shown<DetailedConsentView>();
+        var texts = popup.Owner.Get<DataConsentLocalizedView>()!;
+        Host.ForgetLogged(entry => entry.Message.Contains("nternet") || entry.Message.Contains("offline") || entry.Message.Contains("TCString"));
+        popup.OnValidate();
+        texts.OnValidate();
+
+        Assert.Equal(("Thanks for downloading Coverline!", button), (popup.thanksForDownloadingText!.Text, texts.ConfirmAndPlayText!.Text));
+        Assert.Contains(phrase, popup.consentText.Text);
+
+        var box = popup.consentText.RectTransform.ScreenRect;
+        var points = Enumerable.Range(0, 400).Select(i => box.Min + box.Size * new Vector2(i % 20 + 0.5f, i / 20 + 0.5f) / 20).ToList();
+        Host.Click(points.First(point => popup.consentText.LinkAt(point) is null));
+        Assert.Null(Scene.Find<PrivacyPolicyView>());
+        Host.Click(points.First(point => popup.consentText.LinkAt(point) == "terms"));
+        Assert.Equal("Terms & Conditions", Shown<PrivacyPolicyView>().Title);
     }
 
     private Button ChooseOnlyAdverts()
