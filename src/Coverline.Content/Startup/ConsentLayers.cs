@@ -14,7 +14,9 @@ public static class ConsentLayers
         return Show(layer, Popup("Your privacy",
             Text($"May {Application.Name} keep play statistics and crash reports, and personalise its adverts?"),
             Caption("Nothing leaves this device, and the game plays the same whatever you answer."),
-            Row(Link("Privacy Policy", PrivacyPolicy.DisplayPrivacyPolicy), Link("Terms & Conditions", PrivacyPolicy.DisplayTermsAndConditions)),
+            Row(
+                Link("Privacy Policy", PrivacyPolicy.DisplayPrivacyPolicy),
+                Link("Terms & Conditions", PrivacyPolicy.DisplayTermsAndConditions)),
             Button("Accept all", Tone.Go).Silent().As(out layer.acceptButton),
             Row(Button("Refuse all").Silent().As(out layer.refuseButton), Button("Choose").Silent().As(out layer.chooseButton))));
     }

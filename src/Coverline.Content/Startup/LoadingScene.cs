@@ -15,7 +15,8 @@ public static class LoadingScene
         <g fill="none" stroke="#fff">
           <circle cx="128" cy="128" r="108" stroke-width="3"/>
           <path d="M128 0v44M128 212v44M0 128h44M212 128h44" stroke-width="6"/>
-          <path d="M128 44v52M128 160v52M44 128h52M160 128h52M122 62h12M122 80h12M122 176h12M122 194h12M62 122v12M80 122v12M176 122v12M194 122v12" stroke-width="1.5"/>
+          <path d="M128 44v52M128 160v52M44 128h52M160 128h52" stroke-width="1.5"/>
+          <path d="M122 62h12M122 80h12M122 176h12M122 194h12M62 122v12M80 122v12M176 122v12M194 122v12" stroke-width="1.5"/>
         </g>
         """));
 

@@ -81,10 +81,13 @@ public static class StartupPopups
             .Add(view);
 
     /// <param name="onClosed">The view's method that the closing calls as it ends.</param>
-    private static AnimatorGraph PopupGraph(string? onClosed) => new AnimatorGraph("Popup")
-        .Add(new AnimatorState("Open", new AnimationClip("Open", OpenSeconds, Track.Scale("Popup", 0.8f, 0.98f, 1.03f, 1))))
-        .Add(new AnimatorState("Close", new AnimationClip("Close", UpdateRequiredPopup.CloseSeconds, Track.Scale("Popup", 1, 1.03f, 0.7f, 0.01f))
+    private static AnimatorGraph PopupGraph(string? onClosed)
+    {
+        var opening = new AnimationClip("Open", OpenSeconds, Track.Scale("Popup", 0.8f, 0.98f, 1.03f, 1));
+        var closing = new AnimationClip("Close", UpdateRequiredPopup.CloseSeconds, Track.Scale("Popup", 1, 1.03f, 0.7f, 0.01f))
         {
             Events = onClosed is null ? [] : [new ClipEvent(1, onClosed)],
-        }));
+        };
+        return new AnimatorGraph("Popup").Add(new AnimatorState("Open", opening)).Add(new AnimatorState("Close", closing));
+    }
 }

@@ -16,5 +16,6 @@ public static class ConsentIds
     public static readonly int[] GOOGLE_AD_PERSONALIZATION_PURPOSE_IDS = [3, 4];
 
     /// <summary>The player's answer for Google's advertising products and all the purposes given.</summary>
-    public static UserResponse GoogleConsent(int[] purposes) => DataUsageConsentManager.GetConsent(GOOGLE_ADVERSTING_PLATFORM_VENDOR_ID, purposes);
+    public static UserResponse GoogleConsent(int[] purposes) =>
+        DataUsageConsentManager.GetConsent(GOOGLE_ADVERSTING_PLATFORM_VENDOR_ID, purposes);
 }

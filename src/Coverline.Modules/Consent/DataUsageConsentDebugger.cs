@@ -4,7 +4,8 @@ using static QuillfortGames.DataUsageConsent.DataUsageConsentManager;
 namespace QuillfortGames.DataUsageConsent;
 
 /// <summary>Shows what is known of consent, and lets a tester change the answer or open the platform's layers.</summary>
-public sealed class DataUsageConsentDebugger : ModuleDebugger<DataUsageConsentDebugger, DataUsageConsentManager, DataUsageConsentConfig>
+public sealed class DataUsageConsentDebugger
+    : ModuleDebugger<DataUsageConsentDebugger, DataUsageConsentManager, DataUsageConsentConfig>
 {
     protected override void InitializeRequiredParameters()
     {

@@ -17,7 +17,8 @@ public sealed partial class DataUsageConsentManager
         pendingResult = setResult;
         Globetta.Instance.Initialize();
         if (!PrivacyPolicy.Instance.Ready)
-            Logger.Warn("PrivacyPolicy is required for DataUsageConsentManager. Will continue after PrivacyPolicy initialization");
+            Logger.Warn(
+                "PrivacyPolicy is required for DataUsageConsentManager. Will continue after PrivacyPolicy initialization");
 
         PrivacyPolicy.Instance.WhenReady(_ => ContinueInitialization());
     }
@@ -150,5 +151,6 @@ public sealed partial class DataUsageConsentManager
 
     /// <summary>Does not wait for a geolocation check that is still under way.</summary>
     private void FinishInitialization() =>
-        pendingResult?.Invoke(GeoLocationFetchingFailed ? InitializationResult.FailedToInitialize : InitializationResult.Initialized);
+        pendingResult?.Invoke(
+            GeoLocationFetchingFailed ? InitializationResult.FailedToInitialize : InitializationResult.Initialized);
 }

@@ -28,7 +28,8 @@ public sealed partial class DataUsageConsentManager
         };
     }
 
-    private static T Read<T>(string reply) => JsonSerializer.Deserialize<T>(reply) ?? throw new JsonException("The reply is empty.");
+    private static T Read<T>(string reply) =>
+        JsonSerializer.Deserialize<T>(reply) ?? throw new JsonException("The reply is empty.");
 
     private IEnumerator<Wait> FetchGeoLocation()
     {

@@ -45,7 +45,8 @@ public sealed partial class DataUsageConsentManager
         if (!IsConsentRequiredInThisLocationFromCmp && !(hasServiceFailed && TcfMap is not null))
         {
             Journal.DebugFormat(
-                "Consent not required in this location from CMP. Returning Yes for vendor {0} and purposes {1}", vendorID, purposes);
+                "Consent not required in this location from CMP. Returning Yes for vendor {0} and purposes {1}",
+                vendorID, purposes);
             return UserResponse.Yes;
         }
 
@@ -58,7 +59,8 @@ public sealed partial class DataUsageConsentManager
         if (!tcf.VendorConsents.Contains(vendorID) && !tcf.VendorLegitimateInterests.Contains(vendorID))
         {
             Journal.WarnFormat(
-                "Vendor {0} isn't in the vendor consents list or vendor legitimate interests list. Returning No for vendor {1} and purposes {2}",
+                "Vendor {0} isn't in the vendor consents list or vendor legitimate interests list. "
+                + "Returning No for vendor {1} and purposes {2}",
                 vendorID, vendorID, purposes);
             return UserResponse.No;
         }

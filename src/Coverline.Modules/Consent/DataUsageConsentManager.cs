@@ -10,7 +10,8 @@ namespace QuillfortGames.DataUsageConsent;
 /// Collects the player's consent to data use, through a consent platform (CMP) or else a popup of its own, and answers what
 /// it covers. This file keeps what is known; the others hold the start, the queries and the search for the player's area.
 /// </summary>
-public sealed partial class DataUsageConsentManager : Module<DataUsageConsentManager, DataUsageConsentConfig, DataUsageConsentDebugger>
+public sealed partial class DataUsageConsentManager
+    : Module<DataUsageConsentManager, DataUsageConsentConfig, DataUsageConsentDebugger>
 {
     private const string UserConsentKey = "userConsent";
 
@@ -102,7 +103,8 @@ public sealed partial class DataUsageConsentManager : Module<DataUsageConsentMan
     internal static void BeforeStarting(string module, ILog log, Action start)
     {
         if (!Instance.Ready)
-            log.Warn($"DataUsageConsentManager is required for {module}. Will continue after DataUsageConsentManager initialization");
+            log.Warn(
+                $"DataUsageConsentManager is required for {module}. Will continue after DataUsageConsentManager initialization");
 
         Instance.WhenReady(_ => start());
     }

@@ -38,7 +38,8 @@ public sealed partial class GameInitializeManager
         });
     }
 
-    private void AfterPrivacyPolicy() => Start(DataUsageConsentManager.Instance, ModuleType.DataUsageConsentManager, AfterConsent);
+    private void AfterPrivacyPolicy() =>
+        Start(DataUsageConsentManager.Instance, ModuleType.DataUsageConsentManager, AfterConsent);
 
     private void AfterConsent()
     {

@@ -44,11 +44,13 @@ public sealed partial class GameInitializeManager : AsyncSingletonBehaviour<Game
     private Action<InitializationResult>? SetResult { get; set; }
 
     private bool IsEverythingReady =>
-        SceneLoadingProgress >= SceneLoad.ReadyProgress && MathF.Ceiling(SceneLoadingProgress + InitializationProgress) >= totalSteps;
+        SceneLoadingProgress >= SceneLoad.ReadyProgress && MathF.Ceiling(
+            SceneLoadingProgress + InitializationProgress) >= totalSteps;
 
     /// <summary>Calls back with: whether this launch is the first of this version, whether an update, and from what.</summary>
     public static void WhenFirstSessionDecided(Action<bool, bool, string?>? callback) => PlayerDataManager.Instance.WhenReady(_ =>
-        callback?.Invoke(PlayerData.FirstSession || PlayerData.IsGameUpdated, PlayerData.IsGameUpdated, PlayerData.PreviousVersion));
+        callback?.Invoke(
+            PlayerData.FirstSession || PlayerData.IsGameUpdated, PlayerData.IsGameUpdated, PlayerData.PreviousVersion));
 
     public void OnInitializationCompleted(ModuleType type, InitializationResult result, double duration, bool essential = true)
     {

@@ -2,7 +2,9 @@ using QuillfortGames.BrenholtModule;
 
 namespace QuillfortGames.PrivacyPolicyPopup;
 
-/// <summary>The address of a document, which whoever edits the config can have checked. The game itself never checks it.</summary>
+/// <summary>
+/// The address of a document, which whoever edits the config can have checked. The game itself never checks it.
+/// </summary>
 public abstract class DocumentUrl(string format)
 {
     private const string SecureScheme = "https://";

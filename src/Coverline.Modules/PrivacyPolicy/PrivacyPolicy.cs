@@ -34,7 +34,8 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
 
     public static void DisplayPrivacyPolicy() => Display("Privacy Policy", PrivacyPolicyText, PrivacyPolicyURL);
 
-    public static void DisplayTermsAndConditions() => Display("Terms & Conditions", TermsAndConditionsText, TermsAndConditionsURL);
+    public static void DisplayTermsAndConditions() =>
+        Display("Terms & Conditions", TermsAndConditionsText, TermsAndConditionsURL);
 
     public static void CloseActivePopup() => activeView.OrNull()?.Close();
 
@@ -49,10 +50,12 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
 
         Logger.Info("Using Offline mode");
         if (string.IsNullOrEmpty(PrivacyPolicyText))
-            Config.privacyPolicyText = "WARNING: YOU ARE IN OFFLINE MODE AND\nNO PRIVACY POLICY TEXT FOUND IN CONFIG\nPLEASE ENTER PP TEXT";
+            Config.privacyPolicyText =
+                "WARNING: YOU ARE IN OFFLINE MODE AND\nNO PRIVACY POLICY TEXT FOUND IN CONFIG\nPLEASE ENTER PP TEXT";
 
         if (string.IsNullOrEmpty(TermsAndConditionsText))
-            Config.termsAndConditionsText = "WARNING: YOU ARE IN OFFLINE MODE AND\nNO TERMS AND CONDITIONS TEXT FOUND IN CONFIG\nPLEASE ENTER TC TEXT";
+            Config.termsAndConditionsText =
+                "WARNING: YOU ARE IN OFFLINE MODE AND\nNO TERMS AND CONDITIONS TEXT FOUND IN CONFIG\nPLEASE ENTER TC TEXT";
 
         setResult(InitializationResult.Initialized);
     }

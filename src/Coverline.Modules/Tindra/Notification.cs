@@ -49,9 +49,10 @@ public sealed class Notification
     {
         /// <summary>The parameters come back as whole numbers, real numbers and texts, which is what analytics take.</summary>
         /// <exception cref="JsonException">The text is not such a record.</exception>
-        public static NotificationEventData? FromJson(string json) => JsonSerializer.Deserialize<NotificationEventData>(json) is { } data
-            ? data with { Parameters = data.Parameters?.ToDictionary(entry => entry.Key, entry => Plain(entry.Value)) }
-            : null;
+        public static NotificationEventData? FromJson(string json) =>
+            JsonSerializer.Deserialize<NotificationEventData>(json) is { } data
+                ? data with { Parameters = data.Parameters?.ToDictionary(entry => entry.Key, entry => Plain(entry.Value)) }
+                : null;
 
         public string ToJson() => JsonSerializer.Serialize(this);
 

@@ -93,7 +93,8 @@ public sealed class Tindra : Module<Tindra, TindraConfig, TindraDebugger>
 
     private static void Report<TService>(Notification.NotificationEventData opening) where TService : class, IAnalyticsService
     {
-        var service = Brenholt.Service<TService>() ?? throw new InvalidOperationException($"No {typeof(TService).Name} is registered.");
+        var service = Brenholt.Service<TService>()
+            ?? throw new InvalidOperationException($"No {typeof(TService).Name} is registered.");
         service.SendCustom(BrenholtUtility.GetToken<TService>(opening.Name) ?? opening.Name, opening.Parameters);
     }
 

@@ -66,7 +66,9 @@ public sealed class UpdateRequiredPopup : Component
         StartRoutine(CloseRoutine());
     }
 
-    /// <summary>On real time: after a late check the popup may cover a paused game, which it would otherwise block for good.</summary>
+    /// <summary>
+    /// On real time: after a late check the popup may cover a paused game, which it would otherwise block for good.
+    /// </summary>
     private IEnumerator<Wait> CloseRoutine()
     {
         RaiseCloseEvent();

@@ -1,6 +1,8 @@
 namespace Coverline.Sdk;
 
-/// <summary>Takes the fields of a consent string's segment one after the other. A character holds six bits, highest first.</summary>
+/// <summary>
+/// Takes the fields of a consent string's segment one after the other. A character holds six bits, highest first.
+/// </summary>
 internal sealed class TcfReader(string segment)
 {
     public const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789-_";
@@ -39,7 +41,8 @@ internal sealed class TcfReader(string segment)
         return Flag() ? Ranges(highest) : Ids(highest);
     }
 
-    private char Letter() => Number(6) is < 26 and var index ? (char)('A' + index) : throw new FormatException("Expected a letter.");
+    private char Letter() =>
+        Number(6) is < 26 and var index ? (char)('A' + index) : throw new FormatException("Expected a letter.");
 
     private int[] Ranges(int highest)
     {

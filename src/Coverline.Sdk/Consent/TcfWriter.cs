@@ -36,7 +36,8 @@ internal sealed class TcfWriter
         var highest = ids.DefaultIfEmpty().Max();
         var asList = 12 + 17 * ids.Length < highest;
         Number(highest, 16).Flag(asList);
-        return asList ? ids.Aggregate(Number(ids.Length, 12), (writer, id) => writer.Flag(false).Number(id, 16)) : Ids(ids, highest);
+        return asList ? ids.Aggregate(
+            Number(ids.Length, 12), (writer, id) => writer.Flag(false).Number(id, 16)) : Ids(ids, highest);
     }
 
     public override string ToString()

@@ -1,6 +1,8 @@
 namespace Coverline.Sdk;
 
-/// <summary>The consent platform: it asks once, keeps the decision in the preferences, and puts it into an IAB TCF v2 string.</summary>
+/// <summary>
+/// The consent platform: it asks once, keeps the decision in the preferences, and puts it into an IAB TCF v2 string.
+/// </summary>
 public sealed partial class Usercentrics : Component
 {
     private const string GrantedKey = "Consent.Granted";
@@ -40,7 +42,8 @@ public sealed partial class Usercentrics : Component
     private static string? TcString => HasDecided ? Preferences.GetString(TcStringKey) : null;
 
     private List<ServiceConsent> Consents =>
-        [.. settings.Categories.SelectMany(category => category.Services.Select(id => new ServiceConsent(id, IsGranted(category))))];
+        [.. settings.Categories.SelectMany(
+            category => category.Services.Select(id => new ServiceConsent(id, IsGranted(category))))];
 
     /// <exception cref="InvalidOperationException">There are no settings of that id.</exception>
     public void Initialize(Action<ConsentStatus> onReady, Action<string> onError)
@@ -70,7 +73,8 @@ public sealed partial class Usercentrics : Component
             answer(new TcfData(TcString));
     }
 
-    public AdditionalConsentData? GetAdditionalConsentData() => ActiveVariant == ConsentVariant.TCF ? new(NoAdditionalConsent) : null;
+    public AdditionalConsentData? GetAdditionalConsentData() =>
+        ActiveVariant == ConsentVariant.TCF ? new(NoAdditionalConsent) : null;
 
     /// <summary>Version 1, notice given, whether the player has opted out, no agreement covering it.</summary>
     public UspData? GetUSPData() =>

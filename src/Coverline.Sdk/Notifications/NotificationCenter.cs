@@ -87,7 +87,7 @@ public static class NotificationCenter
         {
             Pending.Remove(id);
             if (notification.RepeatInterval is { Ticks: > 0 } period)
-                Pending[id] = notification with { FireTime = now.AddTicks(period.Ticks - (now - notification.FireTime).Ticks % period.Ticks) };
+                Pending[id] = notification with { FireTime = NextRepeat(notification.FireTime, period) };
 
             Save();
             if (PermissionRequest.UserPermissionToPost != PermissionStatus.Allowed)
@@ -97,6 +97,10 @@ public static class NotificationCenter
             Guarded.Call(received, new NotificationIntent(id, notification));
         }
     }
+
+    /// <summary>Repeats that were missed are skipped.</summary>
+    private static DateTime NextRepeat(DateTime last, TimeSpan period) =>
+        last + period * (Math.Floor((Time.Now - last) / period) + 1);
 
     private static void Save() => Preferences.SetString(ScheduledKey, JsonSerializer.Serialize(Pending));
 

@@ -1,6 +1,8 @@
 namespace Coverline.Sdk;
 
-/// <summary>Asks for leave to post notifications. A desktop has no such dialog and grants it, unless the conditions fail.</summary>
+/// <summary>
+/// Asks for leave to post notifications. A desktop has no such dialog and grants it, unless the conditions fail.
+/// </summary>
 public sealed class PermissionRequest
 {
     private const string Key = "Device.NotificationPermission";

@@ -5,7 +5,8 @@ namespace Coverline.Tests.Consent;
 
 public sealed class TcfStringTests
 {
-    private static IEnumerable<Sample> Samples => File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Consent", "tcf-strings.jsonl"))
+    private static IEnumerable<Sample> Samples =>
+        File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Consent", "tcf-strings.jsonl"))
         .Select(line => JsonSerializer.Deserialize<Sample>(line, JsonSerializerOptions.Web)!);
 
     [Fact]

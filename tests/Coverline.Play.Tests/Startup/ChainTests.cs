@@ -65,8 +65,8 @@ public sealed class ChainTests : StartupTest
         Host.Run(15);
         GoOnline();
 
-        bool[] ready = [PrivacyPolicy.Instance.Ready, Olvane.Instance.Ready, Wardex.Instance.Ready, Brenholt.Instance.Ready, Rivolta.Instance.Ready];
-        Assert.DoesNotContain(false, ready);
+        Assert.True(PrivacyPolicy.Instance.Ready && Olvane.Instance.Ready && Wardex.Instance.Ready);
+        Assert.True(Brenholt.Instance.Ready && Rivolta.Instance.Ready);
         Assert.Equal("8|1|2|10|3|4|", OverallResult);
     }
 

@@ -60,7 +60,8 @@ public sealed class ConsentTests : StartupTest
 
         void PlayAndExpectSilence()
         {
-            Assert.True(Brenholt.Service<IFirebaseAnalyticsService>()!.Ready && Brenholt.Service<IAdjustAnalyticsService>()!.Ready);
+            Assert.True(
+                Brenholt.Service<IFirebaseAnalyticsService>()!.Ready && Brenholt.Service<IAdjustAnalyticsService>()!.Ready);
             LevelUtility.SendLevelCompleteEvents(1);
             Host.Run(1);
             Assert.Empty(Events);
@@ -131,13 +132,15 @@ public sealed class ConsentTests : StartupTest
     [Theory]
     [InlineData(true, "OK", "Coverline keeps")]
     [InlineData(false, "Confirm and play", "at least 16 years")]
-    public void The_default_popup_falls_back_on_english_and_its_links_open_the_documents(bool isShort, string button, string phrase)
+    public void The_default_popup_falls_back_on_english_and_its_links_open_the_documents(
+        bool isShort, string button, string phrase)
     {
         (Application.IsReachable, Application.SystemLanguage, Config.UseNativeTexts) = (false, "fr", isShort);
         Launch();
         var popup = Shown<DetailedConsentView>();
         var texts = popup.Owner.Get<DataConsentLocalizedView>()!;
-        Host.ForgetLogged(entry => entry.Message.Contains("nternet") || entry.Message.Contains("offline") || entry.Message.Contains("TCString"));
+        Host.ForgetLogged(entry => entry.Message.Contains("nternet") || entry.Message.Contains("offline"));
+        ExpectLog("TCString is null or empty");
         popup.OnValidate();
         texts.OnValidate();
 
@@ -145,7 +148,8 @@ public sealed class ConsentTests : StartupTest
         Assert.Contains(phrase, popup.consentText.Text);
 
         var box = popup.consentText.RectTransform.ScreenRect;
-        var points = Enumerable.Range(0, 400).Select(i => box.Min + box.Size * new Vector2(i % 20 + 0.5f, i / 20 + 0.5f) / 20).ToList();
+        var points =
+            Enumerable.Range(0, 400).Select(i => box.Min + box.Size * new Vector2(i % 20 + 0.5f, i / 20 + 0.5f) / 20).ToList();
         Host.Click(points.First(point => popup.consentText.LinkAt(point) is null));
         Assert.Null(Scene.Find<PrivacyPolicyView>());
         Host.Click(points.First(point => popup.consentText.LinkAt(point) == "terms"));

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Coverline.Tests.Startup;
 
-/// <summary>A web server on this machine. It answers the paths that it was given, 404 to others, and nothing to "/silent".</summary>
+/// <summary>
+/// A web server on this machine. It answers the paths that it was given, 404 to others, and nothing to "/silent".
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);

@@ -8,14 +8,16 @@ namespace Coverline.Tests.Startup;
 public sealed class NotificationTests : StartupTest
 {
     private static IEnumerable<string> Planned =>
-        NotificationCenter.Scheduled.OrderBy(entry => entry.Key).Select(entry => $"{entry.Key} {entry.Value.FireTime:MM-dd HH:mm}");
+        NotificationCenter.Scheduled.OrderBy(
+            entry => entry.Key).Select(entry => $"{entry.Key} {entry.Value.FireTime:MM-dd HH:mm}");
 
     [Theory]
     [InlineData("2026-03-11 09:00", "1 03-11 11:00, 2 03-12 19:00, 3 03-13 16:30, 4 03-18 19:00, 5 03-18 19:00")]
     [InlineData("2026-03-12 20:00:59", "1 03-12 22:00, 2 03-13 20:00, 3 03-14 18:00, 4 03-19 20:00, 5 03-20 20:00")]
     [InlineData("2026-03-15 20:01", "2 03-16 20:01, 3 03-17 18:00, 4 03-22 20:01, 5 04-01 20:01")]
     [InlineData("2026-03-15 04:59", "2 03-16 19:00, 3 03-17 16:30, 4 03-22 19:00, 5 04-01 19:00")]
-    public void Leaving_the_first_run_plans_the_reminders_that_fall_in_the_window_and_returning_cancels_them(string now, string plan)
+    public void Leaving_the_first_run_plans_the_reminders_that_fall_in_the_window_and_returning_cancels_them(
+        string now, string plan)
     {
         LaunchAndAccept();
         AwaitGame();
@@ -60,7 +62,8 @@ public sealed class NotificationTests : StartupTest
             Host.Loop.SetPaused(paused);
 
         // Once to each of the two services.
-        Assert.Equal(["2", "2"], ParametersOf("notification_opened").Select(opening => opening.GetProperty("notification_id").ToString()));
+        Assert.Equal(
+            ["2", "2"], ParametersOf("notification_opened").Select(opening => opening.GetProperty("notification_id").ToString()));
     }
 
     [Theory]
@@ -74,7 +77,8 @@ public sealed class NotificationTests : StartupTest
         Tindra.NotificationReceived += (id, _) => heard.Add($"received {id}");
         Tindra.NotificationClicked += (id, _) => heard.Add($"clicked {id}");
 
-        Tindra.ScheduleNotification(new Notification { Id = 9, DeliveryInterval = TimeSpan.FromSeconds(1), ExtraData = data }, true);
+        Tindra.ScheduleNotification(new Notification { Id =
+            9, DeliveryInterval = TimeSpan.FromSeconds(1), ExtraData = data }, true);
         Host.Run(3);
         NotificationCenter.Open(9);
         Host.Loop.SetPaused(true);

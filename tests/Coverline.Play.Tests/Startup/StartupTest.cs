@@ -17,11 +17,13 @@ public abstract class StartupTest : EngineTest
         File.Exists(AnalyticsFile.Path) ? [.. File.ReadLines(AnalyticsFile.Path).Select(line => JsonElement.Parse(line))] : [];
 
     protected static List<JsonElement> ParametersOf(string eventName) =>
-        [.. Events.Where(line => line.GetProperty("event").GetString() == eventName).Select(line => line.GetProperty("parameters"))];
+        [.. Events.Where(
+            line => line.GetProperty("event").GetString() == eventName).Select(line => line.GetProperty("parameters"))];
 
     protected static void SetRemoteValues(string json) => File.WriteAllText(RemoteValues.Path, json);
 
-    protected void Launch() => Host.Launch(CoverlineGame.Definition with { Scenes = [LoadingScene.Definition, new("Game", () => { })] });
+    protected void Launch() =>
+        Host.Launch(CoverlineGame.Definition with { Scenes = [LoadingScene.Definition, new("Game", () => { })] });
 
     protected void LaunchAndAccept()
     {

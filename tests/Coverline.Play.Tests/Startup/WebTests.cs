@@ -36,7 +36,8 @@ public sealed class WebTests : StartupTest
     public void Servers_that_never_answer_cost_no_more_than_their_time_outs()
     {
         using var server = new LoopbackServer([]);
-        PrivacyPolicy.Config.privacyPolicyTextFetchURL.url = DataUsageConsentManager.Config.VendorListServer = $"{server.Address}/silent";
+        PrivacyPolicy.Config.privacyPolicyTextFetchURL.url =
+            DataUsageConsentManager.Config.VendorListServer = $"{server.Address}/silent";
         FailThePlatform();
         Launch();
         Until(() => IsInGame, 2.5f + Promptly);
@@ -57,9 +58,11 @@ public sealed class WebTests : StartupTest
         var path = method == GeoLocationDetectionURL.Google ? "/getconfig/pubvendors" : "/api/v1/user-lookup";
         using var server = new LoopbackServer(new() { [path] = reply });
         var config = DataUsageConsentManager.Config;
-        (config.GeoLocationDetectionMethod, config.VendorListServer, config.UserLookupServer) = (method, server.Address, server.Address);
+        (config.GeoLocationDetectionMethod, config.VendorListServer, config.UserLookupServer) =
+            (method, server.Address, server.Address);
         FailThePlatform();
-        LaunchAndAwait(() => DataUsageConsentManager.GeoLocationFetchingFailed || DataUsageConsentManager.CurrentArea != Area.Safe);
+        LaunchAndAwait(
+            () => DataUsageConsentManager.GeoLocationFetchingFailed || DataUsageConsentManager.CurrentArea != Area.Safe);
 
         Assert.Equal(area ?? Area.Safe, DataUsageConsentManager.CurrentArea);
         Assert.Equal(area is null ? 1 : 0, Host.ForgetLogged(entry => entry.Message.Contains("GDPR fetching failed")));

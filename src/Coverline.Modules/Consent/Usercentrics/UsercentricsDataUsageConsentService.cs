@@ -63,7 +63,8 @@ public sealed class UsercentricsDataUsageConsentService :
     {
         Logger.Debug("Showing second layer...");
         var android = ServiceConfig?.Options.Android ?? new();
-        Sdk.ShowSecondLayer(new BannerSettings(android.DisableSystemBackButton, android.StatusBarColor, ShowCloseButton: true), () =>
+        Sdk.ShowSecondLayer(
+            new BannerSettings(android.DisableSystemBackButton, android.StatusBarColor, ShowCloseButton: true), () =>
         {
             Logger.Debug("Second layer closed.");
             AdvancedConsentFormClosed?.Invoke();

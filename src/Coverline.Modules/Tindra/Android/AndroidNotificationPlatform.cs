@@ -90,5 +90,6 @@ public sealed class AndroidNotificationPlatform : INotificationPlatform
         NotificationClicked?.Invoke(opening.Id, opening.Notification.IntentData);
     }
 
-    private void ReceivedNotificationHandler(NotificationIntent data) => NotificationReceived?.Invoke(data.Id, data.Notification.IntentData);
+    private void ReceivedNotificationHandler(NotificationIntent data) =>
+        NotificationReceived?.Invoke(data.Id, data.Notification.IntentData);
 }

@@ -40,8 +40,8 @@ public sealed class SampleNotifications : Asset
     /// <summary>So many days from now, at this time of day or the nearest within the hours given.</summary>
     private static Notification InDays(int days, double fromHour = 19, double toHour = 21)
     {
-        var hour = TimeSpan.FromTicks(Math.Clamp(Time.Now.TimeOfDay.Ticks, TimeSpan.FromHours(fromHour).Ticks, TimeSpan.FromHours(toHour).Ticks));
-        return new Notification { DeliveryDate = Time.Now.Date.AddDays(days) + hour };
+        var ticks = Math.Clamp(Time.Now.TimeOfDay.Ticks, TimeSpan.FromHours(fromHour).Ticks, TimeSpan.FromHours(toHour).Ticks);
+        return new Notification { DeliveryDate = Time.Now.Date.AddDays(days).AddTicks(ticks) };
     }
 
     private static Notification Weekly()
@@ -56,7 +56,8 @@ public sealed class SampleNotifications : Asset
     {
         (notification.Id, notification.Title, notification.Body) = (content.id, content.title, content.body);
         (notification.SmallIcon, notification.LargeIcon) = ("icon_0", "icon_1");
-        notification.ExtraData = new Notification.NotificationEventData("notification_opened", new() { ["notification_id"] = content.id }).ToJson();
+        notification.ExtraData =
+            new Notification.NotificationEventData("notification_opened", new() { ["notification_id"] = content.id }).ToJson();
         Tindra.ScheduleNotification(notification, overrideIfAlreadyExists: true);
         Log.Info($"{letter}: {notification.DeliveryDate:G}");
     }
