@@ -54,5 +54,6 @@ public sealed class TcfStringTests
     }
 
     private sealed record Sample(
-        string TcString, int[] VendorConsents, int[] VendorLegitimateInterests, int[] PurposeConsents, int[] PurposeLegitimateInterests);
+        string TcString, int[] VendorConsents, int[] VendorLegitimateInterests,
+        int[] PurposeConsents, int[] PurposeLegitimateInterests);
 }

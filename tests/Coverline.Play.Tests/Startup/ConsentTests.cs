@@ -135,7 +135,8 @@ public sealed class ConsentTests : StartupTest
     public void The_default_popup_falls_back_on_english_and_its_links_open_the_documents(
         bool isShort, string button, string phrase)
     {
-        (Application.IsReachable, Application.SystemLanguage, Config.UseNativeTexts) = (false, "fr", isShort);
+        (Application.IsReachable, Application.SystemLanguage) = (false, "fr");
+        DataUsageConsentManager.Config.UseNativeTexts = isShort;
         Launch();
         var popup = Shown<DetailedConsentView>();
         var texts = popup.Owner.Get<DataConsentLocalizedView>()!;
@@ -144,7 +145,8 @@ public sealed class ConsentTests : StartupTest
         popup.OnValidate();
         texts.OnValidate();
 
-        Assert.Equal(("Thanks for downloading Coverline!", button), (popup.thanksForDownloadingText!.Text, texts.ConfirmAndPlayText!.Text));
+        Assert.Equal("Thanks for downloading Coverline!", popup.thanksForDownloadingText!.Text);
+        Assert.Equal(button, texts.ConfirmAndPlayText!.Text);
         Assert.Contains(phrase, popup.consentText.Text);
 
         var box = popup.consentText.RectTransform.ScreenRect;

@@ -6,6 +6,7 @@ internal static class ShotList
     public static IEnumerable<Sitting> All() =>
     [
         // Before a level.
+        .. StartupShots.All,
 
         // In a level.
         .. HudShots.All,

@@ -36,7 +36,8 @@ public sealed class AndroidNotificationPlatform : INotificationPlatform
         if (Tindra.IsNotificationTimeInvalid(notification.DeliveryDate))
         {
             Tindra.Instance.Logger.ErrorFormat(
-                "Notification {0} won't be scheduled due to invalid delivery date: {1}", notification.Id, notification.DeliveryDate);
+                "Notification {0} won't be scheduled due to invalid delivery date: {1}",
+                notification.Id, notification.DeliveryDate);
             return false;
         }
 
