@@ -9,6 +9,7 @@ namespace QuillfortGames.CofferlyModule;
 /// </summary>
 public static class StoredTypes
 {
+    [SharedAcrossGames]
     private static readonly ImmutableDictionary<string, StoredType> RootAlone =
         With(ImmutableDictionary<string, StoredType>.Empty, typeof(Dictionary<string, object>));
 
