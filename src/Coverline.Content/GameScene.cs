@@ -3,6 +3,7 @@ using Coverline.Content.Levels;
 using Coverline.Content.Sound;
 using Coverline.Content.Player;
 using Coverline.Content.Screens;
+using Coverline.Content.Shooting;
 
 namespace Coverline.Content;
 
@@ -27,6 +28,7 @@ public static class GameScene
 
         // The player, the cameras and the fight.
         PlayerSetup.Build(managers);
+        ShootingSetup.Build(managers);
 
         // Last, because the game manager starts the game as soon as it is created.
         FlowSetup.Build(managers);

@@ -56,7 +56,7 @@ public static class SetPieceSection
         wire.Layer = Layers.Tripwire;
         wire.Add(new BoxCollider { IsTrigger = true, Size = new(0.05f, 0.1f, length) });
         wire.Add(new Rigidbody { IsKinematic = true });
-        wire.Add(new MineLine { MineTarget = tripwire, MineExplosion = Template.Create("Explosion") }); // TODO: the blast effect
+        wire.Add(new MineLine { MineTarget = tripwire, MineExplosion = Shooting.BlastEffects.Explosion });
     }
 
     private static void DrawTripwire(Pen pen, float length)

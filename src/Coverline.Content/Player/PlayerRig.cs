@@ -1,5 +1,6 @@
 using Coverline.Content.Characters;
 using Coverline.Content.Modelling;
+using Coverline.Content.Shooting;
 using Coverline.Content.Sound;
 
 namespace Coverline.Content.Player;
@@ -144,16 +145,9 @@ public sealed class PlayerRig
         lens.SetActive(false);
         var holder = rig.AddChild("Guns");
         holder.Add(new GunHanddle { FPScamera = lens.Add<Camera>() });
-        AddBow(AddGun(holder));
+        AddBow(GunRig.Build(holder, Figure));
+        Controller.CurrentBullet = ProjectileTemplates.Rocket;
     }
-
-    // TODO: the real gun, with its projectiles, clips and sounds.
-    private Gun AddGun(SceneObject holder) => holder.AddChild("Gun").Add(new Gun
-    {
-        shotPoint = Figure.RocketMuzzle.Owner,
-        SnipershotPoint = Figure.SniperMuzzle.Owner,
-        PistolshotPoint = Figure.PistolMuzzle.Owner,
-    });
 
     private void AddBow(Gun gun)
     {

@@ -67,7 +67,7 @@ public sealed class BulletChase : Component
         if (bullet.Exists())
         {
             Fly(bullet, 1);
-            bullet.GetAllInChildren<MeshRenderer>().ForEach(model => model.Enabled = false);
+            bullet.GetAllInChildren<Renderer>().ForEach(model => model.Enabled = false);
         }
 
         bullet = null;

@@ -40,7 +40,7 @@ public sealed class Hit_Head : BoneHit
         base.OnHit(hit, bullet);
         EnemyDamageViewer.Instance.ThrowHeadShotIcon();
         MissionManager.Instance.IncreaseMission(MissionType.Headshot, 1);
-        Victory?.HeadShotCount++;
+        Victory?.HeadShotCount += 1;
         CountAsEnemyHit(bullet);
     }
 

@@ -83,7 +83,7 @@ public sealed partial class AsBullet
     private static void TurnAircraftOnPlayer()
     {
         foreach (var aircraft in EnemyManager.Instance.enemyList.Select(enemy => enemy.GetInParent<AERWYN>()).OfType<AERWYN>())
-            (aircraft.targetSet.TargetTag, aircraft.targetSet.targetType) = (Tags.Player, AERWYN.TargetType.Static);
+            (aircraft.targetSet.TargetTag, aircraft.TargetInfo.targetType) = (Tags.Player, AERWYN.TargetType.Static);
     }
 
     /// <summary>Lets the blast reach one collider, and tells whether that made a wreck of it.</summary>
