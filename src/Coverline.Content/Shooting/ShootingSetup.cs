@@ -41,7 +41,7 @@ public static class ShootingSetup
     {
         [BulletHitFXType.None] = Of(HitObjectType.Ground, Impact(Khaki, Dirt)),
         [BulletHitFXType.Null] = new(Sounds.BulletFly, null),
-        [BulletHitFXType.Target] = Of(HitObjectType.Human, Impact(Canvas)),
+        [BulletHitFXType.Target] = Of(HitObjectType.Human, Impact(Cream)),
         [BulletHitFXType.Barel] = Of(HitObjectType.Metal, Impact(Steel, Rust, sparks: true)),
         [BulletHitFXType.Wood] = Of(HitObjectType.Wood, Impact(PaleWood, Wood)),
         [BulletHitFXType.Wall] = Of(HitObjectType.Wall, Impact(PaleStone, Concrete)),
