@@ -1,4 +1,5 @@
 using Coverline.Content.Economy;
+using Coverline.Content.Enemies;
 using Coverline.Content.Levels;
 using Coverline.Content.Sound;
 using Coverline.Content.Player;
@@ -29,6 +30,7 @@ public static class GameScene
         // The player, the cameras and the fight.
         PlayerSetup.Build(managers);
         ShootingSetup.Build(managers);
+        EnemySetup.Build(managers);
 
         // Last, because the game manager starts the game as soon as it is created.
         FlowSetup.Build(managers);

@@ -25,6 +25,9 @@ public sealed record LevelFile : Authored
     /// <summary>Makes the level pitch dark but for the scope.</summary>
     public bool NightVision { get; init; }
 
+    /// <summary>What the enemies wear, unless one says otherwise.</summary>
+    public DuskelEnemy Skin { get; init; } = DuskelEnemy.SoldierLPStandard;
+
     /// <summary>The player's walk, with its covers, their enemies and a fork.</summary>
     public required IReadOnlyList<Waypoint> Path { get; init; }
 

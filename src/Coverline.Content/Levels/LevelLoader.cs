@@ -17,6 +17,7 @@ public static class LevelLoader
         DressingSection.Build(site);
         SoundSection.Build(site);
         PathSection.Build(site);
+        EnemySection.Build(site);
         site.Finish();
         place.BuildScenery();
         return site;

@@ -78,7 +78,10 @@ public sealed class PlayerRig
         Controller.CharacterTopPositionPivot = Figure.Rig.Crown.Transform;
 
         var spine = Figure.Rig[Bone.Chest].Owner;
-        spine.Tag = Tags.Spine;
+        (spine.Tag, spine.Layer) = (Tags.Spine, Layers.Player);
+
+        // An enemy's shot hurts only when it strikes what it was aimed at, so the trunk stands proud of the hit collider.
+        spine.Add(new CapsuleCollider { Radius = 0.34f, Height = 1.15f, IsTrigger = true });
         foreach (var target in (SceneObject[])[root, Controller.characterFBX, body, spine])
             target.Add(new GetPlayerController { controller = Controller });
     }

@@ -1,0 +1,92 @@
+namespace Coverline.Tests.Enemies;
+
+public sealed class RosterTests : FightTest
+{
+    private const string SecondCover = "  - { at: [6, 0], cover: { enemies: [{ at: [6, 40] }] } }";
+
+    [Fact]
+    public void Covers_open_one_after_another_and_the_last_wins_the_level()
+    {
+        var guards = Face("{ at: [0, 35] }, { at: [3, 35] }, { at: [-3, 35], extra: true }", SecondCover);
+        Assert.Equal((2, 2, 1), (Roster.enemyList.Count, Roster.currentLevel_enemyCounter, Roster.CoverNumber));
+
+        Kill(guards[0]);
+        Assert.Equal((1, 2, 0), (Roster.enemyList.Count, Roster.currentLevel_enemyCounter, Roster.spawnOpenCounter));
+        Kill(guards[1]);
+        Wound(guards[1], "Head_M", int.MaxValue);
+        Host.Run(0.1f);
+        Assert.Equal((0, 1, 1), (Roster.enemyList.Count, Roster.currentLevel_enemyCounter, Roster.spawnOpenCounter));
+
+        Game.Await(() => DistanceTo(Game.Player, 6, 0) < 0.1f && Game.IsAtCover);
+        Assert.Equal(2, Roster.CoverNumber);
+        Assert.Null(Game.Outcome);
+        Kill(EnemyManager.BehaviourOf(Roster.enemyList[0])!);
+
+        Assert.True(Game.Outcome?.success);
+        Assert.Equal(3, Game.Screen<VictoryViewModel>().TotalDeadCount);
+        Assert.Empty(Roster.enemySpawnPos);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hostage_holds_the_cover_until_freed_and_its_enemies_carry_on(bool freedFirst)
+    {
+        var guard = Face("{ at: [0, 35], idle: stand 1 then crouch 1 }", SecondCover)[0];
+        Game.Level.SaveHostageLevel = true;
+        Action[] deeds = [Free, () => Kill(guard)];
+
+        deeds[freedFirst ? 0 : 1]();
+        Assert.Equal(0, Roster.spawnOpenCounter);
+        if (freedFirst)
+            Assert.True(Watch(guard, 3).Count >= 3);
+
+        deeds[freedFirst ? 1 : 0]();
+        Assert.Equal((1, 1), (Roster.spawnOpenCounter, Roster.currentLevel_enemyCounter));
+
+        void Free()
+        {
+            Game.Level.hostageSaved = true;
+            Roster.EnemyDead(0);
+        }
+    }
+
+    [Theory]
+    [InlineData("Head_M")]
+    [InlineData("Spine1Part1_M")]
+    public void The_dead_fall_and_lie_on_the_ground(string bone)
+    {
+        var guard = Face("{ at: [0, 35] }, { at: [12, 35] }")[0];
+        var (health, ground) = (guard.Require<DamageManager>(), guard.Transform.Position.Y);
+        Wound(guard, bone, health.hp);
+        Host.Run(4);
+
+        Assert.All(health.m_Ragdoll!.Bones, limb => Assert.InRange(limb.Transform.Position.Y - ground, 0, 0.6f));
+        Assert.All(health.m_Ragdoll.Bones, limb => Assert.Equal(Tags.DeathEnemy, limb.Tag));
+    }
+
+    [Fact]
+    public void A_dead_body_takes_the_place_of_an_enemy_once_and_a_dummy_never_dies()
+    {
+        var guards = Face("{ at: [0, 35] }, { at: [12, 35] }");
+        var (swapped, dummy) = (guards[0].Require<DamageManager>(), guards[1].Require<DamageManager>());
+        swapped.deadbody = [Template.Create("Remains")];
+        dummy.Owner.Tag = Tags.Target;
+
+        Kill(swapped);
+        Kill(dummy);
+        Kill(dummy);
+        Host.Run(0.2f);
+
+        Assert.True(swapped.IsDestroyed);
+        Assert.NotNull(Scene.FindByName("Remains(Clone)"));
+        Assert.Equal((1, false, true), (Roster.enemyList.Count, dummy.m_isDead, dummy.hp < 0));
+    }
+
+    [Theory]
+    [InlineData(9, 100)]
+    [InlineData(10, 150)]
+    [InlineData(45, 220)]
+    public void A_band_runs_up_to_the_next(int level, int health) =>
+        Assert.Equal(health, new Dictionary<int, int> { [30] = 220, [0] = 100, [10] = 150 }.BandAt(level));
+}
