@@ -48,7 +48,9 @@ public sealed class Model(int seed = 0)
         return this;
     }
 
-    /// <summary>Adds a convex face and works out its normal. Doubled corners are dropped, and so is a face with no area.</summary>
+    /// <summary>
+    /// Adds a convex face and works out its normal. Doubled corners are dropped, and so is a face with no area.
+    /// </summary>
     public void Add(ReadOnlySpan<Vertex> corners, Surface surface)
     {
         const float NoAreaSquared = 1e-18f, NoLengthSquared = 1e-12f;

@@ -15,11 +15,13 @@ public static class Palette
     public static readonly Color Pine = Hex(0x2F6247), Moss = Hex(0x6B8E3F), Leaf = Hex(0x5A9440), Lime = Hex(0x93B449);
     public static readonly Color Autumn = Hex(0xD19A3A), Wheat = Hex(0xE0B552), Hay = Hex(0xD6B45E), Cactus = Hex(0x5C8A55);
 
-    public static readonly Color Stone = Hex(0x94928C), DarkStone = Hex(0x64666B), PaleStone = Hex(0xC9C0AE), Slate = Hex(0x4E5B6C);
+    public static readonly Color Stone = Hex(0x94928C), DarkStone = Hex(0x64666B),
+        PaleStone = Hex(0xC9C0AE), Slate = Hex(0x4E5B6C);
     public static readonly Color Concrete = Hex(0xA3A5A2), Asphalt = Hex(0x4A4D54), Brick = Hex(0x9A5B45), Dirt = Hex(0x9A7850);
     public static readonly Color Sand = Hex(0xE8D29C), Ochre = Hex(0xD39A54), Snow = Hex(0xF0F5FC), Ice = Hex(0xAED6EA);
 
-    public static readonly Color Cream = Hex(0xEEDDBB), Terracotta = Hex(0xBE6A42), BarnRed = Hex(0x9C4535), White = Hex(0xECE9E1);
+    public static readonly Color Cream = Hex(0xEEDDBB), Terracotta = Hex(0xBE6A42),
+        BarnRed = Hex(0x9C4535), White = Hex(0xECE9E1);
     public static readonly Color Canvas = Hex(0xD9CBA8), Khaki = Hex(0xB3A073), Olive = Hex(0x66703F), Teal = Hex(0x3F8A88);
     public static readonly Color Navy = Hex(0x2E3F5C), SteelBlue = Hex(0x527896), Orange = Hex(0xE0862C), Mustard = Hex(0xD2A63C);
 

@@ -3,7 +3,9 @@ namespace Coverline.Content.Modelling;
 // Shapes with straight edges. Width runs along X, height along Y and depth along Z.
 public readonly partial struct Pen
 {
-    /// <summary>A box centred here, its edges cut off by <paramref name="bevel"/> metres (12 triangles plain, 44 bevelled).</summary>
+    /// <summary>
+    /// A box centred here, its edges cut off by <paramref name="bevel"/> metres (12 triangles plain, 44 bevelled).
+    /// </summary>
     public Pen Box(Color colour, float width, float height, float depth, float bevel = 0)
     {
         Up(-height / 2).Block(colour, width, height, depth, bevel);
@@ -22,7 +24,9 @@ public readonly partial struct Pen
         return Skin(colour, End(0), Rim(cut), Rim(height - cut), End(height));
     }
 
-    /// <summary>A standing box whose top has another size and may be pushed forward. A top of 0 makes a wedge or a pyramid.</summary>
+    /// <summary>
+    /// A standing box whose top has another size and may be pushed forward. A top of 0 makes a wedge or a pyramid.
+    /// </summary>
     public Pen Taper(Color colour, float width, float height, float depth, float topWidth, float topDepth, float topShift = 0) =>
         Skin(colour, Rectangle(Vector3.Zero, width, depth), Rectangle(new(0, height, topShift), topWidth, topDepth));
 
@@ -43,14 +47,18 @@ public readonly partial struct Pen
     /// <summary>A level rectangle centred here and seen from above.</summary>
     public Pen Tile(Color colour, float width, float depth) => Face(colour, Rectangle(Vector3.Zero, width, depth));
 
-    /// <summary>An outline seen from the front, as (x, y), given <paramref name="depth"/> about here. It may be concave.</summary>
+    /// <summary>
+    /// An outline seen from the front, as (x, y), given <paramref name="depth"/> about here. It may be concave.
+    /// </summary>
     public Pen Extrude(Color colour, float depth, params ReadOnlySpan<(float X, float Y)> outline)
     {
         At(0, 0, depth / 2).Pitch(-90).Slab(colour, depth, outline);
         return this;
     }
 
-    /// <summary>An outline seen from the side, as (z, y), given <paramref name="width"/> about here: a stock, a car's body.</summary>
+    /// <summary>
+    /// An outline seen from the side, as (z, y), given <paramref name="width"/> about here: a stock, a car's body.
+    /// </summary>
     public Pen Profile(Color colour, float width, params ReadOnlySpan<(float Z, float Y)> outline)
     {
         Turn(-90).Extrude(colour, width, outline);

@@ -3,7 +3,8 @@ namespace Coverline.Content.Modelling;
 // Round and flowing shapes. All but the balls stand on the pen and grow along +Y.
 public readonly partial struct Pen
 {
-    public Pen Cylinder(Color colour, float radius, float height, int sides = 8) => Frustum(colour, radius, radius, height, sides);
+    public Pen Cylinder(Color colour, float radius, float height, int sides = 8) =>
+        Frustum(colour, radius, radius, height, sides);
 
     public Pen Cone(Color colour, float radius, float height, int sides = 8) => Frustum(colour, radius, 0, height, sides);
 
@@ -23,10 +24,12 @@ public readonly partial struct Pen
     }
 
     /// <summary>A regular ball centred here. Scale the pen for an egg.</summary>
-    public Pen Ball(Color colour, float radius, int sides = 8) => Lathe(colour, sides, Arc(radius, -90, Math.Max(3, sides * 5 / 8)));
+    public Pen Ball(Color colour, float radius, int sides = 8) =>
+        Lathe(colour, sides, Arc(radius, -90, Math.Max(3, sides * 5 / 8)));
 
     /// <summary>The upper half of a ball.</summary>
-    public Pen Dome(Color colour, float radius, int sides = 8) => Lathe(colour, sides, Arc(radius, 0, Math.Max(2, sides * 3 / 8)));
+    public Pen Dome(Color colour, float radius, int sides = 8) =>
+        Lathe(colour, sides, Arc(radius, 0, Math.Max(2, sides * 3 / 8)));
 
     /// <summary>A level ring centred here: a tyre, a handle, a link.</summary>
     public Pen Torus(Color colour, float radius, float thickness, int sides = 10, int tubeSides = 4)
@@ -58,7 +61,9 @@ public readonly partial struct Pen
         return this;
     }
 
-    /// <summary>A bent bar through points, thinning evenly from one radius to the other: a branch, a rope, a bow's limb.</summary>
+    /// <summary>
+    /// A bent bar through points, thinning evenly from one radius to the other: a branch, a rope, a bow's limb.
+    /// </summary>
     public Pen Tube(Color colour, float radius, float endRadius, int sides, params ReadOnlySpan<Vector3> path)
     {
         var loops = new Vector3[path.Length][];

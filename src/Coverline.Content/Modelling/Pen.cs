@@ -91,7 +91,9 @@ public readonly partial struct Pen
     /// <summary>Makes colours shine with their own light, whatever the sun does.</summary>
     public Pen Glow(float amount = 1) => this with { Emission = amount, Variation = 0 };
 
-    /// <summary>Darkens each shape towards its own height <paramref name="darkAt"/>; it is untouched at <paramref name="fullAt"/>.</summary>
+    /// <summary>
+    /// Darkens each shape towards its own height <paramref name="darkAt"/>; it is untouched at <paramref name="fullAt"/>.
+    /// </summary>
     public Pen Shaded(float darkAt, float fullAt, float darkness = 0.35f) => this with { Shading = (darkAt, fullAt, darkness) };
 
     /// <summary>Binds what is drawn to a bone of a skinned mesh. Shapes stay in the model's space, in the rest pose.</summary>

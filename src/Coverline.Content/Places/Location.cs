@@ -24,7 +24,9 @@ public sealed record Location(Hour Light, Soil Soil, IReadOnlyList<Growth> Growt
     public Color Deeps { get; init; } = Color.Hex(0x2F7C9E);
 }
 
-/// <summary>The ground's colours: two that share it in large patches, small bare spots, tracks and shores, and steep faces.</summary>
+/// <summary>
+/// The ground's colours: two that share it in large patches, small bare spots, tracks and shores, and steep faces.
+/// </summary>
 public sealed record Soil(Surface Surface, Color Main, Color Second, Color Bare, Color Track, Color Steep)
 {
     /// <summary>Steep faces show the canyon's layers.</summary>
@@ -48,8 +50,11 @@ public enum Zone
 
     Stage,
 
-    /// <summary>Close to the player's way.</summary>
+    /// <summary>The first thirty metres before the player.</summary>
     Underfoot,
+
+    /// <summary>On and right beside the player's way, where the camera is closest to the ground.</summary>
+    Wayside,
 
     Shore,
 

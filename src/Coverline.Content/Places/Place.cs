@@ -36,7 +36,9 @@ public sealed class Place
     /// <exception cref="ContentException">There is no such spot; the reason lists those there are.</exception>
     public Spot SpotNamed(string name, Authored askedBy) => layout.SpotNamed(name, askedBy);
 
-    /// <summary>Makes the scenery, its colliders and its light under <paramref name="parent"/>, which must be at the origin.</summary>
+    /// <summary>
+    /// Makes the scenery, its colliders and its light under <paramref name="parent"/>, which must be at the origin.
+    /// </summary>
     public Scenery Build(Transform? parent, Clearance clearance)
     {
         Placement[] pieces = [.. layout.Placements, .. new Dressing(Plan, Location, layout, clearance).Scatter()];

@@ -55,7 +55,8 @@ public sealed class Scenery
         foreach (var piece in pieces)
             ChunkAt(piece.Position).Pieces.Add(piece);
         foreach (var ((wedge, ring), chunk) in chunks)
-            Show(Root, new Mesh($"Chunk {wedge}, {ring}", chunk.Merge), Chunk.CastsShadows(wedge, ring) ? ShadowMode.Still : ShadowMode.None);
+            Show(Root, new Mesh($"Chunk {wedge}, {ring}", chunk.Merge), Chunk.CastsShadows(wedge, ring)
+                ? ShadowMode.Still : ShadowMode.None);
     }
 
     private void AddWater(Model water)

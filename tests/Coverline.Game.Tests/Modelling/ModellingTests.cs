@@ -12,7 +12,8 @@ public sealed class ModellingTests
         ["bevelled box"] = (pen => pen.Box(Paint, 1, 2, 3, bevel: 0.02f), 6),
         ["pyramid"] = (pen => pen.Taper(Paint, 3, 1, 3, 0, 0), 3),
         ["beam"] = (pen => pen.Beam(Paint, new(1, 1, 1), new(1, -2, -3), 1, 2), 10),
-        ["concave extrusion"] = (pen => pen.Extrude(Paint, 2, (0, 0), (3, 0), (3, 2), (2, 2), (2, 1), (1, 1), (1, 2), (0, 2)), 10),
+        ["concave extrusion"] =
+            (pen => pen.Extrude(Paint, 2, (0, 0), (3, 0), (3, 2), (2, 2), (2, 1), (1, 1), (1, 2), (0, 2)), 10),
         ["profile written backwards"] = (pen => pen.Profile(Paint, 2, (0, 0), (0, 2), (1, 1), (2, 2), (2, 0)), 6),
         ["cone"] = (pen => pen.Cone(Paint, 1, 3, sides: 48), MathF.PI),
         ["ball"] = (pen => pen.Ball(Paint, 1, sides: 48), 4.19f),

@@ -39,7 +39,8 @@ public sealed class PlaceTests : EngineTest
         var deck = place.SpotNamed("tower.deck", place.Plan);
         AssertNear(new(8.2f, 22, 50), deck.Position);
         Assert.Equal(-90, deck.Turn, tolerance: 0.01f);
-        Assert.EndsWith("there are: tower.deck", Assert.Throws<ContentException>(() => place.SpotNamed("tower.top", place.Plan)).Message);
+        Assert.EndsWith("there are: tower.deck",
+            Assert.Throws<ContentException>(() => place.SpotNamed("tower.top", place.Plan)).Message);
     }
 
     [Fact]
@@ -134,7 +135,8 @@ public sealed class PlaceTests : EngineTest
                 faults.Add($"{name} has no floor");
             if (IsBlocked(feet + Vector3.Up * 0.2f, feet + Vector3.Up * 1.8f))
                 faults.Add($"{name} has no headroom");
-            if (((float[])[1.2f, 1.65f]).Any(height => IsBlocked(new(feet.X, 2 + feet.Y * 0.7f, -60), feet + Vector3.Up * height)))
+            if (((float[])[1.2f, 1.65f])
+                .Any(height => IsBlocked(new(feet.X, 2 + feet.Y * 0.7f, -60), feet + Vector3.Up * height)))
                 faults.Add($"{name} is hidden");
         }
 

@@ -19,7 +19,8 @@ internal sealed class ContactSheet(int columns, CellShape shape) : IDisposable
     private readonly List<(SKImage Picture, string Label)> cells = [];
     private readonly SKSizeI cell = shape == CellShape.Portrait ? new(540, 960) : new(320, 320);
 
-    public void Add(string pictureFile, string label) => cells.Add((SKImage.FromEncodedData(File.ReadAllBytes(pictureFile)), label));
+    public void Add(string pictureFile, string label) =>
+        cells.Add((SKImage.FromEncodedData(File.ReadAllBytes(pictureFile)), label));
 
     public void Save(string path)
     {

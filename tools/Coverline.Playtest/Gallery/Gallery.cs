@@ -19,7 +19,9 @@ public sealed class Gallery(string folder, string[] only) : IDisposable
 
     public int SheetCount { get; private set; }
 
-    /// <summary>Unless the sheet is not asked for, starts an empty game, lets <paramref name="fill"/> take pictures, and saves it.</summary>
+    /// <summary>
+    /// Unless the sheet is not asked for, starts an empty game, lets <paramref name="fill"/> take pictures, and saves it.
+    /// </summary>
     public void Sheet(string name, int columns, CellShape shape, Action fill)
     {
         if (only.Length > 0 && !only.Any(name.Contains))
@@ -42,13 +44,16 @@ public sealed class Gallery(string folder, string[] only) : IDisposable
     {
         var daylight = Daylights.At(Hour.Noon);
         daylight.Apply();
-        var sun = new SceneObject("Sun").Add<Light>(light => (light.Kind, light.Color) = (LightKind.Directional, daylight.Sunlight));
+        var sun = new SceneObject("Sun")
+            .Add<Light>(light => (light.Kind, light.Color) = (LightKind.Directional, daylight.Sunlight));
         sun.Transform.EulerAngles = new(42, 35, 0);
         var floor = Model.Mesh("Floor", pen => pen.Up(-0.01f).Disc(Color.Hex(0x7F8F86), Place.FarPlane));
         new SceneObject("Floor").Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.Shadow) = (floor, ShadowMode.None));
     }
 
-    /// <summary>Photographs an object so that it fills a square cell, and destroys it. At a turn of 0 the camera looks along +Z.</summary>
+    /// <summary>
+    /// Photographs an object so that it fills a square cell, and destroys it. At a turn of 0 the camera looks along +Z.
+    /// </summary>
     public void Exhibit(string label, SceneObject thing, float turn = -28, float pitch = 16)
     {
         var bounds = Bounds.Empty;

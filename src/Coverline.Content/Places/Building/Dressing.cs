@@ -4,7 +4,8 @@ namespace Coverline.Content.Places;
 internal sealed class Dressing(PlacePlan plan, Location location, Layout layout, Clearance clearance)
 {
     private const int TriesEach = 6;
-    private const float ShoeHeight = 0.32f, KneeHeight = 0.7f, ManHeight = 2, CameraRoom = 4.5f, SightMargin = 0.8f, SteepestSlope = 0.7f;
+    private const float LitterHeight = 0.13f, ShoeHeight = 0.32f, KneeHeight = 0.7f, ManHeight = 2;
+    private const float CameraRoom = 4.5f, SightMargin = 0.8f, SteepestSlope = 0.7f;
 
     /// <summary>Pieces farther than this from the stage are drawn with their distant recipes.</summary>
     private const float DetailRange = 14;
@@ -80,11 +81,15 @@ internal sealed class Dressing(PlacePlan plan, Location location, Layout layout,
             if (growth.Zone == Zone.Shore && Ground.FreeboardAt(point) is < -0.25f or > 0.35f)
                 return false;
 
-            var shape = AnyShape(piece, distant: DistanceToStage(point) > DetailRange || point.Y > plan.Stage.Y + DetailRange / 2);
+            var shape = AnyShape(piece, distant: DistanceToStage(point) > DetailRange
+                || point.Y > plan.Stage.Y + DetailRange / 2);
             var turn = growth.IsSquare ? SquareTurnAt(point) : random.Range(0f, 360f);
-            var placement = new Placement(shape, layout.BaseOf(piece, point), turn, random.Range(growth.LeastScale, growth.MostScale));
+            var placement =
+                new Placement(shape, layout.BaseOf(piece, point), turn, random.Range(growth.LeastScale, growth.MostScale));
             var intrudes = framesStage && DistanceToStage(point) < shape.Size.X * placement.Scale / 2;
-            return !intrudes && paved.IsFree(placement.Footprint) && TryPut(placement, piece);
+            return IsLitter(placement)
+                ? TryStrew(placement)
+                : !intrudes && paved.IsFree(placement.Footprint) && TryPut(placement, piece);
         });
     }
 
@@ -104,28 +109,26 @@ internal sealed class Dressing(PlacePlan plan, Location location, Layout layout,
         }
     }
 
-    private Vector2 Candidate(Zone zone)
+    private Vector2 Candidate(Zone zone) => zone switch
     {
-        switch (zone)
-        {
-            case Zone.Underfoot:
-                var leg = random.Range(0, way.Count);
-                var onWay = Vector3.Lerp(way[leg], way[Math.Min(leg + 1, way.Count - 1)], random.Value);
-                var ahead = 30 * MathF.Pow(random.Value, 1.6f) - 2;
-                return onWay.XZ + new Vector2(random.Range(-1f, 1f) * (4.5f + ahead * 0.35f), ahead);
-            case Zone.Fringe:
-                var along = random.Range(-12, plan.Stage.Y + DetailRange);
-                var beside = (HalfWidthAt(along) + random.Range(0, DetailRange)) * (random.Chance(0.5f) ? 1 : -1);
-                return random.Chance(0.2f)
-                    ? new(random.Range(-0.6f, 0.6f) * plan.Stage.X, plan.Stage.Y + random.Range(0, DetailRange))
-                    : new(beside, along);
-            case Zone.Surround:
-                var depth = random.Chance(0.15f) ? random.Range(-70f, 20f) : 20 + 230 * MathF.Pow(random.Value, 0.8f);
-                return new(random.Range(-1f, 1f) * MathF.Max(55, 32 + depth * 0.42f), depth);
-            default:
-                var z = random.Range(4, plan.Stage.Y + DetailRange);
-                return new(random.Range(-1f, 1f) * (HalfWidthAt(z) + 6), z);
-        }
+        Zone.Wayside => PointOnWay() + random.InsideUnitCircle * 3.4f,
+        Zone.Underfoot => PointOnWay() + Across(30 * MathF.Pow(random.Value, 1.6f) - 2, ahead => 4.5f + ahead * 0.35f),
+        Zone.Fringe when random.Chance(0.2f) => Across(plan.Stage.Y + random.Range(0, DetailRange), _ => plan.Stage.X * 0.6f),
+        Zone.Fringe => Beside(random.Range(-12, plan.Stage.Y + DetailRange)),
+        Zone.Surround when random.Chance(0.15f) => Across(random.Range(-70f, 20f), _ => 55),
+        Zone.Surround when random.Chance(0.35f) => Across(random.Range(20f, 170f), z => 45 + z * 0.8f),
+        Zone.Surround => Across(20 + 230 * MathF.Pow(random.Value, 0.8f), z => 32 + z * 0.42f),
+        _ => Across(random.Range(4, plan.Stage.Y + DetailRange), z => HalfWidthAt(z) + 6),
+    };
+
+    private Vector2 Across(float z, Func<float, float> halfWidthAt) => new(random.Range(-1f, 1f) * halfWidthAt(z), z);
+
+    private Vector2 Beside(float z) => new((HalfWidthAt(z) + random.Range(0, DetailRange)) * (random.Chance(0.5f) ? 1 : -1), z);
+
+    private Vector2 PointOnWay()
+    {
+        var leg = random.Range(0, way.Count);
+        return Vector3.Lerp(way[leg], way[Math.Min(leg + 1, way.Count - 1)], random.Value).XZ;
     }
 
     /// <summary>The stage widens from the player much as the view does.</summary>
@@ -139,6 +142,18 @@ internal sealed class Dressing(PlacePlan plan, Location location, Layout layout,
         (point.Y < plan.Stage.Y && random.Chance(0.6f) ? 90 * MathF.Sign(point.X) : 0) + random.Range(-4f, 4f);
 
     private PieceShape AnyShape(Piece piece, bool distant = false) => piece.Shape(random.Range(0, piece.Variants), distant);
+
+    private static bool IsLitter(Placement placement) => placement.Shape.Height < LitterHeight;
+
+    /// <summary>Litter is in nobody's way, and lies on paths and paving too.</summary>
+    private bool TryStrew(Placement placement)
+    {
+        if (Ground.FreeboardAt(placement.Position.XZ) < 0 || Ground.SlopeAt(placement.Position.XZ) > SteepestSlope / 3)
+            return false;
+
+        placements.Add(placement);
+        return true;
+    }
 
     private bool TryPut(Placement placement, Piece piece)
     {

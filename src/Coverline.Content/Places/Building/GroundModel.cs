@@ -43,7 +43,8 @@ internal sealed class GroundModel
 
                 ReadOnlySpan<Vertex> cell =
                     [corners[column - 1, row - 1], corners[column - 1, row], corners[column, row], corners[column, row - 1]];
-                var level = tables[column, row] ?? tables[column - 1, row - 1] ?? tables[column - 1, row] ?? tables[column, row - 1];
+                var level = tables[column, row] ?? tables[column - 1, row - 1]
+                    ?? tables[column - 1, row] ?? tables[column, row - 1];
                 DrawCell(cell, Ground.SplitsFromNearLeft(column - 1, row - 1) ? 0 : 1, level);
             }
         }
@@ -94,7 +95,8 @@ internal sealed class GroundModel
     {
         var colour = Soil.Main.Mix(Soil.Second, Noise.Ramp(-0.22f, 0.22f, Noise.Rough(point / 21, plan.Seed + 20)))
             .Mix(Soil.Bare, Noise.Ramp(0.25f, 0.6f, Noise.Rough(point / 8, plan.Seed + 30)) * 0.8f);
-        var worn = location.IsSea ? Noise.Ramp(2.6f, 1.8f, ground.FreeboardAt(point)) : Noise.Ramp(0.6f, 0.2f, ground.FreeboardAt(point));
+        var worn = location.IsSea ? Noise.Ramp(2.6f, 1.8f, ground.FreeboardAt(point))
+            : Noise.Ramp(0.6f, 0.2f, ground.FreeboardAt(point));
         colour = colour.Mix(Soil.Track, worn);
         foreach (var flat in plan.Flats)
         {

@@ -1,6 +1,8 @@
 namespace Coverline.Content.Places;
 
-/// <summary>The shape of the land as a formula: the location's relief, then each hill, flat, lake and building site in turn.</summary>
+/// <summary>
+/// The shape of the land as a formula: the location's relief, then each hill, flat, lake and building site in turn.
+/// </summary>
 internal sealed class Landform
 {
     private const float SeaFloor = -3.5f, LakeDepth = 2.5f, SiteEdge = 4;

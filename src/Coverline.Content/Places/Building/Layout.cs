@@ -42,7 +42,8 @@ internal sealed class Layout
     }
 
     public Vector3 BaseOf(Piece piece, Vector2 point) =>
-        piece.Footing == Footing.Afloat && Ground.WaterLevelAt(point) is { } level ? new(point.X, level, point.Y) : Ground.PointAt(point);
+        piece.Footing == Footing.Afloat && Ground.WaterLevelAt(point) is { } level
+            ? new(point.X, level, point.Y) : Ground.PointAt(point);
 
     private static Placement Placed(PiecePlan entry, Vector3 position) =>
         new(Catalogue.Named(entry.Piece).Shape(entry.Variant), position, entry.Turn, entry.Scale);
@@ -77,14 +78,17 @@ internal sealed class Layout
             for (var i = 0; i < count; i++)
             {
                 var middle = from + step * (i + 0.5f);
-                var placement = new Placement(piece.Shape(row.Variant ?? Placements.Count), BaseOf(piece, middle), turn, row.Scale);
+                var placement =
+                    new Placement(piece.Shape(row.Variant ?? Placements.Count), BaseOf(piece, middle), turn, row.Scale);
                 var joins = piece.Footing == Footing.Following && row is { Spacing: null, Turn: 0 };
                 Placements.Add(joins ? Joined(placement, middle - step / 2, middle + step / 2, pitch) : placement);
             }
         }
     }
 
-    /// <summary>Stretches and shears a length of fence or wall so that both its ends meet their neighbours on the ground.</summary>
+    /// <summary>
+    /// Stretches and shears a length of fence or wall so that both its ends meet their neighbours on the ground.
+    /// </summary>
     private Placement Joined(Placement placement, Vector2 from, Vector2 to, float pitch)
     {
         var (start, end) = (Ground.PointAt(from), Ground.PointAt(to));

@@ -43,33 +43,39 @@ internal sealed class Paver(Model land, Ground ground, Location location, Func<V
         }
     }
 
-    /// <summary>A ribbon of strips along the line. Each path lies a hair above the last, so that crossings do not flicker.</summary>
+    /// <summary>
+    /// A ribbon of strips along the line. Each path lies a hair above the last, so that crossings do not flicker.
+    /// </summary>
     public void Lay(PathPlan path, Vector2[] line)
     {
         pathLift += 0.008f;
         var colour = ColourOf(path.Paving, location);
         var isTrack = path.Paving is not (Paving.Asphalt or Paving.Concrete or Paving.Cobbles);
-        float[] lanes = isTrack ? [-1.25f, -0.85f, -0.45f, 0, 0.45f, 0.85f, 1.25f] : [-1, -0.92f, -0.45f, -0.03f, 0.03f, 0.45f, 0.92f, 1];
+        float[] lanes = isTrack ? [-1.08f, -0.97f, -0.45f, 0, 0.45f, 0.97f, 1.08f]
+            : [-1, -0.92f, -0.45f, -0.03f, 0.03f, 0.45f, 0.92f, 1];
         if (path.Paving == Paving.Cobbles)
             lanes = [.. Enumerable.Range(0, 7).Select(i => i / 3f - 1)];
 
         Vertex Corner(int step, int lane)
         {
             var heading = (line[Math.Min(step + 1, line.Length - 1)] - line[Math.Max(step - 1, 0)]).Normalized;
-            var ragged = isTrack ? 1 + 0.13f * Noise.At(step, lane, 6) : 1;
+            var ragged = isTrack ? 1 + 0.13f * Noise.At(step, Math.Sign(lanes[lane]), 6) : 1;
             var point = line[step] + new Vector2(heading.Y, -heading.X) * lanes[lane] * ragged * path.Width / 2;
             var isVerge = lane == 0 || lane == lanes.Length - 1 || step == 0 || step == line.Length - 1;
-            var worn = lane == 3 ? colour.Mix(groundColourAt(point), 0.3f) : colour.Shade(lane % 2 == 0 ? 1.06f : 0.97f);
-            return new(Above(point, pathLift + MathF.Max(0, ground.SlopeAt(point) - 0.2f) * 0.35f), default, isVerge ? groundColourAt(point) : worn);
+            var worn = lane == 3 ? colour.Mix(groundColourAt(point), 0.18f) : colour.Shade(lane % 2 == 0 ? 1.06f : 0.97f);
+            return new(Above(point, pathLift + MathF.Max(0, ground.SlopeAt(point) - 0.2f) * 0.35f), default, isVerge
+                ? groundColourAt(point) : worn);
         }
 
         for (var step = 1; step < line.Length; step++)
         {
             for (var lane = 1; lane < lanes.Length; lane++)
             {
-                Span<Vertex> quad = [Corner(step - 1, lane - 1), Corner(step, lane - 1), Corner(step, lane), Corner(step - 1, lane)];
-                var isMarking = path.Paving == Paving.Asphalt && (lane == 1 || lane == lanes.Length - 1 || lane == 4 && step % 4 < 2);
-                var shade = 1 + Noise.At(step, lane, 7) * (path.Paving == Paving.Cobbles ? 0.08f : 0.025f);
+                Span<Vertex> quad =
+                    [Corner(step - 1, lane - 1), Corner(step, lane - 1), Corner(step, lane), Corner(step - 1, lane)];
+                var isMarking = path.Paving == Paving.Asphalt
+                    && (lane == 1 || lane == lanes.Length - 1 || lane == 4 && step % 4 < 2);
+                var shade = 1 + Noise.At(step, lane, 7) * (path.Paving == Paving.Cobbles ? 0.08f : 0.035f);
                 foreach (ref var corner in quad)
                     corner.Color = (isTrack ? corner.Color : isMarking ? White.Shade(0.88f) : colour).Shade(shade);
                 land.Add(quad, Surface.None);
@@ -104,13 +110,15 @@ internal sealed class Paver(Model land, Ground ground, Location location, Func<V
             var point = area.PointAt((new Vector2(line / 2f, row) / counts - new Vector2(0.5f)) * area.Size);
             var isCrest = line % 2 == 1 && row > 0 && row < counts.Y;
             var chance = Noise.At(line, row, 9);
-            return new(Above(point, isCrest ? height * (1 + chance * 0.2f) : 0), default, (isCrest ? crest : trough).Shade(1 + chance * 0.06f));
+            return new(Above(point, isCrest ? height * (1 + chance * 0.2f) : 0), default,
+                (isCrest ? crest : trough).Shade(1 + chance * 0.06f));
         }
 
         for (var line = 0; line < counts.X * 2; line++)
         {
             for (var row = 0; row < counts.Y; row++)
-                land.Add([Corner(line, row), Corner(line, row + 1), Corner(line + 1, row + 1), Corner(line + 1, row)], Surface.None);
+                land.Add([Corner(line, row), Corner(line, row + 1), Corner(line + 1, row + 1), Corner(line + 1, row)],
+                    Surface.None);
         }
     }
 

@@ -14,5 +14,6 @@ internal sealed record Placement(PieceShape Shape, Vector3 Position, float Turn,
         * Matrix4x4.CreateRotationY(float.DegreesToRadians(Turn)) * Matrix4x4.CreateTranslation(Position);
 
     public Area Footprint => new(
-        Vector3.Transform(new(Shape.Centre.X, 0, Shape.Centre.Y), Frame).XZ, Shape.Size * new Vector2(Scale * Stretch, Scale), Turn);
+        Vector3.Transform(new(Shape.Centre.X, 0, Shape.Centre.Y), Frame).XZ,
+            Shape.Size * new Vector2(Scale * Stretch, Scale), Turn);
 }

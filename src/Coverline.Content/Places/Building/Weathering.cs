@@ -21,7 +21,8 @@ internal sealed class Weathering(Place place, Vector3[] lamps)
             var chance = Noise.At(i, 1, 0);
             var isLit = place.Daylight.IsDark && face.Surface == Surface.Glass && chance > -0.2f;
             foreach (ref var corner in corners)
-                (corner.Color, corner.Glow) = isLit ? (Lantern.Mix(Flame, chance * 0.4f), 1) : (corner.Color.Shade(shade), corner.Glow);
+                (corner.Color, corner.Glow) = isLit ? (Lantern.Mix(Flame, chance * 0.4f), 1)
+                    : (corner.Color.Shade(shade), corner.Glow);
             if (place.Location.IsSnowy && corners[0].Glow == 0)
                 SnowOn(corners, face.Surface, chance);
         }

@@ -33,14 +33,18 @@ internal static class CanyonKit
         {
             var along = (i + 0.5f) / Planks;
             var plank = p.At(Point(along));
-            plank.Roll((along - 0.5f) * 25).Turn(Some(v, i, -3, 3)).Up(-0.16f).Block(Timber.Shade(Some(v, i + 50, 0.8f, 1.4f)), 0.55f, 0.16f, 1.7f);
+            plank.Roll((along - 0.5f) * 25).Turn(Some(v, i, -3, 3))
+                .Up(-0.16f).Block(Timber.Shade(Some(v, i + 50, 0.8f, 1.4f)), 0.55f, 0.16f, 1.7f);
             if (i % 3 == 1)
-                plank.Of(Surface.None).MirrorZ().At(0, 0, 0.85f).Strut(Rope, default, new(0, 1.1f + MathF.Pow(along - 0.5f, 2) * 2.8f, 0), 0.05f);
+                plank.Of(Surface.None).MirrorZ()
+                    .At(0, 0, 0.85f).Strut(Rope, default, new(0, 1.1f + MathF.Pow(along - 0.5f, 2) * 2.8f, 0), 0.05f);
         }
 
         var side = p.MirrorZ().At(0, 0, 0.85f);
-        side.Cable(Rope, new(-Half, 1.8f, 0), new(Half, 1.8f, 0), Sag + 0.7f, 0.08f).Cable(DarkWood, new(-Half, -0.2f, 0), new(Half, -0.2f, 0), Sag, 0.1f);
-        side.MirrorX().At(Half, -3, 0).Cylinder(Timber, 0.18f, 5.3f, 6).Cable(Rope, new(0, 4.8f, 0), new(2.4f, 2.6f, 0), 0, 0.05f);
+        side.Cable(Rope, new(-Half, 1.8f, 0), new(Half, 1.8f, 0), Sag + 0.7f, 0.08f)
+            .Cable(DarkWood, new(-Half, -0.2f, 0), new(Half, -0.2f, 0), Sag, 0.1f);
+        side.MirrorX().At(Half, -3, 0).Cylinder(Timber, 0.18f, 5.3f, 6)
+            .Cable(Rope, new(0, 4.8f, 0), new(2.4f, 2.6f, 0), 0, 0.05f);
         p.At(Point(0.5f)).Mark("middle");
         p.At(Point(0.25f)).Mark("left");
         p.At(Point(0.75f)).Mark("right");
@@ -61,14 +65,16 @@ internal static class CanyonKit
     private static void Headframe(Pen p, int v)
     {
         const float Height = 11;
-        p.Up(-1).Lattice(Timber, 5, 3, Height + 0.8f, 4, 0.34f).MirrorZ().Beam(Timber, new(7.5f, 0, 1.6f), new(1.4f, Height + 0.6f, 1.4f), 0.32f);
+        p.Up(-1).Lattice(Timber, 5, 3, Height + 0.8f, 4, 0.34f)
+            .MirrorZ().Beam(Timber, new(7.5f, 0, 1.6f), new(1.4f, Height + 0.6f, 1.4f), 0.32f);
         var deck = p.Up(Height).Deck(Wood, 4.4f, 4.4f);
         deck.Faces(4.2f).Railing(OldWood, 4.2f, 0.08f);
         deck.At(-1.2f, 0, -1.3f).Mark("deck");
         deck.At(0.4f, 0, 0.8f).MirrorZ().At(0, 0, 0.3f).MirrorX().Beam(Timber, new(1, 0, 0), new(0, 1.9f, 0), 0.18f);
         deck.At(0.4f, 1.8f, 0.8f).AlongZ().Spinning(25).Wheel(Rust, 1.6f);
         p.Up(4.8f).Deck(Wood, 4.6f, 6).Out(2.5f).Mark("landing").Out(0.4f).Railing(OldWood, 4.4f, 0.08f);
-        p.Cable(Iron, new(-1.1f, Height + 1.8f, 0.8f), new(-1.1f, 0, 0.8f), 0, 0.04f).Cable(Iron, new(1.7f, Height + 2.6f, 0.8f), new(7, 2.5f, 0.8f), 0, 0.04f);
+        p.Cable(Iron, new(-1.1f, Height + 1.8f, 0.8f), new(-1.1f, 0, 0.8f), 0, 0.04f)
+            .Cable(Iron, new(1.7f, Height + 2.6f, 0.8f), new(7, 2.5f, 0.8f), 0, 0.04f);
         p.At(7.5f, 0, 0.5f).Stamp(Catalogue.Named("shed").Shape(0).Model);
     }
 
@@ -86,16 +92,20 @@ internal static class CanyonKit
     {
         const float Width = 7.5f, Depth = 8, Upstairs = 3.4f, Top = 6.4f;
         var colour = Pick(v, Wood.Mix(PaleWood, 0.4f), Teal.Mix(OldWood, 0.45f), OldWood);
-        p.Plinth(Timber, Width, 0.3f, Depth).Block(colour.Shade(0.7f), Width - 0.1f, Top - 0.6f, Depth).Flanks(Width - 0.1f).Boards(colour, Depth, Top - 0.6f);
+        p.Plinth(Timber, Width, 0.3f, Depth).Block(colour.Shade(0.7f), Width - 0.1f, Top - 0.6f, Depth)
+            .Flanks(Width - 0.1f).Boards(colour, Depth, Top - 0.6f);
         p.At(0, Top - 0.6f, 0.4f).Turn(90).GableRoof(Rust, colour, Depth - 1, 1.2f, Width, 0.2f, 3);
         var front = p.Out(Depth / 2 + 0.2f);
-        front.At(0, 0, 0.1f).Block(colour.Shade(0.7f), Width, Top + 0.5f, 0.2f).Block(colour.Shade(0.7f), 4.4f, Top + 1.5f, 0.19f);
-        front.Boards(colour, Width, Top + 0.5f).Up(Top + 0.5f).Boards(colour, 4.4f, 1).Box(Cream, Width + 0.3f, 0.14f, 0.4f).Up(1).Box(Cream, 4.8f, 0.14f, 0.4f);
+        front.At(0, 0, 0.1f).Block(colour.Shade(0.7f), Width, Top + 0.5f, 0.2f)
+            .Block(colour.Shade(0.7f), 4.4f, Top + 1.5f, 0.19f);
+        front.Boards(colour, Width, Top + 0.5f).Up(Top + 0.5f).Boards(colour, 4.4f, 1).Box(Cream, Width + 0.3f, 0.14f, 0.4f)
+            .Up(1).Box(Cream, 4.8f, 0.14f, 0.4f);
         front.At(0, Top + 0.3f, -0.22f).Panel(Cream, 3.8f, 0.85f).Out(0.02f).Row(6, x: 0.55f).Panel(DarkWood, 0.34f, 0.48f);
         front.Up(0.3f).Steps(2, y: Upstairs - 0.3f).Door(DarkWood, Cream).Up(1.45f).Row(2, x: 4.6f).Window(Cream, 1.1f, 1.3f);
         front.At(0, 0.3f, -1).Deck(PaleWood, Width, 2).Mark("porch").At(1.1f, 2.3f, 0.7f).Lamp(0.25f);
         var balcony = front.At(0, Upstairs, -1).Deck(PaleWood, Width, 2).Mark("balcony");
-        balcony.Out(0.9f).Railing(Cream, Width - 0.2f, 0.08f).Up(-Upstairs - 0.5f).Row(4, x: 2.43f).Block(Cream, 0.16f, Upstairs + 0.4f, 0.16f);
+        balcony.Out(0.9f).Railing(Cream, Width - 0.2f, 0.08f).Up(-Upstairs - 0.5f)
+            .Row(4, x: 2.43f).Block(Cream, 0.16f, Upstairs + 0.4f, 0.16f);
     }
 
     private static void Adobe(Pen p, int v)
@@ -105,7 +115,8 @@ internal static class CanyonKit
         p.At(-1.7f, 3.2f, 0.8f).Block(colour.Shade(1.04f), 4.2f, 3.1f, 4, 0.18f).Up(3.1f).Mark("top");
         var front = p.Out(3);
         front.At(-1.8f, 0, 0).Door(Teal, Timber).At(3.3f, 1.6f, 0).Window(Teal, 0.8f, 0.8f);
-        front.Masonry(Brick.Mix(colour, 0.4f), 7.5f, 3, 12, 0.45f).Up(2.9f).Row(7, x: 1.1f).Rod(Timber, default, new(0, 0, -0.55f), 0.1f, 5);
+        front.Masonry(Brick.Mix(colour, 0.4f), 7.5f, 3, 12, 0.45f).Up(2.9f)
+            .Row(7, x: 1.1f).Rod(Timber, default, new(0, 0, -0.55f), 0.1f, 5);
         p.At(-1.7f, 4.8f, -1.2f).Window(Teal, 0.8f, 0.8f).Up(1).Row(4, x: 1).Rod(Timber, default, new(0, 0, -0.5f), 0.1f, 5);
         front.At(3.2f, 0, -0.9f).Pitch(12).Ladder(PaleWood, 4.2f);
     }
@@ -130,7 +141,8 @@ internal static class CanyonKit
         bents.MirrorZ().Beam(Timber, new(0, -6, 2.2f), new(0, Height - 0.2f, 0.9f), 0.28f);
         bents.Turn(90).Up(0.6f).Steps(2, y: 2.4f).MirrorX().Strut(Wood, new(-1.3f, 0, 0), new(1.2f, 2.4f, 0), 0.16f);
         bents.MirrorZ().Of(Surface.None).At(0, 0, 1.25f).MirrorX().Strut(Wood, new(0, 2.6f, 0), new(2, Height - 0.2f, 0), 0.18f);
-        Rails(p.Up(Height).Turn(90).Deck(Wood, 2.4f, 2 * TrackLength).Turn(-90).Mark("deck").Of(Surface.None).Row(2, x: TrackLength));
+        Rails(p.Up(Height).Turn(90).Deck(Wood, 2.4f, 2 * TrackLength).Turn(-90).Mark("deck")
+            .Of(Surface.None).Row(2, x: TrackLength));
     }
 
     private static void CoveredWagon(Pen p, int v)
@@ -138,7 +150,8 @@ internal static class CanyonKit
         p.Up(0.75f).Taper(Wood, 3.4f, 0.65f, 1.4f, 3.7f, 1.6f).Beam(Timber, new(1.6f, 0, 0), new(4, -0.7f, 0), 0.1f);
         p.Corners(2.3f, 1.8f).Up(0.62f).AlongZ().Wheel(Mustard, 0.62f);
         p.Of(Surface.Cloth).Up(1.7f).Scale(1, 1.15f, 0.9f).AlongX().Lathe(Palette.Canvas.Shade(1.1f), 8,
-            (0.6f, -1.9f), (0.95f, -1.7f), (0.86f, -1.1f), (0.95f, -0.6f), (0.86f, 0), (0.95f, 0.6f), (0.86f, 1.1f), (0.95f, 1.7f), (0.6f, 1.9f));
+            (0.6f, -1.9f), (0.95f, -1.7f), (0.86f, -1.1f), (0.95f, -0.6f), (0.86f, 0),
+            (0.95f, 0.6f), (0.86f, 1.1f), (0.95f, 1.7f), (0.6f, 1.9f));
     }
 
     private static void Bones(Pen p, int v)

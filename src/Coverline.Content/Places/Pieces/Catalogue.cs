@@ -2,7 +2,9 @@ using System.Collections.Frozen;
 
 namespace Coverline.Content.Places;
 
-/// <summary>Every piece of scenery by name. Any location may use any piece, and none is drawn before a level asks for it.</summary>
+/// <summary>
+/// Every piece of scenery by name. Any location may use any piece, and none is drawn before a level asks for it.
+/// </summary>
 [SharedAcrossGames]
 public static class Catalogue
 {
@@ -23,6 +25,7 @@ public static class Catalogue
 
     /// <summary>The names that share the most pairs of letters with a mistyped one.</summary>
     public static IEnumerable<string> NamesLike(string name) => ByName.Keys
-        .OrderByDescending(known => Enumerable.Range(0, Math.Max(0, name.Length - 1)).Count(i => known.Contains(name.Substring(i, 2))))
+        .OrderByDescending(known =>
+        Enumerable.Range(0, Math.Max(0, name.Length - 1)).Count(i => known.Contains(name.Substring(i, 2))))
         .ThenBy(known => known.Length).Take(3);
 }

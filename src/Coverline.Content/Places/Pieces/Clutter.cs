@@ -15,7 +15,8 @@ internal static class Clutter
         new("drums", Surface.Metal, (p, v) => Drum(p.Around(3).At(0.4f, 0, 0), Pick(v, SteelBlue, Olive, Steel)), 3),
         new("sacks", Surface.Cloth, Sacks),
         new("pallets", Surface.Wood, Pallets, 3),
-        new("tyres", Surface.Cloth, (p, v) => p.Up(0.13f).Steps(2 + v, y: 0.25f, x: 0.03f).Torus(Rubber.Shade(1.3f), 0.34f, 0.17f, 9), 3),
+        new("tyres", Surface.Cloth, (p, v) =>
+            p.Up(0.13f).Steps(2 + v, y: 0.25f, x: 0.03f).Torus(Rubber.Shade(1.3f), 0.34f, 0.17f, 9), 3),
         new("traffic-cone", Surface.None, TrafficCone),
         new("bench", Surface.Wood, Bench),
         new("cart", Surface.Wood, Cart, 2),
@@ -24,7 +25,8 @@ internal static class Clutter
         new("street-lamp", Surface.None, StreetLamp),
         new("floodlight", Surface.None, Floodlight),
         new("power-pole", Surface.Wood, PowerPole) { Footing = Footing.Following, Pitch = 18 },
-        new("flagpole", Surface.None, (p, v) => p.Frustum(Silver, 0.08f, 0.04f, 8, 5).Up(7.9f).Flag(Pick(v, Mustard, Navy, Black), 2.2f, 1.3f), 3),
+        new("flagpole", Surface.None, (p, v) => p.Frustum(Silver, 0.08f, 0.04f, 8, 5)
+            .Up(7.9f).Flag(Pick(v, Mustard, Navy, Black), 2.2f, 1.3f), 3),
         new("campfire", Surface.None, Campfire),
         new("tent", Surface.Cloth, Tent, 3) { Footing = Footing.Levelled },
         new("well", Surface.Stone, Well),
@@ -81,7 +83,8 @@ internal static class Clutter
     {
         p.Up(0.45f).Row(3, z: 0.16f).Box(Wood, 1.8f, 0.05f, 0.14f);
         p.At(0, 0.76f, 0.28f).Pitch(10).Row(2, y: 0.19f).Box(Wood, 1.8f, 0.15f, 0.05f);
-        p.MirrorX().At(0.75f, 0, 0).Profile(Iron, 0.06f, (-0.22f, 0), (-0.22f, 0.43f), (0.27f, 0.43f), (0.34f, 0.95f), (0.38f, 0.95f),
+        p.MirrorX().At(0.75f, 0, 0)
+            .Profile(Iron, 0.06f, (-0.22f, 0), (-0.22f, 0.43f), (0.27f, 0.43f), (0.34f, 0.95f), (0.38f, 0.95f),
             (0.3f, 0), (0.22f, 0.35f), (-0.14f, 0.35f));
     }
 
@@ -91,7 +94,8 @@ internal static class Clutter
         bed.Box(Timber, 2.6f, 0.12f, 1.4f).Up(0.06f).Mark("bed");
         bed.Up(0.3f).Row(2, y: 0.25f).MirrorZ().At(0, 0, 0.7f).Vary(0.08f).Box(Wood, 2.6f, 0.2f, 0.06f);
         bed.MirrorZ().At(0, 0, 0.75f).Row(3, x: 1.2f).Block(Timber, 0.08f, 0.62f, 0.06f);
-        p.MirrorZ().Beam(Wood, new(1.1f, 0.62f, 0.45f), new(3, 0.05f, 0.35f), 0.08f).At(-0.2f, 0.62f, 0.88f).AlongZ().Wheel(PaleWood, 0.62f);
+        p.MirrorZ().Beam(Wood, new(1.1f, 0.62f, 0.45f), new(3, 0.05f, 0.35f), 0.08f)
+            .At(-0.2f, 0.62f, 0.88f).AlongZ().Wheel(PaleWood, 0.62f);
         if (v == 1)
             bed.Of(Surface.Cloth).Up(0.55f).Scale(1.3f, 0.65f, 0.72f).Vary(0.08f).Blob(Hay, 1, fine: true);
     }
@@ -99,8 +103,10 @@ internal static class Clutter
     private static void Signpost(Pen p, int v)
     {
         p.Up(-0.3f).Block(Timber, 0.12f, 2.6f, 0.12f);
-        p.At(0, 1.95f, -0.08f).Roll(4).Extrude(PaleWood, 0.04f, (-0.3f, -0.12f), (-0.3f, 0.12f), (0.6f, 0.12f), (0.78f, 0), (0.6f, -0.12f));
-        p.At(0, 1.6f, -0.08f).Roll(174).Extrude(Wood, 0.04f, (-0.3f, -0.12f), (-0.3f, 0.12f), (0.5f, 0.12f), (0.68f, 0), (0.5f, -0.12f));
+        p.At(0, 1.95f, -0.08f).Roll(4)
+            .Extrude(PaleWood, 0.04f, (-0.3f, -0.12f), (-0.3f, 0.12f), (0.6f, 0.12f), (0.78f, 0), (0.6f, -0.12f));
+        p.At(0, 1.6f, -0.08f).Roll(174)
+            .Extrude(Wood, 0.04f, (-0.3f, -0.12f), (-0.3f, 0.12f), (0.5f, 0.12f), (0.68f, 0), (0.5f, -0.12f));
     }
 
     private static void LanternPost(Pen p, int v) => p.Up(-0.3f).Block(Timber, 0.14f, 3.1f, 0.14f).Up(0.3f)
@@ -120,7 +126,8 @@ internal static class Clutter
     private static void PowerPole(Pen p, int v)
     {
         var pole = p.At(-9, 0, 0);
-        pole.Up(-0.5f).Frustum(Timber, 0.16f, 0.11f, 8.5f, 5).Up(7.9f).Box(Timber, 0.1f, 0.12f, 2).Row(3, z: 0.85f).Block(White, 0.08f, 0.22f, 0.08f);
+        pole.Up(-0.5f).Frustum(Timber, 0.16f, 0.11f, 8.5f, 5).Up(7.9f).Box(Timber, 0.1f, 0.12f, 2)
+            .Row(3, z: 0.85f).Block(White, 0.08f, 0.22f, 0.08f);
         p.Row(3, z: 0.85f).Cable(Gunmetal, new(-9, 7.6f, 0), new(9, 7.6f, 0), 0.7f, 0.02f);
     }
 
@@ -135,27 +142,33 @@ internal static class Clutter
     private static void Tent(Pen p, int v)
     {
         var colour = Pick(v, Palette.Canvas, Olive, Mustard);
-        p.Row(3, z: 1.1f).Jitter(0.03f).Extrude(colour, 1.1f, (-1.6f, -0.1f), (-1.4f, 0.55f), (0, 2.1f), (1.4f, 0.55f), (1.6f, -0.1f));
+        p.Row(3, z: 1.1f).Jitter(0.03f)
+            .Extrude(colour, 1.1f, (-1.6f, -0.1f), (-1.4f, 0.55f), (0, 2.1f), (1.4f, 0.55f), (1.6f, -0.1f));
         p.Out(1.7f).Face(DarkWood.Shade(0.6f), new(-0.65f, 0, 0), new(0, 1.85f, 0), new(0.65f, 0, 0))
             .MirrorX().Sheet(colour.Shade(1.1f), new(0, 1.9f, -0.02f), new(0.95f, 0.1f, -0.1f), new(0.6f, 0.5f, -0.25f));
-        p.MirrorZ().At(0, 0, 1.72f).Cylinder(Timber, 0.04f, 2.35f, 4).MirrorX().Cable(Rope, new(1.4f, 0.55f, 0), new(2.2f, 0, 0.4f), 0, 0.015f);
+        p.MirrorZ().At(0, 0, 1.72f).Cylinder(Timber, 0.04f, 2.35f, 4)
+            .MirrorX().Cable(Rope, new(1.4f, 0.55f, 0), new(2.2f, 0, 0.4f), 0, 0.015f);
     }
 
     private static void Well(Pen p, int v)
     {
-        p.Vary(0.1f).Lathe(Stone, 9, (1, -0.4f), (1, 0.3f), (0.98f, 0.55f), (1, 0.8f), (1.08f, 0.8f), (1.08f, 0.95f)).Up(0.96f).Disc(Navy.Shade(0.6f), 0.75f, 9);
+        p.Vary(0.1f).Lathe(Stone, 9, (1, -0.4f), (1, 0.3f), (0.98f, 0.55f), (1, 0.8f), (1.08f, 0.8f), (1.08f, 0.95f))
+            .Up(0.96f).Disc(Navy.Shade(0.6f), 0.75f, 9);
         var frame = p.Of(Surface.Wood);
         frame.MirrorX().At(0.9f, 0.9f, 0).Block(Timber, 0.14f, 1.5f, 0.14f);
-        frame.Rod(Wood, new(-1.1f, 1.8f, 0), new(1.1f, 1.8f, 0), 0.08f).Up(2.35f).GableRoof(Terracotta, Timber, 1.9f, 0.6f, 1.4f, 0.25f, 3);
+        frame.Rod(Wood, new(-1.1f, 1.8f, 0), new(1.1f, 1.8f, 0), 0.08f)
+            .Up(2.35f).GableRoof(Terracotta, Timber, 1.9f, 0.6f, 1.4f, 0.25f, 3);
         frame.Cable(Rope, new(0, 1.8f, 0), new(0, 1.4f, 0), 0).Up(1.15f).Frustum(Wood, 0.12f, 0.16f, 0.26f, 6);
     }
 
     private static void Rowboat(Pen p, int v)
     {
         Vector3[] Rim(float y, float size) =>
-            [.. new Vector3[] { new(-1.8f, 0, -0.5f), new(-1.8f, 0, 0.5f), new(0, 0, 0.75f), new(1.3f, 0, 0.52f), new(2.1f, 0, 0), new(1.3f, 0, -0.52f), new(0, 0, -0.75f) }
+            [.. new Vector3[] { new(-1.8f, 0, -0.5f), new(-1.8f, 0, 0.5f), new(0, 0, 0.75f), new(1.3f, 0, 0.52f),
+                new(2.1f, 0, 0), new(1.3f, 0, -0.52f), new(0, 0, -0.75f) }
                 .Select(point => (point * size) with { Y = y })];
-        p.Shell(Pick(v, Wood, Teal, White), Rim(-0.15f, 0.7f), Rim(0.42f, 1)).Shell(PaleWood, Rim(0.42f, 1), Rim(0.44f, 0.92f), Rim(0.08f, 0.72f))
+        p.Shell(Pick(v, Wood, Teal, White), Rim(-0.15f, 0.7f), Rim(0.42f, 1))
+            .Shell(PaleWood, Rim(0.42f, 1), Rim(0.44f, 0.92f), Rim(0.08f, 0.72f))
             .Face(Wood, Rim(0.08f, 0.72f));
         p.At(-0.2f, 0.33f, 0).Row(3, x: 1.1f).Box(Wood, 0.3f, 0.05f, 1.05f);
         p.Rod(PaleWood, new(-1.4f, 0.45f, 0.2f), new(1, 0.5f, -0.9f), 0.035f, 4).At(0.35f, 0.08f, 0).Mark("deck");

@@ -26,18 +26,21 @@ internal static class ForestKit
         p.Block(colour.Shade(0.6f), width, courses * Log, depth);
         var logs = p.Of(Surface.None).Up(Log / 2).Steps(courses, y: Log).Vary(0.09f);
         logs.Fronts(depth - 0.3f).AlongX().Up(-width / 2 - 0.3f).Turn(30).Cylinder(colour, Log * 0.58f, width + 0.6f, 6);
-        logs.Up(-Log / 2).Flanks(width - 0.3f).AlongX().Up(-depth / 2 - 0.3f).Turn(30).Cylinder(colour, Log * 0.58f, depth + 0.6f, 6);
+        logs.Up(-Log / 2).Flanks(width - 0.3f).AlongX().Up(-depth / 2 - 0.3f)
+            .Turn(30).Cylinder(colour, Log * 0.58f, depth + 0.6f, 6);
     }
 
     private static void Cabin(Pen p, int v)
     {
         const float Width = 7, Depth = 5, Floor = 0.45f, Eaves = Floor + 8 * Log;
-        var (logs, roof) = (Pick(v, Wood, Timber.Shade(1.15f), PaleWood.Shade(0.85f)), Pick(v, Slate, Pine.Mix(OldWood, 0.3f), Rust));
+        var (logs, roof) =
+            (Pick(v, Wood, Timber.Shade(1.15f), PaleWood.Shade(0.85f)), Pick(v, Slate, Pine.Mix(OldWood, 0.3f), Rust));
         p.Plinth(Stone, Width + 0.3f, Floor, Depth + 0.3f);
         LogWalls(p.Up(Floor), logs, Width, Depth, 8);
         p.Up(Eaves).GableRoof(roof, logs.Shade(0.85f), Width, 2.1f, Depth, 0.6f).Up(2.3f).Mark("roof");
         p.At(2.2f, Eaves + 0.8f, 0.8f).Chimney(Stone, 2.1f);
-        p.Up(Floor).Out(Depth / 2 + 0.1f).Door(DarkWood, PaleWood).MirrorX().At(2.1f, 1.45f, 0).Window(Cream, shutters: Pick(v, Teal, Moss, Navy));
+        p.Up(Floor).Out(Depth / 2 + 0.1f).Door(DarkWood, PaleWood).MirrorX()
+            .At(2.1f, 1.45f, 0).Window(Cream, shutters: Pick(v, Teal, Moss, Navy));
         p.Up(Floor + 1.45f).Flanks(Width + 0.2f).Window(Cream);
 
         var porch = p.Up(Floor).Out(Depth / 2 + 1.1f).Deck(PaleWood.Shade(0.85f), Width, 2).Mark("porch");
@@ -57,13 +60,16 @@ internal static class ForestKit
         p.At(0, Eaves + 3.8f, -3).Mark("roof").At(2.4f, -2.4f, 4).Chimney(Stone, 3);
 
         var front = p.Out(Depth / 2 + 0.1f);
-        front.Up(Floor).Steps(2, y: 8 * Log).Door(DarkWood, PaleWood, 1.3f).MirrorX().At(2.7f, 1.4f, 0).Window(Cream, 1.2f, shutters: Teal);
-        front.At(0, Eaves + 1.3f, 0.08f).Window(Cream, 0.9f, 0.9f).MirrorX().Beam(DarkWood, new(4.4f, -1.2f, 0), new(0, 2.1f, 0), 0.22f);
+        front.Up(Floor).Steps(2, y: 8 * Log).Door(DarkWood, PaleWood, 1.3f).MirrorX()
+            .At(2.7f, 1.4f, 0).Window(Cream, 1.2f, shutters: Teal);
+        front.At(0, Eaves + 1.3f, 0.08f).Window(Cream, 0.9f, 0.9f)
+            .MirrorX().Beam(DarkWood, new(4.4f, -1.2f, 0), new(0, 2.1f, 0), 0.22f);
         front.At(1.2f, Floor + 2.2f, -0.3f).Lamp();
         p.Up(Floor + 1.4f).Steps(2, y: 8 * Log).Flanks(Width + 0.2f).Row(2, x: 4).Window(Cream);
 
         var balcony = front.Up(Upstairs).Out(1).Deck(PaleWood, Width, 2).Mark("balcony");
-        balcony.Out(0.9f).Railing(Timber, Width - 0.2f, 0.09f).Row(4, x: 2.9f).Up(-Upstairs - 1).Block(Timber, 0.22f, Upstairs + 0.9f, 0.22f);
+        balcony.Out(0.9f).Railing(Timber, Width - 0.2f, 0.09f).Row(4, x: 2.9f)
+            .Up(-Upstairs - 1).Block(Timber, 0.22f, Upstairs + 0.9f, 0.22f);
         balcony.Row(2, x: 6).Mark("balcony");
         front.Out(1).Stairs(Stone, 2.4f, Floor, 0.9f).Out(0.6f).Mark("door");
     }
@@ -109,7 +115,8 @@ internal static class ForestKit
     private static void Shed(Pen p, int v)
     {
         var colour = Pick(v, OldWood, Wood, BarnRed);
-        p.Plinth(Stone, 3.7f, 0.15f, 3.1f).Block(colour.Shade(0.7f), 3.5f, 2.5f, 2.9f).Fronts(2.9f).Boards(colour, 3.5f, 2.5f, 0.3f);
+        p.Plinth(Stone, 3.7f, 0.15f, 3.1f).Block(colour.Shade(0.7f), 3.5f, 2.5f, 2.9f)
+            .Fronts(2.9f).Boards(colour, 3.5f, 2.5f, 0.3f);
         p.Flanks(3.5f).Boards(colour, 2.9f, 2.5f, 0.3f);
         p.Up(2.5f).Turn(90).GableRoof(Pick(v, Rust, Slate, OldWood), colour, 2.9f, 1.1f, 3.5f, 0.3f, 3).Up(1.3f).Mark("roof");
         p.At(-0.6f, 0.1f, -1.47f).Door(DarkWood, colour.Shade(1.2f), 1, 1.95f).At(1.5f, 1.4f, 0).Window(Cream, 0.6f, 0.6f);

@@ -23,7 +23,8 @@ internal static class IndustryKit
         new("stair-tower", Surface.Metal, StairTower),
         new("pipes", Surface.Metal, Pipes) { Pitch = 6, Footing = Footing.Following },
         new("pipe-stack", Surface.Stone, PipeStack),
-        new("cable-reel", Surface.Wood, (p, v) => p.Up(0.9f).Turn(25).AlongX().Up(-0.5f).Cylinder(Gunmetal, 0.6f, 1, 10).Steps(2, y: 0.95f).Cylinder(PaleWood, 0.92f, 0.1f, 12)),
+        new("cable-reel", Surface.Wood, (p, v) => p.Up(0.9f).Turn(25).AlongX().Up(-0.5f).Cylinder(Gunmetal, 0.6f, 1, 10)
+            .Steps(2, y: 0.95f).Cylinder(PaleWood, 0.92f, 0.1f, 12)),
         new("forklift", Surface.Metal, Forklift),
         new("site-office", Surface.Metal, SiteOffice, 2),
     ];
@@ -39,7 +40,8 @@ internal static class IndustryKit
         skin.Fronts(BoxDepth + 0.06f).Up(BoxHeight / 2).Row(2, y: BoxHeight - 0.15f).Panel(colour.Shade(0.92f), BoxLength, 0.15f);
         skin.At(-1.5f, 1.8f, -BoxDepth / 2 - 0.04f).Panel(White, 1.5f, 0.36f).At(-1.1f, 0, 0).Roll(45).Panel(White, 0.34f, 0.34f);
         var doors = skin.Flanks(BoxLength + 0.04f).Up(BoxHeight / 2);
-        doors.Row(2, x: 1.14f).Panel(colour, 1.08f, BoxHeight - 0.3f).Out(0.02f).Row(2, x: 0.5f).Panel(Silver, 0.05f, BoxHeight - 0.2f);
+        doors.Row(2, x: 1.14f).Panel(colour, 1.08f, BoxHeight - 0.3f).Out(0.02f)
+            .Row(2, x: 0.5f).Panel(Silver, 0.05f, BoxHeight - 0.2f);
         skin.Up(BoxHeight + 0.01f).Row(8, x: 0.75f).Tile(colour, 0.6f, BoxDepth - 0.2f);
         return p;
     }
@@ -58,7 +60,8 @@ internal static class IndustryKit
     private static void DistantStack(Pen p, int v)
     {
         for (var i = 0; i < 5 + v % 3; i++)
-            p.At(i % 2 * 6.3f - 3.15f, i / 2 * BoxHeight - 0.3f, 0).Block(Livery(v + i * i).Shade(0.9f), BoxLength, BoxHeight - 0.06f, 2 * BoxDepth);
+            p.At(i % 2 * 6.3f - 3.15f, i / 2 * BoxHeight - 0.3f, 0)
+                .Block(Livery(v + i * i).Shade(0.9f), BoxLength, BoxHeight - 0.06f, 2 * BoxDepth);
     }
 
     private static void GantryCrane(Pen p, int v)
@@ -66,22 +69,26 @@ internal static class IndustryKit
         const float Span = 18, Height = 15, Depth = 5;
         var leg = p.MirrorX().At(Span / 2, 0, 0);
         leg.Block(Iron, 1.1f, 1, Depth + 3).Up(Height / 2).Box(Orange, 0.5f, 0.5f, Depth);
-        leg.MirrorZ().Beam(Orange, new(0, 0.8f, Depth / 2 + 0.8f), new(0, Height, 1.2f), 0.85f).Beam(Orange, new(0, Height - 3.5f, 1.6f), new(-3, Height, 1.2f), 0.4f);
+        leg.MirrorZ().Beam(Orange, new(0, 0.8f, Depth / 2 + 0.8f), new(0, Height, 1.2f), 0.85f)
+            .Beam(Orange, new(0, Height - 3.5f, 1.6f), new(-3, Height, 1.2f), 0.4f);
         p.Up(Height).Row(2, z: 2.4f).Block(Orange, Span + 6, 1.3f, 0.7f);
-        p.At(0, Height + 0.65f, -1.57f).Of(Surface.None).Panel(White, 5, 0.7f).Out(0.02f).Row(6, x: 0.75f).Panel(Navy, 0.45f, 0.42f);
+        p.At(0, Height + 0.65f, -1.57f).Of(Surface.None).Panel(White, 5, 0.7f)
+            .Out(0.02f).Row(6, x: 0.75f).Panel(Navy, 0.45f, 0.42f);
         var walk = p.Up(Height + 1.5f).Deck(Steel, Span + 6, 3.2f);
         walk.Fronts(3.1f).Railing(WarningYellow, Span + 6, 0.06f);
         walk.Out(1).Row(2, x: 10).Mark("walk");
         p.At(-5, Height - 2.4f, -0.6f).Block(White, 2.4f, 2.4f, 2.4f, 0.15f).Up(1.4f).Faces(2.44f).Pane(1.8f, 1.1f);
         var load = p.At(2, 7, 0).Turn(8);
-        Container(load, 0).Up(BoxHeight).Block(WarningYellow, BoxLength - 1, 0.3f, 0.9f).Corners(4, 0.8f).Cable(Iron, default, new(-0.8f, Height - 9.6f, 0.4f), 0, 0.04f);
+        Container(load, 0).Up(BoxHeight).Block(WarningYellow, BoxLength - 1, 0.3f, 0.9f)
+            .Corners(4, 0.8f).Cable(Iron, default, new(-0.8f, Height - 9.6f, 0.4f), 0, 0.04f);
         leg.At(0, 8, -2.6f).Lamp(0.4f);
     }
 
     private static void TowerCrane(Pen p, int v)
     {
         const float Height = 27;
-        p.Plinth(Concrete, 4, 0.8f, 4).Lattice(Mustard, 2, 2, Height, 12, 0.24f).Up(Height).Lattice(Mustard, 2, 0.3f, 5.5f, 3, 0.2f);
+        p.Plinth(Concrete, 4, 0.8f, 4).Lattice(Mustard, 2, 2, Height, 12, 0.24f)
+            .Up(Height).Lattice(Mustard, 2, 0.3f, 5.5f, 3, 0.2f);
         var jib = p.Up(Height);
         jib.Up(0.7f).Roll(90).Lattice(Mustard, 1.3f, 0.7f, 22, 13, 0.18f);
         jib.At(4, 0, 0).Block(Mustard, 8, 0.4f, 1.5f).At(3, -1.2f, 0).Block(Concrete, 2, 2.6f, 1.6f);
@@ -95,9 +102,11 @@ internal static class IndustryKit
     {
         const float Width = 15, Depth = 16, Eaves = 7;
         var colour = Pick(v, SteelBlue, Steel, Teal.Mix(Steel, 0.5f));
-        p.Plinth(Concrete, Width + 0.2f, 1.1f, Depth + 0.2f).Block(colour.Shade(0.8f), Width, Eaves, Depth).Fronts(Depth).Boards(colour, Width, Eaves, 0.5f);
+        p.Plinth(Concrete, Width + 0.2f, 1.1f, Depth + 0.2f).Block(colour.Shade(0.8f), Width, Eaves, Depth)
+            .Fronts(Depth).Boards(colour, Width, Eaves, 0.5f);
         p.Flanks(Width).Boards(colour, Depth, Eaves, 0.5f).At(0, 5.4f, -0.05f).Row(5, x: 2.9f).Pane(2.2f, 1.1f);
-        p.Up(Eaves).Turn(90).GableRoof(Silver.Shade(0.85f), colour, Depth, 2.2f, Width, 0.4f, 3).Up(2.3f).Row(3, x: 4).Lathe(Steel, 6, (0.35f, 0), (0.35f, 0.6f), (0.6f, 0.6f), (0, 1));
+        p.Up(Eaves).Turn(90).GableRoof(Silver.Shade(0.85f), colour, Depth, 2.2f, Width, 0.4f, 3).Up(2.3f)
+            .Row(3, x: 4).Lathe(Steel, 6, (0.35f, 0), (0.35f, 0.6f), (0.6f, 0.6f), (0, 1));
         p.At(0, Eaves + 2.4f, -6.5f).Mark("roof");
         var front = p.Out(Depth / 2 + 0.12f);
         front.Up(Eaves - 0.3f).Panel(Orange, Width, 0.55f).Up(1.1f).Panel(White, 3.6f, 0.8f);
@@ -120,7 +129,8 @@ internal static class IndustryKit
     private static void Factory(Pen p, int v)
     {
         const float Width = 18, Depth = 11, Eaves = 10.5f;
-        p.Plinth(Concrete, Width + 0.2f, 0.9f, Depth + 0.2f).Block(Brick, Width, Eaves, Depth).Up(Eaves).Block(Concrete, Width + 0.5f, 0.35f, Depth + 0.5f);
+        p.Plinth(Concrete, Width + 0.2f, 0.9f, Depth + 0.2f).Block(Brick, Width, Eaves, Depth)
+            .Up(Eaves).Block(Concrete, Width + 0.5f, 0.35f, Depth + 0.5f);
         p.Fronts(Depth).Row(6, x: 3.5f).Block(Brick.Shade(0.88f), 0.55f, Eaves, 0.4f);
         p.Up(2.6f).Steps(3, y: 3.1f).Out(Depth / 2).Row(5, x: 3.5f).Window(Concrete, 2.1f, 1.8f);
         p.Up(5.7f).Steps(2, y: 3.1f).Flanks(Width).Row(3, x: 3.4f).Window(Concrete, 2.1f, 1.8f);
@@ -136,7 +146,8 @@ internal static class IndustryKit
     {
         var (radius, height) = Pick(v, (5f, 7f), (3.6f, 10f), (6f, 5f));
         p.Up(-3).Vary(0.025f).Cylinder(Pick(v, White, Silver, SteelBlue.Mix(White, 0.4f)), radius, height + 3, 16);
-        p.Of(Surface.None).Up(height * 0.68f).Shell(Pick(v, Orange, SteelBlue), Pen.Ellipse(default, radius + 0.03f, radius + 0.03f, 16),
+        p.Of(Surface.None)
+            .Up(height * 0.68f).Shell(Pick(v, Orange, SteelBlue), Pen.Ellipse(default, radius + 0.03f, radius + 0.03f, 16),
             Pen.Ellipse(new(0, 0.8f, 0), radius + 0.03f, radius + 0.03f, 16));
         return radius;
     }
@@ -148,7 +159,8 @@ internal static class IndustryKit
         p.Up(height).Cone(Steel, radius - 1.6f, 0.6f, 16).Cylinder(Iron, 0.3f, 1.1f, 6).Out(radius - 0.9f).Mark("top");
         p.Up(height).Around(8).Out(radius * 0.9f).Railing(WarningYellow, radius * 0.745f, 0.05f);
         p.Turn(-35).Out(radius).Ladder(Iron, height + 0.9f);
-        p.Turn(35).Tube(Steel, 0.22f, 0.22f, 6, new(0, 1.2f, -radius + 0.2f), new(0, 1.2f, -radius - 0.9f), new(0, 0.8f, -radius - 1.3f), new(0, -0.3f, -radius - 1.3f));
+        p.Turn(35).Tube(Steel, 0.22f, 0.22f, 6, new(0, 1.2f, -radius + 0.2f), new(0, 1.2f, -radius - 0.9f),
+            new(0, 0.8f, -radius - 1.3f), new(0, -0.3f, -radius - 1.3f));
     }
 
     private static void GasSphere(Pen p, int v)
@@ -161,9 +173,11 @@ internal static class IndustryKit
     private static void Smokestack(Pen p, int v)
     {
         var height = Pick(v, 30f, 22f);
-        p.Plinth(Concrete, 4.2f, 2.4f, 4.2f).Frustum(Pick(v, Concrete, Brick), 1.8f, 1.1f, height, 10).Up(height).Cylinder(Iron, 1.25f, 0.5f, 10);
+        p.Plinth(Concrete, 4.2f, 2.4f, 4.2f).Frustum(Pick(v, Concrete, Brick), 1.8f, 1.1f, height, 10)
+            .Up(height).Cylinder(Iron, 1.25f, 0.5f, 10);
         p.Up(height - 6).Steps(2, y: 3.4f).Frustum(Pick(v, Orange, White), 1.29f, 1.24f, 1.7f, 10);
-        p.Of(Surface.Metal).Up(height * 0.45f).Cylinder(Steel, 2.9f, 0.15f).Up(0.15f).Around(8).Out(2.6f).Railing(WarningYellow, 2.15f, 0.05f);
+        p.Of(Surface.Metal).Up(height * 0.45f).Cylinder(Steel, 2.9f, 0.15f).Up(0.15f)
+            .Around(8).Out(2.6f).Railing(WarningYellow, 2.15f, 0.05f);
         p.Up(height * 0.45f + 0.15f).Out(2.05f).Mark("gallery");
     }
 
@@ -171,7 +185,8 @@ internal static class IndustryKit
     {
         var height = Pick(v, 4f, 7f);
         p.MirrorX().At(3, -1, 0).Lattice(SteelBlue, 1.3f, 1.3f, height + 0.8f, 3 + v, 0.16f);
-        p.Up(height).Turn(90).Deck(Steel, 1.8f, 8).Turn(-90).Mark("deck").Fronts(1.75f).Railing(WarningYellow, 8, 0.055f).Up(-0.2f).Box(SteelBlue, 8, 0.34f, 0.1f);
+        p.Up(height).Turn(90).Deck(Steel, 1.8f, 8).Turn(-90).Mark("deck").Fronts(1.75f).Railing(WarningYellow, 8, 0.055f)
+            .Up(-0.2f).Box(SteelBlue, 8, 0.34f, 0.1f);
     }
 
     private static void StairTower(Pen p, int v)
@@ -212,7 +227,8 @@ internal static class IndustryKit
     private static void SiteOffice(Pen p, int v)
     {
         var colour = Pick(v, White, Mustard);
-        p.Plinth(Iron, 5.6f, 0.3f, 2.4f).Up(0.3f).Block(colour.Shade(0.85f), 6, 2.6f, 2.8f).Fronts(2.8f).Boards(colour, 6, 2.6f, 0.6f);
+        p.Plinth(Iron, 5.6f, 0.3f, 2.4f).Up(0.3f).Block(colour.Shade(0.85f), 6, 2.6f, 2.8f)
+            .Fronts(2.8f).Boards(colour, 6, 2.6f, 0.6f);
         p.Up(2.9f).Block(SteelBlue, 6.2f, 0.18f, 3).Up(0.18f).Mark("top").At(2, 0, 0.5f).Block(Silver, 0.9f, 0.55f, 0.7f);
         p.At(-1.9f, 0.3f, -1.43f).Door(SteelBlue, Steel, 0.9f, 2).At(2.8f, 1.5f, 0).Row(2, x: 1.9f).Window(Steel, 1.3f, 0.9f);
     }

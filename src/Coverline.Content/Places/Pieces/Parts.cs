@@ -64,7 +64,8 @@ internal static class Parts
         {
             var (r, spring) = (width / 2, height - width / 2);
             return pen.Face(colour, new(-r, 0, 0), new(-r, spring, 0), new(-r * 0.8f, spring + r * 0.6f, 0),
-                new(-r * 0.32f, spring + r * 0.95f, 0), new(r * 0.32f, spring + r * 0.95f, 0), new(r * 0.8f, spring + r * 0.6f, 0),
+                new(-r * 0.32f, spring + r * 0.95f, 0), new(r * 0.32f, spring + r * 0.95f, 0),
+                new(r * 0.8f, spring + r * 0.6f, 0),
                 new(r, spring, 0), new(r, 0, 0));
         }
 
@@ -120,7 +121,8 @@ internal static class Parts
         public Pen Stairs(Color colour, float width, float rise, float run)
         {
             var count = Math.Max(2, (int)(rise / 0.24f));
-            pen.At(0, 0, run / count / 2).Steps(count, y: rise / count, z: run / count).Block(colour, width, rise / count, run / count);
+            pen.At(0, 0, run / count / 2)
+                .Steps(count, y: rise / count, z: run / count).Block(colour, width, rise / count, run / count);
             pen.MirrorX().Beam(colour.Shade(0.75f), new(width / 2, 0, 0), new(width / 2, rise - 0.1f, run), 0.1f, 0.3f);
             return pen;
         }

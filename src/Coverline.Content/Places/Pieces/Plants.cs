@@ -18,7 +18,8 @@ internal static class Plants
         new("cactus", Surface.Leaves, Saguaro, 4),
         new("bush", Surface.None, (p, v) => Bush(p, Pick(v, Leaf, Moss, Pine.Mix(Leaf, 0.5f))), 6),
         new("scrub", Surface.None, (p, v) => Bush(p.Scale(0.7f), Pick(v, Olive.Shade(1.25f), Khaki.Shade(0.85f))), 4),
-        new("hedge", Surface.Leaves, (p, v) => p.Jitter(0.07f).Vary(0.1f).Row(3, x: 1).Block(Leaf.Shade(0.8f), 1.2f, 1.05f, 0.9f, 0.2f), 3)
+        new("hedge", Surface.Leaves, (p, v) =>
+            p.Jitter(0.07f).Vary(0.1f).Row(3, x: 1).Block(Leaf.Shade(0.8f), 1.2f, 1.05f, 0.9f, 0.2f), 3)
             { Footing = Footing.Following, Pitch = 3 },
         new("grass", Surface.None, (p, v) => Tuft(p, v, Pick(v, Lime, Moss.Shade(1.2f), Leaf.Shade(1.15f)), 0.42f), 6),
         new("dry-grass", Surface.None, (p, v) => Tuft(p, v, Pick(v, Hay, Khaki), 0.48f), 4),
@@ -27,12 +28,14 @@ internal static class Plants
         new("fern", Surface.None, (p, v) => Fronds(p.Up(0.05f), v, Pick(v, Leaf, Moss), 6, 0.9f, -50), 4),
         new("flowers", Surface.None, Flowers, 4),
         new("sunflower", Surface.None, Sunflower, 3),
+        new("fallen-leaves", Surface.None, FallenLeaves, 3),
         new("stump", Surface.Wood, Stump, 2),
     ];
 
     private static Color Needles(int v) => Pick(v, Pine, Pine.Mix(Moss, 0.35f), Pine.Shade(0.88f));
 
-    private static Color Foliage(int v) => Pick(v, Leaf, Moss, Leaf.Mix(Lime, 0.5f), Leaf.Shade(0.85f), Lime, Moss.Mix(Autumn, 0.6f));
+    private static Color Foliage(int v) =>
+        Pick(v, Leaf, Moss, Leaf.Mix(Lime, 0.5f), Leaf.Shade(0.85f), Lime, Moss.Mix(Autumn, 0.6f));
 
     private static void PineTree(Pen p, int v)
     {
@@ -116,7 +119,8 @@ internal static class Plants
         var (height, lean) = (Some(v, 0, 6.5f, 9.5f), Some(v, 1, 0.8f, 2.6f));
         Vector3 Joint(float i) => new(lean * i * i / (Joints * Joints), height * i / Joints - 0.4f, 0);
         for (var i = 0; i < Joints; i++)
-            p.Rod(i % 2 == 0 ? Wood : Wood.Mix(Khaki, 0.4f), Joint(i), Joint(i + 1.05f), 0.23f - i * 0.014f, 5, 0.29f - i * 0.016f);
+            p.Rod(i % 2 == 0 ? Wood : Wood.Mix(Khaki, 0.4f), Joint(i), Joint(i + 1.05f),
+                0.23f - i * 0.014f, 5, 0.29f - i * 0.016f);
 
         var top = p.At(Joint(Joints)).Of(Surface.None);
         top.Around(2).At(0.24f, -0.25f, 0).Blob(Bark, 0.2f);
@@ -130,7 +134,8 @@ internal static class Plants
         Vector3 bend = new(0, 0.1f, 0.5f), edge = new(0.15f, 0.02f, 0.48f), tip = new(0, -0.2f, 1);
         for (var i = 0; i < count; i++)
         {
-            p.Turn(360f * i / count + Some(v, i, -14, 14)).Pitch(pitch + Some(v, i + 20, -10, 14)).Scale(length).Vary(0.09f).MirrorX()
+            p.Turn(360f * i / count + Some(v, i, -14, 14)).Pitch(pitch + Some(v, i + 20, -10, 14)).Scale(length).Vary(0.09f)
+                .MirrorX()
                 .Sheet(colour.Shade(0.9f), default, bend, edge).Sheet(colour, bend, tip, edge);
         }
     }
@@ -138,7 +143,8 @@ internal static class Plants
     private static void DeadTree(Pen p, int v)
     {
         var colour = DarkWood.Mix(OldWood, 0.35f);
-        Vector3[] trunk = [new(0, -0.5f, 0), new(0.25f, 1.6f, 0), new(-0.3f, 3.4f, 0.2f), new(0.35f, 5.2f, 0), new(-0.2f, 7.6f, 0)];
+        Vector3[] trunk =
+            [new(0, -0.5f, 0), new(0.25f, 1.6f, 0), new(-0.3f, 3.4f, 0.2f), new(0.35f, 5.2f, 0), new(-0.2f, 7.6f, 0)];
         p.Tube(colour, 0.52f, 0, 5, trunk);
         for (var i = 0; i < 5; i++)
         {
@@ -173,7 +179,8 @@ internal static class Plants
     {
         for (var i = 0; i < 7; i++)
         {
-            var tip = new Vector3(Some(v, i + 8, -0.1f, 0.1f), height * Some(v, i, 0.6f, 1.2f), height * Some(v, i + 16, 0.2f, 0.6f));
+            var tip = new Vector3(Some(v, i + 8, -0.1f, 0.1f), height * Some(v, i, 0.6f, 1.2f),
+                height * Some(v, i + 16, 0.2f, 0.6f));
             p.Turn(i * 137).At(0, -0.03f, 0.07f).Vary(0.1f).Face(colour, new(-0.045f, 0, 0), tip, new(0.045f, 0, 0));
         }
     }
@@ -183,7 +190,8 @@ internal static class Plants
         for (var i = 0; i < 6; i++)
         {
             p.Turn(i * 137).At(0, 0, Some(v, i, 0.1f, 0.45f)).Pitch(Some(v, i + 6, 3, 14)).Scale(Some(v, i + 12, 0.85f, 1.1f))
-                .Vary(0.08f).Face(Wheat.Shade(1.12f), default, new(-0.06f, 0.8f, 0.05f), new(0, 1.05f, 0.14f), new(0.06f, 0.8f, 0.05f));
+                .Vary(0.08f).Face(Wheat.Shade(1.12f), default, new(-0.06f, 0.8f, 0.05f),
+                new(0, 1.05f, 0.14f), new(0.06f, 0.8f, 0.05f));
         }
     }
 
@@ -206,11 +214,23 @@ internal static class Plants
     private static void Sunflower(Pen p, int v)
     {
         var height = Some(v, 0, 1.3f, 1.8f);
-        p.Cone(Leaf, 0.04f, height + 0.1f, 3).At(0, height, -0.05f).Pitch(-65).Disc(WarningYellow, 0.25f, 8).Cone(Bark, 0.13f, 0.05f, 5);
+        p.Cone(Leaf, 0.04f, height + 0.1f, 3)
+            .At(0, height, -0.05f).Pitch(-65).Disc(WarningYellow, 0.25f, 8).Cone(Bark, 0.13f, 0.05f, 5);
         p.At(0, height, -0.04f).Pitch(115).Disc(Moss, 0.25f, 8);
         Fronds(p.Up(height * 0.55f), v, Leaf, 2, 0.5f, -20);
     }
 
-    private static void Stump(Pen p, int v) => p.Jitter(0.03f).Lathe(Bark, 7, (0.62f, -0.2f), (0.42f, 0.18f), (0.38f, 0.5f + v * 0.2f))
+    private static void FallenLeaves(Pen p, int v)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            p.Turn(i * 100).At(Some(v, i, 0.1f, 0.5f), 0.07f, 0).Turn(i * 70).Roll(12)
+                .Face(Pick(v + i, Autumn, Rust, Mustard), new(0, 0, -0.07f),
+                new(-0.04f, 0, 0), new(0, 0, 0.08f), new(0.04f, 0, 0));
+        }
+    }
+
+    private static void Stump(Pen p, int v) =>
+        p.Jitter(0.03f).Lathe(Bark, 7, (0.62f, -0.2f), (0.42f, 0.18f), (0.38f, 0.5f + v * 0.2f))
         .Up(0.54f + v * 0.2f).Disc(PaleWood, 0.33f, 7);
 }

@@ -15,6 +15,7 @@ internal static class Rocks
     public static Piece[] All =>
     [
         new("stones", Surface.None, (p, v) => Heap(p.Scale(0.2f), v, Stone), 4),
+        new("pebbles", Surface.None, (p, v) => Pebbles(p, v, Stone.Mix(Sand, 0.25f)), 4),
         new("rock", Surface.Stone, (p, v) => Heap(p, v, Stone), 5),
         new("boulder", Surface.Stone, (p, v) => Heap(p.Scale(2.1f), v, Stone, fine: true), 4),
         new("crag", Surface.Stone, Crag, 3),
@@ -31,7 +32,9 @@ internal static class Rocks
 
     public static Color Layer(int index) => Layers[(index % Layers.Length + Layers.Length) % Layers.Length];
 
-    /// <summary>A flat-topped stack of beds, split by upright clefts, with a ledge here and there and scree at its foot.</summary>
+    /// <summary>
+    /// A flat-topped stack of beds, split by upright clefts, with a ledge here and there and scree at its foot.
+    /// </summary>
     public static void Strata(Pen p, int v, float radiusX, float radiusZ, float height, float bed, int sides = 16)
     {
         var beds = (int)MathF.Round(height / bed);
@@ -71,6 +74,15 @@ internal static class Rocks
         stone.Turn(v * 77).At(1, 0.08f, 0.2f).Scale(1, 0.7f, 1).Blob(colour.Shade(0.9f), 0.48f, 0.24f);
     }
 
+    private static void Pebbles(Pen p, int v, Color colour)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            p.Turn(i * 130 + v * 40).At(Some(v, i, 0.1f, 0.35f), 0, 0).Scale(Some(v, i + 3, 0.6f, 1.1f), 1, 0.7f).Vary(0.1f)
+                .Frustum(colour, 0.1f, 0.045f, Some(v, i + 6, 0.075f, 0.11f), 5);
+        }
+    }
+
     private static void Table(Pen p, int v, float radiusX, float radiusZ, float height)
     {
         Strata(p, v, radiusX, radiusZ, height, 1.2f + height / 24);
@@ -80,7 +92,8 @@ internal static class Rocks
             var outward = Quaternion.Euler(0, i * 72 + v * 40, 0) * Vector3.Forward * new Vector3(radiusX, 0, radiusZ);
             p.At(outward * 1.3f).Vary(0.08f).Blob(Layer(i), radiusZ * Some(v, i, 0.12f, 0.26f), 0.28f);
             if (i < 3)
-                p.Of(Surface.None).At(outward with { Z = MathF.Abs(outward.Z) } * 0.65f).Up(height + 0.2f).Blob(Olive.Shade(1.2f), 0.6f);
+                p.Of(Surface.None).At(outward with { Z = MathF.Abs(outward.Z) } * 0.65f)
+                    .Up(height + 0.2f).Blob(Olive.Shade(1.2f), 0.6f);
         }
     }
 
@@ -88,16 +101,19 @@ internal static class Rocks
     {
         const float Height = 6;
         p.Vary(0.08f).Jitter(0.45f).Lathe(Stone, 7, (5.2f, -2), (4.3f, 1.8f), (3.9f, 4), (3.2f, Height - 0.8f));
-        p.Vary(0.08f).Lathe(Stone, 7, (3.3f, 4.6f), (2.9f, Height)).Up(Height + 0.01f).Disc(Moss, 2.6f, 7).Mark("top").Out(1.8f).Mark("edge");
+        p.Vary(0.08f).Lathe(Stone, 7, (3.3f, 4.6f), (2.9f, Height))
+            .Up(Height + 0.01f).Disc(Moss, 2.6f, 7).Mark("top").Out(1.8f).Mark("edge");
         for (var i = 0; i < 5; i++)
-            p.Turn(i * 72 + v * 30).At(4.2f, 0.6f, 0).Scale(1, Some(v, i, 0.8f, 1.9f), 1).Vary(0.08f).Blob(Stone.Shade(0.92f), 1.7f, 0.25f);
+            p.Turn(i * 72 + v * 30).At(4.2f, 0.6f, 0).Scale(1, Some(v, i, 0.8f, 1.9f), 1)
+                .Vary(0.08f).Blob(Stone.Shade(0.92f), 1.7f, 0.25f);
     }
 
     private static void Hoodoo(Pen p, int v)
     {
         var height = Some(v, 0, 7, 12);
         Strata(p, v, 2.3f, 2, height * 0.45f, 1.4f, 8);
-        p.Up(height * 0.45f).Jitter(0.2f).Vary(0.06f).Loft(Layer(3), 6, new(-0.3f, 3.6f, 3.2f), new(height * 0.18f, 2, 1.9f, Colour: Layer(4)),
+        p.Up(height * 0.45f).Jitter(0.2f).Vary(0.06f)
+            .Loft(Layer(3), 6, new(-0.3f, 3.6f, 3.2f), new(height * 0.18f, 2, 1.9f, Colour: Layer(4)),
             new(height * 0.3f, 2.6f, 2.3f, Colour: Layer(1)), new(height * 0.55f, 1.2f, 1.1f));
         p.Up(height + 0.4f).Scale(1, 0.55f, 0.9f).Blob(Layer(2), 1.8f);
     }
@@ -106,7 +122,8 @@ internal static class Rocks
     {
         Strata(p.At(-8, 0, 0), 1, 2.8f, 2.8f, 10, 1.4f, 8);
         Strata(p.At(8, 0, 0), 2, 3.1f, 2.8f, 10, 1.4f, 8);
-        Vector3[] span = [new(-8, 7.5f, 0), new(-6.8f, 11, 0), new(-3.4f, 13, 0), new(1, 13.4f, 0), new(5.6f, 12, 0), new(8, 7.5f, 0)];
+        Vector3[] span =
+            [new(-8, 7.5f, 0), new(-6.8f, 11, 0), new(-3.4f, 13, 0), new(1, 13.4f, 0), new(5.6f, 12, 0), new(8, 7.5f, 0)];
         p.Jitter(0.4f).Vary(0.08f).Tube(Layer(1), 2.1f, 2.5f, 6, span);
         p.At(-0.5f, 14.2f, 0).Jitter(0.06f).Frustum(Layer(4), 3, 2.4f, 1.7f, 7).Up(1.7f).Out(1).Mark("top");
     }

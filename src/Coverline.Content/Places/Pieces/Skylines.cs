@@ -21,7 +21,8 @@ internal static class Skylines
     private static void Mountain(Pen p, int v) => Massif(p, v, 125, 112, 1.1f, 0.24f,
         height => height > 0.6f ? Snow : height > 0.22f ? SteelBlue.Mix(Slate, 0.5f) : Pine.Mix(SteelBlue, 0.5f));
 
-    private static void Hill(Pen p, int v, Color colour) => Massif(p, v, 85, 24, 1, 0.2f, height => colour.Shade(0.85f + height * 0.3f));
+    private static void Hill(Pen p, int v, Color colour) =>
+        Massif(p, v, 85, 24, 1, 0.2f, height => colour.Shade(0.85f + height * 0.3f));
 
     private static void WoodedHill(Pen p, int v)
     {
@@ -39,7 +40,8 @@ internal static class Skylines
         Massif(p, v, 62, 46, 1.1f, 0.15f, height => height > 0.62f ? DarkStone : height > 0.03f ? Leaf.Shade(0.85f) : Sand);
 
     /// <summary>A cone of uneven triangles, each coloured by how high up it is.</summary>
-    private static void Massif(Pen p, int v, float radius, float height, float steepness, float ruggedness, Func<float, Color> coat)
+    private static void Massif(Pen p, int v, float radius, float height, float steepness,
+        float ruggedness, Func<float, Color> coat)
     {
         const int Rings = 6, Sides = 11;
         Vector3 Point(int ring, int side)
@@ -75,7 +77,8 @@ internal static class Skylines
     private static void Works(Pen p, int v)
     {
         var colour = Pick(v, SteelBlue, Concrete.Shade(0.8f), Slate);
-        p.Up(-6).Block(colour, 52, 22, 24).Up(22).Row(5, x: 10.4f).Extrude(colour.Shade(0.8f), 24, (-5.2f, 0), (5.2f, 0), (5.2f, 5));
+        p.Up(-6).Block(colour, 52, 22, 24).Up(22)
+            .Row(5, x: 10.4f).Extrude(colour.Shade(0.8f), 24, (-5.2f, 0), (5.2f, 0), (5.2f, 5));
         p.At(0, 10, -12.2f).Row(9, x: 5.4f).Pane(3.4f, 4);
         var stacks = p.At(Some(v, 0, -16, 16), 0, 16).Row(2 + v % 2, x: 10);
         var height = Some(v, 1, 48, 72);
