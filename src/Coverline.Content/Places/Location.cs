@@ -22,6 +22,8 @@ public sealed record Location(Hour Light, Soil Soil, IReadOnlyList<Growth> Growt
 
     public Color Shallows { get; init; } = Color.Hex(0x6FBDB4);
     public Color Deeps { get; init; } = Color.Hex(0x2F7C9E);
+
+    public static Location Named(LocationName name) => Assets.Require<Location>($"Locations/{name}");
 }
 
 /// <summary>
@@ -33,9 +35,14 @@ public sealed record Soil(Surface Surface, Color Main, Color Second, Color Bare,
     public bool IsLayered { get; init; }
 }
 
-/// <summary>A piece that a location scatters by itself; fewer appear where there is no room.</summary>
-public sealed record Growth(Zone Zone, string Piece, int Count, float LeastScale = 0.8f, float MostScale = 1.25f)
+/// <summary>
+/// A piece that a location scatters by itself. The first listed takes the ground, and fewer come where it is full.
+/// </summary>
+public sealed record Growth(Zone Zone, string Piece, int Count) : Authored
 {
+    /// <summary>The least and the greatest scale.</summary>
+    public Vector2 Scales { get; init; } = new(0.8f, 1.25f);
+
     /// <summary>Turned square to the stage, as houses are.</summary>
     public bool IsSquare { get; init; }
 }

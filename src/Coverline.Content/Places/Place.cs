@@ -15,8 +15,8 @@ public sealed class Place
     public Place(PlacePlan plan)
     {
         Plan = plan;
-        Location = Locations.Of(plan.Location);
-        Daylight = Daylights.At(plan.Light ?? Location.Light);
+        Location = Location.Named(plan.Location);
+        Daylight = Daylight.At(plan.Light ?? Location.Light);
         layout = new Layout(plan, Location);
     }
 

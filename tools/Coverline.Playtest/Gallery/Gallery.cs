@@ -42,7 +42,7 @@ public sealed class Gallery(string folder, string[] only) : IDisposable
     /// <summary>A plain floor in fair weather, for things that are shown on their own.</summary>
     public void AddBackdrop()
     {
-        var daylight = Daylights.At(Hour.Noon);
+        var daylight = Daylight.At(Hour.Noon);
         daylight.Apply();
         var sun = new SceneObject("Sun")
             .Add<Light>(light => (light.Kind, light.Color) = (LightKind.Directional, daylight.Sunlight));

@@ -85,7 +85,7 @@ internal sealed class Dressing(PlacePlan plan, Location location, Layout layout,
                 || point.Y > plan.Stage.Y + DetailRange / 2);
             var turn = growth.IsSquare ? SquareTurnAt(point) : random.Range(0f, 360f);
             var placement =
-                new Placement(shape, layout.BaseOf(piece, point), turn, random.Range(growth.LeastScale, growth.MostScale));
+                new Placement(shape, layout.BaseOf(piece, point), turn, random.Range(growth.Scales.X, growth.Scales.Y));
             var intrudes = framesStage && DistanceToStage(point) < shape.Size.X * placement.Scale / 2;
             return IsLitter(placement)
                 ? TryStrew(placement)
@@ -105,7 +105,7 @@ internal sealed class Dressing(PlacePlan plan, Location location, Layout layout,
             var point = new Vector2(float.SinPi(bearing / 180), float.CosPi(bearing / 180)) * radius * random.Range(0.92f, 1.12f);
             var turn = growth.IsSquare ? bearing + random.Range(-30f, 30f) : random.Range(0f, 360f);
             var position = Ground.PointAt(point + new Vector2(0, 30));
-            placements.Add(new(AnyShape(piece), position, turn, random.Range(growth.LeastScale, growth.MostScale)));
+            placements.Add(new(AnyShape(piece), position, turn, random.Range(growth.Scales.X, growth.Scales.Y)));
         }
     }
 

@@ -7,7 +7,7 @@ internal sealed class Layout
 
     public Layout(PlacePlan plan, Location location)
     {
-        Check(plan);
+        Check(plan, location);
         var landform = new Landform(plan, location);
         foreach (var entry in plan.Pieces.Where(entry => entry is { On: null, Y: null }))
         {
@@ -117,7 +117,7 @@ internal sealed class Layout
         return [.. line, points[^1]];
     }
 
-    private void Check(PlacePlan plan)
+    private void Check(PlacePlan plan, Location location)
     {
         var names = new HashSet<string>();
         foreach (var entry in plan.Pieces)
@@ -135,6 +135,8 @@ internal sealed class Layout
 
         foreach (var scatter in plan.Scatters)
             CheckPiece(scatter, scatter.Piece, scatter.Scale, 0);
+        foreach (var growth in location.Growths)
+            CheckPiece(growth, growth.Piece, growth.Scales.X, 0);
         foreach (var path in plan.Paths)
             CheckLine(path, path.Points);
         foreach (var area in (AreaPlan[])[.. plan.Hills, .. plan.Flats, .. plan.Waters, .. plan.Scatters])
