@@ -15,8 +15,16 @@ internal sealed class Chunk(Model land, Weathering weathering, int ring)
     {
         var fromPlayer = position.XZ + new Vector2(0, 10);
         var bearing = float.RadiansToDegrees(MathF.Atan2(fromPlayer.X, fromPlayer.Y));
-        var ring = fromPlayer.Length() switch { < 38 => 0, < 90 => 1, < 150 =>
-            2, < 250 => SkylineRing, < 520 => 4, _ => RimRing };
+        var ring = fromPlayer.Length() switch
+        {
+            < 38 => 0,
+            < 90 => 1,
+            < 150 =>
+            2,
+            < 250 => SkylineRing,
+            < 520 => 4,
+            _ => RimRing
+        };
         var wedge = MathF.Abs(bearing) switch { < 11 => 1, < 24 => 2, < 42 => 3, < 66 => 4, < 105 => 5, _ => 6 };
         return ring switch
         {

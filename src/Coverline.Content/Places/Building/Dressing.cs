@@ -10,6 +10,9 @@ internal sealed class Dressing(PlacePlan plan, Location location, Layout layout,
     /// <summary>Pieces farther than this from the stage are drawn with their distant recipes.</summary>
     private const float DetailRange = 14;
 
+    /// <summary>The stage's bushes and rocks are too coarse to be seen from nearer than this.</summary>
+    private const float CloseUp = 9;
+
     private readonly RandomSequence random = new(plan.Seed);
     private readonly Occupancy built = new(), paved = new(), trodden = new();
     private readonly List<Placement> placements = [];
@@ -87,9 +90,11 @@ internal sealed class Dressing(PlacePlan plan, Location location, Layout layout,
             var placement =
                 new Placement(shape, layout.BaseOf(piece, point), turn, random.Range(growth.Scales.X, growth.Scales.Y));
             var intrudes = framesStage && DistanceToStage(point) < shape.Size.X * placement.Scale / 2;
-            return IsLitter(placement)
-                ? TryStrew(placement)
-                : !intrudes && paved.IsFree(placement.Footprint) && TryPut(placement, piece);
+            var looms = growth.Zone == Zone.Stage && way.Any(step => Vector2.Distance(step.XZ, point) < CloseUp);
+            if (intrudes || looms || !paved.IsFree(placement.Footprint))
+                return false;
+
+            return IsLitter(placement) ? TryStrew(placement) : TryPut(placement, piece);
         });
     }
 
@@ -145,7 +150,7 @@ internal sealed class Dressing(PlacePlan plan, Location location, Layout layout,
 
     private static bool IsLitter(Placement placement) => placement.Shape.Height < LitterHeight;
 
-    /// <summary>Litter is in nobody's way, and lies on paths and paving too.</summary>
+    /// <summary>Litter is in nobody's way, and lies on paths too.</summary>
     private bool TryStrew(Placement placement)
     {
         if (Ground.FreeboardAt(placement.Position.XZ) < 0 || Ground.SlopeAt(placement.Position.XZ) > SteepestSlope / 3)

@@ -49,7 +49,7 @@ internal sealed class Weathering(Place place, Vector3[] lamps)
         {
             var snow = surface switch
             {
-                Surface.Leaves when upward > 0.2f => corner.Position.Y < middle ? 0.8f + chance * 0.2f : 0,
+                Surface.Leaves when upward > 0.2f => corner.Position.Y < middle ? 0.6f + chance * 0.35f : 0,
                 Surface.Sand => upward > 0.9f ? 0.9f : 0,
                 _ => upward + chance * 0.1f > 0.72f ? 0.9f : 0,
             };

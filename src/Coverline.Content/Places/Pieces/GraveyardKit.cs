@@ -152,10 +152,14 @@ internal static class GraveyardKit
     private static void Tomb(Pen p, int v)
     {
         var colour = Pick(v, Weathered, PaleStone);
-        p.Plinth(DarkStone, 2.7f, 0.18f, 1.4f).Block(colour, 2.3f, 0.8f, 1, 0.04f).Fronts(1.02f).Up(0.5f)
-            .Row(3, x: 0.7f).Panel(colour.Shade(0.75f), 0.52f, 0.36f);
-        p.Up(0.8f).Turn(v * 7).Block(colour.Shade(1.08f), 2.55f, 0.1f, 1.2f)
-            .Up(0.1f).Taper(colour, 2.55f, 0.14f, 1.2f, 2.1f, 0.7f);
+        p.Plinth(DarkStone, 2.7f, 0.18f, 1.4f).Block(colour.Shade(0.62f), 2.25f, 0.8f, 0.94f);
+        var side = p.Fronts(0.96f).Of(Surface.None).Up(0.18f);
+        side.Row(4, x: 0.72f).Block(colour, 0.16f, 0.62f, 0.12f);
+        side.Out(0.01f).Row(3, x: 0.72f).Arch(colour.Shade(0.85f), 0.42f, 0.52f);
+        var lid = p.Up(0.8f).Turn(v * 7).Block(colour.Shade(1.08f), 2.55f, 0.1f, 1.2f)
+            .Up(0.1f).Vary(0.07f).Taper(colour, 2.55f, 0.12f, 1.2f, 2.2f, 0.8f).Up(0.12f).Of(Surface.None);
+        Cross(lid.At(0.7f, 0, 0).Roll(90).Turn(90).Scale(0.7f, 1, 0.4f), colour.Shade(0.75f), 1.4f);
+        lid.At(0.95f, -0.08f, -0.45f).Steps(3, x: 0.08f, y: -0.2f, z: -0.04f).Scale(1, 0.6f, 0.6f).Blob(Pine, 0.22f);
     }
 
     private static void Obelisk(Pen p, int v) =>

@@ -1,3 +1,4 @@
+using Coverline.Content.Machines;
 using static Coverline.Content.Modelling.Palette;
 using static Coverline.Content.Places.Parts;
 
@@ -22,6 +23,8 @@ internal static class MilitaryKit
         new("camouflage-net", Surface.Cloth, CamouflageNet, 2),
         new("fuel-tank", Surface.Metal, FuelTank, 2),
         new("army-truck", Surface.Metal, ArmyTruck, 3),
+        new("parked-tank", Surface.Metal, ParkedTank, 2),
+        new("parked-jet", Surface.Metal, ParkedJet),
         new("ammo-boxes", Surface.Wood, AmmoBoxes),
         new("tank-trap", Surface.None, (p, v) => p.Up(0.5f).Around(3).Pitch(55).Box(Iron.Mix(Rust, 0.3f), 0.16f, 2.1f, 0.16f)),
         new("barbed-wire", Surface.None, BarbedWire) { Footing = Footing.Following, Pitch = 3 },
@@ -216,6 +219,33 @@ internal static class MilitaryKit
         p.At(-1, 3.1f, 0).Mark("top");
         foreach (var x in (ReadOnlySpan<float>)[-2.4f, -1.15f, 2.3f])
             p.MirrorZ().At(x, 0.55f, 0.8f).AlongZ().Cylinder(Rubber, 0.55f, 0.4f, 10).Cylinder(colour, 0.27f, 0.42f, 6);
+    }
+
+    private static void ParkedTank(Pen p, int v)
+    {
+        var turret = Idle(p.Turn(90), GroundModels.TankHull).At(0, 1.48f, -0.1f).Turn(Pick(v, 12, -35));
+        Idle(Idle(turret, GroundModels.TankTurret).At(0, 0.42f, 1.45f).Pitch(-6), GroundModels.TankBarrel);
+        p.At(-2.65f, 1.42f, -0.6f).Mark("deck");
+    }
+
+    private static void ParkedJet(Pen p, int v)
+    {
+        var body = Idle(p.Turn(90).Up(1.7f), AircraftModels.Jet);
+        foreach (var leg in (ReadOnlySpan<Pen>)[body.At(0, 0, 3.6f), body.MirrorX().At(1.3f, 0, -1.8f)])
+            leg.Up(-1.4f).Cylinder(Silver, 0.07f, 1.4f, 5).AlongX().Up(-0.12f).Cylinder(Rubber, 0.3f, 0.24f);
+    }
+
+    /// <summary>Draws a fighting machine without its flames and its red marks, so that nobody takes it for a target.</summary>
+    private static Pen Idle(Pen p, Mesh machine)
+    {
+        foreach (var corners in machine.Data.Indices.Select(index => machine.Data.Vertices[index]).Chunk(3))
+        {
+            var colour = corners[0].Color;
+            if (corners[0].Glow == 0)
+                p.Vary(0).Face(colour.R > 2 * colour.G ? Steel : colour, [.. corners.Select(corner => corner.Position)]);
+        }
+
+        return p;
     }
 
     private static void AmmoBoxes(Pen p, int v)
