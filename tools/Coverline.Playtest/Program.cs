@@ -4,6 +4,7 @@ using Coverline.Playtest.Shots;
 
 var driver = new RootCommand("Plays, photographs and measures Coverline without a player.")
 {
+    CamerasCommand.Create(),
     FeaturesCommand.Create(),
     GalleryCommand.Create(),
     KitCommand.Create(),
