@@ -113,7 +113,7 @@ public sealed class CameraRig
             Add(new() { gameState = state }, new() { Follow = shoulder, FieldOfView = 54, BlendTime = 0.8f },
                 new ThirdPersonBody
                 {
-                    ShoulderOffset = new(1.1f, 0.4f, -0.9f),
+                    ShoulderOffset = new(1.1f, 0.7f, -1),
                     CameraSide = 0.5f,
                     VerticalArmLength = PlayerRig.EyeHeight,
                     CameraDistance = 4,
@@ -177,8 +177,8 @@ public sealed class CameraRig
     private void AddDeathView() => Add(
         new() { gameState = GameState.PlayerDie, fullbodyIK = false },
         new() { Follow = Feet, LookAt = player.Figure.Rig[Bone.Spine], FieldOfView = 58, BlendTime = 0.6f },
-        new OrbitBody { High = new Orbit(Height: 2.6f, Radius: 4.4f), VerticalAxis = 1, HorizontalAxis = -15, Speed = -9 },
-        new FramingAim { ScreenPoint = new(0.5f, 0.36f), Damping = 0.8f },
+        new OrbitBody { High = new Orbit(Height: 2, Radius: 5.2f), VerticalAxis = 1, HorizontalAxis = 12, Speed = -9 },
+        new FramingAim { ScreenPoint = new(0.5f, 0.33f), Damping = 0.8f },
         new WallGuard { PivotHeight = 1 },
         new PlayerDieCamController());
 

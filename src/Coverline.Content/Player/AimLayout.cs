@@ -25,16 +25,8 @@ public static class AimLayout
             .Named("Aim overlay").Add(overlay);
     }
 
-    private static RectTransform Scope()
-    {
-        const float Band = (Screen.Height - ScopeArt.Side) / 2 + 8;
-        return Group(
-                Icon(ScopeArt.Reticle, ScopeArt.Side),
-                Icon(ScopeArt.Lens, ScopeArt.Side + 4),
-                Box(ScopeArt.Surround).Height(Band).At(Align.Top),
-                Box(ScopeArt.Surround).Height(Band).At(Align.Bottom))
-            .Named("Scope");
-    }
+    private static RectTransform Scope() =>
+        Group(Icon(ScopeArt.Reticle, ScopeArt.Reticle.Size.X), Picture(ScopeArt.Lens)).Named("Scope");
 
     private static RectTransform Reticle(SceneObject aimCamera)
     {
@@ -63,10 +55,11 @@ public static class AimLayout
     private static RectTransform Zoom(PlayerController player)
     {
         var slider = Slider().Width(560).At(Align.Bottom, -40, ControlsLine - 48).Named("Zoom").As(out player.ScopeZoomSlider);
+        slider.Child(0).RectTransform.Tint(Theme.Line);
         player.ScopeZoomSlider.Changed.Bind(player.OnScopeZoomSliderValueChanged);
         return slider.With(
             Number("x1", Theme.SmallSize).Tint(Theme.Muted).Left().Size(90, 50).At(Align.Right, 96).As(out player.maxZoomText),
-            Number("x1", Theme.HeadingSize).Right().Size(150, 70).At(Align.Left, -160).As(out player.zoomValueText));
+            Number("x1", Theme.HeadingSize).Right().Size(150, 70).At(Align.Left, -172).As(out player.zoomValueText));
     }
 
     /// <summary>It is no button: a press that selects a control never reaches the aim view, whose release closes the scope.</summary>

@@ -5,19 +5,13 @@ namespace Coverline.Content.Player;
 /// <summary>What the player sees of the scope, and the marks of the reticle.</summary>
 public static class ScopeArt
 {
-    /// <summary>The side of the square that holds the lens and its rim.</summary>
-    public const float Side = Screen.Width;
-
     private const float Glass = 516;
     private const float Mil = 48;
     private const int Mils = 6;
-    private const uint Dark = 0x05080C;
     private const string Etching = "#070a0e";
 
-    public static Color Surround => Color.Hex(Dark);
-
-    /// <summary>The rim, the shadow that it casts on the glass, and the dark around it out to the square's corners.</summary>
-    public static Sprite Lens => Sprite.Shared("scope lens", () => Centred("scope lens", Side, $"""
+    /// <summary>The whole screen: the rim, its shadow on the glass, and a dark around it through which the world just shows.</summary>
+    public static Sprite Lens => Sprite.Shared("scope lens", () => Centred("scope lens", Screen.Size, $"""
         <defs>
           <radialGradient id="shade" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="{Glass}">
             <stop offset="0.7" stop-color="#061426" stop-opacity="0"/>
@@ -25,13 +19,17 @@ public static class ScopeArt
             <stop offset="0.96" stop-color="#040c18" stop-opacity="0.45"/>
             <stop offset="1" stop-color="#020509" stop-opacity="0.92"/>
           </radialGradient>
+          <radialGradient id="dark" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="1100">
+            <stop offset="0.56" stop-color="#05080c"/><stop offset="0.72" stop-color="#060b12" stop-opacity="0.86"/>
+            <stop offset="1" stop-color="#05080c" stop-opacity="0.93"/>
+          </radialGradient>
           <linearGradient id="metal" x1="0.15" y1="0" x2="0.85" y2="1">
             <stop offset="0" stop-color="#55657a"/><stop offset="0.35" stop-color="#1c2530"/>
             <stop offset="0.7" stop-color="#10161e"/><stop offset="1" stop-color="#2f3b4a"/>
           </linearGradient>
         </defs>
         <circle r="{Glass + 2}" fill="url(#shade)"/>
-        <circle r="{Glass + 200}" fill="none" stroke="#{Dark:x6}" stroke-width="400"/>
+        <circle r="{Glass + 350}" fill="none" stroke="url(#dark)" stroke-width="700"/>
         <circle r="{Glass + 16}" fill="none" stroke="url(#metal)" stroke-width="22"/>
         <circle r="{Glass + 35}" fill="none" stroke="#18202b" stroke-width="10" stroke-dasharray="5 7.02"/>
         <circle r="{Glass + 4}" fill="none" stroke="#62d9f5" stroke-opacity="0.3" stroke-width="2"/>
@@ -39,7 +37,7 @@ public static class ScopeArt
         """));
 
     /// <summary>Four heavy posts, and between them fine hairs with a dot at every mil. A pale edge keeps it legible at night.</summary>
-    public static Sprite Reticle => Sprite.Shared("scope reticle", () => Centred("scope reticle", Side,
+    public static Sprite Reticle => Sprite.Shared("scope reticle", () => Centred("scope reticle", new Vector2(2 * Glass),
         Around(Hair("#fff", grown: 2.5f, opacity: 0.22f)) + Around(Hair(Etching, grown: 0, opacity: 0.95f))));
 
     /// <summary>The top left corner of a frame; white, to be tinted.</summary>
@@ -51,13 +49,13 @@ public static class ScopeArt
         """));
 
     /// <summary>The aim point in a fine ring; white, to be tinted.</summary>
-    public static Sprite Mark => Sprite.Shared("reticle mark", () => Centred("reticle mark", 48, $"""
+    public static Sprite Mark => Sprite.Shared("reticle mark", () => Centred("reticle mark", new Vector2(48), $"""
         <circle r="6.5" fill="{Etching}" fill-opacity="0.8"/><circle r="4.5" fill="#fff"/>
-        <circle r="20" fill="none" stroke="#fff" stroke-opacity="0.8" stroke-width="2.5"/>
+        <circle r="20" fill="none" stroke="#fff" stroke-width="3"/>
         """));
 
-    private static Sprite Centred(string name, float side, string elements) =>
-        Sprite.Draw(name, new Vector2(side), $"""<g transform="translate({side / 2} {side / 2})">{elements}</g>""");
+    private static Sprite Centred(string name, Vector2 size, string elements) =>
+        Sprite.Draw(name, size, $"""<g transform="translate({size.X / 2} {size.Y / 2})">{elements}</g>""");
 
     private static string Around(string arm) =>
         string.Concat(Enumerable.Range(0, 4).Select(quarter => $"""<g transform="rotate({90 * quarter})">{arm}</g>"""));
