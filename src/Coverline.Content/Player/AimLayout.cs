@@ -54,7 +54,7 @@ public static class AimLayout
 
     private static RectTransform Zoom(PlayerController player)
     {
-        var slider = Slider().Width(560).At(Align.Bottom, -40, ControlsLine - 48).Named("Zoom").As(out player.ScopeZoomSlider);
+        var slider = Slider().Width(560).At(Align.Bottom, 110, ControlsLine - 48).Named("Zoom").As(out player.ScopeZoomSlider);
         slider.Child(0).RectTransform.Tint(Theme.Line);
         player.ScopeZoomSlider.Changed.Bind(player.OnScopeZoomSliderValueChanged);
         return slider.With(
@@ -62,7 +62,10 @@ public static class AimLayout
             Number("x1", Theme.HeadingSize).Right().Size(150, 70).At(Align.Left, -172).As(out player.zoomValueText));
     }
 
-    /// <summary>It is no button: a press that selects a control never reaches the aim view, whose release closes the scope.</summary>
+    /// <summary>
+    /// It lies across the screen from the scope button, whose release must fire. And it is no button itself: a press that
+    /// selects a control never reaches the aim view.
+    /// </summary>
     private static RectTransform CloseControl() => Group(
             Group(
                     Icon(Skins.Ring, CloseSize + 40).Named("Highlight").Tint(Theme.Accent.WithAlpha(0)),
@@ -70,5 +73,5 @@ public static class AimLayout
                     Icon(Icons.Close, 72).At(Align.Center, 0, 6))
                 .Tagged(Tags.FpsClose).Catching().Add(new FpsCloseButton()))
         .Named("Close scope").Tagged(Tags.FpsClose).Size(CloseSize)
-        .At(Align.BottomRight, -Theme.Margin, ControlsLine - CloseSize / 2).PivotAt(Align.Center);
+        .At(Align.BottomLeft, Theme.Margin, ControlsLine - CloseSize / 2).PivotAt(Align.Center);
 }

@@ -51,9 +51,12 @@ public sealed class BulletChase : Component
     /// <summary>It slows towards the end, to leave time to see whom it is meant for.</summary>
     private static void Fly(AsBullet projectile, float progress)
     {
-        var line = projectile.hit.Point - projectile.pointShoot;
+        // A struck body has begun to fall in the frames before the cut.
+        var hit = projectile.hit;
+        var mark = hit.Collider.Exists() && hit.Rigidbody is not null ? hit.Collider.Bounds.Center : hit.Point;
+        var line = mark - projectile.pointShoot;
         var start = projectile.pointShoot + line.Normalized * Math.Min(HeadStart, line.Length() / 2);
-        var place = Vector3.Lerp(start, projectile.hit.Point, Maths.Lerp(Ease.OutCubic.Evaluate(progress), progress, 0.08f));
+        var place = Vector3.Lerp(start, mark, Maths.Lerp(Ease.OutCubic.Evaluate(progress), progress, 0.08f));
         projectile.Transform.SetPose(place, Quaternion.LookRotation(line));
         projectile.rotationObject?.Transform.Rotate(new Vector3(0, 0, SpinSpeed * Time.UnscaledDelta));
     }

@@ -9,8 +9,8 @@ public sealed class CloseUp : CameraExtension
     private const float CreepShare = 0.15f;
     private const float EyeHeight = 1.65f;
 
-    /// <summary>Degrees aside from the player's line of sight and above it, the most flattering first.</summary>
-    private static readonly (float Aside, float Above)[] Angles = [(28, 14), (-28, 14), (0, 14), (20, 35), (-20, 35), (0, 0)];
+    /// <summary>Degrees aside from the player's line of sight and above the horizon, the most flattering first.</summary>
+    private static readonly (float Aside, float Above)[] Angles = [(28, 20), (-28, 20), (0, 20), (20, 40), (-20, 40), (0, 6)];
 
     public float Distance = 5;
 
@@ -40,10 +40,10 @@ public sealed class CloseUp : CameraExtension
     private Vector3 FindStand()
     {
         var towardsPlayer = Quaternion.LookRotation(PlayerController.Instance.Transform.Position + Vector3.Up * EyeHeight - anchor);
-        var best = Vector3.Zero;
+        var (best, bearing) = (Vector3.Zero, towardsPlayer.EulerAngles.Y);
         foreach (var (aside, above) in Angles)
         {
-            var direction = Quaternion.Euler(0, aside, 0) * towardsPlayer * Quaternion.Euler(-above, 0, 0) * Vector3.Forward;
+            var direction = Quaternion.Euler(-above, bearing + aside, 0) * Vector3.Forward;
             var room = WallGuard.Clearance(anchor, direction, Distance);
             if (room >= Distance)
                 return direction * room;

@@ -9,6 +9,7 @@ public sealed class EnemyDamageViewer : Kestrum.SingletonBehaviour<EnemyDamageVi
     private const float LootScale = 0.5f;
     private const float NumberSeconds = 1.2f;
     private const float NumberFadeSeconds = 0.8f;
+    private const float BadgeDelay = 0.08f;
     private const float BadgeRiseSeconds = 0.7f;
     private const float BadgeStaySeconds = 0.4f;
     private const float BadgeLeaveSeconds = 0.15f;
@@ -49,10 +50,9 @@ public sealed class EnemyDamageViewer : Kestrum.SingletonBehaviour<EnemyDamageVi
     /// <summary>The badge rises in real time, since a head shot often brings slow motion.</summary>
     public void ThrowHeadShotIcon()
     {
+        // The short wait on game time lasts through a bullet's filmed flight, so the badge does not give the ending away.
         var badge = Pop(HeadShotPrefab, Transform);
-        badge.TweenScale(1, BadgeRiseSeconds).Eased(Ease.OutBounce).RealTime();
-        badge.TweenAnchoredPosition(new Vector2(0, BadgeHeight), BadgeRiseSeconds).RealTime().OnComplete(
-            () => badge.TweenScale(0, BadgeLeaveSeconds).Delayed(BadgeStaySeconds).OnComplete(() => badge.Owner.Destroy()));
+        After(BadgeDelay, () => Raise(badge));
     }
 
     public void ThrowDamageText(int damagePoint, Color textColor, bool headshotIcon)
@@ -69,6 +69,13 @@ public sealed class EnemyDamageViewer : Kestrum.SingletonBehaviour<EnemyDamageVi
         });
         if (headshotIcon)
             ThrowHeadShotIcon();
+    }
+
+    private static void Raise(RectTransform badge)
+    {
+        badge.TweenScale(1, BadgeRiseSeconds).Eased(Ease.OutBounce).RealTime();
+        badge.TweenAnchoredPosition(new Vector2(0, BadgeHeight), BadgeRiseSeconds).RealTime().OnComplete(
+            () => badge.TweenScale(0, BadgeLeaveSeconds).Delayed(BadgeStaySeconds).OnComplete(() => badge.Owner.Destroy()));
     }
 
     /// <summary>A new widget in the middle of its parent, with no size yet.</summary>

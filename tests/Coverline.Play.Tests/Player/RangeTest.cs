@@ -8,6 +8,9 @@ public abstract class RangeTest : PlayTest
     private const string Range = """
         name: Forest1
         texts: { location: Range, area: Range, mission: Practise. }
+        place:
+          location: militaryBase
+          flats: [{ at: [0, 45], size: [120, 160], height: 0, paving: dirt }]
         path:
           - at: [0, -6]
           - at: [0, 0]
