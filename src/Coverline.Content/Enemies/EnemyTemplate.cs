@@ -1,5 +1,6 @@
 using Coverline.Content.Characters;
 using Coverline.Content.Modelling;
+using Coverline.Content.Shooting;
 using Coverline.Content.Sound;
 using Coverline.Content.Weapons;
 
@@ -87,9 +88,9 @@ public sealed class EnemyTemplate
         foreach (var bone in figure.Rig.HitColliders.Select(collider => collider.Owner))
         {
             if (bone.Transform == figure.Rig[Bone.Head])
-                bone.Add(new Hit_Head { helmets = [figure.Helmet] });
+                bone.Add(ShotEffects.Dress(new Hit_Head { helmets = [figure.Helmet] }));
             else
-                bone.Add(new Hit_Body { damageManage = health, body = bone.Transform == figure.Rig[Bone.Spine] ? [figure.ChestPlate] : [] });
+                bone.Add(ShotEffects.Dress(new Hit_Body { damageManage = health, body = bone.Transform == figure.Rig[Bone.Spine] ? [figure.ChestPlate] : [] }));
         }
     }
 

@@ -22,6 +22,8 @@ public sealed record CoverEntry : Authored
     /// <summary>The side from which the camera follows the cover's last bullet.</summary>
     public EnemySpawner.CameraFollowType BulletCamera { get; init; }
 
+    public HostageEntry? Hostage { get; init; }
+
     internal void ApplyTo(Cover cover, LevelSite site)
     {
         cover.coverType = CoverEnums.Stop;

@@ -31,6 +31,11 @@ public sealed record LevelFile : Authored
     /// <summary>The player's walk, with its covers, their enemies and a fork.</summary>
     public required IReadOnlyList<Waypoint> Path { get; init; }
 
+    public IReadOnlyList<PropEntry> Props { get; init; } = [];
+
+    /// <summary>No barrel goes off until all have been shot, and then only the last.</summary>
+    public bool BarrelsTogether { get; init; }
+
     public IReadOnlyList<TripwireEntry> Tripwires { get; init; } = [];
     public EscapeEntry? Escape { get; init; }
     public IReadOnlyList<TrafficEntry> Traffic { get; init; } = [];

@@ -13,13 +13,16 @@ public static class LevelLoader
         site.Level.infoText = file.Texts.Briefing ?? file.Texts.Mission;
         var place = PlaceSection.Survey(site);
         UnitSection.Build(site);
+        PropSection.Build(site);
         SetPieceSection.Build(site);
         DressingSection.Build(site);
         SoundSection.Build(site);
         PathSection.Build(site);
         EnemySection.Build(site);
+        HostageSection.Build(site);
         site.Finish();
         place.BuildScenery();
+        PropSection.MarkSurfaces(site.Scenery!);
         return site;
     }
 }

@@ -28,7 +28,7 @@ public partial class Gun
         Physics.RaycastAll(_main.Position, _main.Forward, results, CrosshairRange, Layers.CrosshairMask);
         for (var i = results.Count - 1; i >= 0; i--)
         {
-            if (FocusFor(results[i].Owner.Tag) is not { } focus)
+            if (FocusFor(results[i].Owner) is not { } focus)
                 continue;
 
             // The reticle shows what the shot would strike, and that is the farthest.
@@ -56,11 +56,11 @@ public partial class Gun
         AimReticleMil._AimReticle?.Distance = offCentre;
     }
 
-    private static CrossFocusState? FocusFor(string tag) => tag switch
+    private static CrossFocusState? FocusFor(SceneObject target) => target.Tag switch
     {
         Tags.Enemy or Tags.EnemyRoot => CrossFocusState.Enemy,
         Tags.ExplosionObject => CrossFocusState.Explosion,
-        Tags.Trap => CrossFocusState.Trap,
+        Tags.Trap => target.Get<Hit_Ally>() is null ? CrossFocusState.Trap : CrossFocusState.Ally,
         Tags.Ally => CrossFocusState.Ally,
         _ => null,
     };

@@ -21,7 +21,7 @@ public sealed class BombCounter : Component
 
     private void Tick()
     {
-        if (exploded)
+        if (exploded || !IsActiveAndEnabled)
             return;
 
         count--;

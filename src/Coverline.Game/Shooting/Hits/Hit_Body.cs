@@ -5,7 +5,7 @@ public sealed class Hit_Body : BoneHit
 {
     private const float StrongestPush = 10;
 
-    /// <summary>The pieces of armour. Every bone lists the same ones.</summary>
+    /// <summary>The pieces of armour.</summary>
     public List<SceneObject> body = [];
 
     /// <summary>Only the gun's guess at whether a shot will kill uses this.</summary>

@@ -5,5 +5,12 @@ public sealed class Hit_ObstacleByEnemy : Component
 {
     public BulletHitFXType hitObjectType;
 
-    protected override void OnStart() => LevelManager.Instance.obstacleByEnemyList.Add(this);
+    /// <summary>The ground is never switched off to let a fatal shot through, as other obstacles are.</summary>
+    public bool IsGround;
+
+    protected override void OnStart()
+    {
+        if (!IsGround)
+            LevelManager.Instance.obstacleByEnemyList.Add(this);
+    }
 }
