@@ -48,13 +48,6 @@ public sealed class GameDriver(HeadlessHost host)
     /// <summary>Waits until that many levels have been loaded and the last is in view.</summary>
     public void AwaitLevel(int loadCount) => Await(() => LoadCount >= loadCount && UIManager.Instance._fade.Alpha == 0);
 
-    /// <summary>Taps to play, and returns as the player sets off.</summary>
-    public void LeaveStartMenu() => Await(() =>
-    {
-        DismissIntroductions();
-        return !GameManager.Instance.firstSession;
-    });
-
     /// <summary>Gets past the start menu and the first level's guide, and waits until the player can aim or must choose a way.</summary>
     public void WalkToCover() => Await(() =>
     {

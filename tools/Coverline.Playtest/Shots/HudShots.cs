@@ -39,7 +39,7 @@ internal static class HudShots
     private static void PathChoice(Shoot shoot)
     {
         shoot.Game.Launch(level: 2);
-        shoot.Game.LeaveStartMenu();
+        shoot.Game.SetOff();
         (shoot.Game.Level.SelectionAText, shoot.Game.Level.SelectionBText) = ("Along the shore", "Up through the old watchtower");
         UIManager.Instance.ShowSelectioPopup();
         shoot.Take(after: 2);

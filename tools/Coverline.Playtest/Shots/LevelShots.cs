@@ -12,20 +12,20 @@ internal static class LevelShots
     {
         var game = shoot.Game;
         game.Launch(number);
-        game.LeaveStartMenu();
+        game.SetOff();
         shoot.Take("walk", after: 1);
 
         game.WalkToCover();
-        if (game.Screen<SelectionViewModel>().isActive)
+        if (game.IsAtFork)
         {
             shoot.Take("fork", after: 2);
-            shoot.Host.Click(game.Screen<SelectionViewModel>().View.selectionAButton);
+            game.ChooseWay(takesB: false);
             shoot.Host.Run(1);
             game.WalkToCover();
         }
 
         shoot.Take("cover", after: 2);
-        shoot.Host.Press(game.Screen<TopBarViewModel>().View.fpsOpenButton);
-        shoot.Take("scope", after: 2);
+        new Marksman(game).RaiseScope();
+        shoot.Take("scope");
     }
 }
