@@ -4,6 +4,8 @@ public sealed class PathChoiceTests : PlayTest
 {
     private const string Fork = """
         name: Forest1
+        texts: { location: Forest, area: A fork, mission: Choose. }
+        place: { location: forest }
         path:
           - { at: [0, -6] }
           - at: [0, 0]
@@ -12,17 +14,12 @@ public sealed class PathChoiceTests : PlayTest
               b: { title: Ridge, harder: true, path: [{ at: [8, 8], cover: { enemies: [{ at: [8, 50] }] } }] }
         """;
 
-    public PathChoiceTests()
-    {
-        Game.Launch(level: 2, Fork);
-        Game.WalkToCover();
-    }
-
     private SelectionView Choice => Game.Screen<SelectionViewModel>().View;
 
     [Fact]
     public void A_click_takes_that_way_for_good()
     {
+        ReachFork();
         Assert.Equal(("Ridge", "LESS", "MORE"), (Choice.selectionBText.Text, Choice.enemyAText.Text, Choice.dangerBText.Text));
         Host.Run(10);
         Game.ChooseWay(takesB: true);
@@ -37,6 +34,7 @@ public sealed class PathChoiceTests : PlayTest
     [Fact]
     public void The_countdown_chooses_for_a_player_who_waits()
     {
+        ReachFork();
         Host.Run(16.5f);
         Assert.Single([Choice.selectionAButton, Choice.selectionBButton], button => button.Owner.ActiveSelf);
         Assert.Equal("", GameManager.Instance.Selected_Path);
@@ -45,5 +43,11 @@ public sealed class PathChoiceTests : PlayTest
         Until(() => Game.IsAtCover);
         Assert.Equal(name, GameManager.Instance.Selected_Path);
         Assert.Equal(x, Game.Player.Transform.Position.X, tolerance: 0.5f);
+    }
+
+    private void ReachFork()
+    {
+        Game.Launch(level: 2, Fork);
+        Game.WalkToCover();
     }
 }

@@ -2,8 +2,6 @@ namespace Coverline.Tests;
 
 public sealed class PopupRouterTests : PlayTest
 {
-    public PopupRouterTests() => Game.Launch(level: 2);
-
     private static UIManager Router => UIManager.Instance;
 
     private RateUsView Rating => Game.Screen<RateUsViewModel>().View;
@@ -11,6 +9,7 @@ public sealed class PopupRouterTests : PlayTest
     [Fact]
     public void A_popup_pauses_the_game_and_keeps_the_pointer_until_it_has_closed()
     {
+        Game.Launch(level: 2);
         var play = Game.Screen<StartMenuViewModel>().View.tapToPlayButton;
         var closings = 0;
         for (var opening = 1; opening <= 2; opening++)
@@ -30,6 +29,7 @@ public sealed class PopupRouterTests : PlayTest
     [Fact]
     public void A_popup_replaces_the_last_without_a_gap_in_the_pause_but_the_shop_may_lie_on_top()
     {
+        Game.Launch(level: 2);
         var pauses = new List<bool>();
         GameManager.Instance.Paused.Subscribe((_, paused) => pauses.Add(paused));
         Router.DailyRewardPopupOpen();
@@ -49,6 +49,7 @@ public sealed class PopupRouterTests : PlayTest
     [Fact]
     public void A_screen_is_not_built_until_it_is_asked_for()
     {
+        Game.Launch(level: 2);
         Assert.Null(Scene.Find<RateUsViewModel>(includeInactive: true));
         Assert.Same(Game.Screen<RateUsViewModel>(), Scene.Find<RateUsViewModel>());
     }
@@ -59,6 +60,7 @@ public sealed class PopupRouterTests : PlayTest
     [InlineData(9, true, 1500)]
     public void A_victory_adds_up_its_bonuses_and_pays_its_energy_once(int bullets, bool explosion, int coins)
     {
+        Game.Launch(level: 2);
         var (victory, resources) = (Game.Screen<VictoryViewModel>(), ResourcesManager.Instance);
         LevelManager.Instance.CurrentDefinition.Reward[Resources_Enum.Energy] = 2;
         resources.SetResource(Resources_Enum.Energy, 3);
@@ -80,6 +82,7 @@ public sealed class PopupRouterTests : PlayTest
     [InlineData(5, true, false)]
     public void Only_five_stars_and_a_completed_review_count_as_a_rating(int stars, bool isStoreMissing, bool isRated)
     {
+        Game.Launch(level: 2);
         Sdk.ReviewManager.IsStoreMissing = isStoreMissing;
         Router.ShowRateUsPopup();
         Host.ClickWhenReachable(Rating._stars[stars - 1]);
