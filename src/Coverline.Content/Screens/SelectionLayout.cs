@@ -42,6 +42,8 @@ public static class SelectionLayout
     private static RectTransform Name(out Label name) => Heading().FontSize(44).Height(112).As(out name);
 
     private static RectTransform Odds(Sprite icon, string key, out Image image, out Label amount) =>
-        Row(Icon(icon, 56).As(out image), Text().Localized(key).Left().OneLine(), Number("", 36).Tint(Theme.Accent).Right().Width(130).As(out amount))
+        Row(Icon(icon, 56).As(out image),
+                Text().Localized(key).Left().OneLine(),
+                Number("", 36).Tint(Theme.Accent).Right().Width(130).As(out amount))
             .On(Skins.Well).Pad(new Insets(20, 10)).Gap(12);
 }

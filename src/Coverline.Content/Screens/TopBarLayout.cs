@@ -31,7 +31,8 @@ public static class TopBarLayout
                                 HintToolsLayout.Build(router).As(out view.hintToolParent).Hidden())
                             .Named("In-game panel").As(out router.InGamePanel),
                         CountersLayout.Build(view).Lifted(CanvasOrder.Counters)).Named("Panel").As(out view.panel),
-                    BottomMenuLayout.Build().Lifted(CanvasOrder.Menu).As(out view.bottomMenuBar).Hidden()).As(out view.contentRoot),
+                    BottomMenuLayout.Build().Lifted(CanvasOrder.Menu).As(out view.bottomMenuBar).Hidden())
+                    .As(out view.contentRoot),
                 Curtain(view).Lifted(CanvasOrder.Fade).Faded(0).As(out router._fade).Hidden())
             .Named(nameof(TopBarView))
             .Add(new AudioSource { Clip = Sounds.Heartbeat, Loop = true, PlayOnAwake = false }).As(out view.heartBeat)

@@ -16,6 +16,6 @@ public sealed class StringTableTests : EngineTest
     public void Every_name_that_describes_a_level_has_a_text()
     {
         var names = typeof(LocalizationEnums).GetNestedTypes().SelectMany(kind => Enum.GetValues(kind).Cast<Enum>());
-        Assert.Equal(["None", "None", "None"], names.Where(name => Table.GetLevelText(name, "own") == "").Select(name => $"{name}"));
+        Assert.All(names, name => Assert.Equal($"{name}" == "None", Table.GetLevelText(name, "own") == ""));
     }
 }

@@ -26,7 +26,8 @@ public sealed class LocalizationTests : EngineTest
     {
         Assert.Equal("", Globetta.Config!.validationError);
         Assert.All(Globetta.Config.Locales, locale => Assert.Equal(
-            DataUtility.Md5(LocalizationUtility.LocalLanguageFilePath(locale.Identifier)), Globetta.Config.Md5Hashes[locale.Identifier]));
+            DataUtility.Md5(LocalizationUtility.LocalLanguageFilePath(locale.Identifier)),
+            Globetta.Config.Md5Hashes[locale.Identifier]));
     }
 
     [Fact]
@@ -45,7 +46,7 @@ public sealed class LocalizationTests : EngineTest
     [InlineData("de", null, "Play", "en")]
     [InlineData("tr", "en", "Play", "en")]
     [InlineData("tr", "xx", "Play", "en")]
-    public void The_stored_language_wins_over_the_devices_and_the_default_stands_in(string device, string? stored, string play, string kept)
+    public void The_language_is_the_stored_the_devices_or_the_default(string device, string? stored, string play, string kept)
     {
         Write("en", "Play = Play");
         Write("tr", "Play = Oyna");
@@ -125,9 +126,9 @@ public sealed class LocalizationTests : EngineTest
     }
 
     private void Write(string code, string text) =>
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(content, "Languages")).FullName, $"{code}.txt"), text);
+        File.WriteAllText($"{Directory.CreateDirectory($"{content}/Languages").FullName}/{code}.txt", text);
 
-    /// <summary>Starts afresh on the same saved data, with English and Turkish on offer and German known but not offered.</summary>
+    /// <summary>Starts afresh on the same saved data, with English and Turkish on offer but not German.</summary>
     private void Start(string device = "en", string? stored = null, string digest = "1")
     {
         Host.Settings = Host.Settings with { ContentPath = content };

@@ -44,7 +44,8 @@ public sealed class TopBarTests : PlayTest
 
         Host.Click(Bar.View.useMedKitButton);
         Assert.Equal((fullHealth, "0"), (Game.Player.Health, Bar.View.medKitCount.Text));
-        Assert.False(Bar.View.useMedKitButton.Interactable || Bar.View.lowHealthDarker.Owner.ActiveSelf || Bar.View.heartBeat.IsPlaying);
+        Assert.False(Bar.View.useMedKitButton.Interactable);
+        Assert.False(Bar.View.lowHealthDarker.Owner.ActiveSelf || Bar.View.heartBeat.IsPlaying);
     }
 
     [Fact]

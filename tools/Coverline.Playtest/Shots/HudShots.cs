@@ -3,7 +3,8 @@ namespace Coverline.Playtest.Shots;
 /// <summary>The head-up display with all that it can show, and the small screens around it.</summary>
 internal static class HudShots
 {
-    public static IEnumerable<Sitting> All => [new("hud", Display), new("path-choice", PathChoice), new("rate-us", RateUs)];
+    public static IEnumerable<Sitting> All =>
+        [new("hud", Display), new("briefing", Briefing), new("path-choice", PathChoice), new("rate-us", RateUs)];
 
     private static void Display(Shoot shoot)
     {
@@ -34,6 +35,22 @@ internal static class HudShots
 
         GameManager.Instance.SettingsRestart();
         shoot.Take("loading");
+    }
+
+    private static void Briefing(Shoot shoot)
+    {
+        shoot.Game.Launch(level: 4);
+        shoot.Host.Click(shoot.Game.Screen<TopBarViewModel>().View.infoButton);
+        shoot.Take();
+
+        var briefing = shoot.Game.Screen<InfoViewModel>();
+        shoot.Host.Click(briefing.View.expandImageButton);
+        shoot.Take("enlarged");
+
+        shoot.Host.Click(briefing.View.closeImageButton);
+        shoot.Game.Level.infoSprite = null;
+        briefing.Model.Initialize();
+        shoot.Take("without-picture");
     }
 
     private static void PathChoice(Shoot shoot)

@@ -3,7 +3,7 @@ using Coverline.Desktop;
 
 namespace Coverline.Playtest.Shots;
 
-/// <summary>Photographs every screen and level of the real game, and fails on a text that is missing or does not fit, or a fault.</summary>
+/// <summary>Photographs the real game's screens and levels. It fails on a fault, or a text that is missing or too long.</summary>
 internal static class ShotsCommand
 {
     public static Command Create()
@@ -25,7 +25,8 @@ internal static class ShotsCommand
         var sittings = ShotList.All().Where(sitting => only.Length == 0 || only.Any(sitting.Name.StartsWith)).ToList();
         if (sittings.Count == 0)
         {
-            Console.Error.WriteLine($"There is no such sitting. Choose from: {string.Join(' ', ShotList.All().Select(s => s.Name))}");
+            var names = string.Join(' ', ShotList.All().Select(sitting => sitting.Name));
+            Console.Error.WriteLine($"There is no such sitting. Choose from: {names}");
             return 2;
         }
 

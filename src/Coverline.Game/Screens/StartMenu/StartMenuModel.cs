@@ -22,10 +22,10 @@ public sealed class StartMenuModel
         viewModel.Close();
     }
 
-    /// <summary>The menu comes back after the shop, since nothing else would set the player walking.</summary>
+    /// <summary>The shop brings the menu back when it closes.</summary>
     public void OpenShop()
     {
-        UIManager.Instance.ShowShopPopup(UIManager.Instance.ShowStartMenuPopup);
+        UIManager.Instance.ShowShopPopup();
         viewModel.Close();
     }
 

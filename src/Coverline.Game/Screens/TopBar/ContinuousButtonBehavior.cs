@@ -1,6 +1,6 @@
 namespace Coverline.Screens;
 
-/// <summary>Raises the scope as soon as its button is pressed, so that the same press goes on to aim and its release fires.</summary>
+/// <summary>Raises the scope as soon as its button is pressed, so that one press aims and its release fires.</summary>
 public sealed class ContinuousButtonBehavior : Component, IPointerDownHandler, IPointerUpHandler
 {
     public bool isButtonPressed { get; private set; }

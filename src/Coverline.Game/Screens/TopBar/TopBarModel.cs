@@ -81,9 +81,11 @@ public sealed class TopBarModel
             return;
 
         usedOutlineHintCount++;
-        Brenholt.Service<IFirebaseAnalyticsService>()?.SendCustom(
-            "outline_hint_count",
-            new Dictionary<string, object> { ["Level_Index"] = $"{PlayerData.LastPlayedLevel + 1}", ["Count"] = usedOutlineHintCount });
+        Brenholt.Service<IFirebaseAnalyticsService>()?.SendCustom("outline_hint_count", new Dictionary<string, object>
+        {
+            ["Level_Index"] = $"{PlayerData.LastPlayedLevel + 1}",
+            ["Count"] = usedOutlineHintCount,
+        });
     }
 
     public void HideOutlineHintButton() => View.outlineHintButton.SetActive(false);

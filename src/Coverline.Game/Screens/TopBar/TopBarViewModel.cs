@@ -46,7 +46,7 @@ public sealed class TopBarViewModel : ViewModel<TopBarView, TopBarModel>
 
     public void FpsOpen() => StartRoutine(Player.FPSOpen());
 
-    /// <summary>Draws the pistol, or puts it away for the rifle. The button shows the weapon that the next press brings.</summary>
+    /// <summary>Swaps between pistol and rifle. The button shows the weapon that the next press brings.</summary>
     public void ChangeWeapon()
     {
         var toPistol = Player.CurrentWeapon != CoverWeapon.Pistol;

@@ -3,7 +3,7 @@ using QuillfortGames.Utilities;
 
 namespace QuillfortGames.Localization.Helpers;
 
-/// <summary>Reads the language files, by way of a working copy in the data folder that is renewed when the build's changes.</summary>
+/// <summary>Reads the language files, by way of a working copy in the data folder.</summary>
 public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeService
 {
     private readonly Dictionary<string, string> translations = [];
@@ -48,7 +48,7 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
         }
     }
 
-    /// <summary>Reads "key = value", dropping one character on each side of the sign. Of two equal keys the first counts.</summary>
+    /// <summary>Reads "key = value", dropping one character on each side of the sign. A key's first line counts.</summary>
     private void ReadEntry(string line)
     {
         var sign = line.IndexOf('=');

@@ -12,7 +12,8 @@ public static class LocalizationUtility
     public static string PersistentLanguagesFolder => Application.DataPath + "/Languages";
 
     /// <summary>The code of the language last loaded; null on the first run.</summary>
-    public static string? StoredLanguage => Preferences.Has(PrefActiveLanguage) ? Preferences.GetString(PrefActiveLanguage) : null;
+    public static string? StoredLanguage =>
+        Preferences.Has(PrefActiveLanguage) ? Preferences.GetString(PrefActiveLanguage) : null;
 
     /// <summary>True once the first run has prepared the folder of working copies.</summary>
     public static bool IsFirstLangInitialization

@@ -35,7 +35,7 @@ public sealed class LanguageConfig : Asset
 
     public bool RemoveLocale(Locale locale) => ActiveLocaleSettings.Remove(locale.Name());
 
-    /// <summary>Brings the tables in line with the locales, and says in <see cref="validationError"/> what it cannot mend.</summary>
+    /// <summary>Brings the tables in line with the locales, and notes what it cannot mend.</summary>
     public LanguageConfig Validate()
     {
         if (GetLocaleByName(DefaultLanguage) is not { } fallback)
