@@ -10,7 +10,6 @@ public static class LevelLoader
     public static LevelSite Build(LevelFile file, SceneObject root)
     {
         var site = new LevelSite(file, root.Add<Controller.Level>());
-        site.Level.infoText = file.Texts.Briefing ?? file.Texts.Mission;
         var place = PlaceSection.Survey(site);
         UnitSection.Build(site);
         PropSection.Build(site);
@@ -20,6 +19,7 @@ public static class LevelLoader
         PathSection.Build(site);
         EnemySection.Build(site);
         HostageSection.Build(site);
+        BriefingSection.Build(site);
         site.Finish();
         place.BuildScenery();
         PropSection.MarkSurfaces(site.Scenery!);

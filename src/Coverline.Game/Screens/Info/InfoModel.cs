@@ -23,14 +23,14 @@ public sealed class InfoModel
     private bool isHintSelected => selectedHintType != HintType.None;
 
     /// <summary>What lies below the picture, and its height with one and without.</summary>
-    private (Component Widget, float X, float WithPicture, float Without)[] Places =>
+    private (RectTransform Widget, float X, float WithPicture, float Without)[] Places =>
     [
-        (View.hintsHeader, -215, 550, 1150),
+        (View.hintsHeader.RectTransform, -215, 550, 1150),
         (View.hintsParent, 0, 315, 915),
-        (View.closeButton, 0, -124, 465),
-        (View.lineSeperatorBottom, 0, -215, 400),
-        (View.bottomLine, 0, -700, -110),
-        (View.verticalSeperator, 50, -455, 160),
+        (View.closeButton.RectTransform, 0, -124, 465),
+        (View.lineSeperatorBottom.RectTransform, 0, -215, 400),
+        (View.bottomLine.RectTransform, 0, -700, -110),
+        (View.verticalSeperator.RectTransform, 50, -455, 160),
     ];
 
     public void Initialize()
@@ -88,7 +88,7 @@ public sealed class InfoModel
         View.infoImage.SetActive(picture is not null);
         View.infoPanelImage.FillAmount = picture is null ? FillWithoutPicture : 1;
         foreach (var (widget, x, withPicture, without) in Places)
-            widget.RectTransform.AnchoredPosition = new Vector2(x, picture is null ? without : withPicture);
+            widget.AnchoredPosition = new Vector2(x, picture is null ? without : withPicture);
     }
 
     /// <summary>The template's child 0 is the icon.</summary>
