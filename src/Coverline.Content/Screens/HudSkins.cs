@@ -14,10 +14,10 @@ public static class HudSkins
         <circle cx="64" cy="64" r="4.5" fill="#fff"/>
         """);
 
-    /// <summary>Red at the screen's edges, for the flash of a hit.</summary>
+    /// <summary>Red at the screen's edges, for the flash of a hit and the pulse of low health.</summary>
     public static Sprite Wound => Drawn("hud wound", """
         <radialGradient id="g" r="0.72">
-          <stop offset="0.4" stop-color="#f0301c" stop-opacity="0"/><stop offset="1" stop-color="#d01408"/>
+          <stop offset="0.35" stop-color="#f0301c" stop-opacity="0"/><stop offset="0.85" stop-color="#d01408"/>
         </radialGradient>
         <rect x="-2" y="-2" width="132" height="132" fill="url(#g)"/>
         """);
@@ -30,8 +30,8 @@ public static class HudSkins
     /// <summary>A round button of smoked glass with a bright rim.</summary>
     public static Sprite Disc(Color rim) => Drawn($"hud disc {rim}", $"""
         <linearGradient id="g" x2="0" y2="1">
-          <stop stop-color="{Hex(Theme.Line)}" stop-opacity="0.8"/>
-          <stop offset="1" stop-color="{Hex(Theme.Ink)}" stop-opacity="0.8"/>
+          <stop stop-color="{Hex(Tone.Plain.Shades.Light)}" stop-opacity="0.85"/>
+          <stop offset="1" stop-color="{Hex(Theme.Panel)}" stop-opacity="0.85"/>
         </linearGradient>
         <circle cx="64" cy="64" r="60" fill="url(#g)" stroke="{Hex(Theme.Ink)}" stroke-opacity="0.7" stroke-width="7"/>
         <circle cx="64" cy="64" r="59.5" fill="none" stroke="{Hex(rim)}" stroke-width="4"/>

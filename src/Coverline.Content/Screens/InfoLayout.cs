@@ -18,10 +18,13 @@ public static class InfoLayout
         return ScreenOf(new InfoViewModel(), view, Group(
             Group(Sheet(view), Head(view)).Size(Width, SheetHeight).At(Align.Bottom, 0, Theme.BannerHeight + 48),
             Icon(null, Screen.Width).As(out view.expandedImage).Hidden().With(
-                Group().Size(Screen.Width, Screen.Height).Clickable(showsState: false).As(out view.closeImageButton),
-                Picture(Skins.Frame).Cover(-4),
+                Group(Matte(Align.Top), Matte(Align.Bottom)).Size(Screen.Width, Screen.Height)
+                    .Clickable(showsState: false).As(out view.closeImageButton),
                 Icon(Icons.Close, 72).At(Align.TopRight, -32, -32))));
     }
+
+    /// <summary>Covers the briefing above or below the enlarged picture.</summary>
+    private static RectTransform Matte(Align side) => Box(Theme.Ink).Height((Screen.Height - Screen.Width) / 2f).At(side);
 
     private static RectTransform Head(InfoView view) => Column(
             Group(Title().Outlined(Tone.Advert.Shades.Deep).Cover(8).As(out view.headerText))
@@ -37,7 +40,7 @@ public static class InfoLayout
                     Group(Icon(Icons.Zoom, 88).At(Align.BottomRight, -20, 20)).Height(PictureHeight)
                         .Clickable(showsState: false).As(out view.expandImageButton)))
             .Size(InnerWidth, PictureHeight).At(Align.Top, 0, -16).Clipped(),
-        From(-516, 1092, Box(Theme.Accent).Size(8, 56).As(out view.verticalSeperator)),
+        From(-516, 1100, Box(Theme.Accent).Size(8, 56).As(out view.verticalSeperator)),
         From(0, 95, Heading().Localized("ChooseHint").FontSize(44).Left().OneLine().Size(450, 64).As(out view.hintsHeader)),
         From(0, 89, Grid(150, 188).Gap(8).Aligned(Align.Center).Size(InnerWidth + 4, 384).As(out view.hintsParent)),
         From(0, 385, Divider().Width(InnerWidth).As(out view.lineSeperatorBottom)),

@@ -45,7 +45,7 @@ public static class TopBarLayout
         .Sounding(AudioManager.ButtonType.OpenButton);
 
     private static RectTransform Wounds(TopBarView view) => Group(
-        Picture(Skins.Vignette).Tint(Color.Hex(0x5A0606).WithAlpha(0)).As(out view.lowHealthDarker).Hidden(),
+        Picture(HudSkins.Wound).Tint(new Color(0.55f, 0.3f, 0.3f, 0)).As(out view.lowHealthDarker).Hidden(),
         Picture(HudSkins.Wound).Tint(Color.Clear).As(out view.damageEffect),
         TouchLine(Align.Left, Icons.Back).As(out view.leftTouchLine),
         TouchLine(Align.Right, Icons.Next).As(out view.rightTouchLine));
@@ -91,7 +91,7 @@ public static class TopBarLayout
         Control(264, -Edge - 16, Floor, Icon(HudSkins.Reticle, 190)).On(HudSkins.Disc(Theme.Accent)).Named("Scope button")
             .Clickable().Add(new ContinuousButtonBehavior()).As(out view.fpsOpenButton),
         Control(140, -Edge - 16, Floor + 296,
-                Icon(Icons.Pistol, 88).As(out view.pistolChangeImage),
+                Icon(Icons.Pistol, 96).As(out view.pistolChangeImage),
                 Icon(Icons.Weapon, 100).As(out view.sniperChangeImage).Hidden(),
                 Pip(Icon(Icons.Swap, 40)))
             .Named("Weapon swap").Clickable().As(out view.changeWeapon),

@@ -37,6 +37,7 @@ public sealed partial class LevelManager
     {
         TopBar.Model.usedOutlineHintCount = 0;
         CoverPathController.Instance.ClearPaths();
+        TopBar.View.enemyCountText.Text = "?";
         TopBar.View.fpsOpenButton.Owner.SetActive(false);
         TopBar.View.useMedKitButton.Owner.SetActive(false);
         TopBar.View.changeWeapon.Owner.SetActive(false);
@@ -109,6 +110,7 @@ public sealed partial class LevelManager
     {
         var bar = TopBar.View.playerHealthBarSlider;
         (bar.Min, bar.Max, bar.Value) = (0, Player.Health, Player.Health);
+        TopBar.View.playerHealthBarWhite.FillAmount = 1;
         TopBar.Model.GetCharacterHealthBarColor();
         TopBar.Model.CheckLowHealthDarkerEffect();
     }

@@ -81,6 +81,26 @@ public sealed class TopBarTests : PlayTest
         Assert.Equal(ticks, HapticDevice.Current.Felt.Count - feltBefore);
     }
 
+    [Fact]
+    public void A_hint_picked_in_the_briefing_brings_its_button_and_cannot_be_changed()
+    {
+        Game.Launch(level: 4);
+        HintManager.Instance.Hints.TryAdd(HintType.Outline, new HintInfo { Name = "Outline" });
+        var briefing = Game.Screen<InfoViewModel>().View;
+
+        Host.Click(Bar.View.infoButton);
+        Host.ClickWhenReachable(OutlineChoice());
+        Host.Click(briefing.closeButton);
+        Until(() => !briefing.IsActive);
+        Assert.True(Bar.View.outlineHintButton.Owner.ActiveSelf);
+
+        Bar.Model.OpenInfoPopup(in_game: true);
+        Assert.True(OutlineChoice().buttonConfirmImage.Owner.ActiveSelf);
+        Assert.False(OutlineChoice().Require<Button>().Interactable);
+
+        HintButton OutlineChoice() => Scene.FindAll<HintButton>().Single(choice => choice.buttonHintType == HintType.Outline);
+    }
+
     private void ReachCover()
     {
         Game.Launch(level: 2);
