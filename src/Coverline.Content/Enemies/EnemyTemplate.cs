@@ -1,5 +1,6 @@
 using Coverline.Content.Characters;
 using Coverline.Content.Modelling;
+using Coverline.Content.Props;
 using Coverline.Content.Shooting;
 using Coverline.Content.Sound;
 using Coverline.Content.Weapons;
@@ -25,16 +26,17 @@ public sealed class EnemyTemplate
         enemy.AddBehaviour();
         enemy.AddGun(tuning.Spread);
         enemy.AddHintTargets(enemy.AddHealth());
-        enemy.MakeBarrelSolid();
+        enemy.ArmBarrel();
         return enemy.root;
     }
 
-    /// <summary>Gives a newly built enemy what its type shows: heavy armour, or a launcher in place of the rifle.</summary>
+    /// <summary>Finishes a newly built enemy, who has only one skin left by then, with the armour or launcher of its type.</summary>
     public static void Equip(SceneObject body, EnemyType type)
     {
         var (head, bones) = (body.GetInChildren<Hit_Head>()!, body.GetAllInChildren<Hit_Body>());
-        var isArmoured = head.bossHitState = type == EnemyType.ArmoredEnemy;
-        bones.ForEach(bone => bone.bossHitState = isArmoured && bone.body.Count > 0);
+        var (skin, isArmoured) = (body.GetInChildren<SkinnedMeshRenderer>(), type == EnemyType.ArmoredEnemy);
+        (head._fireMesh, head.bossHitState) = (skin, isArmoured);
+        bones.ForEach(bone => (bone._fireMesh, bone.bossHitState) = (skin, isArmoured && bone.body.Count > 0));
         foreach (var piece in head.helmets.Concat(bones.SelectMany(bone => bone.body)))
             piece.SetActive(isArmoured);
 
@@ -82,7 +84,6 @@ public sealed class EnemyTemplate
         return health;
     }
 
-    // TODO: BodyHits.Add
     private void AddHitHandlers(DamageManager health)
     {
         foreach (var bone in figure.Rig.HitColliders.Select(collider => collider.Owner))
@@ -90,8 +91,10 @@ public sealed class EnemyTemplate
             if (bone.Transform == figure.Rig[Bone.Head])
                 bone.Add(ShotEffects.Dress(new Hit_Head { helmets = [figure.Helmet] }));
             else
-                bone.Add(ShotEffects.Dress(new Hit_Body { damageManage = health, body = bone.Transform == figure.Rig[Bone.Spine] ? [figure.ChestPlate] : [] }));
+                bone.Add(ShotEffects.Dress(new Hit_Body { damageManage = health }));
         }
+
+        figure.Rig[Bone.Spine].Require<Hit_Body>().body = [figure.ChestPlate];
     }
 
     /// <summary>What the hint tools and a near miss find an enemy by.</summary>
@@ -108,10 +111,13 @@ public sealed class EnemyTemplate
         area.Add(new EnemyCrosshairCollider { EnemyDamageManager = health, OutlineComponent = outline });
     }
 
-    private void MakeBarrelSolid()
+    private void ArmBarrel()
     {
-        figure.Barrel.Add(new BoxCollider { Size = new(0.42f, 0.6f, 0.42f), IsTrigger = true });
-        figure.Barrel.Add(new Rigidbody { IsKinematic = true, Mass = 25 });
+        // With the tag of other barrels it would be moved to the level's root, out of its porter's hands.
+        figure.Barrel.Tag = Tags.Trap;
+        figure.Barrel.Add(new BoxCollider { Size = new(0.44f, 0.6f, 0.44f), IsTrigger = true });
+        figure.Barrel.Add(new Rigidbody { IsKinematic = true, Mass = 6 });
+        figure.Barrel.Add(ExplosiveProps.BarrelCharge());
     }
 
     private AudioSource AddSound(string name, AudioClip? clip, float volume) => body.AddChild(name, Vector3.Up * 1.5f)

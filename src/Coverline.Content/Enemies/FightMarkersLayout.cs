@@ -24,6 +24,19 @@ public static class FightMarkersLayout
     public static void Build(TargetUIManager targets) =>
         Canvas.Create("Fight markers", CanvasOrder.Hud).RectTransform.With(HitArrows(), BombCountdown(), TargetRow(targets));
 
+    /// <summary>The sign over a hostage's padlock, on a canvas of the level's own.</summary>
+    public static SceneObject HostageMarker(SceneObject level, Transform padlock)
+    {
+        var view = new TargetIndicatorView { target = padlock, player = PlayerController.Instance.Transform, _distanceLimitDissappearing = 5 };
+        var sign = Group(
+                Group(Icon(Icons.Down, 72).At(Align.Bottom, 0, -60)).Size(200).As(out view._indicatorDirectionImage),
+                Icon(Icons.Hostage, 96).As(out view.indicatorImage).At(Align.Top),
+                Number("Shoot the lock", Theme.SmallSize).As(out view._indicatorText).At(Align.Top, 0, -96))
+            .Size(300, 400).Add(view);
+        Canvas.Create("Hostage marker", CanvasOrder.WorldMarks, level.Transform).RectTransform.With(sign);
+        return sign.Owner;
+    }
+
     private static RectTransform HitArrows()
     {
         var (indicator, arrow) = (new DamageDirectionIndicator(), new DamageDirectionIndicatorObject());

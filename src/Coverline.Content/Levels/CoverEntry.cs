@@ -9,6 +9,7 @@ public sealed record CoverEntry : Authored
     public CoverPose Pose { get; init; } = CoverPose.LowWall;
 
     public IReadOnlyList<EnemyEntry> Enemies { get; init; } = [];
+    public IReadOnlyList<TankEntry> Tanks { get; init; } = [];
 
     /// <summary>Where the aim starts; at the first enemy unless given.</summary>
     public Spot? Look { get; init; }

@@ -6,6 +6,8 @@ namespace Coverline.Content.Levels;
 /// <summary>Builds one enemy of a cover: its spawner, its patrol and its retreat, with a script on every waypoint.</summary>
 public sealed class EnemySection(LevelSite site, CoverSite cover, EnemyEntry enemy)
 {
+    private static readonly Vector3 BesideCover = new(0.8f, 0, 0.3f);
+
     private readonly EnemySpawner spawner = new() { spawnerOwner = cover.Branch };
 
     private bool IsCoward => enemy.Type == EnemyKind.Coward;
@@ -32,6 +34,8 @@ public sealed class EnemySection(LevelSite site, CoverSite cover, EnemyEntry ene
         spawner.basePath = Route("Patrol", [enemy, .. enemy.Patrol], ScriptPatrol);
         spawner.alertPath = enemy.Retreat.Count > 0 ? Route("Retreat", enemy.Retreat, ScriptRetreat) : null;
         spawner.Built.Bind(Arm);
+        if (enemy.Carries == EnemyLoad.Remote && !site.File.Props.Any(prop => prop.Kind == PropKind.C4))
+            Props.ExplosiveProps.RemoteCharge(site.Put("C4", cover.Position + BesideCover, parent: holder));
     }
 
     private void Arm(SceneObject body)

@@ -1,4 +1,5 @@
 using Coverline.Content.Characters;
+using Coverline.Content.Enemies;
 using Coverline.Content.Modelling;
 using Coverline.Content.Props;
 using Coverline.Content.Sound;
@@ -38,11 +39,11 @@ public static class HostageSection
         var rig = AddFigure(hostage, entry.Look);
         var bonds = hostage.AddMesh("Rope", PropModels.Bonds(LockPlace + Vector3.Up * 0.15f));
         hostage.AddMesh("Stake", PropModels.Stake, StakeFoot);
-        AddLock(hostage, rig.Animator, bonds);
+        var padlock = AddLock(hostage, rig.Animator, bonds);
         (cover.SpawnPoint.allyAdd, cover.SpawnPoint.allyHuman) = (true, rig.Owner.GetInChildren<Hit_Ally>());
 
         var level = site.Level;
-        var hint = level.HostageShootInfo = hostage.AddMarker(LockPlace + new Vector3(0, 0.3f, -0.1f), Palette.FriendBlue);
+        var hint = level.HostageShootInfo = FightMarkersLayout.HostageMarker(site.Root, padlock);
         var countdown = entry.Bomb is { } ticks ? AddBomb(ticks, hostage, rig.Animator, bonds) : null;
 
         // From the start of the level it would hold every cover before this one, too.
@@ -59,20 +60,19 @@ public static class HostageSection
     {
         var rig = CivilianFigure.Hostage(hostage.AddChild("Figure"), look);
         rig.Owner.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
-        rig.AddHitColliders();
 
         // Under the allies' tag the level would be lost for the wrong reason.
-        foreach (var limb in rig.HitColliders)
-            limb.Owner.Shootable(new Hit_Ally { anim = rig.Animator });
+        BystanderSection.MakeVulnerable(rig, Tags.Trap);
         return rig;
     }
 
-    private static void AddLock(SceneObject hostage, Animator animator, SceneObject bonds)
+    private static Transform AddLock(SceneObject hostage, Animator animator, SceneObject bonds)
     {
         var target = hostage.AddChild("Lock", LockPlace);
         target.Add(new SphereCollider { IsTrigger = true, Radius = 0.3f });
         target.AddChild("Padlock").Shaped(PropModels.Padlock).Loose(mass: 0.15f);
         target.Shootable(new Hit_Lock { AllyAnimator = animator, Rope = bonds, Sounds = [Impacts.ByType[HitObjectType.Metal]] });
+        return target.Transform;
     }
 
     /// <summary>The countdown hangs on the rope, and so ends with it.</summary>
@@ -83,13 +83,14 @@ public static class HostageSection
 
         var countdown = bonds.AddChild("Countdown", BombPlace + Vector3.Up * 1.5f);
         countdown.SetActive(false);
-        countdown.Add(new BombCounter
+        var clock = countdown.Add(new BombCounter
         {
             count = ticks,
             counter = countdown.Add(new WorldText { Color = Palette.EnemyRed, Size = 0.5f }),
             explosionObjects = ExplosiveProps.Barrel(barrel),
             hostageAnimator = animator,
         });
+        hostage.Add(new HostageBomb { clock = clock });
         return countdown;
     }
 }

@@ -37,6 +37,8 @@ public sealed record LevelFile : Authored
     public bool BarrelsTogether { get; init; }
 
     public IReadOnlyList<TripwireEntry> Tripwires { get; init; } = [];
+    public IReadOnlyList<AllyEntry> Allies { get; init; } = [];
+    public IReadOnlyList<SharkEntry> Sharks { get; init; } = [];
     public EscapeEntry? Escape { get; init; }
     public IReadOnlyList<TrafficEntry> Traffic { get; init; } = [];
     public IReadOnlyList<FieldEntry> Fields { get; init; } = [];

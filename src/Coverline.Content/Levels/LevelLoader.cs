@@ -18,6 +18,8 @@ public static class LevelLoader
         SoundSection.Build(site);
         PathSection.Build(site);
         EnemySection.Build(site);
+        TankSection.Build(site);
+        BystanderSection.Build(site);
         HostageSection.Build(site);
         BriefingSection.Build(site);
         site.Finish();

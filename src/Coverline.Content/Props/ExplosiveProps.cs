@@ -16,14 +16,16 @@ public static class ExplosiveProps
     public static ExplosionObjects Barrel(SceneObject barrel, float power = UsualPower)
     {
         barrel.Shaped(PropModels.Barrel).Loose(mass: 4).CenterOfMass = new Vector3(0.06f, 0.55f, 0.04f);
-        return barrel.Shootable(tag: Tags.ExplosionObject, handler: new ExplosionObjects
-        {
-            explosionPower = power,
-            radiusexp = PushReach,
-            explosionEffects = [BlastEffects.Explosion],
-            Sounds = [Impacts.ByType[HitObjectType.Metal]],
-        });
+        return barrel.Shootable(tag: Tags.ExplosionObject, handler: BarrelCharge(power));
     }
+
+    public static ExplosionObjects BarrelCharge(float power = UsualPower) => new()
+    {
+        explosionPower = power,
+        radiusexp = PushReach,
+        explosionEffects = [BlastEffects.Explosion],
+        Sounds = [Impacts.ByType[HitObjectType.Metal]],
+    };
 
     public static void ElectricalBox(SceneObject box, float power = UsualPower) =>
         box.Shaped(PropModels.ElectricalBox).Shootable(tag: Tags.ExplosionObject, handler: new ElectricalBoxObject

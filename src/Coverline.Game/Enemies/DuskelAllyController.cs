@@ -106,6 +106,9 @@ public sealed class DuskelAllyController : Component
 
     private void Panic()
     {
+        if (animator.CurrentState.IsName("AllyDead"))
+            return;
+
         if (audioSource is { Clip: not null })
             AudioManager.Instance.Play(audioSource);
 

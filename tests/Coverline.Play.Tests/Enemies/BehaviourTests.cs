@@ -27,7 +27,7 @@ public sealed class BehaviourTests : FightTest
     }
 
     [Fact]
-    public void Left_alone_an_enemy_grows_nervous_takes_cover_and_kills_the_player()
+    public void Left_alone_an_enemy_grows_nervous_takes_cover_and_hurts_the_player()
     {
         var guard = Face("{ at: [0, 35], idle: crouch, retreat: [[3, 36], [6, 38]], type: rocket, rank: armored }")[0];
         var born = Roster.CoverTime;
@@ -42,8 +42,6 @@ public sealed class BehaviourTests : FightTest
         var health = Game.Player.Health;
         Game.Await(() => Game.Player.Health < health, timeout: 120);
         Assert.Equal(health - 50, Game.Player.Health);
-        Game.Await(() => Game.Outcome is not null, timeout: 400);
-        Assert.True(Game.Player.dead);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Coverline.Playtest;
+
 namespace Coverline.Tests.Enemies;
 
 /// <summary>A fight on a level field: the player's cover is at the origin, and the enemies stand about 35 m ahead.</summary>
@@ -5,9 +7,14 @@ public abstract class FightTest : PlayTest
 {
     protected static EnemyManager Roster => EnemyManager.Instance;
 
+    protected Marksman Marksman => new(Game);
+
+    protected string? FailReason => Game.Outcome?.firebaseParams.GetValueOrDefault("Fail_Reason") as string;
+
     /// <summary>Plays a level up to its first cover, and returns that cover's enemies in the order of the file.</summary>
     /// <param name="more">Further waypoints of the path, and then further sections.</param>
-    protected EnemyAnimationController[] Face(string enemies, string more = "")
+    /// <param name="cover">Further keys of the cover.</param>
+    protected EnemyAnimationController[] Face(string enemies, string more = "", string cover = "")
     {
         Game.Launch(level: 2, levelFile: $$"""
             name: Forest1
@@ -18,7 +25,7 @@ public abstract class FightTest : PlayTest
               pieces: [{ piece: log-pile, at: [0, 1.2] }]
             path:
               - at: [0, -5]
-              - { at: [0, 0], cover: { enemies: [{{enemies}}] } }
+              - { at: [0, 0], cover: { enemies: [{{enemies}}], {{cover}} } }
             {{more}}
             """);
         Game.WalkToCover();
@@ -28,7 +35,7 @@ public abstract class FightTest : PlayTest
     /// <summary>Deals the damage of a shot to a bone, without the gun.</summary>
     protected static void Wound(Component enemy, string bone, int damage)
     {
-        var struck = enemy.Transform.FindDeep(bone)!.Require<Collider>();
+        var struck = BoneOf(enemy, bone);
         var hit = new RaycastHit(struck, struck.Bounds.Center, Vector3.Back, 35);
         enemy.Require<DamageManager>().ApplyDamage(damage, Vector3.Forward * 70, struck.Owner, 35, suffix: 0, hit);
     }
@@ -51,6 +58,8 @@ public abstract class FightTest : PlayTest
 
         return seen;
     }
+
+    protected static Collider BoneOf(Component figure, string name) => figure.Transform.FindDeep(name)!.Require<Collider>();
 
     protected static float DistanceTo(Component enemy, float x, float z) => Vector2.Distance(enemy.Transform.Position.XZ, new(x, z));
 }

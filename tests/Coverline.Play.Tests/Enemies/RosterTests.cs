@@ -32,9 +32,8 @@ public sealed class RosterTests : FightTest
     [InlineData(false)]
     public void A_hostage_holds_the_cover_until_freed_and_its_enemies_carry_on(bool freedFirst)
     {
-        var guard = Face("{ at: [0, 35], idle: stand 1 then crouch 1 }", SecondCover)[0];
-        Game.Level.SaveHostageLevel = true;
-        Action[] deeds = [Free, () => Kill(guard)];
+        var guard = Face("{ at: [-6, 35], idle: stand 1 then crouch 1 }", SecondCover, "hostage: { at: [2, 35], bomb: 30 }")[0];
+        Action[] deeds = [() => Marksman.Shoot(Scene.Find<Hit_Lock>()!.Require<Collider>()), Marksman.ClearCover];
 
         deeds[freedFirst ? 0 : 1]();
         Assert.Equal(0, Roster.spawnOpenCounter);
@@ -42,13 +41,40 @@ public sealed class RosterTests : FightTest
             Assert.True(Watch(guard, 3).Count >= 3);
 
         deeds[freedFirst ? 1 : 0]();
-        Assert.Equal((1, 1), (Roster.spawnOpenCounter, Roster.currentLevel_enemyCounter));
+        Game.Await(() => DistanceTo(Game.Player, 6, 0) < 0.1f && Game.IsAtCover);
+        Host.Run(36);
+        Marksman.PlayLevel();
+        Assert.True(Game.Outcome?.success);
+    }
 
-        void Free()
-        {
-            Game.Level.hostageSaved = true;
-            Roster.EnemyDead(0);
-        }
+    [Fact]
+    public void A_hostage_at_a_later_cover_does_not_hold_the_first()
+    {
+        Face("{ at: [0, 35] }", "  - { at: [6, 0], cover: { enemies: [{ at: [6, 40] }], hostage: { at: [9, 40] } } }");
+        Marksman.ClearCover();
+
+        Game.Await(() => DistanceTo(Game.Player, 6, 0) < 0.1f && Game.IsAtCover);
+        Assert.True(Game.Level.SaveHostageLevel);
+    }
+
+    [Fact]
+    public void A_helmet_takes_the_first_head_shot()
+    {
+        var health = Face("{ at: [0, 35], type: armored, fight: stand }")[0].Require<DamageManager>();
+
+        Marksman.Shoot(BoneOf(health, "Head_M"));
+        Assert.Equal(250, health.hp);
+        Marksman.ClearCover();
+        Game.Await(() => Game.Outcome is { success: true });
+    }
+
+    [Fact]
+    public void A_carried_barrel_blows_up_the_porter_and_those_around()
+    {
+        var porter = Face("{ at: [0, 35], carries: barrel, face: [9, 35] }, { at: [6, 38], rank: armored }")[0];
+        Marksman.Shoot(porter.Barrel.Require<Collider>());
+
+        Game.Await(() => Game.Outcome is { success: true }, timeout: 10);
     }
 
     [Theory]

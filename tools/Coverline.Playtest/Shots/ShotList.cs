@@ -10,6 +10,7 @@ internal static class ShotList
 
         // In a level.
         .. HudShots.All,
+        .. FightShots.All,
         .. AdvertShots.All,
 
         // After a level.

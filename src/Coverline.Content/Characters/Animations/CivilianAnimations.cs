@@ -12,6 +12,8 @@ public static class CivilianAnimations
 
     public static AnimatorGraph ExtraGraph => field ??= BuildExtra();
 
+    private static AnimatorState Dead => State("AllyDead", Moves.Die(Upright).Map(Unarmed));
+
     private static AnimatorGraph BuildHostage()
     {
         var shrinking = Tied.Shift(0, -0.1f, -0.03f).Bend(16) with { LeftKnee = -10, RightKnee = -10 };
@@ -24,7 +26,7 @@ public static class CivilianAnimations
             .Add(State("AllyWaving", Wave()))
             .AddTriggered(State("Saved", Motion.Through(0.8f, Tied, free, Upright)) with { Next = "AllyCheering" })
             .Add(State("AllyCheering", Cheer(0.1f)))
-            .Add(State("AllyDead", Moves.Die(Upright).Map(Unarmed)));
+            .Add(Dead);
     }
 
     private static AnimatorGraph BuildExtra()
@@ -75,7 +77,8 @@ public static class CivilianAnimations
         var shuffling = Gait.Stroll with { Speed = 0.3f };
         var about = shuffling.Under(Upright) with { Loops = false, Turning = 180 / shuffling.Seconds };
         return graph.AddTriggered(State("WalkingLinear180", there) with { Next = "TurningAbout" })
-            .Add(State("TurningAbout", about) with { Next = "WalkingLinear180" });
+            .Add(State("TurningAbout", about) with { Next = "WalkingLinear180" })
+            .Add(Dead);
     }
 
     private static Motion Trembling(Motion motion, int shivers) =>

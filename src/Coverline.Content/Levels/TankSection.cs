@@ -1,0 +1,44 @@
+using Coverline.Content.Characters;
+using Coverline.Content.Enemies;
+using Coverline.Content.Machines;
+using Coverline.Content.Sound;
+
+namespace Coverline.Content.Levels;
+
+/// <summary>A tank that wakes during a cover's fight, and shells the player's position without harm.</summary>
+/// <param name="Wait">The seconds from the player's arrival until it starts to turn.</param>
+public sealed record TankEntry(Spot At, float Turn = 90, float Wait = 2) : Authored;
+
+/// <summary>Builds the tanks of the covers.</summary>
+public static class TankSection
+{
+    private static SceneObject Round => field ??= Template.Build("Tank round", round =>
+    {
+        round.Add(EnemyEffects.MuzzleFlash(size: 3)).PlayOnAwake = true;
+        round.Add(new AudioSource { Clip = Sounds.Cannon, Volume = 0.6f });
+        Munitions.Shell.Clone(round.Transform);
+    });
+
+    public static void Build(LevelSite site)
+    {
+        foreach (var cover in site.Covers)
+        {
+            foreach (var entry in cover.Entry.Tanks)
+            {
+                var tank = BuildTank(site.Put("Tank", entry.At, entry.Turn + 180));
+                cover.Cover.eventCover.Bind(() => tank.TankEvent(entry.Wait));
+            }
+        }
+    }
+
+    /// <summary>The controller turns its back on the player, so the hull is mounted the other way round.</summary>
+    private static TankController BuildTank(SceneObject mount)
+    {
+        var hull = mount.AddMesh("Hull", GroundModels.TankHull);
+        hull.Transform.LocalEulerAngles = new(0, 180, 0);
+        hull.Add(new BoxCollider { Center = Vector3.Up * 1.2f, Size = new(3.5f, 2.4f, 6.2f) });
+        var barrel = hull.AddMesh("Turret", GroundModels.TankTurret, new(0, 1.48f, -0.1f))
+            .AddMesh("Barrel", GroundModels.TankBarrel, new(0, 0.42f, 1.45f));
+        return mount.Add(new TankController { FirePoint = barrel.AddChild("Muzzle", Vector3.Forward * 4.2f), Shells = [Round] });
+    }
+}
