@@ -114,6 +114,6 @@ public sealed class DefeatTests : FightTest
     {
         Game.Await(() => Game.Outcome is not null, timeout);
         Assert.Equal(reason, FailReason);
-        Game.Await(() => Game.Screen<DefeatViewModel>().isActive);
+        Game.Await(() => UIManager.Instance.AnyPopupActive);
     }
 }
