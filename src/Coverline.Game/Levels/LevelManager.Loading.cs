@@ -41,6 +41,7 @@ public sealed partial class LevelManager
         TopBar.View.fpsOpenButton.Owner.SetActive(false);
         TopBar.View.useMedKitButton.Owner.SetActive(false);
         TopBar.View.changeWeapon.Owner.SetActive(false);
+        TopBar.View.infoButton.Owner.SetActive(false);
     }
 
     private void LevelLoadAsset_Completed(LevelHandle handle)
