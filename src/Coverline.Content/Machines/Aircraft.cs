@@ -1,4 +1,6 @@
 using Aerwyn;
+using Coverline.Content.Props;
+using Coverline.Content.Shooting;
 using Coverline.Content.Sound;
 
 namespace Coverline.Content.Machines;
@@ -67,8 +69,9 @@ public static class Aircraft
         Part(hull, mesh);
         hull.Add(new BoxCollider { Size = size });
         hull.Add(new Rigidbody { Interpolate = true });
+        hull.Shootable(new Hit_Vehicle { _vehicleType = type == AERWYN.Type.Helicopter ? HitObjectType.Heli : HitObjectType.Air });
         hull.Add(new AudioSource { Clip = engine, Loop = true, SpatialBlend = 1, MaxDistance = 180 });
-        return hull.Add(new AERWYN { type = type, effects = { Explode = Munitions.Blast } });
+        return hull.Add(new AERWYN { type = type, effects = { Explode = BlastEffects.Explosion } });
     }
 
     private static TrailRenderer WindTrail() => new() { Spacing = 1.5f, StartWidth = 0.25f };

@@ -1,4 +1,6 @@
 using Aerwyn;
+using Coverline.Content.Props;
+using Coverline.Content.Shooting;
 using Coverline.Content.Sound;
 using static Coverline.Content.Machines.Aircraft;
 
@@ -14,9 +16,10 @@ public static class GroundUnits
         Part(hull, GroundModels.TankHull);
         hull.Add(new BoxCollider { Center = new Vector3(0, 1.2f, 0), Size = new Vector3(3.5f, 2.4f, 6.2f) });
         hull.Add(new Rigidbody { IsKinematic = true });
+        hull.Shootable(new Hit_Vehicle { _vehicleType = HitObjectType.Tank });
         var turret = Part(hull, GroundModels.TankTurret, new Vector3(0, 1.48f, -0.1f));
         Arm(hull, turret, Part(turret, GroundModels.TankBarrel, new Vector3(0, 0.42f, 1.45f)), 4.2f, targetTag, Munitions.Shell, interval: 6);
-        return hull.Add(new Aerwyn.Tank { rotSpeed = 1.5f, Explode = Munitions.Blast });
+        return hull.Add(new Aerwyn.Tank { rotSpeed = 1.5f, Explode = BlastEffects.Explosion });
     }
 
     public static void Turret(SceneObject mount, string targetTag)
@@ -53,7 +56,8 @@ public static class GroundUnits
     {
         Part(mount, GroundModels.Mount);
         mount.Add(new BoxCollider { Center = new Vector3(0, 1.1f, 0), Size = new Vector3(2.2f) });
-        return mount.Add(new Damage { Health = 1000, Explode = Munitions.Blast }).Owner;
+        mount.Shootable(new Hit_Vehicle { _vehicleType = HitObjectType.Metal });
+        return mount.Add(new Damage { Health = 1000, Explode = BlastEffects.Explosion }).Owner;
     }
 
     private static void Arm(SceneObject hull, SceneObject head, SceneObject barrel, float length, string targetTag, SceneObject? ammunition, float interval) =>

@@ -1,4 +1,5 @@
 using Aerwyn;
+using Coverline.Content.Shooting;
 
 namespace Coverline.Content.Machines;
 
@@ -19,7 +20,7 @@ public static class Munitions
     public static SceneObject Seeker => field ??= Smoking(Round("Seeker", GroundModels.Missile,
         new IMoverMissile { Speed = 1800, SpeedMax = 1800, Noise = new Vector3(4), LifeTime = 4 }, new IDamageBase()));
 
-    internal static SceneObject? Blast => null; // TODO
+    private static SceneObject Blast => BlastEffects.SmallExplosion;
 
     private static IMoverBullet Mover(IMoverBullet.Type type, float speed, SceneObject? impact = null) =>
         new() { type = type, Speed = speed, Lifetime = 4, destroy = impact };
