@@ -107,13 +107,13 @@ public sealed class CameraRig
     private void AddCoverViews()
     {
         // A little to the right, so that the player's back never hides what the aim rests on.
-        var shoulder = player.Aim.AddChild("Cover Shoulder", new Vector3(0.3f, 0, 0)).Transform;
+        var shoulder = player.Aim.AddChild("Cover Shoulder", new Vector3(0.22f, 0, 0)).Transform;
         foreach (var state in (GameState[])[GameState.PlayerCover, GameState.PlayerShoot])
         {
             Add(new() { gameState = state }, new() { Follow = shoulder, FieldOfView = 54, BlendTime = 0.8f },
                 new ThirdPersonBody
                 {
-                    ShoulderOffset = new(1.1f, 0.7f, -1),
+                    ShoulderOffset = new(1.2f, 0.7f, -1),
                     CameraSide = 0.5f,
                     VerticalArmLength = PlayerRig.EyeHeight,
                     CameraDistance = 4,
@@ -146,7 +146,8 @@ public sealed class CameraRig
     private void AddShotViews()
     {
         var chase = new BulletChase();
-        Add(new() { gameState = GameState.BulletFollow1, doSlow = true }, new() { FieldOfView = 52, BlendTime = Cut, ImpulseGain = 0 },
+        Add(new() { gameState = GameState.BulletFollow1, doSlow = true, holdsTime = true },
+            new() { FieldOfView = 52, BlendTime = Cut, ImpulseGain = 0 },
             new DollyBody { RideTime = chase.FlightSeconds + 0.15f },
             new FramingAim { ScreenPoint = new(0.5f, 0.56f) },
             new WallGuard(),
@@ -161,8 +162,8 @@ public sealed class CameraRig
                 new WallGuard());
         }
 
-        AddCloseUp(new() { gameState = GameState.EnemyDie, delay = 0.34f }, distance: 6.5f);
-        AddCloseUp(new() { gameState = GameState.BigEnemyDie, delay = 0.34f }, distance: 11);
+        AddCloseUp(new() { gameState = GameState.EnemyDie, delay = 0.3f }, distance: 6.5f);
+        AddCloseUp(new() { gameState = GameState.BigEnemyDie, delay = 0.3f }, distance: 11);
     }
 
     private void AddBlastViews()

@@ -1,8 +1,8 @@
 namespace Coverline.Cameras;
 
 /// <summary>
-/// Makes a killing shot watchable. The projectile has covered its range before any camera can cut to it, so when this camera
-/// goes live it holds the world still and flies the projectile once more, from the muzzle to its mark.
+/// Makes a killing shot watchable. A shot strikes the moment it is fired, so the director holds the world still while this
+/// camera flies the projectile from the muzzle to its mark, and the world moves on when it gets there.
 /// </summary>
 public sealed class BulletChase : Component
 {
@@ -31,19 +31,14 @@ public sealed class BulletChase : Component
 
     protected override void OnLateUpdate()
     {
-        if (bullet is null || Time.Scale == 0)
+        if (Time.Scale == 0)
             return;
 
         flown += Time.UnscaledDelta;
         if (bullet.Exists() && flown < FlightSeconds)
-        {
-            SlowMotionManager.Instance.IsHeld = true;
             Fly(bullet, flown / FlightSeconds);
-        }
         else
-        {
             Arrive();
-        }
     }
 
     protected override void OnDisable() => Arrive();
@@ -51,9 +46,7 @@ public sealed class BulletChase : Component
     /// <summary>It slows towards the end, to leave time to see whom it is meant for.</summary>
     private static void Fly(AsBullet projectile, float progress)
     {
-        // A struck body has begun to fall in the frames before the cut.
-        var hit = projectile.hit;
-        var mark = hit.Collider.Exists() && hit.Rigidbody is not null ? hit.Collider.Bounds.Center : hit.Point;
+        var mark = projectile.hit.Point;
         var line = mark - projectile.pointShoot;
         var start = projectile.pointShoot + line.Normalized * Math.Min(HeadStart, line.Length() / 2);
         var place = Vector3.Lerp(start, mark, Maths.Lerp(Ease.OutCubic.Evaluate(progress), progress, 0.08f));
@@ -63,10 +56,7 @@ public sealed class BulletChase : Component
 
     private void Arrive()
     {
-        if (bullet is null)
-            return;
-
-        SlowMotionManager.Instance.IsHeld = false;
+        SlowMotionManager.Instance.Release();
         if (bullet.Exists())
         {
             Fly(bullet, 1);

@@ -64,6 +64,9 @@ public sealed partial class CameraManager
     private IEnumerator<Wait> ActivateCameraWithDelay(Request request)
     {
         var pair = request.Pair;
+        if (pair.holdsTime && !pair.IsLive)
+            SlowMotionManager.Instance.Hold();
+
         yield return Wait.Seconds(pair.delay);
         yield return Wait.Seconds(request.Delay);
         if (currentGameState == GameState.PlayerFPS && pair.gameState == GameState.PlayerCover)

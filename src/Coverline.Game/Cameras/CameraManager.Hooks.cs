@@ -36,6 +36,7 @@ public sealed partial class CameraManager
                 UIManager.Instance.ShowSelectioPopup();
                 break;
             case GameState.BulletFollow1:
+                Player.ShotIsNotReady();
                 Player.ReturnToCoverPose();
                 break;
             case GameState.PlayerFPS:

@@ -7,26 +7,18 @@ public sealed class SlowMotionManager : Kestrum.SingletonBehaviour<SlowMotionMan
     public const float NormalStep = 0.02f;
 
     private const float RampInterval = 0.05f;
-    private const float HeldScale = 0.01f;
+    private const float HeldScale = 0.002f;
+
+    /// <summary>So long that no physics step falls into a hold: nobody dies or falls before it ends.</summary>
+    private const float HeldStep = 0.1f;
 
     public float slowDownFactor = 0.3f;
     public float slowDownFLength = 1;
 
     private Routine? ramp;
+    private bool isHeld;
 
     public bool slowMotionState => ramp is not null;
-
-    /// <summary>While set, a running slow motion all but stands still. It then goes on from its slowest.</summary>
-    public bool IsHeld
-    {
-        get;
-        set
-        {
-            if (field != value && slowMotionState && !IsPaused)
-                Time.Scale = value ? HeldScale : slowDownFactor;
-            field = value;
-        }
-    }
 
     private static bool IsPaused => GameManager.Instance.Paused.Value;
 
@@ -47,13 +39,30 @@ public sealed class SlowMotionManager : Kestrum.SingletonBehaviour<SlowMotionMan
         ramp = StartRoutine(FakeUpdate());
     }
 
+    /// <summary>Starts a slow motion that all but stands still until it is released.</summary>
+    public void Hold()
+    {
+        DoSlowMotion(true);
+        isHeld = true;
+        Time.FixedDelta = HeldStep;
+        if (!IsPaused)
+            Time.Scale = HeldScale;
+    }
+
+    public void Release()
+    {
+        if (isHeld)
+            SetPace(slowDownFactor);
+        isHeld = false;
+    }
+
     public void StopSlowMotion()
     {
         if (ramp is null)
             return;
 
         ramp.Stop();
-        ramp = null;
+        (ramp, isHeld) = (null, false);
         SetPace(1);
     }
 
@@ -65,7 +74,7 @@ public sealed class SlowMotionManager : Kestrum.SingletonBehaviour<SlowMotionMan
 
             // Whoever has stopped the clock, a popup or a lesson, also starts it again.
             if (!IsPaused && Time.Scale > 0)
-                Time.Scale = IsHeld ? HeldScale : Time.Scale + Maths.Clamp01(Time.FixedDelta / Time.Scale / slowDownFLength);
+                Time.Scale = isHeld ? HeldScale : Time.Scale + Maths.Clamp01(Time.FixedDelta / Time.Scale / slowDownFLength);
         }
         while (Time.Scale < 1);
 

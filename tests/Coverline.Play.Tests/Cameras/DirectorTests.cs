@@ -39,7 +39,7 @@ public sealed class DirectorTests : RangeTest
         Host.Run(1.2f);
 
         Assert.InRange(Vector3.Distance(View.Position, mark), 1, 6);
-        AssertNear(mark, head.Bounds.Center, 0.3f);
+        AssertNear(mark, head.Bounds.Center, 0.1f);
     }
 
     [Fact]
