@@ -170,7 +170,7 @@ public sealed class CameraRig
     {
         AddLongShot(new() { gameState = GameState.Explosion, delay = 0.25f, CoverTargetGroup = TargetGroup("Blast group") }, frameWidth: 15);
         AddCloseUp(new() { gameState = GameState.HostageBombCam }, distance: 8);
-        AddCloseUp(new() { gameState = GameState.MineExplosionCam }, distance: 11);
+        AddCloseUp(new() { gameState = GameState.MineExplosionCam }, distance: 16);
         AddCloseUp(new() { gameState = GameState.BazookaHitCam }, distance: 14);
     }
 

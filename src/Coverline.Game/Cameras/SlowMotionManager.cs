@@ -22,6 +22,9 @@ public sealed class SlowMotionManager : Kestrum.SingletonBehaviour<SlowMotionMan
 
     private static bool IsPaused => GameManager.Instance.Paused.Value;
 
+    /// <summary>Whoever has stopped the clock, a popup or a lesson, is also the one to start it again.</summary>
+    private static bool IsClockRunning => !IsPaused && Time.Scale > 0;
+
     /// <summary>Sets the time scale, with a physics step that keeps the simulation smooth at that speed.</summary>
     public static void SetPace(float scale)
     {
@@ -44,9 +47,6 @@ public sealed class SlowMotionManager : Kestrum.SingletonBehaviour<SlowMotionMan
     {
         DoSlowMotion(true);
         isHeld = true;
-        Time.FixedDelta = HeldStep;
-        if (!IsPaused)
-            Time.Scale = HeldScale;
     }
 
     public void Release()
@@ -66,17 +66,22 @@ public sealed class SlowMotionManager : Kestrum.SingletonBehaviour<SlowMotionMan
         SetPace(1);
     }
 
+    // A hold has the last word of each frame, because a strike also makes others set the clock.
+    protected override void OnLateUpdate()
+    {
+        if (isHeld && IsClockRunning)
+            (Time.Scale, Time.FixedDelta) = (HeldScale, HeldStep);
+    }
+
     private IEnumerator<Wait> FakeUpdate()
     {
         do
         {
             yield return Wait.RealSeconds(RampInterval);
-
-            // Whoever has stopped the clock, a popup or a lesson, also starts it again.
-            if (!IsPaused && Time.Scale > 0)
-                Time.Scale = isHeld ? HeldScale : Time.Scale + Maths.Clamp01(Time.FixedDelta / Time.Scale / slowDownFLength);
+            if (IsClockRunning && !isHeld)
+                Time.Scale += Maths.Clamp01(Time.FixedDelta / Time.Scale / slowDownFLength);
         }
-        while (Time.Scale < 1);
+        while (isHeld || Time.Scale < 1);
 
         StopSlowMotion();
     }

@@ -40,6 +40,7 @@ public sealed class DirectorTests : RangeTest
 
         Assert.InRange(Vector3.Distance(View.Position, mark), 1, 6);
         AssertNear(mark, head.Bounds.Center, 0.1f);
+        Until(() => Enemies.Count == 0, timeout: 0.3f);
     }
 
     [Fact]
