@@ -7,7 +7,7 @@ public sealed class CameraExtraTests : EngineTest
     {
         var main = new SceneObject("Main") { Tag = Camera.MainTag }.Add<Camera>();
         main.Owner.Add<CameraBrain>();
-        var bomb = Spawn<C4Detonator>();
+        var bomb = Spawn<C4Detonator>(charge => charge.Enabled = false);
         bomb.Transform.Position = new(30, 0, 0);
         var death = Spawn<VirtualCamera>();
         death.Owner.Add(new CustomLockCameraY { m_YPosition = 4 });
