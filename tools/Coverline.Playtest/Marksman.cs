@@ -1,6 +1,8 @@
 namespace Coverline.Playtest;
 
-/// <summary>Aims and fires as a player does, by looking at the picture and moving the pointer, under either control scheme.</summary>
+/// <summary>
+/// Aims and fires as a player does, by looking at the picture and moving the pointer, under either control scheme.
+/// </summary>
 public sealed class Marksman(GameDriver game)
 {
     private const float Patience = 15;
@@ -27,7 +29,8 @@ public sealed class Marksman(GameDriver game)
     /// <summary>Whether the fight goes on here: the level has not ended, and the player has not moved on.</summary>
     private bool IsFighting => game.Outcome is null && game.Player is { dead: false, playerState: PlayerState.Idle };
 
-    private bool IsInCoverView => Shows(CameraManager.GameState.PlayerCover) && game.IsAtCover && ScriptedPointer.CanReach(ScopeButton);
+    private bool IsInCoverView =>
+        Shows(CameraManager.GameState.PlayerCover) && game.IsAtCover && ScriptedPointer.CanReach(ScopeButton);
 
     private bool IsInScope => Shows(CameraManager.GameState.PlayerFPS);
 
@@ -42,7 +45,9 @@ public sealed class Marksman(GameDriver game)
         }
     }
 
-    /// <summary>Shoots the enemies of the cover in the head, one after another, until none is left or the level has ended.</summary>
+    /// <summary>
+    /// Shoots the enemies of the cover in the head, one after another, until none is left or the level has ended.
+    /// </summary>
     public void ClearCover()
     {
         while (IsFighting && EnemyManager.Instance.enemyList is [var enemy, ..])

@@ -6,16 +6,20 @@ namespace Coverline.Content.Cameras;
 /// </summary>
 public static class BulletRails
 {
-    /// <summary>In the order of <see cref="EnemySpawner.CameraFollowType"/>, after its first.</summary>
-    private static readonly (string Name, Vector3[] Points)[] Rails =
+    /// <summary>In the order of <see cref="EnemySpawner.CameraFollowType"/>: front, right, half turn, left and above.</summary>
+    private static readonly Vector3[][] Rails =
     [
-        ("Front", [new(0.3f, 0.06f, 0.5f), new(0.55f, 0.1f, -0.1f), new(0.3f, 0.14f, -0.8f), new(0.35f, 0.25f, -1.5f), new(0.9f, 0.4f, -3.4f)]),
-        ("Right", [new(0.6f, 0.05f, -0.1f), new(0.35f, 0.1f, -0.55f), new(0.2f, 0.12f, -0.85f), new(0.45f, 0.2f, -1.6f), new(1.5f, 0.35f, -3.2f)]),
-        ("Half turn", [new(-0.4f, 0.1f, 0.45f), new(-0.45f, 0.2f, -0.3f), new(0, 0.18f, -0.85f), new(0.5f, 0.2f, -1.4f), new(2.2f, 0.3f, -2.8f)]),
-        ("Left", [new(-0.6f, 0.05f, -0.1f), new(-0.35f, 0.1f, -0.55f), new(-0.2f, 0.12f, -0.85f), new(-0.45f, 0.2f, -1.6f), new(-1.5f, 0.35f, -3.2f)]),
-        ("Above", [new(0.15f, 0.25f, -0.5f), new(0.14f, 0.16f, -0.7f), new(0.14f, 0.16f, -0.9f), new(0.25f, 0.4f, -1.6f), new(0.6f, 1.3f, -3.3f)]),
+        Rail(from: new(0.3f, 0.06f, 0.5f), past: new(0.55f, 0.1f, -0.1f), to: new(0.9f, 0.4f, -3.4f)),
+        Rail(from: new(0.6f, 0, -0.1f), past: new(0.35f, 0.1f, -0.5f), to: new(1.5f, 0.35f, -3.2f)),
+        Rail(from: new(-0.4f, 0.1f, 0.45f), past: new(-0.45f, 0.2f, -0.3f), to: new(2, 0.3f, -2.9f)),
+        Rail(from: new(-0.6f, 0, -0.1f), past: new(-0.35f, 0.1f, -0.5f), to: new(-1.5f, 0.35f, -3.2f)),
+        Rail(from: new(0.15f, 0.25f, -0.5f), past: new(0.12f, 0.2f, -0.7f), to: new(0.6f, 1.3f, -3.3f)),
     ];
 
     public static List<CameraPath> AddTo(SceneObject projectile) =>
-        [.. Rails.Select(rail => projectile.AddChild($"Rail {rail.Name}").Add(new CameraPath { Points = [.. rail.Points] }))];
+        [.. Rails.Select(rail => projectile.AddChild("Rail").Add(new CameraPath { Points = [.. rail] }))];
+
+    /// <summary>Halfway it tucks in behind the bullet, which brings the mark into the picture.</summary>
+    private static Vector3[] Rail(Vector3 from, Vector3 past, Vector3 to) =>
+        [from, past, new(0.12f * to.X, 0.14f, -0.85f), to * new Vector3(0.3f, 0.4f, 0.5f), to];
 }

@@ -168,7 +168,8 @@ public sealed class CameraRig
 
     private void AddBlastViews()
     {
-        AddLongShot(new() { gameState = GameState.Explosion, delay = 0.25f, CoverTargetGroup = TargetGroup("Blast group") }, frameWidth: 15);
+        var caught = TargetGroup("Blast group");
+        AddLongShot(new() { gameState = GameState.Explosion, delay = 0.25f, CoverTargetGroup = caught }, frameWidth: 15);
         AddCloseUp(new() { gameState = GameState.HostageBombCam }, distance: 8);
         AddCloseUp(new() { gameState = GameState.MineExplosionCam }, distance: 16);
         AddCloseUp(new() { gameState = GameState.BazookaHitCam }, distance: 14);

@@ -41,7 +41,9 @@ public static class AimLayout
             .Named("Reticle").Add(reticle);
     }
 
-    /// <summary>A point that spreads from the centre, and carries a bracket up and to the left of itself before it is turned.</summary>
+    /// <summary>
+    /// A point that spreads from the centre, and carries a bracket up and to the left of itself before it is turned.
+    /// </summary>
     private static RectTransform Corner(float turn, out Image spreading, out Image bracket) => Box(Color.Clear).Size(0)
         .Named("Corner").Turned(turn).As(out spreading)
         .With(Icon(ScopeArt.Bracket, 40).At(Align.Center, -46, 46).As(out bracket));

@@ -12,6 +12,7 @@ public static class CoverRowLayout
         Picture(Sprite.Rounded(13)).Tint(Theme.Ink.WithAlpha(0.8f)).Size(72, 26)
             .With(Picture(Sprite.Rounded(8)).Cover(5))
             .Named("Cover marker").AsTemplate().As(out markers.coverImagePrefab);
-        return Group(Row().Gap(8).Height(26).At(Align.Top, 0, -Theme.TopBarHeight).As(out markers.Root)).Named("Cover row").Add(markers);
+        return Group(Row().Gap(8).Height(26).At(Align.Top, 0, -Theme.TopBarHeight).As(out markers.Root))
+            .Named("Cover row").Add(markers);
     }
 }

@@ -91,7 +91,8 @@ public sealed class PlayerRig
         animAll = Figure.Rig.Animator,
         leftStick = Figure.Stick,
         rightStick = Figure.Stick,
-        StickAudio = root.AddChild("Stick Sound").Add(new AudioSource { PlayOnAwake = false, Clip = Sounds.SwapWeapon, Volume = 0.3f }),
+        StickAudio =
+            root.AddChild("Stick Sound").Add(new AudioSource { PlayOnAwake = false, Clip = Sounds.SwapWeapon, Volume = 0.3f }),
         canThrowSpeed = 22,
         throwCanTransform = ReleasePoint(x: -0.15f, height: 1.5f),
         throwCanTransformLeftCover = ReleasePoint(x: -0.7f, height: 1.5f),
@@ -143,7 +144,7 @@ public sealed class PlayerRig
         });
         rig.Add(new FPSInputController { audiosource = rig.Add(new AudioSource { PlayOnAwake = false }) });
 
-        // The gun eases its camera's field of view, which the brain sets for the main camera; so it gets a lens that draws nothing.
+        // The gun eases its camera's field of view, so it gets a lens that draws nothing and leaves the main camera alone.
         var lens = rig.AddChild("Gun Lens");
         lens.SetActive(false);
         var holder = rig.AddChild("Guns");

@@ -10,7 +10,9 @@ public static class ScopeArt
     private const int Mils = 6;
     private const string Etching = "#070a0e";
 
-    /// <summary>The whole screen: the rim, its shadow on the glass, and a dark around it through which the world just shows.</summary>
+    /// <summary>
+    /// The whole screen: the rim, its shadow on the glass, and a dark around it through which the world just shows.
+    /// </summary>
     public static Sprite Lens => Sprite.Shared("scope lens", () => Centred("scope lens", Screen.Size, $"""
         <defs>
           <radialGradient id="shade" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="{Glass}">
@@ -33,10 +35,13 @@ public static class ScopeArt
         <circle r="{Glass + 16}" fill="none" stroke="url(#metal)" stroke-width="22"/>
         <circle r="{Glass + 35}" fill="none" stroke="#18202b" stroke-width="10" stroke-dasharray="5 7.02"/>
         <circle r="{Glass + 4}" fill="none" stroke="#62d9f5" stroke-opacity="0.3" stroke-width="2"/>
-        <path d="M-452-190A490 490 0 0 1-230-433" fill="none" stroke="#fff" stroke-opacity="0.13" stroke-width="12" stroke-linecap="round"/>
+        <path d="M-452-190A490 490 0 0 1-230-433" fill="none" stroke="#fff" stroke-opacity="0.13"
+            stroke-width="12" stroke-linecap="round"/>
         """));
 
-    /// <summary>Four heavy posts, and between them fine hairs with a dot at every mil. A pale edge keeps it legible at night.</summary>
+    /// <summary>
+    /// Four heavy posts, and between them fine hairs with a dot at every mil. A pale edge keeps it legible at night.
+    /// </summary>
     public static Sprite Reticle => Sprite.Shared("scope reticle", () => Centred("scope reticle", new Vector2(2 * Glass),
         Around(Hair("#fff", grown: 2.5f, opacity: 0.22f)) + Around(Hair(Etching, grown: 0, opacity: 0.95f))));
 

@@ -107,7 +107,8 @@ public sealed partial class CameraFollow
             bullet.rotationObject?.speed_z = _bulletSpeed;
             whistle?.Pitch = Math.Clamp(_bulletSpeed / FastestFollow, 0.5f, 1);
         }
-        while (_bulletSpeed >= SlowSpeed && IsLive(bullet) && Player.playerState != PlayerState.Walk && !GameManager.Instance._restart);
+        while (_bulletSpeed >= SlowSpeed && IsLive(bullet) && Player.playerState != PlayerState.Walk
+            && !GameManager.Instance._restart);
 
         whistle?.Loop = false;
     }

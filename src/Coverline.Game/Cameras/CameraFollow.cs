@@ -151,7 +151,8 @@ public sealed partial class CameraFollow : Kestrum.SingletonBehaviour<CameraFoll
 
     private static void Track(VirtualCamera view, Transform? target) => view.Follow = view.LookAt = target;
 
-    private static void SetEnemySpeed(float speed) => Enemies.ForEach(enemy => enemy.GetInChildren<splineMove>()?.ChangeSpeed(speed));
+    private static void SetEnemySpeed(float speed) =>
+        Enemies.ForEach(enemy => enemy.GetInChildren<splineMove>()?.ChangeSpeed(speed));
 
     private static void FailWithoutAmmo()
     {

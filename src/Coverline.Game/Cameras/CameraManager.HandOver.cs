@@ -54,7 +54,9 @@ public sealed partial class CameraManager
         }
     }
 
-    /// <summary>While the director is idle, requests wait out their delays side by side, and the last to switch is shown.</summary>
+    /// <summary>
+    /// While the director is idle, requests wait out their delays side by side, and the last to switch is shown.
+    /// </summary>
     private void ProcessNextGameState()
     {
         if (currentCameraManagerState == CameraManagerState.Changed && gameStateQueue.TryDequeue(out var request))

@@ -22,7 +22,7 @@ public sealed partial class CameraManager
         else
             CoverControls.Hide(FightControls);
 
-        // The view of a blast takes the player out of the scope with the weapon still raised, and an aim pose is never sent twice.
+        // The view of a blast leaves the weapon raised, and the next aim would be dropped as a repeat.
         if (Player is { dead: false, playerState: PlayerState.Idle })
             Player.ReturnToCoverPose();
     }

@@ -47,7 +47,9 @@ public sealed partial class CameraManager
         public float bulletspeed;
         public bool doSlow;
 
-        /// <summary>The world is held still from the request on, until the camera's <see cref="BulletChase"/> lets it go.</summary>
+        /// <summary>
+        /// The world is held still from the request on, until the camera's <see cref="BulletChase"/> lets it go.
+        /// </summary>
         public bool holdsTime;
 
 

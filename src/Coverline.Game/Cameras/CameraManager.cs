@@ -87,7 +87,9 @@ public sealed partial class CameraManager : Utilities.SingletonBehaviour<CameraM
             SetGameState(state);
     }
 
-    /// <summary>A moment from now, sets the player off in a gait and follows. The gate is that of <see cref="OpenCam"/>.</summary>
+    /// <summary>
+    /// A moment from now, sets the player off in a gait and follows. The gate is that of <see cref="OpenCam"/>.
+    /// </summary>
     public void OpenCamandAnim(bool canOpen, string anim, GameState[]? ignoreStates = null)
     {
         if (MayOpen(canOpen, ignoreStates))
@@ -161,7 +163,8 @@ public sealed partial class CameraManager : Utilities.SingletonBehaviour<CameraM
     }
 
     private bool MayOpen(bool whileWalking, GameState[]? ignoreStates) =>
-        ignoreStates is null || (!ignoreStates.Contains(currentGameState) && whileWalking == (Player.playerState == PlayerState.Walk));
+        ignoreStates is null
+            || (!ignoreStates.Contains(currentGameState) && whileWalking == (Player.playerState == PlayerState.Walk));
 
     private IEnumerator<Wait> OpenCamWithDelayAndAnim(string anim)
     {

@@ -39,7 +39,8 @@ public sealed class CloseUp : CameraExtension
 
     private Vector3 FindStand()
     {
-        var towardsPlayer = Quaternion.LookRotation(PlayerController.Instance.Transform.Position + Vector3.Up * EyeHeight - anchor);
+        var towardsPlayer =
+            Quaternion.LookRotation(PlayerController.Instance.Transform.Position + Vector3.Up * EyeHeight - anchor);
         var (best, bearing) = (Vector3.Zero, towardsPlayer.EulerAngles.Y);
         foreach (var (aside, above) in Angles)
         {

@@ -1,6 +1,8 @@
 namespace Coverline.Cameras;
 
-/// <summary>Leaves the player's figure out of its camera's picture while the lens is at the figure's head, as it is in the scope.</summary>
+/// <summary>
+/// Leaves the player's figure out of its camera's picture while the lens is at the figure's head, as it is in the scope.
+/// </summary>
 public sealed class NearFigureCull : Component
 {
     public Transform Head;

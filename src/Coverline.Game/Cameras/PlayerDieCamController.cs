@@ -25,6 +25,7 @@ public sealed class PlayerDieCamController : Component
     protected override void OnUpdate()
     {
         if (C4Detonator.Instance.OrNull() is { } bomb)
-            virtualTarget?.Position = Vector3.LerpClamped(virtualTarget.Position, bomb.Transform.Position, GlideRate * Time.Delta);
+            virtualTarget?.Position =
+                Vector3.LerpClamped(virtualTarget.Position, bomb.Transform.Position, GlideRate * Time.Delta);
     }
 }

@@ -1,6 +1,8 @@
 namespace Coverline.Hud;
 
-/// <summary>Shows the scope, the reticle and their controls while the aim camera is live, closing in as the camera does.</summary>
+/// <summary>
+/// Shows the scope, the reticle and their controls while the aim camera is live, closing in as the camera does.
+/// </summary>
 public sealed class AimOverlay : Component
 {
     private const float OpeningSeconds = 0.22f;

@@ -1,6 +1,8 @@
 namespace Coverline.Hud;
 
-/// <summary>A reticle whose corners spread as the aim mark leaves the centre, and which takes the colour of what it is over.</summary>
+/// <summary>
+/// A reticle whose corners spread as the aim mark leaves the centre, and which takes the colour of what it is over.
+/// </summary>
 public class AimReticle : Component
 {
     /// <summary>The spread for each screen unit that the aim mark is off the centre.</summary>
@@ -55,7 +57,8 @@ public class AimReticle : Component
     protected override void OnUpdate()
     {
         var spread = AimTargetReticle is null ? 0 : SpreadGain * Vector2.Distance(Screen.Center, AimTargetReticle.Position.XY);
-        m_CurrentRadius = Math.Min(MaxRadius, Maths.SmoothDamp(m_CurrentRadius, spread, ref m_BlendVelocity, BlendTime, Time.Delta));
+        m_CurrentRadius =
+            Math.Min(MaxRadius, Maths.SmoothDamp(m_CurrentRadius, spread, ref m_BlendVelocity, BlendTime, Time.Delta));
 
         Place(TopLeft, -1, 1);
         Place(TopRight, 1, 1);

@@ -2,7 +2,9 @@ using QuillfortGames.VibrationModule;
 
 namespace Coverline.Player;
 
-/// <summary>Draws the bow's arrow to the chin, and readies the shot when the bow is aimed. The bow's clips call it by name.</summary>
+/// <summary>
+/// Draws the bow's arrow to the chin, and readies the shot when the bow is aimed. The bow's clips call it by name.
+/// </summary>
 public sealed class ArrowRigController : Kestrum.SingletonBehaviour<ArrowRigController>
 {
     private const float DrawStep = 0.01f;
@@ -54,7 +56,8 @@ public sealed class ArrowRigController : Kestrum.SingletonBehaviour<ArrowRigCont
     /// <summary>Takes the model that goes with the gun's projectile.</summary>
     public SceneObject CurrentArrowCheck()
     {
-        if (characterControl.Bullets?.Get<AsBullet>() is not { } bullet || !currentArrow.TryGetValue(bullet.arrowType, out var model))
+        if (characterControl.Bullets?.Get<AsBullet>() is not { } bullet
+            || !currentArrow.TryGetValue(bullet.arrowType, out var model))
             return Arrow = dummyArrow;
 
         _arrowScale = model.Transform.LocalScale;
@@ -64,7 +67,8 @@ public sealed class ArrowRigController : Kestrum.SingletonBehaviour<ArrowRigCont
     public void ShotAnimIsDone()
     {
         var player = PlayerController.Instance;
-        player.FinishAiming(player.CurrentWeapon == CoverWeapon.Rocket ? characterControl.shotPoint : characterControl.SnipershotPoint);
+        player.FinishAiming(
+            player.CurrentWeapon == CoverWeapon.Rocket ? characterControl.shotPoint : characterControl.SnipershotPoint);
     }
 
     public void ShotIsNotReady() => PlayerController.Instance.ShotIsNotReady();

@@ -77,7 +77,8 @@ public sealed partial class PlayerController : Utilities.SingletonBehaviour<Play
         FullBodySolver?.Weight = 0;
     }
 
-    public void FootStepSound() => HitSfxManager.Instance.RequestSound(HitObjectType.footstep, Transform.Position, FootstepVolume);
+    public void FootStepSound() =>
+        HitSfxManager.Instance.RequestSound(HitObjectType.footstep, Transform.Position, FootstepVolume);
 
     protected override void OnCreate()
     {

@@ -1,7 +1,8 @@
 namespace Coverline.Shooting;
 
 /// <summary>
-/// Turns the aim as the pointer drags, within the limits of the cover. A drag turns a dummy, and the aim pivot follows it smoothly.
+/// Turns the aim as the pointer drags, within the limits of the cover. A drag turns a dummy, and the aim pivot follows it
+/// smoothly.
 /// </summary>
 public sealed partial class FPSController : Component
 {
@@ -41,7 +42,9 @@ public sealed partial class FPSController : Component
     /// <summary>The aim on arrival at the cover, from which the yaw limits are measured.</summary>
     public Vector3 originalDirection { get; set; }
 
-    /// <summary>The narrower the scope's view, the slower the aim, so that a drag always covers the same share of the picture.</summary>
+    /// <summary>
+    /// The narrower the scope's view, the slower the aim, so that a drag always covers the same share of the picture.
+    /// </summary>
     public float FOVMultiplier => IsScopeOpened ? mainFPSCam.FieldOfView / SlowdownAimSpeedWhenScopeView : 1;
 
     private static PlayerController Player => PlayerController.Instance;
@@ -128,7 +131,8 @@ public sealed partial class FPSController : Component
     private void AimVertically(float degrees)
     {
         var angles = cameraDummy.LocalEulerAngles;
-        cameraDummy.LocalEulerAngles = angles with { X = Math.Clamp(Maths.DeltaAngle(0, angles.X - degrees), minimumY, maximumY) };
+        cameraDummy.LocalEulerAngles =
+            angles with { X = Math.Clamp(Maths.DeltaAngle(0, angles.X - degrees), minimumY, maximumY) };
     }
 
     /// <summary>The signed degrees from the dummy to the left limit, for a side of -1, or to the right one.</summary>
@@ -138,5 +142,6 @@ public sealed partial class FPSController : Component
         return Vector3.SignedAngle(cameraDummy.Forward.Flat, limit.Flat, Vector3.Up);
     }
 
-    private void TurnDummy(float degrees, Vector3 axis) => cameraDummy.Forward = Quaternion.AngleAxis(degrees, axis) * cameraDummy.Forward;
+    private void TurnDummy(float degrees, Vector3 axis) =>
+        cameraDummy.Forward = Quaternion.AngleAxis(degrees, axis) * cameraDummy.Forward;
 }

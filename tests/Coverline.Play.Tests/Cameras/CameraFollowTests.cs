@@ -9,7 +9,8 @@ public sealed class CameraFollowTests : RangeTest
     [InlineData(true, 2, false, 12, true, 5)]
     [InlineData(true, 1, false, 30, false, 60)]
     [InlineData(false, 0, true, 30, true, 20)]
-    public void A_shot_is_followed_in_full_when_earned_or_forced(bool hits, int count, bool forced, float range, bool full, float speed)
+    public void A_shot_is_followed_in_full_when_earned_or_forced(
+        bool hits, int count, bool forced, float range, bool full, float speed)
     {
         var rig = BuildRig();
         var bullet = Template.Create("Bullet").Add<AsBullet>();
@@ -54,6 +55,7 @@ public sealed class CameraFollowTests : RangeTest
         return rig;
 
         // On a channel of their own, where they leave the director's picture alone.
-        static VirtualCamera Shot(CameraModule module) => new SceneObject("Shot").Add(module).Owner.Add(new VirtualCamera { Channel = 7 });
+        static VirtualCamera Shot(CameraModule module) =>
+            new SceneObject("Shot").Add(module).Owner.Add(new VirtualCamera { Channel = 7 });
     }
 }

@@ -15,7 +15,9 @@ public sealed class DirectorTests : RangeTest
         Marksman.ClearCover();
         Game.WalkToCover();
 
-        Assert.Equal([GameState.PlayerFPS, GameState.BulletFollow1, GameState.EnemyDie, GameState.PlayerTPS, GameState.PlayerCover], shown);
+        Assert.Equal(
+            [GameState.PlayerFPS, GameState.BulletFollow1, GameState.EnemyDie, GameState.PlayerTPS, GameState.PlayerCover],
+            shown);
         Assert.Equal(1, Time.Scale);
         AssertNear(new(8, 0, 0), Player.Transform.Position, 0.2f);
         AssertNear((Enemies[0].Transform.Position - Player.Transform.Position).Normalized, Player.Transform.Forward, 0.02f);
@@ -63,6 +65,25 @@ public sealed class DirectorTests : RangeTest
         Host.Run(2);
 
         Assert.Equal([GameState.PlayerWalk, GameState.Main, GameState.EnemySpawn, GameState.PlayerShoot], shown);
+    }
+
+    [Fact]
+    public void A_cover_reached_before_its_enemies_are_listed_is_taken_once_they_are()
+    {
+        TakeCover();
+        Marksman.Shoot(HeadOf(Enemies[0]));
+        Marksman.Shoot(HeadOf(Enemies[0]));
+        UntilShowing(GameState.PlayerTPS, timeout: 10);
+        var late = Enemies.ToArray();
+        Enemies.Clear();
+        Until(() => Player.playerState == PlayerState.Idle);
+        Host.Run(2);
+        Assert.False(Player.isGunControl);
+
+        Enemies.AddRange(late);
+
+        UntilShowing(GameState.PlayerCover);
+        Assert.True(Player.isGunControl);
     }
 
     [Fact]

@@ -50,5 +50,6 @@ public abstract class RangeTest : PlayTest
     }
 
     protected void UntilShowing(CameraManager.GameState state, float timeout = 5) => Until(
-        () => Director.currentGameState == state && !Director.MainCamera.Require<CameraBrain>().IsBlending, timeout, $"{state} is shown");
+        () => Director.currentGameState == state && !Director.MainCamera.Require<CameraBrain>().IsBlending,
+        timeout, $"{state} is shown");
 }
