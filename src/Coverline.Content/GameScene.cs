@@ -3,6 +3,7 @@ using Coverline.Content.Enemies;
 using Coverline.Content.Levels;
 using Coverline.Content.Sound;
 using Coverline.Content.Player;
+using Coverline.Content.Progress;
 using Coverline.Content.Screens;
 using Coverline.Content.Shooting;
 
@@ -23,6 +24,7 @@ public static class GameScene
         SoundSetup.Build(managers);
         EconomySetup.Build(managers);
         EquipmentSetup.Build(managers);
+        ProgressSetup.Build(managers);
 
         // The screens.
         ScreenRegistry.Build(managers);

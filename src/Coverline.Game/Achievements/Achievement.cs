@@ -19,6 +19,11 @@ public sealed class Achievement
     public int currentMissionCount { get; set; }
     public OrderedDictionary<Resources_Enum, int> currentAwards { get; } = [];
 
+    /// <summary>Whether the current step is ready to collect.</summary>
+    public bool IsUnlocked => achievementCompletedCount >= currentMissionCount;
+
+    public float Progress => (float)achievementCompletedCount / currentMissionCount;
+
     /// <summary>Collects the current step.</summary>
     public Action? ButtonAction { get; set; }
 

@@ -29,4 +29,24 @@ public sealed class BattlePass
     public DateTime completedTime;
     public int completedStar;
     public int completedMissionRequirement;
+
+    /// <summary>How many levels of this mission the player has completed.</summary>
+    public int Level { get => Preferences.GetInt(LevelKey); set => Preferences.SetInt(LevelKey, value); }
+
+    /// <summary>The progress toward the current level's requirement.</summary>
+    public int CompletedCount { get => Preferences.GetInt(CountKey); set => Preferences.SetInt(CountKey, value); }
+
+    public int Requirement => defaultMissionRequirement + Level * IncreaseMissionRequirementPerLevel;
+
+    public int StarReward => defaultStarReward + Level * IncreaseStarPerLevel;
+
+    private string LevelKey => $"{mission}Level";
+
+    private string CountKey => $"{mission}CompletedCount";
+
+    public void ForgetProgress()
+    {
+        Preferences.Delete(LevelKey);
+        Preferences.Delete(CountKey);
+    }
 }

@@ -15,3 +15,12 @@ public enum Resources_Enum
     SkipReward,
     FreeUpgrade,
 }
+
+public static class ResourceExtensions
+{
+    extension(Resources_Enum resource)
+    {
+        /// <summary>How much of it the player has.</summary>
+        public int Held => ResourcesManager.Instance.GetResource(resource);
+    }
+}

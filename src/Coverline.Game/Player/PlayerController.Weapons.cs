@@ -36,7 +36,7 @@ public sealed partial class PlayerController
     /// <summary>Shows the rifle that the player has chosen, or with <paramref name="handsfree"/> none.</summary>
     public void SetSniperWeapon(bool handsfree)
     {
-        var shown = handsfree ? -1 : Preferences.GetInt("lastSelectedSniperIndex", 0);
+        var shown = handsfree ? -1 : Preferences.GetInt(WeaponUpgradeManager.ShownSniperKey);
         for (var i = 0; i < Snipers.Count; i++)
             Snipers[i].SetActive(i == shown);
     }
