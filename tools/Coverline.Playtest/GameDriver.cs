@@ -55,12 +55,14 @@ public sealed class GameDriver(HeadlessHost host)
         return IsAtCover || Outcome is not null || IsAtFork;
     }, timeout: 90);
 
-    /// <summary>Leaves the start menu if it is due.</summary>
-    public void SetOff() => Await(() =>
+    /// <summary>Plays on from the map, and returns once the next level is in view.</summary>
+    public void ContinueFromMap()
     {
-        DismissIntroductions();
-        return !GameManager.Instance.firstSession;
-    });
+        var (map, loads) = (UIManager.Instance._mapView, LoadCount);
+        Await(() => map.Owner.ActiveInHierarchy && UIManager.Instance._fade.Alpha == 0);
+        map.ContinueButtonClick(); // TODO: through the pointer, once the map has its button
+        AwaitLevel(loads + 1);
+    }
 
     public void ChooseWay(bool takesB)
     {

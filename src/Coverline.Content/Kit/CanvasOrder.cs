@@ -8,6 +8,7 @@ public static class CanvasOrder
 
     public const int Scope = -10;
     public const int Hud = 0;
+    public const int Guides = 5;
     public const int Map = 100;
 
     /// <summary>The screens behind the menu's tabs.</summary>
@@ -26,4 +27,7 @@ public static class CanvasOrder
     public const int Rewards = 700;
 
     public const int Fade = 800;
+
+    /// <summary>What must be read even while the screen is black, such as why a level did not load.</summary>
+    public const int Notices = 900;
 }

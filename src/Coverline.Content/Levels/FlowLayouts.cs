@@ -6,21 +6,16 @@ namespace Coverline.Content.Levels;
 /// <summary>The few panels that belong to the level manager and the game manager rather than to a screen.</summary>
 public static class FlowLayouts
 {
-    /// <summary>Over every screen, and over the black overlay that a failed load would otherwise leave.</summary>
-    private const int NoticeOrder = 900;
-
-    private const int GuideOrder = 5;
-
     public static void Build(LevelManager levels)
     {
-        Canvas.Create("Level guides", GuideOrder).RectTransform.With(VisionNote().As(out levels.VisionInfo), Guide(levels));
-        Canvas.Create("Level notices", NoticeOrder).RectTransform.With(LoadFailure(levels));
+        Canvas.Create("Level guides", CanvasOrder.Guides).RectTransform.With(VisionNote().As(out levels.VisionInfo), Guide(levels));
+        Canvas.Create("Level notices", CanvasOrder.Notices).RectTransform.With(LoadFailure(levels));
     }
 
     public static void Build(GameManager game)
     {
         game.debugMode = Application.IsDebug;
-        Canvas.Create("Level picker", GuideOrder).RectTransform.With(
+        Canvas.Create("Level picker", CanvasOrder.Guides).RectTransform.With(
             Column(
                     Field("Level").As(out game.levelGoToInput),
                     Button("Go").As(out game.saveLevelButton).OnClick(game.DebugSetLevel),
@@ -31,7 +26,7 @@ public static class FlowLayouts
     private static RectTransform Guide(LevelManager levels) => Group(
             Box(Theme.Ink.WithAlpha(0.55f)).Scaled(4).Catching(),
             Popup("Your mission",
-                Lesson(Icons.Flag, "You move from cover to cover by yourself."),
+                Lesson(Icons.Flag, "Your sniper finds his own way from cover to cover."),
                 Lesson(Icons.Scope, "Raise the scope, and drag to search for the enemy."),
                 Lesson(Icons.Bullet, "Make every shot count: the clip is small."),
                 Button("Got it", Tone.Go).OnClick(() => levels.CloseFirstLevelHelper(levels.FirstHintHelper))))
