@@ -78,7 +78,7 @@ public sealed class GameDriver(HeadlessHost host)
             return;
 
         var faults = host.Logged.Where(entry => entry.IsFault).Distinct().Take(3);
-        throw new TimeoutException($"Still not true after {timeout} s: {what}\n{string.Join('\n', faults)}");
+        throw new TimeoutException($"Still not true after {timeout} s: {what}\n{Situation()}\n{string.Join('\n', faults)}");
     }
 
     /// <summary>Clicks the first button in or under an object that the pointer can reach, and tells whether there was one.</summary>
@@ -90,6 +90,11 @@ public sealed class GameDriver(HeadlessHost host)
         host.Click(button);
         return true;
     }
+
+    private string Situation() => LoadCount == 0
+        ? "No level has been loaded."
+        : $"Time scale {Time.Scale}, paused {GameManager.Instance.Paused.Value}, camera {CameraManager.Instance.currentGameState}, "
+            + $"player {Player.playerState} at {Player.Transform.Position}, {EnemyManager.Instance.enemyList.Count} enemies.";
 
     private static void ReplaceLevels(LevelFile file)
     {

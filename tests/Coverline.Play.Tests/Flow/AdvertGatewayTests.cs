@@ -29,7 +29,8 @@ public sealed class AdvertGatewayTests : FlowTest
     [InlineData(true, "success, by card")]
     public void With_no_advert_loaded_only_a_skip_card_pays(bool usesCard, string expected)
     {
-        AdSupply.Units.Clear();
+        foreach (var unit in AdSupply.Units.Values)
+            unit.Delay = 1000;
         Launch();
 
         Request(usesCard);

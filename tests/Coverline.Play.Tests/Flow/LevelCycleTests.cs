@@ -46,7 +46,8 @@ public sealed class LevelCycleTests : FlowTest
         Game.WalkToCover();
         Game.Level.LevelFail(FailReasons.AllyKill);
         Game.Level.LevelFail(FailReasons.EndOfLine);
-        Until(() => Manager.Paused);
+        Until(() => Game.Screen<DefeatViewModel>().View.CanClose);
+        Assert.Equal(0, Time.Scale);
 
         Retry();
         Assert.Single(Scene.FindAll<LevelBehaviour>());
