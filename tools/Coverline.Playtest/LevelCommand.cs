@@ -47,7 +47,7 @@ public sealed class LevelCommand(GameDriver game, Studio? studio, string prefix)
         Photograph("0-start");
         for (var stage = 1; game.Outcome is null; stage++)
         {
-            game.LeaveStartMenu();
+            game.SetOff();
             game.Host.Run(1.5f);
             Photograph($"{stage}-a-walk");
             game.WalkToCover();

@@ -28,7 +28,7 @@ public static class FlowLayouts
             Popup("Your mission",
                 Lesson(Icons.Flag, "Your sniper finds his own way from cover to cover."),
                 Lesson(Icons.Scope, "Raise the scope, and drag to search for the enemy."),
-                Lesson(Icons.Bullet, "Make every shot count: the clip is small."),
+                Lesson(Icons.Bullet, "Make the first shot count: a miss raises the alarm."),
                 Button("Got it", Tone.Go).OnClick(() => levels.CloseFirstLevelHelper(levels.FirstHintHelper))))
         .Named("First level guide").As(out levels.FirstHintHelper).Hidden();
 

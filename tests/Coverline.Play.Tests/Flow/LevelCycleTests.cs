@@ -28,7 +28,7 @@ public sealed class LevelCycleTests : FlowTest
         var paid = new List<(Resources_Enum, int)>();
         GameManager.ResourceGet += (resource, amount) => paid.Add((resource, amount));
         Game.Launch();
-        Game.LeaveStartMenu();
+        Game.SetOff();
         Until(() => Levels.FirstHintHelper.ActiveSelf, timeout: 5);
         Assert.Equal(0, Time.Scale);
 

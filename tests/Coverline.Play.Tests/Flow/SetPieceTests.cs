@@ -14,7 +14,7 @@ public sealed class SetPieceTests : FlowTest
     public void Walking_into_a_tripwire_loses_the_level_once()
     {
         Launch(Wired);
-        Game.LeaveStartMenu();
+        Game.SetOff();
 
         AssertLost(FailReasons.MineExploded);
         Host.Run(2);
@@ -27,7 +27,7 @@ public sealed class SetPieceTests : FlowTest
     public void Delayed_defeats_go_with_their_level()
     {
         Launch(Wired);
-        Game.LeaveStartMenu();
+        Game.SetOff();
         Until(() => CameraManager.Instance.currentGameState == CameraManager.GameState.MineExplosionCam);
         Levels.ControlLevelFailStateForEmptyAmmo();
 

@@ -9,6 +9,7 @@ internal static class ShotList
         .. StartupShots.All,
 
         // In a level.
+        .. FlowShots.All,
         .. HudShots.All,
         .. FightShots.All,
         .. AdvertShots.All,
