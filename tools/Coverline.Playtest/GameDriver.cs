@@ -48,6 +48,13 @@ public sealed class GameDriver(HeadlessHost host)
     /// <summary>Waits until that many levels have been loaded and the last is in view.</summary>
     public void AwaitLevel(int loadCount) => Await(() => LoadCount >= loadCount && UIManager.Instance._fade.Alpha == 0);
 
+    /// <summary>Leaves the start menu if it is due.</summary>
+    public void SetOff() => Await(() =>
+    {
+        DismissIntroductions();
+        return !GameManager.Instance.firstSession;
+    });
+
     /// <summary>Gets past the start menu and the first level's guide, and waits until the player can aim or must choose a way.</summary>
     public void WalkToCover() => Await(() =>
     {

@@ -45,7 +45,7 @@ public static class FlowLayouts
             Popup("Level unavailable", Tone.Danger,
                 Icon(Icons.Warning, 200),
                 Text("This level could not be loaded."),
-                Caption().Height(360).As(out Label reason),
+                Caption().Height(240).As(out Label reason),
                 Button("Back to map", Tone.Accent, Icons.Map).OnClick(BackToMap)));
         levels.LoadFailed.Bind(Show);
         return notice;

@@ -78,6 +78,9 @@ public sealed class LevelCycleTests : FlowTest
         if (wins)
         {
             Marksman.PlayLevel();
+            var victory = Game.Screen<VictoryViewModel>();
+            Until(() => victory.View.CanClose && !FullScreenCard.Current.Exists());
+            victory.CloseImmediate();
         }
         else
         {
