@@ -21,7 +21,7 @@ public static class CarProp
         // Narrower and shorter than the body, so that a part which comes off is not inside it.
         car.Add(new BoxCollider { Center = new(0, 0.6f, 0), Size = new(1.72f, 1.1f, 3.95f) });
         car.Add(new BoxCollider { Center = new(0, 1.5f, -0.7f), Size = new(1.6f, 0.75f, 2.5f) });
-        car.Loose(mass: 3);
+        car.Loose(mass: 4.5f);
         AddWheels(car);
         car.Shootable(tag: Tags.ExplosionObject, handler: new Hit_Car
         {

@@ -53,10 +53,10 @@ public static class BlastEffects
     {
         var blast = Effect(name, Flash(13, 0.3f))
             .Emitting(Shockwave(1.5f, WhiteHot))
-            .Emitting(Dust(Palette.Khaki, 14, size: 1.1f, speed: 17, seconds: 1.8f, spread: 89), Upward)
-            .Emitting(Billows(Soot, Ash, count: 14, seconds: 3.2f, speed: 13, delay: 0.12f), Upward)
+            .Emitting(Dust(Palette.Khaki, 9, size: 0.7f, speed: 20, seconds: 1.6f, spread: 89), Upward)
+            .Emitting(Billows(Soot, Ash, count: 14, seconds: 3.2f, speed: 16, delay: 0.25f), Upward)
             .Emitting(Billows(Amber, Ember, count: 18, seconds: 1.1f, speed: 12), Upward)
-            .Emitting(Billows(WhiteHot, Amber, count: 8, seconds: 0.65f, speed: 7), Upward)
+            .Emitting(Glowing(Billows(Amber, Ember, count: 12, seconds: 0.9f, speed: 10)), Upward)
             .Emitting(Sparks(46, speed: 24, size: 0.17f, spread: 75), Upward)
             .Emitting(Chips(Soot, 18, size: 0.35f, speed: 17), Upward)
             .Emitting(Plume(size: 1.3f, loops: false));
@@ -85,6 +85,12 @@ public static class BlastEffects
         FadeOut = 0.45f,
         Spin = 45,
     };
+
+    private static ParticleSystem Glowing(ParticleSystem flames)
+    {
+        (flames.Additive, flames.StartSize) = (true, 1.3f);
+        return flames;
+    }
 
     private static ParticleSystem Plume(float size, bool loops) => new()
     {

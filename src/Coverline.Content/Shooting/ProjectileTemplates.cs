@@ -67,9 +67,9 @@ public static class ProjectileTemplates
         WorldSpace = false,
         Additive = true,
         Points = [Vector3.Zero, Vector3.Back * 1.1f],
-        StartWidth = 0.035f,
-        EndWidth = 0.008f,
-        StartColor = Particles.WhiteHot.WithAlpha(0.7f),
+        StartWidth = 0.022f,
+        EndWidth = 0.004f,
+        StartColor = Particles.WhiteHot.WithAlpha(0.55f),
         EndColor = Particles.Amber.WithAlpha(0),
     }).Owner;
 }

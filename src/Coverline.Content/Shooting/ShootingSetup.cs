@@ -39,7 +39,7 @@ public static class ShootingSetup
 
     private static Dictionary<BulletHitFXType, BulletHitFX> SceneryImpacts() => new()
     {
-        [BulletHitFXType.None] = Of(HitObjectType.Ground, Impact(Khaki, Dirt)),
+        [BulletHitFXType.None] = Of(HitObjectType.Ground, Impact(Sand, Bark)),
         [BulletHitFXType.Null] = new(Sounds.BulletFly, null),
         [BulletHitFXType.Target] = Of(HitObjectType.Human, Impact(Cream)),
         [BulletHitFXType.Barel] = Of(HitObjectType.Metal, Impact(Steel, Rust, sparks: true)),

@@ -47,7 +47,7 @@ public static class ShotEffects
     {
         const float Outward = 90;
         var impact = Effect("Impact", Flash(sparks ? 0.7f : 0.3f, 0.08f, EffectShape.Star))
-            .Emitting(Dust(dust, sparks ? 3 : 8, size: 0.3f, speed: 4.5f, spread: 22), Outward);
+            .Emitting(Dust(dust, sparks ? 3 : 8, size: 0.34f, speed: 6, spread: 22), Outward);
         if (chips is { } color)
             impact.Emitting(Chips(color, 9, size: 0.09f, speed: 5), Outward);
         return sparks ? impact.Emitting(Sparks(14, speed: 8), Outward) : impact;

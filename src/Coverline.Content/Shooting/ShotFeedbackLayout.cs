@@ -4,7 +4,7 @@ using static Managers.DistanceGUIManager;
 
 namespace Coverline.Content.Shooting;
 
-/// <summary>What the screen says of a shot. All of it stays above the middle, where the shot itself is to be seen.</summary>
+/// <summary>What the screen says of a shot. All of it keeps out of the middle, where the shot itself is to be seen.</summary>
 public static class ShotFeedbackLayout
 {
     public static void Build() => Canvas.Create("Shot feedback", CanvasOrder.Hud).RectTransform.With(Throws(), Panels());
@@ -18,7 +18,7 @@ public static class ShotFeedbackLayout
 
         // Loot is thrown at half this size.
         Row(Icon(Icons.Money, 170), Number(size: 110).Left()).Gap(Theme.Step).Size(420, 170).AsTemplate().As(out viewer.LootPrefab);
-        return Group(Group().Size(0).At(Align.Center, 70, -130).Named("Loot").As(out viewer.Parent))
+        return Group(Group().Size(0).At(Align.Center, 90, -640).Named("Loot").As(out viewer.Parent))
             .Size(0).At(Align.Center, 0, 240).Named("Throws").Add(viewer);
     }
 

@@ -39,12 +39,14 @@ public sealed partial class AsActionCamera
 
     private void BlendTime()
     {
-        Time.Scale = Maths.Lerp(Time.Scale, timeScaleTarget, Time.UnscaledDelta * BlendRate);
-        Time.FixedDelta = initialFixedTimeStep * Math.Max(Time.Scale, LeastStepScale);
-
         var isOver = Time.Real >= slowtimeTemp + SlowTimeDuration;
-        UIModule.Instance.Get<TopBarViewModel>()?.Model.SettingsButtonState.Value = isOver;
         if (isOver)
             (timeSetByASK, timeScaleTarget) = (false, GameManager.Instance.Paused.Value ? 0 : 1);
+
+        // Where another system keeps the clock this is the last step, which must not leave the game half slowed.
+        var share = isOver && HaveAnotherTimeSytem ? 1 : Time.UnscaledDelta * BlendRate;
+        Time.Scale = Maths.Lerp(Time.Scale, timeScaleTarget, share);
+        Time.FixedDelta = initialFixedTimeStep * Math.Max(Time.Scale, LeastStepScale);
+        UIModule.Instance.Get<TopBarViewModel>()?.Model.SettingsButtonState.Value = isOver;
     }
 }

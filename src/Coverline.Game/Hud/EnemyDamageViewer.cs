@@ -44,7 +44,9 @@ public sealed class EnemyDamageViewer : Kestrum.SingletonBehaviour<EnemyDamageVi
         lootThrowDirection = 1 - lootThrowDirection;
 
         Throw(loot, RandomAngle, LootSeconds);
-        loot.TweenScale(LootScale, SpeedScale * PopSeconds);
+
+        // Not before the shot is seen to arrive, or it would hang in the bullet camera's picture.
+        loot.TweenScale(LootScale, SpeedScale * PopSeconds).Delayed(Tracer.FlightSeconds);
     }
 
     /// <summary>The badge rises in real time, since a head shot often brings slow motion.</summary>

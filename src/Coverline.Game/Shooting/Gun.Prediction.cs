@@ -46,6 +46,7 @@ public partial class Gun
     /// <summary>Tells whether the shot is aimed at an enemy, and will kill.</summary>
     private bool forSniperIshuman(AsBullet projectile) => HandlersAhead(_main).Select(hit => hit.Owner.Get<AsBulletHiter>()).FirstOrDefault() switch
     {
+        BoneHit armoured when armoured.ArmourStops(projectile) => false,
         Hit_Head => true,
         Hit_Body body => body.GetInParent<DamageManager>() is not { } health || health.hp <= body.DamageMult * projectile.Damage,
         _ => false,

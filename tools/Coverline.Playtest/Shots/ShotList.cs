@@ -12,6 +12,7 @@ internal static class ShotList
         .. FlowShots.All,
         .. HudShots.All,
         .. FightShots.All,
+        .. ShootingShots.All,
         .. AdvertShots.All,
 
         // After a level.

@@ -11,7 +11,7 @@ public abstract class BoneHit : AsBulletHiter
     /// <summary>This part still wears its armour.</summary>
     public bool bossHitState;
 
-    /// <summary>The mesh over which a fire arrow's flames burn.</summary>
+    /// <summary>The mesh over which a fire arrow's flames burn; the skin that the enemy wears unless given.</summary>
     public SkinnedMeshRenderer? _fireMesh;
 
     private EnemyAdvancedContoller? _enemyAdvancedContoller;
@@ -20,6 +20,8 @@ public abstract class BoneHit : AsBulletHiter
 
     /// <summary>True from the lethal hit on. A practice dummy never is.</summary>
     protected bool IsDead => damageManage is { m_isDead: true } or { hp: <= 0, Tag: not Tags.Target };
+
+    public bool ArmourStops(AsBullet bullet) => bossHitState && IsArmouredEnemy && bullet.arrowType != ArrowType.PiercingArrow;
 
     protected static void CountAsEnemyHit(AsBullet bullet)
     {
@@ -33,8 +35,6 @@ public abstract class BoneHit : AsBulletHiter
         damageManage ??= GetInParent<DamageManager>();
         _enemyAdvancedContoller = GetInParent<EnemyAdvancedContoller>();
     }
-
-    protected bool ArmourStops(AsBullet bullet) => bossHitState && IsArmouredEnemy && bullet.arrowType != ArrowType.PiercingArrow;
 
     /// <summary>The armour catches the projectile and flies off, and the enemy only flinches.</summary>
     protected void LoseArmour(List<SceneObject> pieces, SceneObject flinching, RaycastHit hit, AsBullet bullet, float power)
@@ -67,6 +67,6 @@ public abstract class BoneHit : AsBulletHiter
             : forward * bullet.HitForce * power;
         damageManage?.ApplyDamage(damage, push, Owner, bullet.DistanceTo(hit.Point), Suffix, hit);
         if (bullet.arrowType == ArrowType.FireArrow)
-            FireArrowFx(hit, _fireMesh);
+            FireArrowFx(hit, _fireMesh ?? damageManage?.GetInChildren<SkinnedMeshRenderer>());
     }
 }

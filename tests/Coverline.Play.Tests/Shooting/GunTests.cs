@@ -1,0 +1,129 @@
+using static Managers.CameraManager;
+
+namespace Coverline.Tests.Shooting;
+
+public sealed class GunTests : ShootingTest
+{
+    [Fact]
+    public void A_head_shot_kills_and_pays_and_a_body_shot_only_wounds()
+    {
+        var enemies = Face("{ at: [-4, 40] }, { at: [8, 40], steady: true }");
+        var gold = ResourcesManager.Instance.GetResource(Resources_Enum.Gold);
+        var earned = Game.Screen<VictoryViewModel>().Model;
+
+        Shoot(ChestOf(enemies[1]), bullet => bullet.Damage = 7);
+        Assert.Equal(enemies[1].initialHP - 7, enemies[1].hp);
+        Assert.Equal(0, earned.Money.Value);
+
+        Shoot(HeadOf(enemies[0]));
+        Assert.True(enemies[0].m_isDead);
+        Assert.Equal((111, 1), (earned.Money.Value, earned.Gold.Value));
+        Assert.Equal(gold + 111, ResourcesManager.Instance.GetResource(Resources_Enum.Gold));
+        Assert.Equal(GameState.PlayerFPS, Director.currentGameState);
+    }
+
+    [Fact]
+    public void Two_projectiles_of_one_shot_pay_for_one_head()
+    {
+        var enemy = Face("{ at: [0, 40] }")[0];
+        Gun.gun.BulletNum = 2;
+        Shoot(HeadOf(enemy));
+        Assert.Equal(111, Game.Screen<VictoryViewModel>().Model.Money.Value);
+        Assert.Equal(1, Game.Screen<VictoryViewModel>().HeadShotCount);
+    }
+
+    [Theory]
+    [InlineData(ArrowType.DefaultArrow, false)]
+    [InlineData(ArrowType.PiercingArrow, true)]
+    public void A_helmet_takes_the_first_shot_unless_that_pierces(ArrowType type, bool dies)
+    {
+        var enemy = Face("{ at: [0, 40], type: armored }", lookout: false)[0];
+        var helmet = HeadOf(enemy).helmets[0];
+        Shoot(HeadOf(enemy), bullet => bullet.arrowType = type);
+        Assert.Equal(dies, enemy.m_isDead);
+        if (dies)
+            return;
+
+        Assert.Equal((enemy.initialHP, GameState.PlayerFPS), (enemy.hp, Director.currentGameState));
+        Assert.True(Vector3.Distance(helmet.Transform.Position, HeadOf(enemy).Transform.Position) > 1);
+        Shoot(HeadOf(enemy));
+        Assert.True(enemy.m_isDead);
+    }
+
+    [Fact]
+    public void A_chest_plate_takes_one_shot_and_a_fire_arrow_sets_its_victim_alight()
+    {
+        var enemy = Face("{ at: [0, 40], type: armored, steady: true }")[0];
+        var chest = ChestOf(enemy);
+        Shoot(chest, bullet => bullet.Damage = 1);
+        Assert.Equal((enemy.initialHP, false), (enemy.hp, chest.bossHitState));
+
+        Shoot(chest, bullet => (bullet.Damage, bullet.arrowType) = (int.MaxValue, ArrowType.FireArrow));
+        Assert.True(enemy.m_isDead);
+        Assert.Contains(enemy.GetAllInChildren<ParticleSystem>(), flames => flames is { EmitFrom: not null, Count: > 0 });
+    }
+
+    [Fact]
+    public void Of_two_targets_in_line_the_farther_is_struck()
+    {
+        Face(props: "{ kind: crate, at: [0, 60] }, { kind: bullseye, at: [0, 50] }");
+        var crate = Scene.Find<Hit_Normal>()!;
+        Marksman.AimAt(() => crate.Transform.Position + Vector3.Up * 0.7f);
+        Assert.Equal(2, Gun.gun.targetColliders.Count);
+
+        var bullet = Fire();
+        Assert.Same(crate.Owner, bullet.hit.Owner);
+        Assert.False(bullet.isHited);
+    }
+
+    [Fact]
+    public void The_camera_follows_the_last_kill_and_the_last_round_can_win()
+    {
+        var enemy = Face("{ at: [0, 40] }", lookout: false)[0];
+        Gun.gun.Clip = 1;
+        Shoot(HeadOf(enemy));
+        Assert.Equal(GameState.BulletFollow1, Director.currentGameState);
+        Until(() => Game.Outcome is not null);
+        Assert.True(Game.Outcome?.success);
+    }
+
+    [Fact]
+    public void The_bolt_takes_the_round_and_a_miss_is_cleared_away()
+    {
+        Face();
+        var rounds = Gun.gun.Clip;
+        Marksman.AimAt(() => new Vector3(0, 0, 30));
+        var miss = Fire(_ => Assert.Equal((rounds, Gun.GunState.Cooldown), (Gun.gun.Clip, Gun.gun.gunState)));
+        Assert.Equal((rounds - 1, Gun.GunState.Ready), (Gun.gun.Clip, Gun.gun.gunState));
+        Assert.Equal($"x{rounds - 1}", Game.Screen<TopBarViewModel>().View.bulletIndicator.Text);
+        Assert.True(miss.Exists());
+        Host.Run(0.6f);
+        Assert.False(miss.Exists());
+    }
+
+    [Fact]
+    public void A_rocket_is_followed_even_when_it_misses_and_the_view_comes_back()
+    {
+        Face();
+        Game.Player.CurrentWeapon = CoverWeapon.Rocket;
+        Marksman.AimAt(() => new Vector3(0, 3, 60));
+        Fire();
+        Assert.Equal(GameState.BulletFollow2, Director.currentGameState);
+        Until(() => Director.currentGameState == GameState.PlayerCover, timeout: 12);
+    }
+
+    [Fact]
+    public void An_explosive_head_kills_and_wrecks_what_is_around_it()
+    {
+        var enemy = Face("{ at: [4, 40] }", "{ kind: crate, at: [0, 40] }")[0];
+        var crate = Scene.Find<Hit_Normal>()!;
+        Shoot(crate, rocket => WaitUtils.Instance.WaitAndDo(realTime: true, 0.1f, () =>
+        {
+            rocket.Colliders = Physics.OverlapSphere(rocket.Transform.Position, 15);
+            rocket.StartRoutine(rocket.ExplosionArrowExplode(explosiontype: 0, showFXs: true));
+        }));
+        Assert.Contains(crate.Owner, GameManager.Instance.explodedObj);
+        Assert.Equal(3, GameManager.Instance.fxs.Count);
+        Assert.True(enemy.m_isDead);
+    }
+}
