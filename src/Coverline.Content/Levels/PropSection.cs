@@ -4,7 +4,10 @@ using Coverline.Content.Props;
 
 namespace Coverline.Content.Levels;
 
-public enum PropKind { Barrel, ElectricalBox, Mine, C4, Trap, Load, Chest, MoneyChest, Car, Vehicle, Barrier, Line, Generator, Bullseye, Crate }
+public enum PropKind
+{
+    Barrel, ElectricalBox, Mine, C4, Trap, Load, Chest, MoneyChest, Car, Vehicle, Barrier, Line, Generator, Bullseye, Crate,
+}
 
 /// <summary>One thing on the stage that answers a shot.</summary>
 public sealed record PropEntry(PropKind Kind, Spot At, string? Id = null) : Authored
@@ -59,7 +62,7 @@ public static class PropSection
         }
 
         if (site.File.BarrelsTogether)
-            site.Root.Add(new ExplosionMulti { expList = [.. site.Root.GetAllInChildren<ExplosionObjects>().Select(barrel => barrel.Owner)] });
+            site.Root.Add<ExplosionMulti>().expList = site.Root.GetAllInChildren<ExplosionObjects>().ConvertAll(one => one.Owner);
     }
 
     public static void MarkSurfaces(Scenery scenery)
@@ -86,7 +89,7 @@ public static class PropSection
             case PropKind.Car: CarProp.Build(prop, HealthOf(entry)); break;
             case PropKind.Vehicle: TargetProps.Vehicle(prop, MeshOf(entry), entry.Sounds); break;
             case PropKind.Barrier: TargetProps.Barrier(prop); break;
-            case PropKind.Line: TargetProps.Line(prop, site.Locate(entry.To ?? throw entry.Fault("a line needs a spot to go 'to'"))); break;
+            case PropKind.Line: TargetProps.Line(prop, site.Locate(entry.To ?? throw entry.Fault("a line needs 'to'"))); break;
             case PropKind.Generator: TargetProps.Generator(prop); break;
             case PropKind.Bullseye: TargetProps.Bullseye(prop); break;
             case PropKind.Crate: TargetProps.Crate(prop); break;
@@ -100,7 +103,8 @@ public static class PropSection
     }
 
     /// <summary>A car explodes below zero, and not at it.</summary>
-    private static int HealthOf(PropEntry car) => car.Hits >= 1 ? (car.Hits - 1) * HealthPerHit : throw car.Fault("a car takes 1 hit or more");
+    private static int HealthOf(PropEntry car) =>
+        car.Hits >= 1 ? (car.Hits - 1) * HealthPerHit : throw car.Fault("a car takes 1 hit or more");
 
     private static Mesh? MeshOf(PropEntry entry) => entry.Piece is not { } name
         ? null

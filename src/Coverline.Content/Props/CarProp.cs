@@ -49,7 +49,8 @@ public static class CarProp
 
     private static BodyPartArray.rowData LooseRow(SceneObject car, (Mesh Mesh, Vector3 At)[] parts) => new()
     {
-        rigidbody = [.. parts.Select(part => car.AddChild(part.Mesh.Name, part.At).Shaped(part.Mesh, isSolid: false).Loose(mass: 1))],
+        rigidbody = [.. parts.Select(part => car.AddChild(part.Mesh.Name, part.At).Shaped(part.Mesh, isSolid: false)
+            .Loose(mass: 1))],
         force = [5, 8],
     };
 }

@@ -42,7 +42,8 @@ public static class ExplosiveProps
         var scrap = mine.AddChild("Scrap");
         scrap.Add(new Exploder { MinExplosionForce = 4, MaxExplosionForce = 9 });
         for (var i = 0; i < 6; i++)
-            scrap.AddChild("Piece", Quaternion.Euler(0, 60 * i, 0) * new Vector3(0, 0.2f + 0.25f * i, 0.4f)).Shaped(PropModels.Scrap).Loose(mass: 1);
+            scrap.AddChild("Piece", Quaternion.Euler(0, 60 * i, 0) * new Vector3(0, 0.2f + 0.25f * i, 0.4f))
+                .Shaped(PropModels.Scrap).Loose(mass: 1);
 
         var crater = mine.AddHidden("Crater", PropModels.Crater);
         var lid = mine.AddChild("Lid", Vector3.Up * 0.3f).Shaped(PropModels.Scrap).Loose(mass: 1.5f).Owner;

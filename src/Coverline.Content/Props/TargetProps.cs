@@ -20,8 +20,11 @@ public static class TargetProps
     {
         trap.AddMesh("Base", PropModels.TrapBase);
         trap.AddMesh("Far jaw", PropModels.TrapJaw, Vector3.Up * 0.05f);
-        trap.AddChild("Near").AddMesh("Near jaw", PropModels.TrapJaw, Vector3.Up * 0.05f).Transform.Parent!.LocalEulerAngles = new(0, 180, 0);
+        var near = trap.AddChild("Near");
+        near.Transform.LocalEulerAngles = new(0, 180, 0);
+        near.AddMesh("Near jaw", PropModels.TrapJaw, Vector3.Up * 0.05f);
         Vector3[] snap = [Vector3.Zero, new(-88, 0, 0), new(-76, 0, 0), new(-84, 0, 0)];
+        var closing = PropParts.OneMove("BearTrap", 0.3f, Track.Turn("Far jaw", snap), Track.Turn("Near jaw", snap));
 
         var zone = trap.AddChild("Zone", Vector3.Up * 0.8f);
         zone.Add(new BoxCollider { IsTrigger = true, Size = new(1.8f, 1.6f, 1.8f) });
@@ -32,7 +35,7 @@ public static class TargetProps
         plate.Shootable(new Hit_Trap
         {
             trapDetector = zone.Add<TrapDetector>(),
-            TrapAnimator = trap.Add(new Animator { Graph = PropParts.OneMove("BearTrap", 0.3f, Track.Turn("Far jaw", snap), Track.Turn("Near jaw", snap)) }),
+            TrapAnimator = trap.Add(new Animator { Graph = closing }),
             Sounds = [Impacts.ByType[HitObjectType.Metal]],
         });
     }
@@ -47,7 +50,8 @@ public static class TargetProps
     public static void MoneyChest(SceneObject chest)
     {
         BuildChest(chest);
-        chest.Add(new Animator { Graph = PropParts.OneMove("ChestOpen", 0.5f, Track.Turn("Lid", Vector3.Zero, LidOpen * 1.1f, LidOpen)) });
+        var opening = PropParts.OneMove("ChestOpen", 0.5f, Track.Turn("Lid", Vector3.Zero, LidOpen * 1.1f, LidOpen));
+        chest.Add(new Animator { Graph = opening });
         chest.Shootable(new Hit_MoneyChest());
     }
 
@@ -61,8 +65,8 @@ public static class TargetProps
 
     public static void Generator(SceneObject generator)
     {
-        AddMotor(generator);
-        generator.Shaped(PropModels.Generator).Shootable(new Hit_Box { _objectType = HitObjectType.Metal });
+        generator.Shaped(PropModels.Generator)
+            .Shootable(new Hit_Box { _objectType = HitObjectType.Metal, vehicleSource = AddMotor(generator) });
     }
 
     public static void Barrier(SceneObject barrier)
@@ -128,7 +132,7 @@ public static class TargetProps
     }
 
     private static AudioSource AddMotor(SceneObject machine) =>
-        machine.Add(new AudioSource { Clip = Sounds.Engine, Loop = true, Volume = 0.4f, SpatialBlend = 1, MaxDistance = 70, Mute = !PlayerData.SoundEnabled });
+        machine.Add(new AudioSource { Clip = Sounds.Engine, Loop = true, Volume = 0.4f, SpatialBlend = 1, MaxDistance = 70 });
 
     /// <returns>The lid.</returns>
     private static SceneObject BuildChest(SceneObject chest)

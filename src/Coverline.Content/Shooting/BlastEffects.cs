@@ -55,8 +55,8 @@ public static class BlastEffects
             .Emitting(Shockwave(1.5f, WhiteHot))
             .Emitting(Dust(Palette.Khaki, 9, size: 0.7f, speed: 20, seconds: 1.6f, spread: 89), Upward)
             .Emitting(Billows(Soot, Ash, count: 14, seconds: 3.2f, speed: 16, delay: 0.25f), Upward)
-            .Emitting(Billows(Amber, Ember, count: 18, seconds: 1.1f, speed: 12), Upward)
-            .Emitting(Glowing(Billows(Amber, Ember, count: 12, seconds: 0.9f, speed: 10)), Upward)
+            .Emitting(Billows(Palette.Lantern, Ember, count: 13, seconds: 1.2f, speed: 13), Upward)
+            .Emitting(Glowing(Billows(Amber, Ember, count: 14, seconds: 1, speed: 14)), Upward)
             .Emitting(Sparks(46, speed: 24, size: 0.17f, spread: 75), Upward)
             .Emitting(Chips(Soot, 18, size: 0.35f, speed: 17), Upward)
             .Emitting(Plume(size: 1.3f, loops: false));

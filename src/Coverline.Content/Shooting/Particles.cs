@@ -1,12 +1,15 @@
 namespace Coverline.Content.Shooting;
 
-/// <summary>The few kinds of particle of which every shot and blast is made. Each bursts once, along its object's forward axis.</summary>
+/// <summary>
+/// The few kinds of particle of which every shot and blast is made. Each bursts once, along its object's forward axis.
+/// </summary>
 internal static class Particles
 {
     public static readonly Color WhiteHot = Color.Hex(0xFFF4CF), Amber = Color.Hex(0xFFB23E), Ember = Color.Hex(0xF0531C);
     public static readonly Color Soot = Color.Hex(0x34302F), Ash = Color.Hex(0x8B8783);
 
-    public static ParticleSystem Flash(float size, float seconds, EffectShape shape = EffectShape.Glow, Color? color = null) => new()
+    public static ParticleSystem Flash(
+        float size, float seconds, EffectShape shape = EffectShape.Glow, Color? color = null) => new()
     {
         Shape = shape,
         Additive = true,
@@ -22,7 +25,8 @@ internal static class Particles
         Spin = 30,
     };
 
-    public static ParticleSystem Sparks(int count, float speed, float size = 0.04f, float spread = 65, Color? color = null) => new()
+    public static ParticleSystem Sparks(
+        int count, float speed, float size = 0.04f, float spread = 65, Color? color = null) => new()
     {
         Shape = EffectShape.Glow,
         Additive = true,
@@ -40,7 +44,8 @@ internal static class Particles
         LeastScreenSize = 7,
     };
 
-    public static ParticleSystem Dust(Color color, int count, float size, float speed, float seconds = 0.9f, float spread = 40) => new()
+    public static ParticleSystem Dust(
+        Color color, int count, float size, float speed, float seconds = 0.9f, float spread = 40) => new()
     {
         Shape = EffectShape.Puff,
         Burst = count,

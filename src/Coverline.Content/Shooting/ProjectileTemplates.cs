@@ -15,7 +15,8 @@ public static class ProjectileTemplates
 
     public static SceneObject Rocket => field ??= BuildRocket();
 
-    private static Dictionary<ArrowType, SceneObject> Arrows => field ??= Enum.GetValues<ArrowType>().ToDictionary(type => type, BuildArrow);
+    private static Dictionary<ArrowType, SceneObject> Arrows =>
+        field ??= Enum.GetValues<ArrowType>().ToDictionary(type => type, BuildArrow);
 
     public static SceneObject Arrow(ArrowType type) => Arrows[type];
 
@@ -61,7 +62,9 @@ public static class ProjectileTemplates
         return bullet;
     }
 
-    /// <summary>A streak of disturbed air that travels with the projectile, so that it shows even in a world held still.</summary>
+    /// <summary>
+    /// A streak of disturbed air that travels with the projectile, so that it shows even in a world held still.
+    /// </summary>
     private static SceneObject AddWake(SceneObject tail) => tail.Add(new LineRenderer
     {
         WorldSpace = false,

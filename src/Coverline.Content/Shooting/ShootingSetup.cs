@@ -4,7 +4,9 @@ using static Coverline.Content.Shooting.ShotEffects;
 
 namespace Coverline.Content.Shooting;
 
-/// <summary>Puts what shots need into the game scene: the effects of each surface, the feedback on screen, and the action camera.</summary>
+/// <summary>
+/// Puts what shots need into the game scene: the effects of each surface, the feedback on screen, and the action camera.
+/// </summary>
 public static class ShootingSetup
 {
     private static readonly HitObjectType[] Machines =
@@ -21,7 +23,8 @@ public static class ShootingSetup
 
         var actionCamera = new SceneObject("Action Camera");
         actionCamera.Add(new Camera { Enabled = false });
-        actionCamera.Add(new AsActionCamera { HaveAnotherTimeSytem = true, ActionPresets = [actionCamera.Add<AsActionPreset>()] });
+        actionCamera.Add(
+            new AsActionCamera { HaveAnotherTimeSytem = true, ActionPresets = [actionCamera.Add<AsActionPreset>()] });
     }
 
     /// <summary>A kind's effects are numbered by the table that they are in.</summary>

@@ -3,7 +3,9 @@ using static Coverline.Content.Shooting.Particles;
 
 namespace Coverline.Content.Shooting;
 
-/// <summary>The templates of what a shot shows: its flash, its streak and its impact. Nobody bleeds; dust and sparks tell it.</summary>
+/// <summary>
+/// The templates of what a shot shows: its flash, its streak and its impact. Nobody bleeds; dust and sparks tell it.
+/// </summary>
 public static class ShotEffects
 {
     private static readonly Color Cloth = Color.Hex(0xE9DFC8);
@@ -25,7 +27,7 @@ public static class ShotEffects
 
     /// <summary>What a killing shot carries out on the far side.</summary>
     public static SceneObject Exit => field ??= Effect("Exit", Dust(Cloth, 7, size: 0.2f, speed: 4.5f))
-        .Emitting(Chips(Palette.EnemyRed, 7, size: 0.06f, speed: 4), pitch: -50)
+        .Emitting(Chips(Palette.Khaki, 7, size: 0.06f, speed: 4), pitch: -50)
         .Each(AfterTheTracer);
 
     /// <summary>A hit on a machine or on armour, facing out of the surface.</summary>

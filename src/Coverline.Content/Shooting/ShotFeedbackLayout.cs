@@ -17,8 +17,9 @@ public static class ShotFeedbackLayout
             .AsTemplate().As(out viewer.HeadShotPrefab);
 
         // Loot is thrown at half this size.
-        Row(Icon(Icons.Money, 170), Number(size: 110).Left()).Gap(Theme.Step).Size(420, 170).AsTemplate().As(out viewer.LootPrefab);
-        return Group(Group().Size(0).At(Align.Center, 90, -640).Named("Loot").As(out viewer.Parent))
+        Row(Icon(Icons.Money, 170), Number(size: 110).Left()).Gap(Theme.Step).Size(420, 170).AsTemplate()
+            .As(out viewer.LootPrefab);
+        return Group(Group().Size(0).At(Align.Center, 90, -730).Named("Loot").As(out viewer.Parent))
             .Size(0).At(Align.Center, 0, 240).Named("Throws").Add(viewer);
     }
 
@@ -31,7 +32,8 @@ public static class ShotFeedbackLayout
             OneShotTwoKillIcon = Icons.Skull,
             infoPart = Notices(),
             targets = Enum.GetValues<targetState>()
-                .ToDictionary(target => target, target => new Targets(target == targetState.Enemy ? Icons.Enemy : Icons.Explosion)),
+                .ToDictionary(target => target,
+                    target => new Targets(target == targetState.Enemy ? Icons.Enemy : Icons.Explosion)),
         };
         Icon(Icons.Enemy, 88).AsTemplate().As(out panels.targetImage);
         return Group(

@@ -62,7 +62,8 @@ public sealed partial class AsActionCamera
         if (onWallCollision)
             Transform.Position = cameraPosition = lookAtPosition - Transform.Forward * lengthCast;
         else
-            Transform.Position = Vector3.LerpClamped(Transform.Position, cameraPosition - Transform.Forward * BaseDistance, blend);
+            Transform.Position =
+                Vector3.LerpClamped(Transform.Position, cameraPosition - Transform.Forward * BaseDistance, blend);
 
         MainCamera?.FieldOfView = Maths.Lerp(MainCamera.FieldOfView, FOVTarget, blend * FOVspeed);
         Transform.LookAt(lookAtPosition + LookAtOffset);

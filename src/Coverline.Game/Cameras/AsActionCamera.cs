@@ -1,6 +1,8 @@
 namespace Coverline.Cameras;
 
-/// <summary>An optional cinematic camera for shots. During an action it has the screen; between actions it rests where it was put.</summary>
+/// <summary>
+/// An optional cinematic camera for shots. During an action it has the screen; between actions it rests where it was put.
+/// </summary>
 public sealed partial class AsActionCamera : Component
 {
     /// <summary>The share of the way to its goal, each real second, that every blend of this camera covers.</summary>
@@ -141,7 +143,8 @@ public sealed partial class AsActionCamera : Component
             return;
 
         var target = TargetShouldHit.Transform.Position;
-        var hasPassed = Vector3.Dot(Direction(target, CurrentBullet.Transform.Position), Direction(target, PositionFirstDetect)) <= 0;
+        var hasPassed = Vector3.Dot(
+            Direction(target, CurrentBullet.Transform.Position), Direction(target, PositionFirstDetect)) <= 0;
         if (!hasPassed)
             return;
 

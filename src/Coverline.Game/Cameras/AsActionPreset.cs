@@ -26,7 +26,8 @@ public class AsActionPreset : Component
             ? point with { Y = ground.Point.Y + TerrainClearance }
             : point;
 
-    public static Vector3 GetRandomArea(Vector3 center, float size) => center + new Vector3(Rng.Range(-size, size), 0, Rng.Range(-size, size));
+    public static Vector3 GetRandomArea(Vector3 center, float size) =>
+        center + new Vector3(Rng.Range(-size, size), 0, Rng.Range(-size, size));
 
     public void Initialize() => ActionCam = AsShotContext.ActionCam.OrNull();
 

@@ -1,6 +1,8 @@
 namespace Coverline.Shooting;
 
-/// <summary>What a shot of an enemy struck: the player (Target), nothing in range (Null), a surface, or anything else (None).</summary>
+/// <summary>
+/// What a shot of an enemy struck: the player (Target), nothing in range (Null), a surface, or anything else (None).
+/// </summary>
 public enum BulletHitFXType
 {
     None = 0,

@@ -38,13 +38,15 @@ public partial class Gun
     private static bool BlastTakesAllThatIsLeft(AsBullet rocket, RaycastHit hit)
     {
         rocket.Colliders = Physics.OverlapSphere(hit.Point + Vector3.Up * hit.Normal.Y, RocketBlastRadius);
-        var caught = rocket.Colliders.Select(collider => collider.Owner).Distinct()
-            .Count(thing => thing.Get<EnemyAdvancedContoller>() is not null && thing.Get<DamageManager>() is not null);
+        var caught = Blast.EnemiesOf(rocket.Colliders).Count(enemy => !enemy.m_isDead);
         return EnemyManager.Instance is { currentLevel_enemyCounter: 1 } roster && roster.enemyList.Count == caught;
     }
 
+    private AsBulletHiter? HandlerUnderCrosshair() =>
+        HandlersAhead(_main).Select(hit => hit.Owner.Get<AsBulletHiter>()).FirstOrDefault();
+
     /// <summary>Tells whether the shot is aimed at an enemy, and will kill.</summary>
-    private bool forSniperIshuman(AsBullet projectile) => HandlersAhead(_main).Select(hit => hit.Owner.Get<AsBulletHiter>()).FirstOrDefault() switch
+    private bool forSniperIshuman(AsBullet projectile) => HandlerUnderCrosshair() switch
     {
         BoneHit armoured when armoured.ArmourStops(projectile) => false,
         Hit_Head => true,

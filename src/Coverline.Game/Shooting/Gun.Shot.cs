@@ -23,7 +23,9 @@ public partial class Gun
 
     private bool CanFire => Time.Scaled - timefire > FireRate && gunState == GunState.Ready && AmmoIn > 0;
 
-    /// <summary>Fires if the gun is ready. With the clip down to its last round, the level is then lost unless that wins it.</summary>
+    /// <summary>
+    /// Fires if the gun is ready. With the clip down to its last round, the level is then lost unless that wins it.
+    /// </summary>
     public virtual void Shoot()
     {
         var handling = HandlingOf(Player.CurrentWeapon);
@@ -51,7 +53,8 @@ public partial class Gun
     }
 
     private static bool IsLastOfItsCover() =>
-        EnemyManager.Instance.enemyList.Count <= 1 && LevelManager.Instance.CurrentLevel is { SaveHostageLevel: false } or { hostageSaved: true };
+        EnemyManager.Instance.enemyList.Count <= 1
+            && LevelManager.Instance.CurrentLevel is { SaveHostageLevel: false } or { hostageSaved: true };
 
     private static void FollowWithCamera(AsBullet bullet, bool kills)
     {
@@ -71,22 +74,25 @@ public partial class Gun
         });
     }
 
-    private static void TryTriggerAlert(RaycastHit[] passed) => WaitUtils.Instance.WaitAndDo(realTime: true, EnemyAlertDelay, () =>
-    {
-        foreach (var hit in passed)
-            hit.Collider.OrNull()?.Get<EnemyCrosshairCollider>()?.GetAnimationController().OrNull()?.RunAlertMode(true);
-    });
+    private static void TryTriggerAlert(RaycastHit[] passed) => Startle<EnemyCrosshairCollider>(
+        passed, EnemyAlertDelay, area => area.GetAnimationController().OrNull()?.RunAlertMode(true));
 
-    private static void TryTriggerAlly(RaycastHit[] passed) => WaitUtils.Instance.WaitAndDo(realTime: true, AllyAlertDelay, () =>
-    {
-        foreach (var hit in passed)
-            hit.Collider.OrNull()?.Get<DuskelAllyController>()?.RunAlertMode();
-    });
+    private static void TryTriggerAlly(RaycastHit[] passed) =>
+        Startle<DuskelAllyController>(passed, AllyAlertDelay, ally => ally.RunAlertMode());
+
+    /// <summary>After some real seconds, lets those of a kind whom the shot passed react to it.</summary>
+    private static void Startle<T>(RaycastHit[] passed, float delay, Action<T> react) where T : Component =>
+        WaitUtils.Instance.WaitAndDo(realTime: true, delay, () =>
+        {
+            foreach (var bystander in passed.Select(hit => hit.Collider.OrNull()?.Get<T>()).OfType<T>())
+                react(bystander);
+        });
 
     private Handling HandlingOf(CoverWeapon weapon) => weapon switch
     {
         CoverWeapon.Sniper => new(0.5f, 0.7f, 0.3f, sniperBullet, HitObjectType.SniperShot, SnipershotPoint, new(0, 1, 10), 1),
-        CoverWeapon.Pistol => new(0.1f, 0.3f, 0.2f, pistolBullet, HitObjectType.PistolSilencedShot, PistolshotPoint, new(0, 0.2f, 2), 0.3f),
+        CoverWeapon.Pistol =>
+            new(0.1f, 0.3f, 0.2f, pistolBullet, HitObjectType.PistolSilencedShot, PistolshotPoint, new(0, 0.2f, 2), 0.3f),
         _ => new(0.5f, 0.7f, 0.3f, Bullets!, HitObjectType.PistolSilencedShot, PistolshotPoint, new(0, 0.2f, 2), 0.3f),
     };
 

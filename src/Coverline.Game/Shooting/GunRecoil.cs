@@ -26,11 +26,17 @@ public sealed class GunRecoil : Component
     protected override void OnFixedUpdate()
     {
         CurrentRecoil = Vector3.LerpClamped(CurrentRecoil, CurrentRecoil1, Recoil * Time.Delta);
-        RecoilPositionTranform.LocalPosition = Swing(Transform.LocalPosition, CurrentRecoil, Maths.Clamp01(PositionDampTime * Time.FixedDelta));
+        RecoilPositionTranform.LocalPosition =
+            Swing(Transform.LocalPosition, CurrentRecoil, Maths.Clamp01(PositionDampTime * Time.FixedDelta));
     }
 
     /// <summary>Blends along an arc about the origin.</summary>
-    private static Vector3 Swing(Vector3 from, Vector3 to, float share) => from == Vector3.Zero || to == Vector3.Zero
-        ? Vector3.Lerp(from, to, share)
-        : Vector3.RotateTowards(from, to, Vector3.Angle(from, to) * share).Normalized * float.Lerp(from.Length(), to.Length(), share);
+    private static Vector3 Swing(Vector3 from, Vector3 to, float share) 
+    {
+        if (from == Vector3.Zero || to == Vector3.Zero)
+            return Vector3.Lerp(from, to, share);
+
+        var direction = Vector3.RotateTowards(from, to, Vector3.Angle(from, to) * share).Normalized;
+        return direction * float.Lerp(from.Length(), to.Length(), share);
+    }
 }

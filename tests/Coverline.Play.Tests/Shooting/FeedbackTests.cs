@@ -8,7 +8,8 @@ public sealed class FeedbackTests : ShootingTest
         PlayerData.BestDistance = 24;
         Face();
         var panel = DistanceGUIManager.distanceGUI!;
-        foreach (var (distance, text, best) in new[] { (10f, "20 m.\n", 24), (12.3f, "Best Distance: 24 m.\n", 24), (12.6f, "Best Distance: 25 m.\n", 25) })
+        foreach (var (distance, text, best) in new[] { (10f, "20 m.\n", 24), (12.3f, "Best Distance: 24 m.\n", 24),
+            (12.6f, "Best Distance: 25 m.\n", 25) })
         {
             panel.ShowIcon(DistanceGUIManager.IconState.Explosion, distance);
             Assert.Equal((text, best), (panel.distanceText.Text, (int)PlayerData.BestDistance));

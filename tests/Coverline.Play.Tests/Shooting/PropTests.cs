@@ -25,7 +25,8 @@ public sealed class PropTests : ShootingTest
     [Fact]
     public void Of_barrels_that_belong_together_only_the_last_goes_off()
     {
-        var enemy = Face("{ at: [6, 40] }", "{ kind: barrel, at: [-2, 40] }, { kind: barrel, at: [2, 40] }", more: "barrelsTogether: true")[0];
+        var enemy = Face(
+            "{ at: [6, 40] }", "{ kind: barrel, at: [-2, 40] }, { kind: barrel, at: [2, 40] }", more: "barrelsTogether: true")[0];
         var barrels = Scene.FindAll<ExplosionObjects>();
         Shoot(barrels[1]);
         Assert.False(enemy.m_isDead);
@@ -36,7 +37,8 @@ public sealed class PropTests : ShootingTest
     [Fact]
     public void A_trap_and_a_load_kill_only_whoever_is_at_them()
     {
-        var enemies = Face("{ at: [-12, 40] }, { at: [12, 40] }, { at: [17, 40] }", "{ kind: trap, at: [-12, 40] }, { kind: load, at: [12, 40] }");
+        var enemies = Face("{ at: [-12, 40] }, { at: [12, 40] }, { at: [17, 40] }",
+            "{ kind: trap, at: [-12, 40] }, { kind: load, at: [12, 40] }");
         Shoot<Hit_Trap>();
         Assert.Equal([true, false, false], enemies.Select(enemy => enemy.m_isDead));
         Shoot<Hit_Bonus>();
@@ -75,11 +77,27 @@ public sealed class PropTests : ShootingTest
         Assert.Equal(11, enemy.GetAllInChildren<RagdollBone>().Count(bone => bone.Body.IsKinematic));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void An_escaping_car_that_is_blown_up_never_arrives(float wait)
+    {
+        Face(props: "{ kind: car, id: jeep, at: [0, 40], hits: 1 }",
+            more: $"escape: {{ car: jeep, route: [[0, 40], [0, 65]], speed: 2, wait: {wait} }}");
+        var car = Shoot<Hit_Car>().Transform;
+        var wreckedAt = car.Position;
+        Host.Run(8);
+        AssertNear(wreckedAt, car.Position);
+        Host.Run(18);
+        Assert.Null(Game.Outcome);
+    }
+
     [Fact]
     public void The_smaller_props_answer_a_shot_each_in_its_way()
     {
         Face(more: "tripwires: [{ id: wire, from: [20, 8], to: [24, 8] }]", props: """
-            { kind: barrier, at: [-12, 40] }, { kind: line, at: [-8, 40], to: [-3, 40] }, { kind: mine, at: [0, 40], hides: [wire] },
+            { kind: barrier, at: [-12, 40] }, { kind: line, at: [-8, 40], to: [-3, 40] },
+                { kind: mine, at: [0, 40], hides: [wire] },
               { kind: generator, at: [6, 40] }, { kind: vehicle, at: [11, 40] }, { kind: bullseye, at: [16, 40] }
             """);
         Gun.gun.Clip = 30;

@@ -2,7 +2,9 @@ using Coverline.Playtest;
 
 namespace Coverline.Tests.Shooting;
 
-/// <summary>Shots on a level field, from a cover on a rise at the origin. A lookout far to the left keeps the cover from ending.</summary>
+/// <summary>
+/// Shots on a level field, from a cover on a rise at the origin. A lookout far to the left keeps the cover from ending.
+/// </summary>
 public abstract class ShootingTest : PlayTest
 {
     protected ShootingTest() => Marksman = new Marksman(Game);
@@ -14,14 +16,16 @@ public abstract class ShootingTest : PlayTest
     /// <summary>Plays up to the cover, and returns its enemies in the order given.</summary>
     /// <param name="cover">Further keys of the cover.</param>
     /// <param name="more">Further sections.</param>
-    protected DamageManager[] Face(string enemies = "", string props = "", string cover = "", string more = "", bool lookout = true)
+    protected DamageManager[] Face(
+        string enemies = "", string props = "", string cover = "", string more = "", bool lookout = true)
     {
         Game.Launch(level: 4, $$"""
             name: Forest1
             texts: { location: Field, area: Field, mission: Practise. }
             place:
               location: farm
-              flats: [{ at: [0, 50], size: [90, 90], height: 0, paving: dirt }, { at: [0, -3], size: [6, 12], height: 2, edge: 4 }]
+              flats: [{ at: [0, 50], size: [90, 90], height: 0, paving: dirt },
+                  { at: [0, -3], size: [6, 12], height: 2, edge: 4 }]
             path:
               - at: [0, -5]
               - { at: [0, 0], cover: { look: [0, 1, 40], enemies: [{{(lookout ? "{ at: [-30, 85] }," : "")}} {{enemies}}], {{cover}} } }
@@ -49,16 +53,19 @@ public abstract class ShootingTest : PlayTest
 
     protected AsBullet Fire(Action<AsBullet>? load = null)
     {
-        var last = Director.activeBullet;
+        var (gate, last) = (Scene.Find<GunHanddle>()!, Director.activeBullet);
+        gate.PlayerShootAction += Load;
         Marksman.Fire();
-        var bullet = Director.activeBullet!;
-        Assert.NotSame(last, bullet);
-        load?.Invoke(bullet);
+        gate.PlayerShootAction -= Load;
+        Assert.NotSame(last, Director.activeBullet);
         Host.Run(0.9f);
-        return bullet;
+        return Director.activeBullet!;
+
+        void Load() => load?.Invoke(Director.activeBullet!);
     }
 
     protected static Hit_Head HeadOf(DamageManager enemy) => enemy.GetInChildren<Hit_Head>()!;
 
-    protected static Hit_Body ChestOf(DamageManager enemy) => enemy.GetAllInChildren<Hit_Body>().Single(bone => bone.body.Count > 0);
+    protected static Hit_Body ChestOf(DamageManager enemy) =>
+        enemy.GetAllInChildren<Hit_Body>().Single(bone => bone.body.Count > 0);
 }

@@ -8,15 +8,22 @@ internal readonly record struct Blast(Vector3 Centre, float Power, float Reach, 
     /// <summary>So far below that everything goes nearly straight up.</summary>
     public const float Lift = 100;
 
+    /// <summary>The wide area in which the crosshair looks for an enemy is no part of it.</summary>
     private static LayerMask Solids => ~LayerMask.Of(Layers.EnemyHint);
 
-    public static bool IsOfPlayer(Collider collider) => collider.Tag == Tags.Player || collider.GetInParent<PlayerController>() is not null;
+    public static bool IsOfPlayer(Collider collider) =>
+        collider.Tag == Tags.Player || collider.GetInParent<PlayerController>() is not null;
 
-    /// <summary>Each enemy once, however much of it is inside. The wide area that the crosshair looks for is not the enemy.</summary>
     public static List<DamageManager> EnemiesWithin(Vector3 centre, float radius) =>
-        [.. Physics.OverlapSphere(centre, radius, Solids).Select(collider => collider.GetInParent<DamageManager>()).OfType<DamageManager>().Distinct()];
+        EnemiesOf(Physics.OverlapSphere(centre, radius, Solids));
 
-    /// <summary>The colliders within a radius, but for those of people: a blast hurts them, and never takes their bones.</summary>
+    /// <summary>Each enemy once, however many of the colliders are its own.</summary>
+    public static List<DamageManager> EnemiesOf(IEnumerable<Collider> colliders) =>
+        [.. colliders.Select(collider => collider.GetInParent<DamageManager>()).OfType<DamageManager>().Distinct()];
+
+    /// <summary>
+    /// The colliders within a radius, but for those of people: a blast hurts them, and never takes their bones.
+    /// </summary>
     public IEnumerable<Collider> ThingsWithin(float radius) => Physics.OverlapSphere(Centre, radius, Solids)
         .Where(collider => !IsOfPlayer(collider) && collider.GetInParent<DamageManager>() is null);
 

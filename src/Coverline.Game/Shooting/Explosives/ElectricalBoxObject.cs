@@ -23,5 +23,6 @@ public sealed class ElectricalBoxObject : ExplosiveProp
         shootLockArrow.OrNull()?.Destroy();
     }
 
-    protected override SceneObject ShowEffect(SceneObject template) => template.Spawn(Centre, Transform.Rotation * Quaternion.Euler(90, 0, 0));
+    protected override SceneObject ShowEffect(SceneObject template) =>
+        template.Spawn(Centre, Transform.Rotation * Quaternion.Euler(90, 0, 0));
 }

@@ -18,7 +18,9 @@ public sealed class Exploder : Component
 
         // From the foot of the heap, so that nothing is driven into the ground.
         var centre = new Vector3(
-            pieces.Average(piece => piece.Position.X), pieces.Min(piece => piece.Position.Y), pieces.Average(piece => piece.Position.Z));
+            pieces.Average(piece => piece.Position.X),
+            pieces.Min(piece => piece.Position.Y),
+            pieces.Average(piece => piece.Position.Z));
         foreach (var piece in pieces)
         {
             piece.Transform.SetParent(holder);

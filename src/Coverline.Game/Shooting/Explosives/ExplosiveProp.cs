@@ -36,7 +36,8 @@ public abstract class ExplosiveProp : AsBulletHiter
 
     private static CameraManager Director => CameraManager.Instance;
 
-    private int Damage => float.IsFinite(explosionPower) ? (int)Math.Min(2 * Math.Truncate((double)explosionPower), int.MaxValue) : 0;
+    private int Damage =>
+        float.IsFinite(explosionPower) ? (int)Math.Min(2 * Math.Truncate((double)explosionPower), int.MaxValue) : 0;
 
     /// <param name="rayhit">The hit that set it off, if any.</param>
     public void Explode(RaycastHit rayhit = default)

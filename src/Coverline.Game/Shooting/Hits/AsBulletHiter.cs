@@ -71,7 +71,9 @@ public class AsBulletHiter : Component
 
     protected void HideOutline() => GetInChildren<Outline>()?.OutlineWidth = 0;
 
-    /// <summary>Takes the object out from under the crosshair, so that it neither counts again nor swallows a later shot.</summary>
+    /// <summary>
+    /// Takes the object out from under the crosshair, so that it neither counts again nor swallows a later shot.
+    /// </summary>
     protected void Retire() => Owner.Tag = Tags.Unhittable;
 
     /// <summary>Sets a struck enemy alight.</summary>
@@ -103,11 +105,13 @@ public class AsBulletHiter : Component
     private void ShowWound(RaycastHit hit, AsBullet bullet, bool isFatal)
     {
         if (isFatal)
-            DecayFX?.Clone(hit.Point, Quaternion.LookRotation(bullet.Transform.Forward - Vector3.Up)).Destroy(DecayDuration * WoundLifeFactor);
+            DecayFX?.Clone(hit.Point, Quaternion.LookRotation(bullet.Transform.Forward - Vector3.Up))
+                .Destroy(DecayDuration * WoundLifeFactor);
         if (ParticleHit is null)
             return;
 
-        var effect = ShowOnSurface(ParticleHit, hit, ParticleLifeTime * WoundLifeFactor, mayStick: isFatal || this is not Hit_Head);
+        var mayStick = isFatal || this is not Hit_Head;
+        var effect = ShowOnSurface(ParticleHit, hit, ParticleLifeTime * WoundLifeFactor, mayStick);
         if (isFatal)
             return;
 

@@ -7,7 +7,8 @@ public sealed class Hit_Ally : AsBulletHiter
 
     public override void OnHit(RaycastHit hit, AsBullet bullet)
     {
-        UIModule.Instance.Get<DefeatViewModel>()?.View.defeatInformation.Text = LocalizationManager.Instance.GetLocalizationString("Hostage Died");
+        UIModule.Instance.Get<DefeatViewModel>()?.View.defeatInformation.Text =
+            LocalizationManager.Instance.GetLocalizationString("Hostage Died");
         ArrowHit(hit, bullet);
         anim.OrNull()?.Play("AllyDead");
         LevelManager.Instance.CurrentLevel.LevelFail(FailReasons.HostageKill);

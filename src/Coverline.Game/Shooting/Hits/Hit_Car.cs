@@ -124,7 +124,8 @@ public sealed class Hit_Car : AsBulletHiter
         collider.Get<Outline>()?.Enabled = false;
         collider.Get<Animator>()?.Enabled = false;
         blast.ThrowAway(collider, WreckSeconds);
-        if (collider.Get<Rigidbody>() is not { } body || (collider.Get<splineMove>() is null && collider.Get<VehicleBehaviour>() is null))
+        if (collider.Get<Rigidbody>() is not { } body
+            || (collider.Get<splineMove>() is null && collider.Get<VehicleBehaviour>() is null))
             return;
 
         // A car that is being driven burns out where it stands.

@@ -45,7 +45,8 @@ public sealed class Hit_Head : BoneHit
     }
 
     /// <summary>Shows the hit effect on an enemy whom a blast has killed.</summary>
-    public void ShowBlastWound() => ParticleHit?.Clone(Transform.Position, Transform.Rotation).Destroy(ParticleLifeTime * WoundLifeFactor);
+    public void ShowBlastWound() =>
+        ParticleHit?.Clone(Transform.Position, Transform.Rotation).Destroy(ParticleLifeTime * WoundLifeFactor);
 
     /// <summary>A helmet rolls on the ground, so it needs a shape.</summary>
     protected override Rigidbody MakeLoose(SceneObject piece)

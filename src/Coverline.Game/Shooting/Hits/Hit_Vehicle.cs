@@ -6,7 +6,6 @@ namespace Coverline.Shooting;
 public sealed class Hit_Vehicle : SurfaceHit
 {
     public HitObjectType _vehicleType;
-    public AudioSource? vehicleSource;
 
     public override void OnHit(RaycastHit hit, AsBullet bullet)
     {
@@ -25,18 +24,5 @@ public sealed class Hit_Vehicle : SurfaceHit
     {
         if (Enum.TryParse(_vehicleType.ToString(), out missionInfoState entry))
             distanceGUI?.InfoPanelControl(entry);
-    }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        if (vehicleSource is not null)
-            AudioManager.Instance.Register(vehicleSource);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (vehicleSource is not null)
-            AudioManager.Instance.OrNull()?.Unregister(vehicleSource);
     }
 }

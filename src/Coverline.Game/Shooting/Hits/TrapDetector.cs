@@ -6,7 +6,8 @@ public sealed class TrapDetector : Component
     // An enemy is many colliders, and is still in the trap when one foot has left it.
     private readonly List<Collider> inside = [];
 
-    public DamageManager? damageManager => inside.LastOrDefault(limb => limb.Exists() && limb.Tag == Tags.Enemy)?.GetInParent<DamageManager>();
+    public DamageManager? damageManager =>
+        inside.LastOrDefault(limb => limb.Exists() && limb.Tag == Tags.Enemy)?.GetInParent<DamageManager>();
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -26,7 +26,8 @@ public sealed partial class AsBullet
     /// <summary>Locks on to the first target that has come near, once.</summary>
     public void RunningDetectTarget()
     {
-        if (targetdetected || TargetsAlong(Transform.Position, Transform.Forward, RunningRaylength) is not [var (handler, point), ..])
+        if (targetdetected
+            || TargetsAlong(Transform.Position, Transform.Forward, RunningRaylength) is not [var (handler, point), ..])
             return;
 
         actionPreset?.BaseDistance = handler.BaseActionDistance;

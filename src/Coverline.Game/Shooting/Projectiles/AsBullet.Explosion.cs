@@ -24,8 +24,11 @@ public sealed partial class AsBullet
     /// <summary>Clears wrecks away after a while, but for those that enemies still stand on.</summary>
     public static void DestroyExploded(IEnumerable<SceneObject> wrecks)
     {
-        foreach (var wreck in wrecks.Where(wreck => wreck.Exists() && wreck.GetInChildren<EnemySpawner>() is not { spawnList.Count: > 0 }))
-            wreck.Destroy(WreckSeconds);
+        foreach (var wreck in wrecks)
+        {
+            if (wreck.Exists() && wreck.GetInChildren<EnemySpawner>() is not { spawnList.Count: > 0 })
+                wreck.Destroy(WreckSeconds);
+        }
     }
 
     /// <param name="explosiontype">The number of the effect among the explosions.</param>
@@ -39,8 +42,11 @@ public sealed partial class AsBullet
             explosionFX = SpawnBlastEffect(explosiontype, Transform.Position, Quaternion.LookRotation(hit.Normal));
         }
 
+        var reached = Array.FindAll(Colliders, collider => collider is { IsDestroyed: false, Owner.ActiveInHierarchy: true });
+        Blast.EnemiesOf(reached).ForEach(Wound);
+
         var firesLeft = showFXs ? MostBurningWrecks : 0;
-        foreach (var collider in Colliders.Where(collider => collider is { IsDestroyed: false, Owner.ActiveInHierarchy: true }))
+        foreach (var collider in reached)
         {
             if (Blow(collider) && firesLeft-- > 0)
                 SetOnFire(collider.Transform.Position);
@@ -58,7 +64,8 @@ public sealed partial class AsBullet
 
     private static SceneObject? SpawnBlastEffect(int number, Vector3 position, Quaternion rotation)
     {
-        var effect = HitObjectManager.Instance.ObjectTypeFx(HitObjectType.Explosion).ElementAtOrDefault(number)?.Spawn(position, rotation);
+        var effect = HitObjectManager.Instance.ObjectTypeFx(HitObjectType.Explosion)
+            .ElementAtOrDefault(number)?.Spawn(position, rotation);
         if (effect is not null)
             GameManager.Instance.fxs.Add(effect);
         return effect;
@@ -90,8 +97,6 @@ public sealed partial class AsBullet
     private bool Blow(Collider collider)
     {
         UIManager.Instance.isExplosionHappened |= collider.Get<ExplosionObjects>() is not null;
-        if (collider.GetInChildren<DamageManager>() is { } health)
-            Wound(health);
         if (collider.GetInParent<AERWYN>() is { } aircraft)
             BringDown(aircraft);
         if (Blast.IsOfPlayer(collider))

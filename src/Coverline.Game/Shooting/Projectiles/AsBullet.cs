@@ -106,8 +106,11 @@ public sealed partial class AsBullet : Component
         var moved = Vector3.Distance(latestPosition, Transform.Position);
         runningmMagnitude = moved > 0 ? moved : FirstRaylength;
         latestPosition = Transform.Position;
-        if (Homing && targetLocked.Exists())
-            rigidBodyComp.Velocity = (targetLocked.Transform.Position + targetLockedOffset - latestPosition).Normalized * MuzzleVelocity;
+        if (!Homing || !targetLocked.Exists())
+            return;
+
+        var mark = targetLocked.Transform.Position + targetLockedOffset;
+        rigidBodyComp.Velocity = (mark - latestPosition).Normalized * MuzzleVelocity;
     }
 
     protected override void OnUpdate()
@@ -130,14 +133,15 @@ public sealed partial class AsBullet : Component
         // One that goes with its level has no cover to send the camera back to.
         if (LevelManager.Instance.OrNull()?.CurrentLevel is { Owner.ActiveInHierarchy: true })
         {
-            Director.OpenCam(
-                GameState.PlayerCover, ReturnToCoverDelay, canOpen: false, [GameState.PlayerFPS, GameState.PlayerTPS, GameState.HostageBombCam]);
+            GameState[] viewsToKeep = [GameState.PlayerFPS, GameState.PlayerTPS, GameState.HostageBombCam];
+            Director.OpenCam(GameState.PlayerCover, ReturnToCoverDelay, canOpen: false, viewsToKeep);
         }
     }
 
     private bool IsWorthWatching() => Director.currentGameState switch
     {
-        GameState.BulletFollow1 => HasSomethingAhead() || Scene.Find<EnemyAdvancedContoller>()?.enemySpawner is { isFollow: true },
+        GameState.BulletFollow1 =>
+            HasSomethingAhead() || Scene.Find<EnemyAdvancedContoller>()?.enemySpawner is { isFollow: true },
         GameState.BulletFollow2 => HasSomethingAhead(),
         _ => false,
     };

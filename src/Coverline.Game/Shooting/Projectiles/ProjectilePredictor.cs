@@ -1,6 +1,8 @@
 namespace Coverline.Shooting;
 
-/// <summary>A tuning aid: each press throws a ball, and marks beforehand the path that it would take if nothing were in its way.</summary>
+/// <summary>
+/// A tuning aid: each press throws a ball, and marks beforehand the path that it would take if nothing were in its way.
+/// </summary>
 public sealed class ProjectilePredictor : Component
 {
     private const int Steps = 500;

@@ -8,6 +8,8 @@ public sealed class Tracer : Component
     /// <summary>The seconds that the streak takes to arrive. Impacts wait as long.</summary>
     public const float FlightSeconds = 0.08f;
 
+    /// <summary>As shares of the way: how far the streak has come when it is first seen, and how long it is.</summary>
+    private const float HeadStart = 0.5f, Length = 0.7f;
     private const float Range = 400;
     private const float ImpactVolume = 0.35f;
 
@@ -39,10 +41,13 @@ public sealed class Tracer : Component
 
     private static IEnumerator<Wait> Fly(LineRenderer streak, Vector3 muzzle, Vector3 end)
     {
-        var view = CameraManager.Instance.currentGameState;
-        for (var flown = 0.5f; flown < 1.7f && CameraManager.Instance.currentGameState == view; flown += Time.Delta / FlightSeconds)
+        // It is drawn for this view, and ends with it.
+        var director = CameraManager.Instance;
+        var view = director.currentGameState;
+        for (var flown = HeadStart; flown < 1 + Length && director.currentGameState == view; flown += Time.Delta / FlightSeconds)
         {
-            var (tail, head) = (InPerspective(muzzle, end, Math.Max(flown - 0.7f, 0)), InPerspective(muzzle, end, Math.Min(flown, 1)));
+            var tail = InPerspective(muzzle, end, Math.Max(flown - Length, 0));
+            var head = InPerspective(muzzle, end, Math.Min(flown, 1));
             (streak.Points[0], streak.Points[1]) = (tail, head);
             (streak.StartWidth, streak.EndWidth) = (NearWidth * PictureHeightAt(tail), FarWidth * PictureHeightAt(head));
             yield return Wait.Frame;
@@ -60,7 +65,8 @@ public sealed class Tracer : Component
 
     private Vector3 StrikeScenery()
     {
-        var struck = Physics.RaycastAll(Bullet.pointShoot, Transform.Forward, Range, Layers.CrosshairMask).FirstOrDefault(IsScenery);
+        var struck = Physics.RaycastAll(Bullet.pointShoot, Transform.Forward, Range, Layers.CrosshairMask)
+            .FirstOrDefault(IsScenery);
         if (struck.IsEmpty)
             return Bullet.pointShoot + Transform.Forward * Range;
 
