@@ -7,7 +7,8 @@ internal static class PropParts
 {
     private static AnimatorGraph Bobbing => field ??= new AnimatorGraph("Marker")
         .Add(new("Bob", new AnimationClip(
-            "Bob", 1.1f, Track.Move("Arrow", Vector3.Zero, Vector3.Up * 0.25f, Vector3.Zero)) { Loops = true }));
+            "Bob", 1.1f, Track.Move("Arrow", Vector3.Zero, Vector3.Up * 0.25f, Vector3.Zero))
+        { Loops = true }));
 
     /// <summary>Gives an object a mesh, and a box around that.</summary>
     public static SceneObject Shaped(this SceneObject thing, Mesh mesh, bool isSolid = true)

@@ -10,57 +10,57 @@ internal static class Particles
 
     public static ParticleSystem Flash(
         float size, float seconds, EffectShape shape = EffectShape.Glow, Color? color = null) => new()
-    {
-        Shape = shape,
-        Additive = true,
-        Burst = 1,
-        StartSpeed = 0,
-        StartSize = size,
-        StartLifetime = seconds,
-        StartColor = color ?? WhiteHot,
-        EndColor = color ?? Amber,
-        Variety = 0,
-        Growth = 1.4f,
-        FadeOut = 0.8f,
-        Spin = 30,
-    };
+        {
+            Shape = shape,
+            Additive = true,
+            Burst = 1,
+            StartSpeed = 0,
+            StartSize = size,
+            StartLifetime = seconds,
+            StartColor = color ?? WhiteHot,
+            EndColor = color ?? Amber,
+            Variety = 0,
+            Growth = 1.4f,
+            FadeOut = 0.8f,
+            Spin = 30,
+        };
 
     public static ParticleSystem Sparks(
         int count, float speed, float size = 0.04f, float spread = 65, Color? color = null) => new()
-    {
-        Shape = EffectShape.Glow,
-        Additive = true,
-        Burst = count,
-        Spread = spread,
-        StartSpeed = speed,
-        StartSize = size,
-        StartLifetime = 0.3f + speed / 30,
-        StartColor = WhiteHot,
-        EndColor = color ?? Ember,
-        Variety = 0.65f,
-        Gravity = 9,
-        Drag = 1.5f,
-        Stretch = 0.045f,
-        LeastScreenSize = 7,
-    };
+        {
+            Shape = EffectShape.Glow,
+            Additive = true,
+            Burst = count,
+            Spread = spread,
+            StartSpeed = speed,
+            StartSize = size,
+            StartLifetime = 0.3f + speed / 30,
+            StartColor = WhiteHot,
+            EndColor = color ?? Ember,
+            Variety = 0.65f,
+            Gravity = 9,
+            Drag = 1.5f,
+            Stretch = 0.045f,
+            LeastScreenSize = 7,
+        };
 
     public static ParticleSystem Dust(
         Color color, int count, float size, float speed, float seconds = 0.9f, float spread = 40) => new()
-    {
-        Shape = EffectShape.Puff,
-        Burst = count,
-        Spread = spread,
-        StartSpeed = speed,
-        StartSize = size,
-        StartLifetime = seconds,
-        StartColor = color.WithAlpha(0.8f),
-        Variety = 0.6f,
-        Growth = 3,
-        Drag = 4,
-        Gravity = -0.4f,
-        FadeOut = 0.75f,
-        Spin = 50,
-    };
+        {
+            Shape = EffectShape.Puff,
+            Burst = count,
+            Spread = spread,
+            StartSpeed = speed,
+            StartSize = size,
+            StartLifetime = seconds,
+            StartColor = color.WithAlpha(0.8f),
+            Variety = 0.6f,
+            Growth = 3,
+            Drag = 4,
+            Gravity = -0.4f,
+            FadeOut = 0.75f,
+            Spin = 50,
+        };
 
     public static ParticleSystem Chips(Color color, int count, float size, float speed) => new()
     {

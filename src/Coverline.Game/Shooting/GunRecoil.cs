@@ -31,7 +31,7 @@ public sealed class GunRecoil : Component
     }
 
     /// <summary>Blends along an arc about the origin.</summary>
-    private static Vector3 Swing(Vector3 from, Vector3 to, float share) 
+    private static Vector3 Swing(Vector3 from, Vector3 to, float share)
     {
         if (from == Vector3.Zero || to == Vector3.Zero)
             return Vector3.Lerp(from, to, share);

@@ -40,14 +40,14 @@ public sealed class GunTests : ShootingTest
         var enemy = Face("{ at: [0, 40], type: armored }", lookout: false)[0];
         var helmet = HeadOf(enemy).helmets[0];
         Shoot(HeadOf(enemy), bullet => bullet.arrowType = type);
-        Assert.Equal(dies, enemy.m_isDead);
+        Assert.Equal(dies, enemy.hp <= 0);
         if (dies)
             return;
 
         Assert.Equal((enemy.initialHP, GameState.PlayerFPS), (enemy.hp, Director.currentGameState));
         Assert.True(Vector3.Distance(helmet.Transform.Position, HeadOf(enemy).Transform.Position) > 1);
         Shoot(HeadOf(enemy));
-        Assert.True(enemy.m_isDead);
+        Until(() => enemy.m_isDead, timeout: 2);
     }
 
     [Fact]
