@@ -53,6 +53,8 @@ public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManag
         callback?.Invoke();
     }
 
+    public static void ApplyFrameRate() => Time.FrameCap = PlayerData.UnlimitedFPSEnabled ? UnlimitedFrameRate : FrameRate;
+
     /// <summary>Corrects a pause that is left over from the start of the scene.</summary>
     public void RecoverFromFalsePauseAtLevelStart()
     {
@@ -85,7 +87,7 @@ public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManag
         TutorialManager.Instance.Initialize();
         LevelManager.LevelCompleted += OnLevelCompleted;
         LevelManager.LevelLoaded += OnLevelLoaded;
-        Time.FrameCap = PlayerData.UnlimitedFPSEnabled ? UnlimitedFrameRate : FrameRate;
+        ApplyFrameRate();
         Screens.TapToPlay.SetActive(firstSession);
         ShowLevelPickerToTesters();
         Paused.Subscribe(OnPauseStateChanged);

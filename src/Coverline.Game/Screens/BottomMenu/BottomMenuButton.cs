@@ -25,8 +25,8 @@ public sealed class BottomMenuButton
 
     public Sprite icon;
 
-    /// <summary>The screen that the tab opens. The map has none.</summary>
-    public ViewModel? viewModel;
+    /// <summary>The type of the screen that the tab opens, which is not built before then. The map has none.</summary>
+    public Type? viewModel;
 
     /// <summary>The badge's key in the string table.</summary>
     public string notification = "";

@@ -1,4 +1,16 @@
 namespace Views;
 
-/// <summary>The widgets of the cross-promotion.</summary>
-public sealed class CrossPromoView : AnimatedView;
+/// <summary>The three slots that promote other games: a small and a large one for a victory, and a small one for the map.</summary>
+public sealed class CrossPromoView : AnimatedView
+{
+    public Image promoSmallWinImage;
+    public Image promoLargeWinImage;
+    public Image promoSmallMapImage;
+    public Button promoSmallWinButton;
+    public Button promoLargeWinButton;
+    public Button promoSmallMapButton;
+    public Button promoLargeWinCloseButton;
+    public SceneObject contentSmallWin;
+    public SceneObject contentLargeWin;
+    public SceneObject contentSmallMap;
+}

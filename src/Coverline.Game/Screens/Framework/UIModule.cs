@@ -31,6 +31,11 @@ public sealed class UIModule : SingletonBehaviour<UIModule>
         return onDemand.Remove(type, out var build) ? Register(build()) : null;
     }
 
+    /// <summary>The screen if it has been built, for code that has nothing to do with one that never opened.</summary>
+    public T? GetIfBuilt<T>() where T : ViewModel => (T?)GetIfBuilt(typeof(T));
+
+    public ViewModel? GetIfBuilt(Type type) => vmDictionary?.GetValueOrDefault(type);
+
     private ViewModel Register(ViewModel viewModel)
     {
         vmDictionary!.Add(viewModel.GetType(), viewModel);

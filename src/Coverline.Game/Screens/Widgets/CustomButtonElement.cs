@@ -1,7 +1,7 @@
 namespace Views;
 
 /// <summary>A clickable element that swaps parts of its look when it cannot be used.</summary>
-public sealed class CustomButtonElement : Component
+public sealed class CustomButtonElement : Component, IPointerClickHandler
 {
     public Signal onClick = new();
 
@@ -11,5 +11,21 @@ public sealed class CustomButtonElement : Component
     /// <summary>Shown only while it can be used.</summary>
     public List<SceneObject> lightens = [];
 
-    public void SetInteractable(bool state) { } // TODO
+    private bool interactable = true;
+
+    public void SetInteractable(bool state)
+    {
+        if (state == interactable)
+            return;
+
+        interactable = state;
+        blackens.ForEach(part => part.SetActive(!state));
+        lightens.ForEach(part => part.SetActive(state));
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (interactable)
+            onClick.Invoke();
+    }
 }

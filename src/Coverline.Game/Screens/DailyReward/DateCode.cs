@@ -1,0 +1,18 @@
+using System.Globalization;
+
+namespace Models;
+
+/// <summary>The stored form of the daily reward's dates: in decimal, universal ticks under two bits that mark a local time.</summary>
+public static class DateCode
+{
+    private const long LocalMark = long.MinValue;
+    private const long TickBits = long.MaxValue >> 1;
+
+    public static string Write(DateTime universal) => (universal.Ticks | LocalMark).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The universal time, or null when the text is not a date.</summary>
+    public static DateTime? Read(string text) =>
+        long.TryParse(text, CultureInfo.InvariantCulture, out var code) && (code & TickBits) <= DateTime.MaxValue.Ticks
+            ? new DateTime(code & TickBits, DateTimeKind.Utc)
+            : null;
+}
