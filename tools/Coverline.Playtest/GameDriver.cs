@@ -71,6 +71,17 @@ public sealed class GameDriver(HeadlessHost host)
         AwaitLevel(loads + 1);
     }
 
+    /// <summary>Gives the level up through the settings, and waits until the map's play button is there.</summary>
+    public MapView LeaveForMap()
+    {
+        var map = UIManager.Instance._mapView;
+        LeaveStartMenu();
+        host.ClickWhenReachable(Screen<TopBarViewModel>().View.settingsButton);
+        host.ClickWhenReachable(Screen<SettingsViewModel>().View.mainMenuButton);
+        Await(() => ScriptedPointer.CanReach(map.continueButton) && map.continueButton.Transform.LocalScale == Vector3.One);
+        return map;
+    }
+
     public void ChooseWay(bool takesB)
     {
         var choice = Screen<SelectionViewModel>().View;

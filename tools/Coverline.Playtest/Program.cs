@@ -9,6 +9,7 @@ var driver = new RootCommand("Plays, photographs and measures Coverline without 
     GalleryCommand.Create(),
     KitCommand.Create(),
     LevelCommand.Create(),
+    Coverline.Playtest.Pictures.PicturesCommand.Create(),
     ScribbleCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),

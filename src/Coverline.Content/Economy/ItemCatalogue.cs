@@ -23,21 +23,21 @@ public sealed record ItemCatalogue(
         {
             var look = LookOf(id, Weapons.Bows.All);
             (bow.texture, bow.normalMap, bow.texture2, bow.normalMap2) = (look.Main, look.Bumps, look.Trim, look.Bumps);
-            Register(id, bow, Icons.Bow);
+            Register(id, bow, Photographs.OfItem(id) ?? Icons.Bow);
         }
 
         foreach (var (id, armour) in Armours)
         {
             var look = LookOf(id, PlayerArmours.All);
             (armour.texture, armour.normalMap, armour.texture2, armour.normalMap2) = (look.Main, look.Bumps, look.Trim, look.Bumps);
-            Register(id, armour, Icons.Armour);
+            Register(id, armour, Photographs.OfItem(id) ?? Icons.Armour);
         }
 
         foreach (var (id, arrow) in Arrows)
         {
             var look = LookOf(id, Weapons.Bows.ArrowFinishes);
             (arrow.texture, arrow.normalMap) = (look.Main, look.Bumps);
-            Register(id, arrow, Icons.Arrow);
+            Register(id, arrow, Photographs.OfItem(id) ?? Icons.Arrow);
         }
 
         Sprite[] heaps = [Icons.Gold, Icons.GoldPile, Icons.GoldBag, Icons.ChestOpen, Icons.ChestRare];

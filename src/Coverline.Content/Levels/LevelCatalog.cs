@@ -11,20 +11,27 @@ public static class LevelCatalog
     /// <summary>A faulty file keeps its place in the list, and is reported when its turn comes to be loaded.</summary>
     public static List<LevelList> Definitions() => [.. Addresses.Select(Describe)];
 
+    /// <summary>Null, with a warning, when the file is faulty.</summary>
+    public static LevelFile? TryRead(string address)
+    {
+        try
+        {
+            return Assets.Require<LevelFile>(address);
+        }
+        catch (ContentException fault)
+        {
+            Log.Warning(fault.Message);
+            return null;
+        }
+    }
+
     private static LevelList Describe(string address, int index)
     {
         var digits = string.Concat(Path.GetFileName(address).TakeWhile(char.IsAsciiDigit));
         var number = int.TryParse(digits, CultureInfo.InvariantCulture, out var given) ? given : index + 1;
         var level = new LevelList { order = number, asset = address };
-        try
-        {
-            Fill(level, Assets.Require<LevelFile>(address));
-        }
-        catch (ContentException fault)
-        {
-            Log.Warning(fault.Message);
-        }
-
+        if (TryRead(address) is { } file)
+            Fill(level, file);
         return level;
     }
 

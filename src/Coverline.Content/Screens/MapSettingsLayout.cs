@@ -3,9 +3,14 @@ using static Coverline.Content.Kit.Ui;
 
 namespace Coverline.Content.Screens;
 
-/// <summary>The map settings screen.</summary>
+/// <summary>The map's small popup for sound and vibration.</summary>
 public static class MapSettingsLayout
 {
-    // TODO: the layout
-    public static RectTransform Build() => ScreenOf(new MapSettingsViewModel(), new MapSettingsView(), Popup("MapSettings"));
+    public static RectTransform Build()
+    {
+        var view = new MapSettingsView();
+        return ScreenOf(new MapSettingsViewModel(), view,
+            Popup("Sound", SettingsLayout.SoundLine(out view.audioToggle), SettingsLayout.VibrationLine(out view.vibrationToggle))
+                .With(CloseButton().Sounding(AudioManager.ButtonType.CloseButton).As(out view.closeButton)));
+    }
 }

@@ -58,7 +58,8 @@ public sealed class ScreenRegistry
         Add<SettingsViewModel>(SettingsLayout.Build);
         Add<MapSettingsViewModel>(MapSettingsLayout.Build);
 
-        Layer("Panels", CanvasOrder.Panels).With(RewardedSkipLayout.Build().As(out router.RewardedSkipPanel));
+        Layer("Panels", CanvasOrder.Panels).With(MissingEnergyLayout.Build());
+        canvas.With(RewardedSkipLayout.Build().As(out router.RewardedSkipPanel));
     }
 
     private RectTransform Layer(string name, int order) => canvas = Canvas.Create(name, order).RectTransform;

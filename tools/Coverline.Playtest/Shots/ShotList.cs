@@ -18,6 +18,7 @@ internal static class ShotList
         // After a level.
 
         // The map and its menu.
+        .. MapShots.All,
 
         // Progress.
 
