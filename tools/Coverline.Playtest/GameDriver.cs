@@ -33,7 +33,7 @@ public sealed class GameDriver(HeadlessHost host)
     public void Launch(int? level = null, string? levelFile = null)
     {
         if (level is { } number)
-            PlayerData.LastPlayedLevel = number - 1;
+            SkipTo(number);
         if (levelFile is not null)
             ReplaceLevels(Yaml.Read<LevelFile>(levelFile, "level.yaml"));
 
@@ -75,7 +75,7 @@ public sealed class GameDriver(HeadlessHost host)
     public MapView LeaveForMap()
     {
         var map = UIManager.Instance._mapView;
-        LeaveStartMenu();
+        SetOff();
         host.ClickWhenReachable(Screen<TopBarViewModel>().View.settingsButton);
         host.ClickWhenReachable(Screen<SettingsViewModel>().View.mainMenuButton);
         Await(() => ScriptedPointer.CanReach(map.continueButton) && map.continueButton.Transform.LocalScale == Vector3.One);
@@ -113,6 +113,14 @@ public sealed class GameDriver(HeadlessHost host)
         ? "No level has been loaded."
         : $"Time scale {Time.Scale}, paused {GameManager.Instance.Paused.Value}, camera {CameraManager.Instance.currentGameState}, "
             + $"player {Player.playerState} at {Player.Transform.Position}, {EnemyManager.Instance.enemyList.Count} enemies.";
+
+    /// <summary>Only a first run fills the energy, so a profile that begins later is made to have rested for a day.</summary>
+    private static void SkipTo(int level)
+    {
+        PlayerData.LastPlayedLevel = level - 1;
+        if (!Preferences.Has(EnergyManager.CountedSinceKey))
+            StoredTime.Write(EnergyManager.CountedSinceKey, Time.Now.AddDays(-1));
+    }
 
     private static void ReplaceLevels(LevelFile file)
     {

@@ -35,6 +35,7 @@ public static class MapTrailLayout
     {
         List<OnOffIndicator> dots = [];
         land.With(DotsTo(step).Select(point => Put(Mark(new OnOffIndicator(), Dot(Theme.Text), Dot(Theme.Advert), 28), point).Into(dots)));
+        dots.ForEach(dot => dot.Transform.SetAsFirstSibling());
         land.With(
             Put(Ring(), RoadAt(step)).Scaled(0).Hidden().As(out SceneObject ring),
             Put(Pin(), RoadAt(step)).As(out LevelPinView pin));

@@ -11,7 +11,9 @@ public record struct LevelReloadPair(int level, int second);
 /// </summary>
 public sealed partial class EnergyManager : Kestrum.SingletonBehaviour<EnergyManager>
 {
-    private const string CountedSinceKey = "SavedDateTimeForEnergy";
+    /// <summary>Holds the time from which whole intervals are counted.</summary>
+    public const string CountedSinceKey = "SavedDateTimeForEnergy";
+
     private const string InfiniteUntilKey = "InfinityEnergy";
     private const string WinStreakKey = "EnergyWinStreak";
 

@@ -39,7 +39,7 @@ internal sealed class Darkroom : IDisposable
 
     public static void Illuminate(Hour hour, float pitch, float turn)
     {
-        var daylight = Daylights.At(hour);
+        var daylight = Daylight.At(hour);
         daylight.Apply();
         Atmosphere.Fog = false;
         new SceneObject("Sun").Add(new Light { Kind = LightKind.Directional, Color = daylight.Sunlight })

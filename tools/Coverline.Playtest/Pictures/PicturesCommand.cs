@@ -4,6 +4,7 @@ using Coverline.Content.Kit;
 using Coverline.Content.Levels;
 using Coverline.Content.Places;
 using Coverline.Content.Weapons;
+using QuillfortGames.KnapseyModule;
 
 namespace Coverline.Playtest.Pictures;
 
@@ -73,7 +74,11 @@ internal static class PicturesCommand
 
     private static (string Id, ArrowType Type)[] Arrows =>
     [
-@ARROWS
+        (KnapseyItemIds.QzArrowDefault, ArrowType.DefaultArrow),
+        (KnapseyItemIds.QzArrowExplosive, ArrowType.ExplosiveArrow),
+        (KnapseyItemIds.QzArrowFire, ArrowType.FireArrow),
+        (KnapseyItemIds.QzArrowPiercing, ArrowType.PiercingArrow),
+        (KnapseyItemIds.QzArrowStealth, ArrowType.StealthArrow),
     ];
 
     private static void Item(Darkroom darkroom, string id, Mesh mesh, Material[] materials, Vector3 middle, Quaternion turn, float span)
