@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Coverline.Playtest;
+using Coverline.Playtest.Pictures;
 using Coverline.Playtest.Shots;
 
 var driver = new RootCommand("Plays, photographs and measures Coverline without a player.")
@@ -9,7 +10,7 @@ var driver = new RootCommand("Plays, photographs and measures Coverline without 
     GalleryCommand.Create(),
     KitCommand.Create(),
     LevelCommand.Create(),
-    Coverline.Playtest.Pictures.PicturesCommand.Create(),
+    PicturesCommand.Create(),
     ScribbleCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),

@@ -35,7 +35,7 @@ public static class MapLayout
         Shortcut(Align.TopLeft, 0, Icons.Calendar, "Daily").As(out view.dailyRewardButton)
             .OnClick(() => UIManager.Instance.DailyRewardPopupOpen()),
         Shortcut(Align.TopLeft, 1, Icons.Missions, "Missions").As(out view.missionButton).OnClick(view.OpenMissionsPanel)
-            .With(Badge("0").On(Icons.Star).Size(72).Named("Challenges").As(out view.missionNotificationObje)),
+            .With(Badge("0").On(Skins.RoundButton(Tone.Accent)).Named("Challenges").As(out view.missionNotificationObje)),
         Shortcut(Align.TopLeft, 2, Icons.BattlePass, "Pass").As(out view.battlePassButton).With(
             Tag("Rewards ready!", Tone.Go).At(Align.Left, ShortcutSize + 12).As(out view.BattlePassNotificationText),
             Badge().As(out view.BattlePassNotificationIcon)),

@@ -61,7 +61,7 @@ public static class MapTrailLayout
     {
         var pin = new LevelPinView();
         return Mark(pin, Skins.RoundButton(Tone.Plain), Skins.RoundButton(Tone.Advert), PinSize).Named("Pin").With(
-            Number("", 46).Cover(new Insets(10, 0, 10, 10)).As(out pin.levelTextView),
+            Number("", 42).Cover(new Insets(10, 0, 10, 10)).As(out pin.levelTextView),
             Mark(new OnOffIndicator(), Icons.Gift, Icons.Done, 72).At(Align.TopRight, 40, 24)
                 .As(out pin.lootBoxIcon).As(out pin.lootBoxIndicator).Hidden(),
             Icon(Icons.Skull, 56).At(Align.TopLeft, -24, 16).As(out pin.difficultyIndicator).Hidden());
@@ -69,9 +69,9 @@ public static class MapTrailLayout
 
     private static RectTransform Ring() => Group(
             Icon(Skins.Glow, 280).Tint(Theme.Go),
-            Icon(Sprite.Circle, PinSize + 44).Tint(Theme.Ink),
-            Icon(Sprite.Circle, PinSize + 34).Tint(Tone.Go.Shades.Light),
-            Icon(Icons.Pin, 96).At(Align.Center, 0, 108))
+            Icon(Sprite.Circle, PinSize + 32).Tint(Theme.Ink),
+            Icon(Sprite.Circle, PinSize + 22).Tint(Tone.Go.Shades.Light),
+            Icon(Icons.Pin, 96).At(Align.Center, 0, 102))
         .Named("Ring").Size(PinSize);
 
     private static RectTransform Mark(OnOffIndicator mark, Sprite notPassed, Sprite passed, float size)

@@ -18,7 +18,7 @@ public static class MissingEnergyLayout
                             Row(Number("+", 88), Number("", 88).As(out panel.EnergyCountText)).Gap(0).Hug().At(Align.Center, 150, -90))
                             .Height(340),
                         Text("Energy grows back over time. Get what you need now and keep going.").Tint(Theme.Muted),
-                        Button(Tone.Diamond, Icon(Icons.Diamond, 76), ButtonText("", Tone.Diamond).Hug().As(out panel.DiamondtText))
+                        Button(Tone.Plain, Icon(Icons.Diamond, 76), ButtonText("", Tone.Plain).Hug().As(out panel.DiamondtText))
                             .As(out panel.ButtonComponent),
                         Button("Free", Tone.Advert, Icons.Advert).Sounding(AudioManager.ButtonType.RewardVideoButton)
                             .As(out panel.RewardedButton))

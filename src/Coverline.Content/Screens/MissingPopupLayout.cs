@@ -20,7 +20,7 @@ public static class MissingPopupLayout
                             .Sounding(AudioManager.ButtonType.PurchaseButton).As(out popup.UpgradeButton))
                     .With(CloseButton().Sounding(AudioManager.ButtonType.CloseButton).As(out popup.ExitButton))
                     .As(out popup.Table))
-            .Add(popup).Lifted(CanvasOrder.Popups).Hidden();
+            .Hidden().Add(popup).Lifted(CanvasOrder.Popups);
     }
 
     private static RectTransform Shortfall(RectTransform icon, out Label amount) =>

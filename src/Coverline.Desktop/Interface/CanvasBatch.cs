@@ -28,7 +28,7 @@ internal sealed unsafe class CanvasBatch : IDisposable
         out vec4 result;
         void main()
         {
-            vec4 texel = texture(sheet, uv);
+            vec4 texel = texture(sheet, uv, -0.6); // biased, or a photograph a little too large turns soft
             vec3 rgb = texel.rgb * tint.rgb * max(texel.a, treatment.y);
             result = vec4(mix(rgb, vec3(dot(rgb, vec3(0.3, 0.59, 0.11))) * vec3(0.9, 1.0, 1.15), treatment.x), texel.a * tint.a);
         }

@@ -61,8 +61,9 @@ internal static class MapShots
         shoot.Host.ClickWhenReachable(bar().settingsButton);
         shoot.Take("level");
         shoot.Host.Click(shoot.Game.Screen<SettingsViewModel>().View.mainMenuButton);
-        shoot.Host.ClickWhenReachable(bar().topBarSettingButton);
-        shoot.Take("map", after: 2);
+        shoot.Host.Run(2);
+        shoot.Host.Click(bar().topBarSettingButton);
+        shoot.Take("map");
     }
 
     private static void Visit<T>(Shoot shoot, Button button, string name) where T : ViewModel
