@@ -6,5 +6,5 @@ public sealed class EnemyCrosshairCollider : Component
     public DamageManager EnemyDamageManager;
     public Outline? OutlineComponent;
 
-    public EnemyAnimationController? GetAnimationController() => default; // TODO
+    public EnemyAnimationController? GetAnimationController() => EnemyDamageManager.Get<EnemyAnimationController>();
 }
