@@ -9,10 +9,10 @@ internal static class EnemyEffects
 {
     private static readonly Color Spark = Color.Hex(0xFFD890), Haze = new(0.85f, 0.85f, 0.85f, 0.5f);
 
-    public static ParticleSystem Tracer => field ??= Projectile(Template.Create("Enemy Tracer"), size: 0.12f, new TrailRenderer
+    public static ParticleSystem Tracer => field ??= Projectile(Template.Create("Enemy Tracer"), size: 0.03f, new TrailRenderer
     {
         Duration = 0.07f,
-        StartWidth = 0.05f,
+        StartWidth = 0.03f,
         Additive = true,
         StartColor = Spark,
         EndColor = Palette.EnemyRed.WithAlpha(0),

@@ -11,6 +11,7 @@ public sealed record Drill(IReadOnlyList<Drill.Step> Steps, bool FirstOnce)
     private const float UsualSeconds = 5;
 
     /// <summary>Unless told otherwise, a step lasts one or two passes of its clip.</summary>
+    [SharedAcrossGames]
     private static readonly Dictionary<string, Step> Words = new()
     {
         ["stand"] = new(Idle_Standing),

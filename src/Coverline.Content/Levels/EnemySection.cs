@@ -6,7 +6,7 @@ namespace Coverline.Content.Levels;
 /// <summary>Builds one enemy of a cover: its spawner, its patrol and its retreat, with a script on every waypoint.</summary>
 public sealed class EnemySection(LevelSite site, CoverSite cover, EnemyEntry enemy)
 {
-    private static readonly Vector3 BesideCover = new(0.8f, 0, 0.3f);
+    private static readonly Vector3 BesideCover = new(0.55f, 0, 0.55f);
 
     private readonly EnemySpawner spawner = new() { spawnerOwner = cover.Branch };
 
@@ -16,9 +16,16 @@ public sealed class EnemySection(LevelSite site, CoverSite cover, EnemyEntry ene
     {
         foreach (var cover in site.Covers)
         {
+            site.Afterwards(() => RequireEnemy(cover.Entry));
             foreach (var (index, enemy) in cover.Entry.Enemies.Index())
                 new EnemySection(site, cover, enemy).Build($"{cover.SpawnPoint.Name} enemy {index + 1}");
         }
+    }
+
+    private static void RequireEnemy(CoverEntry entry)
+    {
+        if (entry.Enemies.All(enemy => enemy.Extra))
+            throw entry.Fault("a cover needs an enemy, or it could never be cleared");
     }
 
     private void Build(string name)
@@ -35,7 +42,14 @@ public sealed class EnemySection(LevelSite site, CoverSite cover, EnemyEntry ene
         spawner.alertPath = enemy.Retreat.Count > 0 ? Route("Retreat", enemy.Retreat, ScriptRetreat) : null;
         spawner.Built.Bind(Arm);
         if (enemy.Carries == EnemyLoad.Remote && !site.File.Props.Any(prop => prop.Kind == PropKind.C4))
-            Props.ExplosiveProps.RemoteCharge(site.Put("C4", cover.Position + BesideCover, parent: holder));
+            PlantCharge(site.Put("C4", cover.Position + BesideCover, parent: holder));
+    }
+
+    /// <summary>The prop is made to be seen from afar, and this one lies at the player's feet.</summary>
+    private static void PlantCharge(SceneObject charge)
+    {
+        charge.Transform.LocalScale = new(0.4f);
+        Props.ExplosiveProps.RemoteCharge(charge);
     }
 
     private void Arm(SceneObject body)

@@ -77,11 +77,12 @@ public sealed class PlayerRig
         Controller.myCapsuleColliderPositionTarget = Figure.Rig[Bone.Chest];
         Controller.CharacterTopPositionPivot = Figure.Rig.Crown.Transform;
 
-        var spine = Figure.Rig[Bone.Chest].Owner;
+        // Enemies aim at the neck: behind a low wall, the chest is out of their sight.
+        var spine = Figure.Rig.Attach(Bone.Chest, "Neck", Vector3.Up * 0.3f);
         (spine.Tag, spine.Layer) = (Tags.Spine, Layers.Player);
 
         // An enemy's shot hurts only when it strikes what it was aimed at, so the trunk stands proud of the hit collider.
-        spine.Add(new CapsuleCollider { Radius = 0.34f, Height = 1.15f, IsTrigger = true });
+        spine.Add(new CapsuleCollider { Radius = 0.34f, Height = 1.1f, Center = Vector3.Down * 0.2f, IsTrigger = true });
         foreach (var target in (SceneObject[])[root, Controller.characterFBX, body, spine])
             target.Add(new GetPlayerController { controller = Controller });
     }

@@ -105,7 +105,12 @@ public sealed partial class EnemyAnimationController : Component
             StandDown();
     }
 
-    protected override void OnDestroy() => AudioManager.Instance.OrNull()?.Unregister(VoiceSource);
+    protected override void OnDestroy()
+    {
+        AudioManager.Instance.OrNull()?.Unregister(VoiceSource);
+        Smoke.OrNull()?.Stop();
+        Cigar.OrNull()?.SetActive(false);
+    }
 
     private bool Carries(DuskelEnemyWeaponType weapon) => enemySpawner.EnemyWeapon == weapon;
 

@@ -15,12 +15,13 @@ public sealed class ActorTests : FightTest
 
         Host.Run(4);
         Assert.Equal(0, Rounds());
-        Host.Run(7.5f);
+        Game.Await(() => Rounds() == 1, timeout: 1.5f);
+        Host.Run(6.2f);
         Assert.Equal(3, Rounds());
         Assert.InRange(Vector3.Angle(tank.FirePoint!.Transform.Forward, -tank.Transform.Position.Flat), 0, 3);
 
         tank.hp = 0;
-        Host.Run(3);
+        Host.Run(3.2f);
         Assert.Equal(3, Rounds());
     }
 

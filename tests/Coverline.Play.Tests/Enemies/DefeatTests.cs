@@ -12,7 +12,7 @@ public sealed class DefeatTests : FightTest
         Marksman.Shoot(() => guards[0].Transform.Position + new Vector3(1, 1.5f, 0));
         Game.Await(() => guards.All(guard => guard.alertMode), timeout: 3);
 
-        AwaitDefeat(FailReasons.PlayerDied, timeout: 120);
+        AwaitDefeat(FailReasons.PlayerDied, timeout: 60);
         Assert.All(guards, guard => Assert.False(guard.Require<DamageManager>().m_isDead));
     }
 

@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Coverline.Sdk;
+
 namespace Coverline.Tests.Enemies;
 
 public sealed class RosterTests : FightTest
@@ -25,6 +28,9 @@ public sealed class RosterTests : FightTest
         Assert.True(Game.Outcome?.success);
         Assert.Equal(3, Game.Screen<VictoryViewModel>().TotalDeadCount);
         Assert.Empty(Roster.enemySpawnPos);
+        Assert.Equal(
+            ["Enemy_Killed", "Cover_Completed", "Enemy_Killed", "Cover_Completed", "Enemy_Killed"],
+            Regex.Matches(File.ReadAllText(AnalyticsFile.Path), "Enemy_Killed|Cover_Completed(?!_)").Select(sent => sent.Value));
     }
 
     [Theory]
@@ -72,7 +78,7 @@ public sealed class RosterTests : FightTest
     public void A_carried_barrel_blows_up_the_porter_and_those_around()
     {
         var porter = Face("{ at: [0, 35], carries: barrel, face: [9, 35] }, { at: [6, 38], rank: armored }")[0];
-        Marksman.Shoot(porter.Barrel.Require<Collider>());
+        Marksman.Shoot(() => porter.Barrel.Transform.Position + new Vector3(0.12f, 0.2f, 0));
 
         Game.Await(() => Game.Outcome is { success: true }, timeout: 10);
     }
