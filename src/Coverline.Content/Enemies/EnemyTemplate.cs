@@ -30,7 +30,7 @@ public sealed class EnemyTemplate
         return enemy.root;
     }
 
-    /// <summary>Finishes a newly built enemy, who has only one skin left by then, with the armour or launcher of its type.</summary>
+    /// <summary>Finishes a new enemy, once only one skin is left, with the armour or launcher of its type.</summary>
     public static void Equip(SceneObject body, EnemyType type)
     {
         var (head, bones) = (body.GetInChildren<Hit_Head>()!, body.GetAllInChildren<Hit_Body>());
@@ -78,8 +78,8 @@ public sealed class EnemyTemplate
     private DamageManager AddHealth()
     {
         var bar = new WorldBar { Size = new(0.9f, 0.13f), Trail = 1, TrailColor = new(0.55f, 0.05f, 0.05f) };
-        var health = body.Add(new DamageManager { healthBar = body.AddChild("Health", Vector3.Up * 2.15f).Add(bar), m_Ragdoll = figure.Ragdoll });
-        bar.SetActive(false);
+        body.AddChild("Health", Vector3.Up * 2.15f).Add(bar).SetActive(false);
+        var health = body.Add(new DamageManager { healthBar = bar, m_Ragdoll = figure.Ragdoll });
         AddHitHandlers(health);
         return health;
     }
@@ -120,8 +120,8 @@ public sealed class EnemyTemplate
         figure.Barrel.Add(ExplosiveProps.BarrelCharge());
     }
 
-    private AudioSource AddSound(string name, AudioClip? clip, float volume) => body.AddChild(name, Vector3.Up * 1.5f)
-        .Add(new AudioSource { Clip = clip, Volume = volume, PlayOnAwake = false, SpatialBlend = 1, MinDistance = 20, MaxDistance = 260 });
+    private AudioSource AddSound(string name, AudioClip? clip, float volume) => body.AddChild(name).Add(
+        new AudioSource { Clip = clip, Volume = volume, PlayOnAwake = false, SpatialBlend = 1, MaxDistance = 260 });
 
     private static Dictionary<TLine, AudioClip> Lines<TLine>(IReadOnlyList<AudioClip> clips) where TLine : struct, Enum =>
         Enum.GetValues<TLine>().Index().ToDictionary(line => line.Item, line => clips[line.Index % clips.Count]);

@@ -27,7 +27,8 @@ public static class FightMarkersLayout
     /// <summary>The sign over a hostage's padlock, on a canvas of the level's own.</summary>
     public static SceneObject HostageMarker(SceneObject level, Transform padlock)
     {
-        var view = new TargetIndicatorView { target = padlock, player = PlayerController.Instance.Transform, _distanceLimitDissappearing = 5 };
+        var player = PlayerController.Instance.Transform;
+        var view = new TargetIndicatorView { target = padlock, player = player, _distanceLimitDissappearing = 5 };
         var sign = Group(
                 Group(Icon(Icons.Down, 72).At(Align.Bottom, 0, -60)).Size(200).As(out view._indicatorDirectionImage),
                 Icon(Icons.Hostage, 96).As(out view.indicatorImage).At(Align.Top),
@@ -41,7 +42,8 @@ public static class FightMarkersLayout
     {
         var (indicator, arrow) = (new DamageDirectionIndicator(), new DamageDirectionIndicatorObject());
         return Group(
-                Group(Picture(HitArc).Tint(Color.White.WithAlpha(0)).As(out arrow.i).Size(400, 130).At(Align.Top, 0, -Theme.Margin))
+                Group(Picture(HitArc).Tint(Color.White.WithAlpha(0)).As(out arrow.i)
+                        .Size(400, 130).At(Align.Top, 0, -Theme.Margin))
                     .Add(arrow).As(out indicator.IndicatorTemplate).Hidden())
             .Size(Screen.Width).Add(indicator).Named("Hit arrows");
     }
@@ -50,7 +52,9 @@ public static class FightMarkersLayout
     {
         var view = new RemoteBombControlEnemyView { Signal = new() { Clip = Sounds.Beep, PlayOnAwake = false, Volume = 0.6f } };
         return Group(
-                Plate(Icon(Icons.Explosion, 88).Pulsing(0.12f), Number("00:15", Theme.HeadingSize).Tint(Theme.Danger).Width(168).As(out view.countdownText))
+                Plate(
+                        Icon(Icons.Explosion, 88).Pulsing(0.12f),
+                        Number("00:15", Theme.HeadingSize).Tint(Theme.Danger).Width(168).As(out view.countdownText))
                     .At(Align.Right, -Theme.Step))
             .Size(RemoteBombControlEnemyView.HiddenX, 120).At(Align.Right, RemoteBombControlEnemyView.HiddenX, 380)
             .Add(view.Signal).Add(view).Named("Bomb countdown");
@@ -70,6 +74,7 @@ public static class FightMarkersLayout
                 Number().Hug().As(out counter.totalCount),
                 Icon(Icons.Done, 48).As(out counter.DestroyedIcon))
             .Add(counter).AsTemplate().As(out manager.TargetPrefab);
-        return Column().Aligned(Align.TopLeft).Width(320).At(Align.TopLeft, Theme.Margin, -300).As(out manager.Root).Named("Targets");
+        return Column().Aligned(Align.TopLeft).Width(320).At(Align.TopLeft, Theme.Margin, -300)
+            .As(out manager.Root).Named("Targets");
     }
 }

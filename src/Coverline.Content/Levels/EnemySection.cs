@@ -12,6 +12,9 @@ public sealed class EnemySection(LevelSite site, CoverSite cover, EnemyEntry ene
 
     private bool IsCoward => enemy.Type == EnemyKind.Coward;
 
+    private bool LiesLow => enemy.Gait == EnemyGait.Crawl
+        || enemy.Idle?.Steps[^1].State is EnemyIdleAndCoverState.Idle_Prone or EnemyIdleAndCoverState.Idle_ProneLookAround;
+
     public static void Build(LevelSite site)
     {
         foreach (var cover in site.Covers)
@@ -31,7 +34,7 @@ public sealed class EnemySection(LevelSite site, CoverSite cover, EnemyEntry ene
     private void Build(string name)
     {
         var start = site.Locate(enemy.At);
-        var facing = enemy.Face is { } face ? site.Locate(face) : enemy.Patrol is [var next, ..] ? site.Locate(next.At) : cover.Position;
+        var facing = (enemy.Face ?? enemy.Patrol.ElementAtOrDefault(0)?.At) is { } spot ? site.Locate(spot) : cover.Position;
         var holder = site.Put(name, start, parent: cover.SpawnPoint.Owner);
         holder.Transform.LookAt(facing with { Y = start.Y });
         holder.Add(spawner);
@@ -74,7 +77,7 @@ public sealed class EnemySection(LevelSite site, CoverSite cover, EnemyEntry ene
         return path;
     }
 
-    /// <summary>A patrol pauses at its ends and wherever it is told to. Once alerted, the enemy fights from the next post.</summary>
+    /// <summary>A patrol pauses at its ends and where it is told to. An alerted enemy fights from the next post.</summary>
     private void ScriptPatrol(EnemyWaypointBehaviour script, Post post)
     {
         var standsStill = enemy.Patrol.Count == 0;
@@ -92,7 +95,7 @@ public sealed class EnemySection(LevelSite site, CoverSite cover, EnemyEntry ene
             Fight(script, post.Fight ?? enemy.Fight ?? UsualFight(hasCover: false), forGood: standsStill || !IsCoward);
     }
 
-    /// <summary>A retreat ends at its last post. With a fight at an earlier one too, the enemy moves from one to the other.</summary>
+    /// <summary>A retreat ends at its last post. With a fight at an earlier one too, the enemy moves between them.</summary>
     private void ScriptRetreat(EnemyWaypointBehaviour script, Post post)
     {
         if (post.Idle is not null)
@@ -116,8 +119,7 @@ public sealed class EnemySection(LevelSite site, CoverSite cover, EnemyEntry ene
     {
         { CanShoot: false } or { Type: EnemyKind.Coward } or { Extra: true } => "crouchLook",
         { Type: EnemyKind.Rocket } => "shoot 2.2 then crouchReload 4.4",
-        { Gait: EnemyGait.Crawl } or { Idle.Steps: [.., { State: EnemyIdleAndCoverState.Idle_Prone or EnemyIdleAndCoverState.Idle_ProneLookAround }] }
-            when !hasCover => "proneShoot then proneReload",
+        _ when LiesLow && !hasCover => "proneShoot then proneReload",
         _ => hasCover ? "crouch 2 then shoot then crouchReload" : "shoot then reload",
     });
 

@@ -123,7 +123,7 @@ public partial class DamageManager
         Owner.Destroy(0.1f);
     }
 
-    /// <summary>Hands the effects that stick to each bone, and the hit itself, to the dead body's bone of the same name.</summary>
+    /// <summary>Hands the effects that stick to each bone, and the hit itself, to its namesake in the dead body.</summary>
     private void CarryOver(Transform living, Transform dead)
     {
         foreach (var deadChild in dead.Children.ToArray())

@@ -152,8 +152,10 @@ public partial class DamageManager : Component
         battlePass.EnemyKilled();
         MissionManager.Instance.IncreaseMission(MissionType.KillEnemies, 1);
         var doing = Get<EnemyAnimationController>()?.currentEnemyBehaviour;
-        if (doing is EnemyBehaviour.Move or EnemyBehaviour.Cover)
-            battlePass.AddExperience(doing == EnemyBehaviour.Move ? BattlePassExperience.MovingEnemy : BattlePassExperience.CoveredEnemy);
+        if (doing == EnemyBehaviour.Move)
+            battlePass.AddExperience(BattlePassExperience.MovingEnemy);
+        else if (doing == EnemyBehaviour.Cover)
+            battlePass.AddExperience(BattlePassExperience.CoveredEnemy);
 
         if (isHeadShot)
             achievements.AddAchievement(AchievementType.HeadShot);

@@ -74,9 +74,9 @@ public sealed class DuskelAllyController : Component
             returnToStart = Every(LoopTime, () => Transform.Position = defaultPosition, firstDelay: LoopTime);
 
         if (baseState == BaseState.BigFlag)
-            HoldFlag("AllyFlags/Ally Big Flag", "RightHand", new(0.00387f, 0.00025f, -0.00045f), new(-14.518f, -172.936f, -78.11f));
+            HoldFlag("Ally Big Flag", "RightHand", new(0.00387f, 0.00025f, -0.00045f), new(-14.518f, -172.936f, -78.11f));
         else if (baseState == BaseState.SmallFlag)
-            HoldFlag("AllyFlags/Ally Small Flag", "LeftHand", new(-0.000919f, 0.000582f, 0.00015f), new(-3.54f, -6.222f, -70.747f));
+            HoldFlag("Ally Small Flag", "LeftHand", new(-0.000919f, 0.000582f, 0.00015f), new(-3.54f, -6.222f, -70.747f));
         else if (baseState == BaseState.WalkingLinear180Long)
             WalkLong(isOutward: true);
     }
@@ -89,7 +89,7 @@ public sealed class DuskelAllyController : Component
 
     private void HoldFlag(string asset, string handName, Vector3 offset, Vector3 angles)
     {
-        if (Transform.FindDeep(handName) is not { } hand || Assets.Load<SceneObject>(asset) is not { } template)
+        if (Transform.FindDeep(handName) is not { } hand || Assets.Load<SceneObject>("AllyFlags/" + asset) is not { } template)
             return;
 
         var flag = template.Clone(hand).Transform;
@@ -101,7 +101,8 @@ public sealed class DuskelAllyController : Component
     {
         Transform.Forward = isOutward ? defaultForward : -defaultForward;
         var goal = isOutward ? defaultPosition + defaultForward * LongWalkMetres : defaultPosition;
-        Linear180LongMovement = Transform.TweenPosition(goal, LongWalkSeconds).Eased(Ease.Linear).OnComplete(() => WalkLong(!isOutward));
+        Linear180LongMovement = Transform.TweenPosition(goal, LongWalkSeconds).Eased(Ease.Linear)
+            .OnComplete(() => WalkLong(!isOutward));
     }
 
     private void Panic()

@@ -30,7 +30,8 @@ public sealed partial class EnemyAdvancedContoller
     {
         var line = target.Position - MuzzlePivot.Position;
         var degrees = bulletSpreadMultiplier / (1.5f * line.Length());
-        var tilt = Quaternion.AngleAxis(Rng.Range(-2 * degrees, 0.5f * degrees), Quaternion.Euler(0, 90, 0) * line.Flat.Normalized);
+        var across = Quaternion.Euler(0, 90, 0) * line.Flat.Normalized;
+        var tilt = Quaternion.AngleAxis(Rng.Range(-2 * degrees, 0.5f * degrees), across);
         return Quaternion.AngleAxis(Rng.Range(-degrees, degrees), Vector3.Up) * (tilt * line.Normalized);
     }
 
@@ -59,7 +60,8 @@ public sealed partial class EnemyAdvancedContoller
         var length = Vector3.Distance(start, target.Position) + (hitObject == BulletHitFXType.Null ? Overshoot : 0);
         var tracer = TrailFX.Owner.Clone(start, Quaternion.LookRotation(direction), LevelManager.Instance.CurrentLevel.Transform);
         tracer.SetActive(true);
-        tracer.Transform.TweenPosition(start + direction * length, FlightSeconds).Eased(Ease.Linear).OnComplete(() => tracer.Destroy());
+        tracer.Transform.TweenPosition(start + direction * length, FlightSeconds).Eased(Ease.Linear)
+            .OnComplete(() => tracer.Destroy());
     }
 
     public void PlayShootSFX()

@@ -59,7 +59,8 @@ public sealed partial class EnemyAdvancedContoller : Component
     protected override void OnStart()
     {
         StartRoutine(SettleTimers());
-        (ik, enemySpawner, enemyAnimationController) = (Get<AimSolver>(), GetInParent<EnemySpawner>()!, Require<EnemyAnimationController>());
+        (ik, enemyAnimationController) = (Get<AimSolver>(), Require<EnemyAnimationController>());
+        enemySpawner = GetInParent<EnemySpawner>()!;
         AudioManager.Instance.Register(WeaponAudioSource);
     }
 

@@ -113,7 +113,8 @@ public sealed partial class EnemyAnimationController
     private void NotifyNeighbours()
     {
         var neighbours = EnemyManager.Instance.enemyList
-            .Where(root => root != spline.Owner && Vector3.Distance(root.Transform.Position, Transform.Position) < NotifySomeoneElseDistance)
+            .Where(root => root != spline.Owner)
+            .Where(root => Vector3.Distance(root.Transform.Position, Transform.Position) < NotifySomeoneElseDistance)
             .Select(EnemyManager.BehaviourOf).OfType<EnemyAnimationController>().ToList();
         foreach (var other in neighbours)
             Tween.Call(Rng.Range(QuickestReaction, SlowestReaction), () => other.RunAlertMode(false)).RealTime().For(other);

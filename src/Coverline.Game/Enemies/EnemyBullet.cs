@@ -43,7 +43,8 @@ public sealed class EnemyBullet : Component
         if (!Physics.Raycast(Transform.Position, direction, out var hit, Range, LayerMask.All))
             return;
 
-        hit.Owner.Get<DamageManager>()?.ApplyDamage(Damage, velocity, Owner, Vector3.Distance(positionTmp, hit.Point), trap: false);
+        var flown = Vector3.Distance(positionTmp, hit.Point);
+        hit.Owner.Get<DamageManager>()?.ApplyDamage(Damage, velocity, Owner, flown, trap: false);
         var isPlayer = hit.Owner.Tag == Tags.Player;
         (isPlayer ? BodyHitFX : GroundHitFX)?.Clone(hit.Point, Quaternion.LookRotation(hit.Normal)).Destroy(EffectSeconds);
         if (isPlayer)

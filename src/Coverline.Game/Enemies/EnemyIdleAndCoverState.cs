@@ -1,6 +1,6 @@
 namespace Coverline.Enemies;
 
-/// <summary>What an enemy can do at a waypoint. Each name is an animator trigger, and the words in it steer the behaviour.</summary>
+/// <summary>What an enemy can do at a waypoint. Each name is an animator trigger, whose words steer the behaviour.</summary>
 public enum EnemyIdleAndCoverState
 {
     Idle_Crouch,

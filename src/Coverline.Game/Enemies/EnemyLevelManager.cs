@@ -5,7 +5,8 @@ public sealed class EnemyLevelManager : Utilities.SingletonBehaviour<EnemyLevelM
 {
     public Dictionary<EnemyLevelType, EnemySettings> Enemies = [];
 
-    public EnemyDataOnCurrentLevel? GetEnemyData(EnemyLevelType type, int gameLevelIndex) => Enemies.TryGetValue(type, out var rank)
-        ? new(type, rank.LevelHealths.BandAt(gameLevelIndex), rank.ShootingDamages.BandAt(gameLevelIndex))
-        : null;
+    public EnemyDataOnCurrentLevel? GetEnemyData(EnemyLevelType type, int gameLevelIndex) =>
+        Enemies.TryGetValue(type, out var rank)
+            ? new(type, rank.LevelHealths.BandAt(gameLevelIndex), rank.ShootingDamages.BandAt(gameLevelIndex))
+            : null;
 }

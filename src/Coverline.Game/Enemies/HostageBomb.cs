@@ -1,6 +1,6 @@
 namespace Coverline.Enemies;
 
-/// <summary>Ties a bomb to the hostage beside it: freeing them stops its clock, and its blast before that loses the level.</summary>
+/// <summary>Ties a bomb to its hostage: freeing them stops its clock, and a blast before that loses the level.</summary>
 public sealed class HostageBomb : Component
 {
     /// <summary>The blast is left on the screen for this long.</summary>

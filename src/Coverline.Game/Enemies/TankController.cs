@@ -1,6 +1,6 @@
 namespace Coverline.Enemies;
 
-/// <summary>A tank that a level's event wakes, and that then swings round to the player and keeps firing. Its gun is at -Z.</summary>
+/// <summary>A tank that a level's event wakes. It swings round to the player and keeps firing. Its gun is at -Z.</summary>
 public sealed class TankController : Component
 {
     private const float PhysicsStep = 0.02f;

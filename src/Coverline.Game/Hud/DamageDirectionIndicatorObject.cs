@@ -26,7 +26,8 @@ public sealed class DamageDirectionIndicatorObject : Component
         }
 
         SetActive(true);
-        Tween.Sequence().Append(i.TweenAlpha(1, 0.1f)).AppendInterval(1).Append(i.TweenAlpha(0, 0.6f)).OnComplete(Vanish).For(this);
+        Tween.Sequence().Append(i.TweenAlpha(1, 0.1f)).AppendInterval(1).Append(i.TweenAlpha(0, 0.6f))
+            .OnComplete(Vanish).For(this);
     }
 
     protected override void OnUpdate()

@@ -11,7 +11,7 @@ public sealed class LevelFileTests : EngineTest
 
         """;
 
-    private const string Cover = "cover: {}";
+    private const string Cover = "cover: { enemies: [{ at: [0, 40] }] }";
 
     [Fact]
     public void Every_level_loads_and_has_its_place_in_both_orders()

@@ -11,7 +11,7 @@ public sealed class ActorTests : FightTest
     {
         Face(Sentry, cover: "tanks: [{ at: [8, 50], wait: 2 }]");
         var tank = Scene.Find<TankController>()!;
-        int Rounds() => Game.Level.Transform.Children.ToArray().Count(child => child.Name.StartsWith("Tank round", StringComparison.Ordinal));
+        int Rounds() => Game.Level.Transform.Children.ToArray().Count(child => child.Name == "Tank round(Clone)");
 
         Host.Run(4);
         Assert.Equal(0, Rounds());
@@ -47,7 +47,8 @@ public sealed class ActorTests : FightTest
         Face(Sentry);
         var body = Game.Level.Owner.AddChild("Walker", new(0, 2, 20));
         body.Add(new CharacterController { Height = 1.8f, Radius = 0.3f, Center = Vector3.Up * 0.9f });
-        body.Add(new Enemy { AnimationObject = body.Add(new ClipPlayer { Clips = EnemyAnimations.WalkerClips }), PatolDistance = 5, AiDelayMax = 2 });
+        var clips = body.Add(new ClipPlayer { Clips = EnemyAnimations.WalkerClips });
+        body.Add(new Enemy { AnimationObject = clips, PatolDistance = 5, AiDelayMax = 2 });
 
         Game.Await(() => body.Transform.Position.Z < 10);
         Assert.Equal(1, body.Transform.Position.Y, 0.2f);

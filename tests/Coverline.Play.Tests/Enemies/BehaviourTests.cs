@@ -23,7 +23,8 @@ public sealed class BehaviourTests : FightTest
         guard.RunAlertMode(false);
 
         Assert.Equal(
-            ["Idle_StandingToCrouch", "Idle_Crouch", "Idle_CrouchLookAround", "Idle_Crouch", "Idle_CrouchLookAround"], Watch(guard, 4.5f));
+            ["Idle_StandingToCrouch", "Idle_Crouch", "Idle_CrouchLookAround", "Idle_Crouch", "Idle_CrouchLookAround"],
+            Watch(guard, 4.5f));
     }
 
     [Fact]
@@ -85,11 +86,13 @@ public sealed class BehaviourTests : FightTest
     [Fact]
     public void A_noise_distracts_without_alerting()
     {
-        var guards = Face("{ at: [0, 35], idle: stand }, { at: [3, 35], idle: stand, carries: remote }, { at: [6, 35], idle: stand, carries: nothing }");
+        var guards = Face("{ at: [0, 35], idle: stand }, { at: [3, 35], idle: stand, carries: remote }, "
+            + "{ at: [6, 35], idle: stand, carries: nothing }");
         Roster.AlertEnemies(Game.Level.Owner.AddChild("Can", new(-6, 1, 40)).Transform, 5);
 
         Host.Run(2);
-        Assert.Equal(["Cover_CrouchShoot", "Idle_BombCrouchLookAround", "Idle_Standing"], guards.Select(guard => guard.CurrentAnimation));
+        Assert.Equal(
+            ["Cover_CrouchShoot", "Idle_BombCrouchLookAround", "Idle_Standing"], guards.Select(guard => guard.CurrentAnimation));
         Host.Run(5);
         Assert.All(guards, guard => Assert.Equal(("Idle_Standing", false), (guard.CurrentAnimation, guard.alertMode)));
     }

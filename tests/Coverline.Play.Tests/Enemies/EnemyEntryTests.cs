@@ -22,7 +22,8 @@ public sealed class EnemyEntryTests : EngineTest
               - { at: [0, 0], cover: { enemies: [{{enemy}}] } }
             """;
 
-        var fault = Assert.Throws<ContentException>(() => LevelLoader.Build(Yaml.Read<LevelFile>(text, "level.yaml"), Template.Create("Level")));
+        var fault = Assert.Throws<ContentException>(
+            () => LevelLoader.Build(Yaml.Read<LevelFile>(text, "level.yaml"), Template.Create("Level")));
 
         Assert.Contains("level.yaml:6", fault.Message);
         Assert.Contains(reason, fault.Message);

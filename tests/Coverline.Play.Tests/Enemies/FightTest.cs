@@ -52,8 +52,9 @@ public abstract class FightTest : PlayTest
         List<string> seen = [];
         for (var end = Time.Scaled + seconds; Time.Scaled < end; Host.Step())
         {
-            if (enemy.CurrentAnimation != seen.LastOrDefault() && !enemy.CurrentAnimation.StartsWith("Turn", StringComparison.Ordinal))
-                seen.Add(enemy.CurrentAnimation);
+            var now = enemy.CurrentAnimation;
+            if (now != seen.LastOrDefault() && !now.StartsWith("Turn", StringComparison.Ordinal))
+                seen.Add(now);
         }
 
         return seen;
@@ -61,5 +62,6 @@ public abstract class FightTest : PlayTest
 
     protected static Collider BoneOf(Component figure, string name) => figure.Transform.FindDeep(name)!.Require<Collider>();
 
-    protected static float DistanceTo(Component enemy, float x, float z) => Vector2.Distance(enemy.Transform.Position.XZ, new(x, z));
+    protected static float DistanceTo(Component enemy, float x, float z) =>
+        Vector2.Distance(enemy.Transform.Position.XZ, new(x, z));
 }

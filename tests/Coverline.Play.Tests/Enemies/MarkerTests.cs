@@ -9,8 +9,8 @@ public sealed class MarkerTests : FightTest
         var arrows = DamageDirectionIndicator.Instance!.IndicatorDatas;
         Host.Run(2);
 
-        foreach (var attacker in (Transform?[])[null, guards[0].Transform, guards[1].Transform, guards[1].Transform, guards[2].Transform])
-            Game.Player.OnHit(attacker, 1);
+        foreach (var attacker in (Component?[])[null, guards[0], guards[1], guards[1], guards[2]])
+            Game.Player.OnHit(attacker?.Transform, 1);
         Host.Run(0.5f);
 
         Assert.Equal([guards[1].Transform, guards[2].Transform], arrows.Select(arrow => arrow.enemy));

@@ -10,7 +10,7 @@ public sealed class UnitTests : PlayTest
         place: { location: militaryBase, seed: 3 }
         path:
           - at: [0, -10]
-          - { at: [0, 0], cover: { pose: lowWall } }
+          - { at: [0, 0], cover: { enemies: [{ at: [-12, 30], carries: nothing }] } }
         units:
         """;
 
