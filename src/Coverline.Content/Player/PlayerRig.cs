@@ -10,6 +10,9 @@ namespace Coverline.Content.Player;
 /// </summary>
 public sealed class PlayerRig
 {
+    /// <summary>The rounds for a whole level. No level needs more than eight, so a few misses are forgiven.</summary>
+    private const int ClipSize = 12;
+
     /// <summary>The height of the scope above the player's feet.</summary>
     public const float EyeHeight = 1.65f;
 
@@ -54,6 +57,7 @@ public sealed class PlayerRig
 
     private void WireFigure()
     {
+        Controller.AmmoSize = ClipSize;
         Controller.Snipers = [.. Figure.Snipers];
         Controller.FullBodySolver = Figure.FullBodySolver;
         Controller.WeaponParent = Figure.WeaponHolder;
