@@ -45,6 +45,14 @@ public sealed class GameDriver(HeadlessHost host)
         AwaitLevel(1);
     }
 
+    /// <summary>Launches into the file with that number, as that level of the campaign, whatever gaps and order the list has.</summary>
+    public void LaunchFile(int number)
+    {
+        if (LevelCatalog.Addresses.FirstOrDefault(address => LevelCatalog.NumberOf(address) == number) is { } found)
+            ReplaceLevels(Assets.Require<LevelFile>(found));
+        Launch(number);
+    }
+
     /// <summary>Waits until that many levels have been loaded and the last is in view.</summary>
     public void AwaitLevel(int loadCount) => Await(() => LoadCount >= loadCount && UIManager.Instance._fade.Alpha == 0);
 

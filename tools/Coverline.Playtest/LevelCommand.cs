@@ -9,7 +9,7 @@ public sealed class LevelCommand(GameDriver game, Studio? studio, string prefix)
 
     public static Command Create()
     {
-        var number = new Argument<int>("number") { Description = "The level as the player counts them, from 1." };
+        var number = new Argument<int>("number") { Description = "The number that the level's file starts with." };
         var way = new Option<bool>("--way-b") { Description = "Take way B at a fork." };
         var folder = Studio.CreateOutOption();
         folder.Required = false;
@@ -25,7 +25,7 @@ public sealed class LevelCommand(GameDriver game, Studio? studio, string prefix)
         var game = new GameDriver(host);
         try
         {
-            game.Launch(number);
+            game.LaunchFile(number);
             new LevelCommand(game, studio, $"level{number:00}").Play(takesWayB);
         }
         catch (TimeoutException stall)

@@ -25,11 +25,16 @@ public static class LevelCatalog
         }
     }
 
+    /// <summary>The number that a level file's name starts with.</summary>
+    public static int? NumberOf(string path)
+    {
+        var digits = string.Concat(Path.GetFileName(path).TakeWhile(char.IsAsciiDigit));
+        return int.TryParse(digits, CultureInfo.InvariantCulture, out var number) ? number : null;
+    }
+
     private static LevelList Describe(string address, int index)
     {
-        var digits = string.Concat(Path.GetFileName(address).TakeWhile(char.IsAsciiDigit));
-        var number = int.TryParse(digits, CultureInfo.InvariantCulture, out var given) ? given : index + 1;
-        var level = new LevelList { order = number, asset = address };
+        var level = new LevelList { order = NumberOf(address) ?? index + 1, asset = address };
         if (TryRead(address) is { } file)
             Fill(level, file);
         return level;

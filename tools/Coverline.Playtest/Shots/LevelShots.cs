@@ -1,17 +1,20 @@
+using Coverline.Content.Levels;
+
 namespace Coverline.Playtest.Shots;
 
 /// <summary>Each level on the way to its first cover, from that cover, and through the scope.</summary>
 internal static class LevelShots
 {
-    public static IEnumerable<Sitting> All => Enumerable.Range(1, LevelCount)
-        .Select(number => new Sitting($"level-{number:00}", shoot => Tour(shoot, number)));
+    public static IEnumerable<Sitting> All =>
+        Numbers.Select(number => new Sitting($"level-{number:00}", shoot => Tour(shoot, number)));
 
-    private static int LevelCount => Directory.GetFiles(Path.Combine(Application.DefaultContentPath, "levels"), "*.yaml").Length;
+    private static IEnumerable<int> Numbers => Directory.GetFiles(Path.Combine(Application.DefaultContentPath, "levels"), "*.yaml")
+        .Select(LevelCatalog.NumberOf).OfType<int>().Order();
 
     private static void Tour(Shoot shoot, int number)
     {
         var game = shoot.Game;
-        game.Launch(number);
+        game.LaunchFile(number);
         game.SetOff();
         shoot.Take("walk", after: 1);
 
