@@ -6,6 +6,7 @@ using Coverline.Content.Player;
 using Coverline.Content.Progress;
 using Coverline.Content.Screens;
 using Coverline.Content.Shooting;
+using Coverline.Content.Shop;
 
 namespace Coverline.Content;
 
@@ -25,6 +26,7 @@ public static class GameScene
         EconomySetup.Build(managers);
         EquipmentSetup.Build(managers);
         ProgressSetup.Build(managers);
+        ShopSetup.Build(managers);
 
         // The screens.
         ScreenRegistry.Build(managers);

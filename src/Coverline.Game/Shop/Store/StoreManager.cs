@@ -1,3 +1,6 @@
+using QuillfortGames.KnapseyModule;
+using QuillfortGames.RivoltaModule;
+
 namespace Managers;
 
 public enum StoreType
@@ -26,17 +29,68 @@ public sealed class StoreManager : Kestrum.SingletonBehaviour<StoreManager>
     public List<StoreBundleData> BundleList = [];
     public List<EnergyInfo> energyInfos = [];
 
-    public static event Action<bool>? NoAdsBought { add { } remove { } } // TODO
+    public static event Action<bool>? NoAdsBought;
+    public static event Action<StoreProduct, bool>? ProductBought;
+    public static event Action<Resources_Enum, int>? ResourcesGet;
 
-    public static event Action<StoreProduct, bool>? ProductBought { add { } remove { } } // TODO
+    /// <summary>Brings the profile's no-ads flag up to date with the inventory. The state is never taken away.</summary>
+    public static bool RefreshNoAds()
+    {
+        if (Rivolta.Config.NoAdsItem is { } item && Knapsey.HasItem(item))
+            PlayerData.NoAdsPurchased = true;
+        return PlayerData.NoAdsPurchased;
+    }
 
-    public static event Action<Resources_Enum, int>? ResourcesGet { add { } remove { } } // TODO
+    public List<StoreProduct> GetProductsByType(StoreType type) => ProductList[type].Items;
 
-    public void TryPurchaseItemWithRewarded(ResourceItem item, Action onSucceed) { } // TODO
+    public void OpenStorePopup() => UIModule.Instance.Get<StoreViewModel>().Open();
 
-    public void TryPurchaseProduct(StoreProduct product) { } // TODO
+    public void CloseStorePopup() => UIModule.Instance.Get<StoreViewModel>().Close();
 
-    public bool IsItemClaimed(ResourceItem item) => default; // TODO
+    /// <summary>Claims a daily deal for a rewarded advert.</summary>
+    public void TryPurchaseItemWithRewarded(ResourceItem item, Action onSucceed) =>
+        GameManager.Instance.ShowRewardedVideo(tag: $"GetItem:{item.ResourceType}", onSuccess: () =>
+        {
+            PurchaseResourceItem(item);
+            SaveClaim(item, true);
+            onSucceed();
+        });
 
-    public void InvokeNoAdsBought() { } // TODO
+    public void PurchaseResourceItem(ResourceItem item) => ResourcesGet?.Invoke(item.ResourceType, item.RewardValue);
+
+    /// <summary>Grants a product's resources and its no-ads state.</summary>
+    public void TryPurchaseProduct(StoreProduct product)
+    {
+        foreach (var reward in product.rewards)
+        {
+            if (reward.item is ResourceItem { StoreItemType: StoreItemType.Resource } resource)
+                PurchaseResourceItem(resource);
+            else if (reward.item is StoreItem { StoreItemType: StoreItemType.NoAds })
+                InvokeNoAdsBought();
+        }
+
+        ProductBought?.Invoke(product, true);
+    }
+
+    /// <summary>Ends adverts for good: in the profile, and by the inventory item that the advert module looks for.</summary>
+    public void InvokeNoAdsBought()
+    {
+        if (Rivolta.Config.NoAdsItem is { } item)
+            InventoryManager.Instance.AddItemIfNotExist(item);
+        if (PlayerData.NoAdsPurchased)
+            return;
+
+        PlayerData.NoAdsPurchased = true;
+        UIManager.Instance._mapView.noAdsButton.SetActive(false);
+        NoAdsBought?.Invoke(true);
+        Rivolta.Banner.Hide();
+    }
+
+    public bool IsItemClaimed(ResourceItem item) => Preferences.GetInt(ClaimKeyOf(item)) != 0;
+
+    public void SaveClaim(ResourceItem item, bool isClaimed) => Preferences.SetInt(ClaimKeyOf(item), isClaimed ? 1 : 0);
+
+    public void ResetClaims() => DailyDealList.ForEach(deal => SaveClaim(deal, false));
+
+    private static string ClaimKeyOf(ResourceItem item) => $"Claimed{item.Id}";
 }
