@@ -70,19 +70,36 @@ public sealed class LevelCommand(GameDriver game, Studio? studio, string prefix)
     {
         game.Host.Run(0.5f);
         Photograph($"{stage}-b-cover");
-        if (EnemyManager.Instance.enemyList is [var enemy, ..])
+        if (studio is not null)
+            Console.WriteLine($"{prefix} cover {stage}: {studio.Renderer.World.Count}");
+
+        // All are photographed before the first shot, as the player finds them.
+        foreach (var (index, enemy) in EnemyManager.Instance.enemyList.Index().ToList())
+            Inspect(HeadOf(enemy), $"{stage}-c-scope{index + 1}");
+        if (marksman.ClosedLock is { } padlock)
+            Inspect(padlock, $"{stage}-c-lock");
+        if (marksman.IsFighting && EnemyManager.Instance.enemyList is [var first, ..])
         {
-            var head = enemy.GetInChildren<Hit_Head>()!.Require<Collider>();
-            marksman.AimAt(() => head.Bounds.Center);
-            Photograph($"{stage}-c-scope");
-            marksman.Fire();
-            game.Host.Run(0.9f);
+            marksman.Shoot(HeadOf(first));
             Photograph($"{stage}-d-shot");
         }
 
         marksman.ClearCover();
         game.Await(() => game.Outcome is not null || game.Player.playerState == PlayerState.Walk);
     }
+
+    /// <summary>Looks at a target through the scope, and complains if the scenery is in the way.</summary>
+    private void Inspect(Collider target, string stage)
+    {
+        marksman.LookAt(() => target.Bounds.Center);
+        Photograph(stage);
+        var eye = CameraManager.Instance.MainCamera.Transform.Position;
+        var sight = target.Bounds.Center - eye;
+        if (Physics.RaycastAll(new Ray(eye, sight.Normalized), sight.Length()).Any(hit => hit.Collider is MeshCollider))
+            Console.WriteLine($"{prefix}-{stage}: the scenery hides the target at {target.Bounds.Center:0.0}");
+    }
+
+    private static Collider HeadOf(SceneObject enemy) => enemy.GetInChildren<Hit_Head>()!.Require<Collider>();
 
     private void Photograph(string stage) => studio?.Photograph($"{prefix}-{stage}");
 }

@@ -16,6 +16,10 @@ public sealed class Marksman(GameDriver game)
     /// <summary>Clear of the edge zones and of every control.</summary>
     private static readonly Rect Pad = new(200, 620, 725, 800);
 
+    /// <summary>The lock of a hostage who is waiting to be freed from this cover.</summary>
+    public Collider? ClosedLock =>
+        game.Level is { SaveHostageLevel: true, hostageSaved: false } ? Scene.Find<Hit_Lock>()?.Get<Collider>() : null;
+
     private HeadlessHost Host => game.Host;
 
     private static CameraManager Director => CameraManager.Instance;
@@ -27,7 +31,7 @@ public sealed class Marksman(GameDriver game)
     private Button ScopeButton => game.Screen<TopBarViewModel>().View.fpsOpenButton;
 
     /// <summary>Whether the fight goes on here: the level has not ended, and the player has not moved on.</summary>
-    private bool IsFighting => game.Outcome is null && game.Player is { dead: false, playerState: PlayerState.Idle };
+    public bool IsFighting => game.Outcome is null && game.Player is { dead: false, playerState: PlayerState.Idle };
 
     private bool IsInCoverView =>
         Shows(CameraManager.GameState.PlayerCover) && game.IsAtCover && ScriptedPointer.CanReach(ScopeButton);
@@ -46,12 +50,14 @@ public sealed class Marksman(GameDriver game)
     }
 
     /// <summary>
-    /// Shoots the enemies of the cover in the head, one after another, until none is left or the level has ended.
+    /// Shoots the enemies of the cover in the head, one after another, and then the lock of its hostage.
     /// </summary>
     public void ClearCover()
     {
         while (IsFighting && EnemyManager.Instance.enemyList is [var enemy, ..])
             Shoot(enemy.GetInChildren<Hit_Head>()!.Require<Collider>());
+        if (IsFighting && ClosedLock is { } padlock)
+            Shoot(padlock);
     }
 
     public void Shoot(Collider target)
@@ -86,6 +92,16 @@ public sealed class Marksman(GameDriver game)
         if (!HoldsToAim)
             Host.Press(Pad.Center);
         Track(target, tolerance: 0.04f);
+    }
+
+    /// <summary>Brings the crosshair onto a point and holds fire, where the scheme allows letting go without a shot.</summary>
+    public void LookAt(Func<Vector3> target)
+    {
+        if (HoldsToAim)
+            return;
+
+        AimAt(target);
+        Host.Release();
     }
 
     /// <summary>Fires after <see cref="AimAt"/>: by letting go, or by letting go and tapping.</summary>

@@ -35,7 +35,10 @@ public sealed record AllyEntry : Authored
 /// <summary>A shark that swims about 80 m the way it is turned, leaping as it goes.</summary>
 public sealed record SharkEntry(Spot At, float Turn = 90) : Authored;
 
-/// <summary>Builds those who take no part in the fight: allies and sharks.</summary>
+/// <summary>A deer that is only there to be looked at. It keeps watch unless it grazes.</summary>
+public sealed record WildlifeEntry(Spot At, float Turn = 90, bool Grazes = false) : Authored;
+
+/// <summary>Builds those who take no part in the fight: allies, sharks and deer.</summary>
 public static class BystanderSection
 {
     /// <summary>A shot that passes within this many metres frightens an ally.</summary>
@@ -55,6 +58,9 @@ public static class BystanderSection
             var shark = site.Put("Shark", entry.At, entry.Turn + 180);
             shark.Add(new SharkController { animator = Shark.Build(shark) });
         }
+
+        foreach (var entry in site.File.Wildlife)
+            Deer.Build(site.Put("Wild deer", entry.At, entry.Turn)).SetTrigger(entry.Grazes ? "1" : "0");
     }
 
     /// <summary>Makes a hit on any part of a figure lose the level.</summary>

@@ -39,6 +39,7 @@ public sealed record LevelFile : Authored
     public IReadOnlyList<TripwireEntry> Tripwires { get; init; } = [];
     public IReadOnlyList<AllyEntry> Allies { get; init; } = [];
     public IReadOnlyList<SharkEntry> Sharks { get; init; } = [];
+    public IReadOnlyList<WildlifeEntry> Wildlife { get; init; } = [];
     public EscapeEntry? Escape { get; init; }
     public IReadOnlyList<TrafficEntry> Traffic { get; init; } = [];
     public IReadOnlyList<FieldEntry> Fields { get; init; } = [];

@@ -19,6 +19,7 @@ internal static class Rocks
         new("rock", Surface.Stone, (p, v) => Heap(p, v, Stone), 5),
         new("boulder", Surface.Stone, (p, v) => Heap(p.Scale(2.1f), v, Stone, fine: true), 4),
         new("crag", Surface.Stone, Crag, 3),
+        new("waterfall", Surface.Stone, Waterfall),
         new("red-stones", Surface.None, (p, v) => Heap(p.Scale(0.24f), v, Layer(v)), 4),
         new("red-rock", Surface.Stone, (p, v) => Heap(p, v, Layer(v)), 5),
         new("red-boulder", Surface.Stone, (p, v) => Heap(p.Scale(2.1f), v, Layer(v), fine: true), 4),
@@ -106,6 +107,44 @@ internal static class Rocks
         for (var i = 0; i < 5; i++)
             p.Turn(i * 72 + v * 30).At(4.2f, 0.6f, 0).Scale(1, Some(v, i, 0.8f, 1.9f), 1)
                 .Vary(0.08f).Blob(Stone.Shade(0.92f), 1.7f, 0.25f);
+    }
+
+    /// <summary>A stream that drops in two leaps between mossy buttresses. Its foot belongs at the edge of a lake.</summary>
+    private static void Waterfall(Pen p, int v)
+    {
+        (float X, float Z, float Radius, float Height)[] buttresses =
+        [
+            (0, 2.6f, 3, 6.6f), (0.6f, 7.4f, 4, 15.6f), (-5.4f, 5, 4, 17.4f), (6.4f, 5.4f, 4.2f, 16.6f),
+            (-5.2f, 0.8f, 3, 8.6f), (5.6f, 0.6f, 2.9f, 5.4f), (-10.6f, 4.6f, 4, 12.6f), (11.4f, 4.4f, 3.8f, 10.8f),
+            (-9.6f, 0, 2.8f, 4), (10, 0.2f, 2.4f, 2.8f),
+        ];
+        foreach (var (index, (x, z, radius, height)) in buttresses.Index())
+        {
+            var rock = p.At(x, 0, z).Turn(index * 47).Vary(0.08f).Jitter(0.35f);
+            rock.Lathe(Stone.Mix(SteelBlue, 0.15f), 6,
+                (radius * 1.2f, -3), (radius * 1.05f, height * 0.4f), (radius, height * 0.75f), (radius * 0.85f, height - 0.5f));
+            rock.Lathe(Moss, 6, (radius * 0.85f, height - 0.9f), (radius * 0.95f, height - 0.4f), (radius * 0.6f, height), (0, height));
+        }
+
+        Leap(p.At(0.5f, 6.6f, 2.4f), width: 3, drop: 9.2f);
+        Leap(p.At(0, 0, -1.4f), width: 4.4f, drop: 6.8f);
+    }
+
+    /// <summary>Ribbons of water that curl over a lip, and the foam that churns where they land.</summary>
+    private static void Leap(Pen p, float width, float drop)
+    {
+        const int Ribbons = 7;
+        var water = p.Of(Surface.None).Glow(0.35f);
+        for (var i = 0; i < Ribbons; i++)
+        {
+            var (x, colour) = (width * ((i + 0.5f) / Ribbons - 0.5f), Ice.Mix(i % 2 == 0 ? Water : Snow, Some(i, 0, 0.3f, 0.8f)));
+            var breaks = drop * Some(i, 1, 0.25f, 0.7f);
+            water.Tube(colour, width / 10, width / 9, 4,
+                new(x, drop, 3.5f), new(x, drop, 1.2f), new(x, drop - 1, 0.4f), new(x * 1.1f, breaks, 0));
+            water.Rod(colour.Mix(Snow, 0.6f), new(x * 1.1f, breaks + 0.4f, 0), new(x * 1.25f, 0, -0.3f), width / 9, 4, width / 7);
+            if (i % 2 == 0)
+                water.At(x * 1.4f, 0.1f, -0.7f).AlongX().Spinning(-70 - i * 15).Blob(Snow, Some(i, 2, 0.7f, 1.1f), 0.3f);
+        }
     }
 
     private static void Hoodoo(Pen p, int v)
