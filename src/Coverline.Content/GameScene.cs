@@ -4,6 +4,7 @@ using Coverline.Content.Levels;
 using Coverline.Content.Sound;
 using Coverline.Content.Player;
 using Coverline.Content.Progress;
+using Coverline.Content.Rewards;
 using Coverline.Content.Screens;
 using Coverline.Content.Shooting;
 using Coverline.Content.Shop;
@@ -30,6 +31,7 @@ public static class GameScene
 
         // The screens.
         ScreenRegistry.Build(managers);
+        RewardsSetup.Build(managers);
 
         // The player, the cameras and the fight.
         PlayerSetup.Build(managers);

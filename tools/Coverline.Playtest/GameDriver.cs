@@ -7,7 +7,7 @@ using QuillfortGames.DataUsageConsent;
 namespace Coverline.Playtest;
 
 /// <summary>Takes the real game, on a headless host, from launch into a level, and tells how the level goes.</summary>
-public sealed class GameDriver(HeadlessHost host)
+public sealed partial class GameDriver(HeadlessHost host)
 {
     public HeadlessHost Host => host;
 

@@ -69,6 +69,10 @@ public static partial class Ui
     public static RectTransform Shine(float size, Color? color = null) =>
         Icon(Skins.Rays, size).Tint(color ?? Theme.Accent.WithAlpha(0.7f)).At(Align.Center).Add(new IdleMotion { Spin = -20 });
 
+    /// <summary>An <see cref="AudioSource"/> that waits for code to play it. It takes no room in a row or column.</summary>
+    public static RectTransform Speaker(AudioClip? clip) =>
+        Space(0).Named("Speaker").At(Align.Center).Add(new AudioSource { Clip = clip, PlayOnAwake = false });
+
     private static RectTransform Make(string name) => RectTransform.Create(name);
 
     private static RectTransform Wide(string name) => Make(name).FillWidth();

@@ -41,7 +41,7 @@ public sealed class ScreenRegistry
         Add<DefeatViewModel>(DefeatLayout.Build);
         Add<ReviveViewModel>(ReviveLayout.Build);
         Add<HardLevelViewModel>(HardLevelLayout.Build);
-        Add<LootBoxViewModel>(LootBoxLayout.Build);
+        Add<LootBoxViewModel>(LootBoxLayout.Build, isPreviewed: false);
         Add<BattlePassViewModel>(BattlePassLayout.Build);
         Add<AchievementViewModel>(AchievementLayout.Build);
         Add<CharacterUpgradeViewModel>(CharacterUpgradeLayout.Build);

@@ -26,6 +26,15 @@ public sealed partial class GameManager
     /// <summary>Leaves a lost level that the caller has already counted as played.</summary>
     public void SkipGame() => TransitionToNextLevel();
 
+    /// <summary>Covers the screen, disposes of the level behind the cover and shows the map.</summary>
+    /// <param name="whileCovered">Runs before the map appears.</param>
+    public void FadeToMap(Action? whileCovered = null) => Screens.FadeIn(duration: OverlaySeconds, onComplete: () =>
+    {
+        LevelManager.Instance.DisposeLevel();
+        whileCovered?.Invoke();
+        TransitionToNextLevel();
+    });
+
     /// <summary>Shows the map, which leads on to whichever level the profile stands at. The caller disposes of the last one.</summary>
     public void TransitionToNextLevel()
     {

@@ -27,6 +27,14 @@ public sealed partial class UIManager
         }
     }
 
+    /// <summary>Ends the low-health effect, and shows the resources without the settings button over a level's result.</summary>
+    public static void ShowResultBar()
+    {
+        TopBar.Model.CloseLowHealthAnimation();
+        TopBar.View.topBar.SetActive(true);
+        TopBar.View.topBarSettingButton.SetActive(false);
+    }
+
     /// <summary>Adds up what the level paid, and opens the victory popup once the last shot has played out.</summary>
     public void ShowVictoryPopup(int earnedMoney, Action? onPopupClosed = null, bool immediate = false)
     {
@@ -49,6 +57,7 @@ public sealed partial class UIManager
         StartRoutine(DelayedInvoke(DefeatDelay, () =>
         {
             defeat.Open();
+            FollowSoundSetting(defeat.View.contentRoot);
             HideShotDistance();
         }));
     }

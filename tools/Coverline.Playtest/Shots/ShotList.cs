@@ -16,6 +16,7 @@ internal static class ShotList
         .. AdvertShots.All,
 
         // After a level.
+        .. ResultShots.All,
 
         // The map and its menu.
         .. MapShots.All,

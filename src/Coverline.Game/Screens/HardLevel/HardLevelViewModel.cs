@@ -3,7 +3,13 @@ namespace Coverline.Screens;
 /// <summary>Binds the hard-level warning to its model.</summary>
 public sealed class HardLevelViewModel : ViewModel<HardLevelView, HardLevelModel>
 {
-    protected override void Bind() { } // TODO
+    private readonly Bindings bindings = new();
 
-    protected override void Unbind() { } // TODO
+    protected override void Bind()
+    {
+        bindings.Click(View.upgradeButton, Model.GoToUpgrade);
+        bindings.Click(View.anywayButton, Model.PlayAnyway);
+    }
+
+    protected override void Unbind() => bindings.Clear();
 }

@@ -8,6 +8,8 @@ public sealed class ReviveViewModel : ViewModel<ReviveView, ReviveModel>
     /// <summary>The price of a revive in diamonds.</summary>
     public int GoldRequired = 50;
 
+    private readonly Bindings bindings = new();
+
     public static event Action<Resources_Enum, int>? SpendResource;
 
     public bool isOpen { get; private set; }
@@ -15,7 +17,20 @@ public sealed class ReviveViewModel : ViewModel<ReviveView, ReviveModel>
 
     public void SpendResourceEvent() => SpendResource?.Invoke(Resources_Enum.Diamond, -GoldRequired);
 
-    protected override void Bind() { } // TODO
+    protected override void OnUpdate() => Model.Tick();
 
-    protected override void Unbind() { } // TODO
+    protected override void Bind()
+    {
+        bindings.Click(View.reviveButton, Model.OnReviveButtonClick);
+        bindings.Click(View.showAdButton, Model.OnShowAdButtonClick);
+        bindings.Click(View.rejectButton, Model.OnRejectButtonClick);
+        Model.Initialize();
+        isOpen = true;
+    }
+
+    protected override void Unbind()
+    {
+        bindings.Clear();
+        isOpen = false;
+    }
 }
