@@ -36,7 +36,7 @@ public sealed partial class MapView
         foreach (var (index, pin) in trailPoints.Index())
         {
             HideRing(pin);
-            ShowPin(pin, minLevel + index + 1, isPassed: index < PinIndex, isCollected: index < PinIndex);
+            ShowPin(pin, minLevel + index + 1, isPassed: index < PinIndex);
         }
 
         Scroll = trailPoints[PinIndex].scroll;
@@ -44,19 +44,27 @@ public sealed partial class MapView
         loopBackPinTrail.highlight.SetActive(false);
         loopBackPinTrail.indicators.ForEach(dot => dot.SetActive(minLevel > 0));
         if (minLevel > 0)
-            ShowPin(loopBackPinTrail, minLevel, isPassed: true, isCollected: minLevel < playedLevel);
+            ShowPin(loopBackPinTrail, minLevel, isPassed: true);
         if (minLevel > 0 || playedLevel > 1)
             ShowRing(PinIndex > 0 ? trailPoints[PinIndex - 1] : loopBackPinTrail, animated: false);
 
+        MarkLootBoxes();
         advance?.Stop();
         advance = StartRoutine(AdvanceToNextLevel());
     }
 
-    private static void ShowPin(PinTrail pin, int number, bool isPassed, bool isCollected)
+    private void MarkLootBoxes()
+    {
+        var boxes = LootBoxManager.Instance;
+        foreach (var (index, pin) in trailPoints.Index())
+            pin.pinView.SetLootBoxLevel(boxes.HasLootBox(minLevel + index + 1), collected: index < PinIndex);
+        loopBackPinTrail.pinView.SetLootBoxLevel(minLevel > 0 && boxes.HasLootBox(minLevel), collected: minLevel < playedLevel);
+    }
+
+    private static void ShowPin(PinTrail pin, int number, bool isPassed)
     {
         pin.pinView.PinText = $"{number}";
         pin.pinView.State = isPassed;
-        pin.pinView.SetLootBoxLevel(LootBoxManager.Instance.HasLootBox(number), isCollected);
         pin.indicators.ForEach(dot => dot.State = isPassed);
     }
 

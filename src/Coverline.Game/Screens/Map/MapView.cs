@@ -101,6 +101,10 @@ public sealed partial class MapView : Component
         foreach (var (button, click) in Clicks)
             button.Clicked.Add(click);
 
+        // Back from the shop, the pins have lost their marks.
+        if (mapState)
+            MarkLootBoxes();
+
         CheckArrowChallenges();
         InitializeNewMap();
         WinStreakManager.Instance.UpdateWinStreakBox();
