@@ -29,7 +29,8 @@ public sealed record ItemCatalogue(
         foreach (var (id, armour) in Armours)
         {
             var look = LookOf(id, PlayerArmours.All);
-            (armour.texture, armour.normalMap, armour.texture2, armour.normalMap2) = (look.Main, look.Bumps, look.Trim, look.Bumps);
+            (armour.texture, armour.normalMap, armour.texture2, armour.normalMap2) =
+                (look.Main, look.Bumps, look.Trim, look.Bumps);
             Register(id, armour, Photographs.OfItem(id) ?? Icons.Armour);
         }
 

@@ -21,7 +21,8 @@ public static class Photographs
     public sealed record Format(string Folder, int Width, int Height)
     {
         /// <summary>The file's path within the content folder.</summary>
-        public string FileOf(string name) => Path.Combine("ui", Folder, name.Trim().Replace(' ', '-').ToLowerInvariant() + ".webp");
+        public string FileOf(string name) =>
+            Path.Combine("ui", Folder, name.Trim().Replace(' ', '-').ToLowerInvariant() + ".webp");
 
         internal Sprite? Load(string name, Vector2[]? cutout = null)
         {

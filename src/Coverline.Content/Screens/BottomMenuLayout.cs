@@ -23,7 +23,8 @@ public static class BottomMenuLayout
 
         // The bar hides itself as a level starts, so what plays out after that has a canvas of its own.
         Canvas.Create("Level start", CanvasOrder.Rewards).RectTransform.With(
-            Icon(Icons.Energy, 120).At(Align.TopLeft, 4, -20).PivotAt(Align.Center).As(out menu.SpendEnergyIconTemplate).Hidden());
+            Icon(Icons.Energy, 120).At(Align.TopLeft, 4, -20).PivotAt(Align.Center)
+                .As(out menu.SpendEnergyIconTemplate).Hidden());
 
         return Group(
                 Box(Theme.Panel).Height(Theme.BottomBarHeight - 16).At(Align.Bottom).Catching().With(
@@ -35,7 +36,8 @@ public static class BottomMenuLayout
             .Named("Bottom menu").Add(menu);
     }
 
-    private static BottomMenuButton Tab(BottomMenuButtonType type, string name, Sprite icon, Type? screen = null, string notice = "") =>
+    private static BottomMenuButton Tab(
+        BottomMenuButtonType type, string name, Sprite icon, Type? screen = null, string notice = "") =>
         new() { type = type, name = name, icon = icon, viewModel = screen, notification = notice };
 
     private static RectTransform TabTemplate() => Group(

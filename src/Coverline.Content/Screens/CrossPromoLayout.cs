@@ -10,15 +10,20 @@ public static class CrossPromoLayout
     {
         var view = new CrossPromoView();
         var items = Assets.Require<Table>("Tuning/CrossPromo").ToItems();
-        var screen = new CrossPromoViewModel { promoSmallWinItems = items, promoLargeWinItems = items, promoSmallMapItems = items };
+        var screen = new CrossPromoViewModel();
+        screen.promoSmallWinItems = screen.promoLargeWinItems = screen.promoSmallMapItems = items;
         return ScreenOf(screen, view,
             Popup("More games", Tone.Advert,
                     Text("From the makers of Coverline").Tint(Theme.Muted),
-                    Slot(Tone.Premium, 340, out view.promoLargeWinImage, out view.promoLargeWinButton).As(out view.contentLargeWin)
-                        .With(RoundButton(Icons.Close, Tone.Plain, 88).At(Align.TopRight, -16, -16).As(out view.promoLargeWinCloseButton)),
+                    Slot(Tone.Premium, 340, out view.promoLargeWinImage, out view.promoLargeWinButton)
+                        .As(out view.contentLargeWin)
+                        .With(RoundButton(Icons.Close, Tone.Plain, 88).At(Align.TopRight, -16, -16)
+                            .As(out view.promoLargeWinCloseButton)),
                     Row(
-                        Slot(Tone.Plain, 180, out view.promoSmallWinImage, out view.promoSmallWinButton).As(out view.contentSmallWin),
-                        Slot(Tone.Plain, 180, out view.promoSmallMapImage, out view.promoSmallMapButton).As(out view.contentSmallMap)))
+                        Slot(Tone.Plain, 180, out view.promoSmallWinImage, out view.promoSmallWinButton)
+                            .As(out view.contentSmallWin),
+                        Slot(Tone.Plain, 180, out view.promoSmallMapImage, out view.promoSmallMapButton)
+                            .As(out view.contentSmallMap)))
                 .With(CloseButton().OnClick(() => screen.Close())));
     }
 
@@ -35,6 +40,7 @@ public static class CrossPromoLayout
 
     private sealed record Promotion(string Name, string Url, string Icon, int Weight)
     {
-        public CrossPromoItem ToItem() => new() { promoName = Name, promoAndroidUrl = Url, promoImage = Icons.Named(Icon), oddRatio = Weight };
+        public CrossPromoItem ToItem() =>
+            new() { promoName = Name, promoAndroidUrl = Url, promoImage = Icons.Named(Icon), oddRatio = Weight };
     }
 }

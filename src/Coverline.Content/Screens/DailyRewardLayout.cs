@@ -38,8 +38,7 @@ public static class DailyRewardLayout
                 Icon(Heap(reward.coinReward), reward.rewardedItem is null ? 132 : isLast ? 210 : 170).At(Align.Center, 0, 4)
                     .As(out card.thumbail).Into(view.dailyRewardImages),
                 Number($"DAY {day}", 32).Height(44).At(Align.Top, 0, -14),
-                Number("", 40).FontSize(reward.rewardedItem is null || isLast ? 40 : 32).Height(52).Margins(8).At(Align.Bottom, 0, 20)
-                    .As(out card.infoText),
+                Number("", tone == Tone.Advert ? 32 : 40).Height(52).Margins(8).At(Align.Bottom, 0, 20).As(out card.infoText),
                 Icon(Icons.Done, 112).As(out card.okImage))
             .Named($"Day {day}").On(Skins.Card(tone)).Add(card).Into(view.dailyRewardItemsDataList);
     }

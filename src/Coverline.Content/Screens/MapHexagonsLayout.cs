@@ -66,10 +66,13 @@ public static class MapHexagonsLayout
         })
         .AsTemplate();
 
-    private static Sprite Gradient(Color from, Color to) => Sprite.Shared($"line {from} {to}", () => Sprite.Draw("line", new(Pitch, 20), $"""
+    private static Sprite Gradient(Color from, Color to) =>
+        Sprite.Shared($"line {from} {to}", () => Sprite.Draw("line", new(Pitch, 20), GradientArt(from, to)));
+
+    private static string GradientArt(Color from, Color to) => $"""
         <linearGradient id="g">
           <stop offset="0.35" stop-color="{from.ToString()[..7]}"/><stop offset="0.65" stop-color="{to.ToString()[..7]}"/>
         </linearGradient>
         <rect width="{Pitch}" height="20" fill="#0b121b"/><rect y="4" width="{Pitch}" height="12" fill="url(#g)"/>
-        """));
+        """;
 }

@@ -43,15 +43,18 @@ public static class MapLayout
 
     private static RectTransform Supplies(MapView view) => Group(
         Shortcut(Align.TopRight, 0, Icons.Cart, "Shop").As(out view.shopButton),
-        Shortcut(Align.TopRight, 1, Icons.Character, "Soldier").OnClick(() => UIModule.Instance.Get<CharacterUpgradeViewModel>().Open()),
+        Shortcut(Align.TopRight, 1, Icons.Character, "Soldier")
+            .OnClick(() => UIModule.Instance.Get<CharacterUpgradeViewModel>().Open()),
         Shortcut(Align.TopRight, 2, Icons.Case, "Items").As(out view.resourcesButton),
         Shortcut(Align.TopRight, 3, Icons.Sound, "Sound").As(out view.mapOpenSettingsButton),
         RoundButton(Icons.NoAds, Tone.Plain, 104).At(Align.TopRight, -2 * Edge - ShortcutSize - 8, -FirstShortcut - 8)
             .As(out view.noAdsButton).OnClick(() => UIManager.Instance.BundlePopupOpen()));
 
     /// <summary>A tile at the screen's side. Its children are the badge, if it has one, the icon and the name.</summary>
-    private static RectTransform Shortcut(Align side, int row, Sprite icon, string name, params IEnumerable<RectTransform> badge) =>
-        Group([.. badge, Icon(icon, 84).At(Align.Center, 0, 12), Number(name, 32).Size(ShortcutSize + 40, 44).At(Align.Bottom, 0, -20)])
+    private static RectTransform Shortcut(
+        Align side, int row, Sprite icon, string name, params IEnumerable<RectTransform> badge) =>
+        Group(badge)
+            .With(Icon(icon, 84).At(Align.Center, 0, 12), Number(name, 32).Size(ShortcutSize + 40, 44).At(Align.Bottom, 0, -20))
             .Named($"{name} button").On(Skins.Button(Tone.Plain)).Size(ShortcutSize)
             .At(side, side == Align.TopLeft ? Edge : -Edge, -FirstShortcut - row * ShortcutPitch).PivotAt(Align.Center)
             .Clickable().Sounding(AudioManager.ButtonType.OpenButton);

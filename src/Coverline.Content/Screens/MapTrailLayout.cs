@@ -3,7 +3,7 @@ using static Coverline.Content.Kit.Ui;
 
 namespace Coverline.Content.Screens;
 
-/// <summary>The scrolling picture of the campaign, with ten pins up its road and, before them, the last pin of the ten before.</summary>
+/// <summary>The scrolling picture of the campaign, with ten pins up its road after the last of the ten before.</summary>
 public static class MapTrailLayout
 {
     public const int PinCount = 10;
@@ -34,7 +34,7 @@ public static class MapTrailLayout
     private static MapView.PinTrail AddPin(RectTransform land, int step)
     {
         List<OnOffIndicator> dots = [];
-        land.With(DotsTo(step).Select(point => Put(Mark(new OnOffIndicator(), Dot(Theme.Text), Dot(Theme.Advert), 28), point).Into(dots)));
+        land.With(DotsTo(step).Select(point => Put(Footstep(), point).Into(dots)));
         dots.ForEach(dot => dot.Transform.SetAsFirstSibling());
         land.With(
             Put(Ring(), RoadAt(step)).Scaled(0).Hidden().As(out SceneObject ring),
@@ -48,7 +48,7 @@ public static class MapTrailLayout
         const int Samples = 100;
         const float Clearance = PinSize / 2 + 24;
         var open = Enumerable.Range(0, Samples).Select(i => RoadAt(step - 1 + (float)i / Samples))
-            .Where(point => Math.Min(Vector2.Distance(point, RoadAt(step - 1)), Vector2.Distance(point, RoadAt(step))) > Clearance)
+            .Where(at => Math.Min(Vector2.Distance(at, RoadAt(step - 1)), Vector2.Distance(at, RoadAt(step))) > Clearance)
             .ToList();
         var gaps = Math.Max(1, (int)MathF.Round(Vector2.Distance(open[0], open[^1]) / DotSpacing));
         return Enumerable.Range(0, gaps + 1).Select(i => open[i * (open.Count - 1) / gaps]);
@@ -56,6 +56,8 @@ public static class MapTrailLayout
 
     private static RectTransform Put(RectTransform element, Vector2 point) =>
         element.At(Align.Bottom, point.X, point.Y - element.SizeDelta.Y / 2).PivotAt(Align.Center);
+
+    private static RectTransform Footstep() => Mark(new OnOffIndicator(), Dot(Theme.Text), Dot(Theme.Advert), 28);
 
     private static RectTransform Pin()
     {

@@ -15,7 +15,8 @@ public static class MissingEnergyLayout
                         Group(
                             Shine(440),
                             Icon(Icons.Energy, 260).As(out panel.EnergyIcon),
-                            Row(Number("+", 88), Number("", 88).As(out panel.EnergyCountText)).Gap(0).Hug().At(Align.Center, 150, -90))
+                            Row(Number("+", 88), Number("", 88).As(out panel.EnergyCountText))
+                                .Gap(0).Hug().At(Align.Center, 150, -90))
                             .Height(340),
                         Text("Energy grows back over time. Get what you need now and keep going.").Tint(Theme.Muted),
                         Button(Tone.Plain, Icon(Icons.Diamond, 76), ButtonText("", Tone.Plain).Hug().As(out panel.DiamondtText))

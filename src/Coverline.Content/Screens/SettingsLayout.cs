@@ -10,7 +10,8 @@ public static class SettingsLayout
 
     public static RectTransform Build()
     {
-        var view = new SettingsView { inGamePanel = UIManager.Instance.InGamePanel.Owner, mapView = UIManager.Instance._mapView.Owner };
+        var router = UIManager.Instance;
+        var view = new SettingsView { inGamePanel = router.InGamePanel.Owner, mapView = router._mapView.Owner };
         return ScreenOf(new SettingsViewModel(), view,
             Group(
                 Popup("Settings",
@@ -19,7 +20,7 @@ public static class SettingsLayout
                         VibrationLine(out view.vibrationToggle),
                         Line(Icons.Speed, "Unlimited frame rate", Slide(out view.unlimitedFPSToggle)),
                         Line(Icons.Zoom, "Zoom slider controls", Switch(isOn: true).As(out view.yeniFPSMekanigi)),
-                        Row(Button(Tone.Accent, Icon(Icons.Retry, 76), ButtonText("Restart", Tone.Accent).Hug(), Amount(Icons.Energy, "1"))
+                        Row(Button("Restart", Tone.Accent, Icons.Retry).With(Amount(Icons.Energy, "1"))
                             .As(out view.restartButton)),
                         Row(
                             Group(Button("Map", Tone.Plain, Icons.Home).As(out view.mainMenuButton)).Height(Theme.ButtonHeight),

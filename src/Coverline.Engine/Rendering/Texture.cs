@@ -22,14 +22,15 @@ public class Texture(string name, int width, int height, Func<Color32[]> recipe)
             return pixels;
         });
 
-    /// <summary>A picture file, brought to this size. It is not read until it is drawn, and is left blank if it cannot be.</summary>
+    /// <summary>A picture file, brought to this size. It is read when first drawn, and left blank if that fails.</summary>
     public static Texture FromFile(string file, int width, int height) =>
         new(Path.GetFileNameWithoutExtension(file), width, height, () =>
         {
             var pixels = new Color32[width * height];
             using var picture = SKBitmap.Decode(file);
             using var sized = picture?.Resize(
-                new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), new SKSamplingOptions(SKFilterMode.Linear));
+                new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul),
+                new SKSamplingOptions(SKFilterMode.Linear));
             if (sized is null)
             {
                 Log.Error($"The picture '{file}' cannot be read.");

@@ -9,5 +9,6 @@ public static class StoredTime
     public static DateTime? Read(string key) =>
         DateTime.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var time) ? time : null;
 
-    public static void Write(string key, DateTime time) => Preferences.SetString(key, time.ToString(CultureInfo.InvariantCulture));
+    public static void Write(string key, DateTime time) =>
+        Preferences.SetString(key, time.ToString(CultureInfo.InvariantCulture));
 }

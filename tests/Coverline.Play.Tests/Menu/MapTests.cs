@@ -24,7 +24,7 @@ public sealed class MapTests : MenuTest
         Assert.Equal($"{firstPin}", Map.trailPoints[0].pinView.PinText);
         Assert.Equal(pin, Map.trailPoints.Count(point => point.pinView.State));
         Assert.Equal(pin + 1, Map.trailPoints.Count(point => point.indicators.All(dot => dot.State)));
-        Assert.Equal(Map.trailPoints[pin], Assert.Single(Map.trailPoints.Append(Map.loopBackPinTrail), point => point.highlight.ActiveSelf));
+        Assert.Equal([Map.trailPoints[pin]], Map.trailPoints.Append(Map.loopBackPinTrail).Where(at => at.highlight.ActiveSelf));
         Assert.Equal(firstPin > 1, Map.loopBackPinTrail.pinView.Owner.ActiveSelf);
     }
 
@@ -119,6 +119,22 @@ public sealed class MapTests : MenuTest
     }
 
     [Fact]
+    public void The_weapon_tab_is_badged_as_soon_as_something_can_be_paid_for()
+    {
+        OpenMap();
+        var weapons = WeaponUpgradeManager.Instance;
+        var cheapest = weapons.Snipers
+            .Select((sniper, i) => weapons.isBought(i) ? weapons.TakeCostData(i).MoneyCost : sniper.Price).Min();
+        foreach (var (gold, diamonds, isBadged) in new[] { (cheapest - 1, 0, false), (cheapest, 0, true), (0, 9999, true) })
+        {
+            Give(Resources_Enum.Gold, gold);
+            Give(Resources_Enum.Diamond, diamonds);
+            Host.Step(2);
+            Assert.Equal(isBadged, Bar.GetButtonRect(BottomMenuButtonType.Weapon)!.Child(1).Owner.ActiveSelf);
+        }
+    }
+
+    [Fact]
     public void The_resources_popup_counts_and_explains_each_resource()
     {
         OpenMap();
@@ -152,6 +168,7 @@ public sealed class MapTests : MenuTest
         DoubleClick(popup.UpgradeButton);
 
         popup.OpenWith(() => paid++, () => left++, money: 50, weaponPart: 0, fighterBadge: -1, gold: 9);
+        Host.Run(0.3f);
         Assert.False(popup.ResourceNumber.Owner.ActiveInHierarchy);
         Tap(popup.ExitButton);
         Assert.Equal((1, 1, false), (paid, left, popup.Owner.ActiveSelf));
@@ -163,12 +180,12 @@ public sealed class MapTests : MenuTest
         OpenMap();
         var promo = Game.Screen<CrossPromoViewModel>();
         promo.Open();
-        foreach (var (level, map, small, large) in new[] { (1, false, false, false), (3, true, true, false), (10, true, false, true) })
+        SceneObject[] slots = [promo.View.contentSmallMap, promo.View.contentSmallWin, promo.View.contentLargeWin];
+        foreach (var (level, shows) in new[] { (1, "---"), (3, "++-"), (4, "+--"), (10, "+-+") })
         {
             PlayerData.LastPlayedLevel = level;
             promo.Model.Initialize();
-            Assert.Equal((map, small, large),
-                (promo.View.contentSmallMap.ActiveSelf, promo.View.contentSmallWin.ActiveSelf, promo.View.contentLargeWin.ActiveSelf));
+            Assert.Equal(shows, string.Concat(slots.Select(slot => slot.ActiveSelf ? '+' : '-')));
         }
 
         var shown = promo.Model.currentLargeWinPromo!;

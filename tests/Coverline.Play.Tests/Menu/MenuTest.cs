@@ -51,8 +51,8 @@ public abstract class MenuTest : PlayTest
 
     protected void WatchAdvert()
     {
-        Until(() => FullScreenCard.Current?.CloseButton is { } close && ScriptedPointer.CanReach(close));
-        Host.Run(8);
-        Tap(FullScreenCard.Current!.CloseButton!);
+        Until(() => FullScreenCard.Current is not null);
+        Until(() => FullScreenCard.Current is null);
+        Host.Run(0.5f);
     }
 }

@@ -42,7 +42,8 @@ public sealed class SettingsTests : MenuTest
         OpenMap();
         Tap(Bar.GetButtonRect(BottomMenuButtonType.Store)!);
         Tap(TopBar.topBarSettingButton);
-        Assert.False(Bar.Owner.ActiveSelf || Popup.restartButton.Owner.ActiveInHierarchy || Popup.mainMenuButton.Owner.ActiveInHierarchy);
+        Assert.False(Bar.Owner.ActiveSelf);
+        Assert.False(Popup.restartButton.Owner.ActiveInHierarchy || Popup.mainMenuButton.Owner.ActiveInHierarchy);
 
         Tap(Popup.backgroundCloseButton);
         Assert.True(Bar.Owner.ActiveSelf && TopBar.topBarSettingButton.Owner.ActiveInHierarchy);

@@ -29,12 +29,14 @@ internal sealed class CampaignModel(Camera camera)
     private static readonly Landmark[] Landmarks =
     [
         new("ship", -260, 190, 20), new("sea-rock", 330, 130), new("wreck", 300, 300, -20), new("pier", 198, 470),
-        new("lighthouse", 330, 640), new("stilt-hut", -170, 560, -15), new("fort", -300, 690, -20), new("stilt-hut", 250, 790, 20),
+        new("lighthouse", 330, 640), new("stilt-hut", -170, 560, -15), new("fort", -300, 690, -20),
+        new("stilt-hut", 250, 790, 20),
         new("lodge", 150, 900, 20), new("watchtower", 40, 1030), new("cabin", 260, 1060, 25), new("tent", -330, 960),
         new("barn", -140, 1400, -20), new("silo", -250, 1400), new("windmill", 230, 1240, 15), new("farmhouse", -40, 1500, -15),
         new("tractor", -130, 1325), new("mesa", -400, 1700), new("saloon", 270, 1830, 20), new("headframe", -110, 1610),
         new("rock-arch", 330, 1930, 15), new("ledge", 430, 1720), new("adobe", 70, 1960, 10), new("water-tower", -330, 1900),
-        new("town-hall", 140, 2130, 10), new("bell-tower", 270, 2150), new("townhouse", 350, 2080, 20), new("townhouse", -300, 2170, -20),
+        new("town-hall", 140, 2130, 10), new("bell-tower", 270, 2150), new("townhouse", 350, 2080, 20),
+        new("townhouse", -300, 2170, -20),
         new("terrace-house", -390, 2240, -20), new("domed-church", -310, 2370, -15), new("townhouse", 360, 2240, 15),
         new("chapel", 190, 2330, 15), new("hangar", -110, 2560, -15), new("control-tower", 320, 2620), new("radome", 320, 2830),
         new("bunker", -290, 2730, -20), new("radar", -130, 2830), new("radio-mast", -380, 2850),
@@ -94,8 +96,10 @@ internal sealed class CampaignModel(Camera camera)
     {
         List<Vertex> vertices = [];
         void Land(params Vector2[] corners) =>
-            AddFacet(vertices, ColorAt((corners[0] + corners[1] + corners[2]) / 3), [.. corners.Select(at => ToWorld(at, HeightAt(at)))]);
-        static Vector2 Corner(int x, int y) => (new Vector2(x, y) + 0.3f * new Vector2(Noise.At(x, y, 1), Noise.At(x, y, 2))) * Facet;
+            AddFacet(vertices, ColorAt((corners[0] + corners[1] + corners[2]) / 3),
+                [.. corners.Select(at => ToWorld(at, HeightAt(at)))]);
+        static Vector2 Corner(int x, int y) =>
+            (new Vector2(x, y) + 0.3f * new Vector2(Noise.At(x, y, 1), Noise.At(x, y, 2))) * Facet;
 
         for (var y = -4; y * Facet < MapTrailLayout.Size.Y + 200; y++)
         {
@@ -142,7 +146,8 @@ internal sealed class CampaignModel(Camera camera)
         for (var i = 0; i < Tries; i++)
         {
             var at = new Vector2(Rng.Range(-600f, 600), Rng.Range(0, MapTrailLayout.Size.Y + 60));
-            var isOpen = Inland(at) > 48 && FromRoad(at + crown) > 72 && Landmarks.All(mark => Vector2.Distance(mark.At, at + crown) > 78);
+            var isOpen = Inland(at) > 48 && FromRoad(at + crown) > 72
+                && Landmarks.All(mark => Vector2.Distance(mark.At, at + crown) > 78);
             if (isOpen && Rng.Chance(RegionAt(at).Density))
                 Put(Rng.Pick(RegionAt(at).Growth), at, Rng.Range(0f, 360), Rng.Range(0.6f, 0.95f));
         }

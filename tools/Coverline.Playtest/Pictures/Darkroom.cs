@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Coverline.Playtest.Pictures;
 
-/// <summary>Photographs a headless game, crops the middle of the picture to a format, and files it in the content folder.</summary>
+/// <summary>Photographs a headless game, crops the picture to a format, and files it in the content folder.</summary>
 internal sealed class Darkroom : IDisposable
 {
     private const int Quality = 86;
@@ -110,7 +110,8 @@ internal sealed class Darkroom : IDisposable
         var scale = Math.Max((float)format.Width / whole.Width, (float)format.Height / whole.Height);
         canvas.Translate(format.Width / 2f, format.Height / 2f);
         canvas.Scale(scale);
-        canvas.DrawImage(whole, -whole.Width / 2f, -whole.Height / 2f, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        canvas.DrawImage(whole, -whole.Width / 2f, -whole.Height / 2f,
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return picture;
     }
 

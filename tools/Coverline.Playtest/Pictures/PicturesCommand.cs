@@ -11,7 +11,8 @@ namespace Coverline.Playtest.Pictures;
 /// <summary>Takes the photographs that the interface shows, so that the game need not render them.</summary>
 internal static class PicturesCommand
 {
-    private static readonly (string Name, Action<Darkroom> Take)[] Kinds = [("campaign", Campaign), ("hexagons", Hexagons), ("items", Items)];
+    private static readonly (string Name, Action<Darkroom> Take)[] Kinds =
+        [("campaign", Campaign), ("hexagons", Hexagons), ("items", Items)];
 
     public static Command Create()
     {
@@ -61,7 +62,8 @@ internal static class PicturesCommand
     private static void Items(Darkroom darkroom)
     {
         foreach (var (id, livery) in Bows.All)
-            Item(darkroom, id, Bows.Mesh, livery.ToMaterials(), new(0, 0, -0.07f), Quaternion.Euler(0, 0, 42) * Quaternion.Euler(0, 65, 0), 1.2f);
+            Item(darkroom, id, Bows.Mesh, livery.ToMaterials(), new(0, 0, -0.07f),
+                Quaternion.Euler(0, 0, 42) * Quaternion.Euler(0, 65, 0), 1.2f);
         foreach (var (id, livery) in PlayerArmours.All)
             Armour(darkroom, id, livery);
         foreach (var (id, type) in Arrows)
@@ -81,7 +83,8 @@ internal static class PicturesCommand
         (KnapseyItemIds.QzArrowStealth, ArrowType.StealthArrow),
     ];
 
-    private static void Item(Darkroom darkroom, string id, Mesh mesh, Material[] materials, Vector3 middle, Quaternion turn, float span)
+    private static void Item(
+        Darkroom darkroom, string id, Mesh mesh, Material[] materials, Vector3 middle, Quaternion turn, float span)
     {
         darkroom.NewCloseUp(Vector3.Zero, span);
         new SceneObject(id).Add(new MeshRenderer { Mesh = mesh, Materials = materials }).Transform.SetPose(turn * -middle, turn);

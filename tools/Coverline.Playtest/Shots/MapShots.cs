@@ -27,7 +27,8 @@ internal static class MapShots
     private static void Popups(Shoot shoot)
     {
         PlayerData.IsFirstDay = false;
-        (PlayerData.FirstPlayDate, PlayerData.LastPlayDate) = (DateCode.Write(Time.UtcNow.AddDays(-3)), DateCode.Write(Time.UtcNow));
+        (PlayerData.FirstPlayDate, PlayerData.LastPlayDate) =
+            (DateCode.Write(Time.UtcNow.AddDays(-3)), DateCode.Write(Time.UtcNow));
         shoot.Game.Launch(level: 21);
         var map = shoot.Game.LeaveForMap();
         Visit<DailyRewardViewModel>(shoot, map.dailyRewardButton, "daily-reward");

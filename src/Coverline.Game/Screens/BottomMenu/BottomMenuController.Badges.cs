@@ -26,7 +26,7 @@ public sealed partial class BottomMenuController
     /// <summary>A visit to the hints tab clears its badge until a further hint unlocks.</summary>
     public void SaveHintNotificationState()
     {
-        if (buttonObjects.ContainsKey(BottomMenuButtonType.Hints) && LastSelectedButton == GetButtonIndex(BottomMenuButtonType.Hints))
+        if (GetButtonIndex(BottomMenuButtonType.Hints) is >= 0 and var tab && tab == LastSelectedButton)
             Preferences.SetInt(SeenHintKey, NewestHintLevel);
     }
 

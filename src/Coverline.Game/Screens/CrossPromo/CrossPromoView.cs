@@ -1,6 +1,6 @@
 namespace Views;
 
-/// <summary>The three slots that promote other games: a small and a large one for a victory, and a small one for the map.</summary>
+/// <summary>The three slots that promote other games: a small and a large one for a victory, and one for the map.</summary>
 public sealed class CrossPromoView : AnimatedView
 {
     public Image promoSmallWinImage;

@@ -53,5 +53,6 @@ public sealed class DailyRewardModel
         (PlayerData.FirstPlayDate, PlayerData.IsFirstDay) = (PlayerData.LastPlayDate, false);
     }
 
-    private static void StartDay() => (PlayerData.LastPlayDate, PlayerData.IsTodayRewardTaken) = (DateCode.Write(Time.UtcNow), false);
+    private static void StartDay() =>
+        (PlayerData.LastPlayDate, PlayerData.IsTodayRewardTaken) = (DateCode.Write(Time.UtcNow), false);
 }

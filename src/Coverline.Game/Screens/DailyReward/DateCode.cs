@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Models;
 
-/// <summary>The stored form of the daily reward's dates: in decimal, universal ticks under two bits that mark a local time.</summary>
+/// <summary>How the daily reward stores a date: in decimal, universal ticks under two bits that mark a local time.</summary>
 public static class DateCode
 {
     private const long LocalMark = long.MinValue;

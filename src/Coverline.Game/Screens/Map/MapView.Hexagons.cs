@@ -49,7 +49,8 @@ public sealed partial class MapView
         LocationNameText.Text = level.locationName == LocalizationEnums.LocationName.Custom
             ? location
             : location.ToUpper(CultureInfo.CurrentCulture).Replace('İ', 'I');
-        ShortLocationDesctriptionText.Text = texts.GetLevelText(level.shortLocationDescription, level.customShortLocationDescription);
+        ShortLocationDesctriptionText.Text =
+            texts.GetLevelText(level.shortLocationDescription, level.customShortLocationDescription);
         MissionDescriptionText.Text = texts.GetLevelText(level.missionDescription, level.customMissionDescription);
     }
 
@@ -94,7 +95,13 @@ public sealed partial class MapView
         instantiatedLines.Clear();
         foreach (var (index, pivot) in LinePivots.Index())
         {
-            var template = (index - place) switch { < 0 => Line_Blue, 0 => Line_BlueToGreen, 1 => Line_GreenToGray, _ => Line_Gray };
+            var template = (index - place) switch
+            {
+                < 0 => Line_Blue,
+                0 => Line_BlueToGreen,
+                1 => Line_GreenToGray,
+                _ => Line_Gray,
+            };
             var line = template.Clone(pivot);
             line.SetActive(true);
             instantiatedLines.Add(line.Require<Animator>());

@@ -125,5 +125,6 @@ public sealed partial class MapView
     /// <param name="scroll">The map's position that shows the pin.</param>
     /// <param name="highlight">The ring around it.</param>
     /// <param name="indicators">The dots that lead to it.</param>
-    public readonly record struct PinTrail(float scroll, SceneObject highlight, LevelPinView pinView, List<OnOffIndicator> indicators);
+    public readonly record struct PinTrail(
+        float scroll, SceneObject highlight, LevelPinView pinView, List<OnOffIndicator> indicators);
 }

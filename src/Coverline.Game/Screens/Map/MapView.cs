@@ -28,6 +28,9 @@ public sealed partial class MapView : Component
     /// <summary>Whether an advert was ready for the rewarded continue when the map was shown.</summary>
     public bool CanWatchAd { get; private set; }
 
+    private static bool HasNoAds =>
+        PlayerData.NoAdsPurchased || (Rivolta.Config.NoAdsItem is { } item && InventoryManager.Instance.CheckInventory(item));
+
     private (Button Button, Action Click)[] Clicks =>
     [
         (shopButton, OnShopButtonClick),
@@ -97,7 +100,7 @@ public sealed partial class MapView : Component
         continueButton.Interactable = true;
         CanWatchAd = Rivolta.RewardedVideo.IsLoaded;
         bulletRewardButton.SetActive(CanWatchAd);
-        noAdsButton.SetActive(!PlayerData.NoAdsPurchased && !InventoryManager.Instance.CheckInventory(Rivolta.Config.NoAdsItem ?? ""));
+        noAdsButton.SetActive(!HasNoAds);
         foreach (var (button, click) in Clicks)
             button.Clicked.Add(click);
 

@@ -23,7 +23,8 @@ public sealed class MissingPopup : Component
     private Color defaultBackgroundColor;
 
     /// <summary>Takes the shortfalls, -1 for a resource that is not involved, and as gold the price in diamonds.</summary>
-    public void OpenWith(Action upgradeButtonEvent, Action? exitButtonEvent, int money, int weaponPart, int fighterBadge, int gold)
+    public void OpenWith(
+        Action upgradeButtonEvent, Action? exitButtonEvent, int money, int weaponPart, int fighterBadge, int gold)
     {
         ApplyActions(upgradeButtonEvent, exitButtonEvent);
         ApplyResources(money, weaponPart, fighterBadge, gold);
@@ -62,7 +63,8 @@ public sealed class MissingPopup : Component
     }
 
     public void ApplyUpgradeAndExit() =>
-        UpgradeButton.Transform.TweenScale(NodScale, NodSeconds).Looped(2, yoyo: true).RealTime().OnComplete(() => SetActive(false));
+        UpgradeButton.Transform.TweenScale(NodScale, NodSeconds).Looped(2, yoyo: true).RealTime()
+            .OnComplete(() => SetActive(false));
 
     protected override void OnCreate() => defaultBackgroundColor = BackgroundButton.Image.Color;
 
