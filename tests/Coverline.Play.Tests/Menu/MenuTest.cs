@@ -51,8 +51,8 @@ public abstract class MenuTest : PlayTest
 
     protected void WatchAdvert()
     {
-        Until(() => FullScreenCard.Current is not null);
-        Until(() => FullScreenCard.Current is null);
+        Until(() => FullScreenCard.Current.Exists());
+        Until(() => !FullScreenCard.Current.Exists());
         Host.Run(0.5f);
     }
 }

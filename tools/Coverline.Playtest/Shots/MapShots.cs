@@ -22,6 +22,16 @@ internal static class MapShots
             UIManager.Instance.ShowMap(null);
             shoot.Take($"level-{level}", after: 2.5f);
         }
+
+        var map = UIManager.Instance._mapView;
+        map.AchievementUnlockPanelText.Text = "3 achievements unlocked!";
+        map.AchievementUnlockPanel.SetActive(true);
+        map.achievementButton.Transform.Child(0).SetActive(true);
+        map.BattlePassNotificationIcon.SetActive(true);
+        map.BattlePassNotificationText.LocalScale = Vector3.One;
+        map.trailPoints[^1].pinView.SetLootBoxLevel(isLootBoxLevel: true, collected: false);
+        map.trailPoints[^3].pinView.SetLootBoxLevel(isLootBoxLevel: true, collected: true);
+        shoot.Take("notices");
     }
 
     private static void Popups(Shoot shoot)
