@@ -45,6 +45,19 @@ public sealed class DailyRewardTests : MenuTest
     }
 
     [Fact]
+    public void A_day_with_an_item_unlocks_and_equips_it()
+    {
+        Game.Launch(level: 2);
+        Relaunch(TimeSpan.FromHours(25));
+        Relaunch(TimeSpan.FromHours(25));
+        Tap(Game.LeaveForMap().dailyRewardButton);
+        Tap(Daily.View.takeRewardButton);
+
+        var armour = Daily.Model.TodayItem!.dailyRewardItemData.rewardedItem!.Id;
+        Assert.Equal((1, armour), (InventoryManager.Instance.GetQuantity(armour), PlayerData.SelectedArmor));
+    }
+
+    [Fact]
     public void An_unreadable_date_starts_the_cycle_again()
     {
         (PlayerData.IsFirstDay, PlayerData.FirstPlayDate, PlayerData.LastPlayDate) = (false, "yesterday", $"{long.MaxValue}");

@@ -135,6 +135,27 @@ public sealed class MapTests : MenuTest
     }
 
     [Fact]
+    public void Each_shortcut_opens_its_screen()
+    {
+        OpenMap();
+        (Entity Button, ViewModel Screen)[] shortcuts =
+        [
+            (Map.battlePassButton, Game.Screen<BattlePassViewModel>()),
+            (Map.achievementButton, Game.Screen<AchievementViewModel>()),
+            (Map.Transform.FindDeep("Soldier button")!, Game.Screen<CharacterUpgradeViewModel>()),
+            (Map.noAdsButton, Game.Screen<BundleViewModel>()),
+            (Map.shopButton, Game.Screen<ShopViewModel>()),
+        ];
+        foreach (var (button, screen) in shortcuts)
+        {
+            Tap(button);
+            Assert.True(screen.Require<View>().IsActive, screen.Name);
+            screen.Close();
+            Host.Run(0.4f);
+        }
+    }
+
+    [Fact]
     public void The_resources_popup_counts_and_explains_each_resource()
     {
         OpenMap();

@@ -57,6 +57,17 @@ public sealed class SettingsTests : MenuTest
         Assert.False(small.IsActive);
     }
 
+    [Fact]
+    public void Opened_over_the_maps_shop_the_settings_lead_back_to_the_map()
+    {
+        OpenMap();
+        Tap(Map.shopButton);
+        Game.Screen<TopBarViewModel>().OpenSettingsFromTopbar();
+        Host.Run(0.4f);
+        Tap(Popup.bottomCloseButton);
+        Assert.True(ScriptedPointer.CanReach(Map.continueButton) && !Popup.inGamePanel.ActiveSelf);
+    }
+
     private void Pause()
     {
         Game.Launch(level: 2);

@@ -62,6 +62,10 @@ public sealed class SettingsModel : PlayerSettings
     private void CloseThen(Action? next)
     {
         viewModel.Close(next);
+
+        // Opened over the shop, the popup has closed it, and so owes the map that the shop hid.
+        if (view.mapView.Require<MapView>().mapState)
+            view.mapView.SetActive(true);
         ShowBars(inLevel: !view.mapView.ActiveSelf);
     }
 
