@@ -1,5 +1,6 @@
 using Coverline.Content.Economy;
 using Coverline.Content.Enemies;
+using Coverline.Content.Hints;
 using Coverline.Content.Levels;
 using Coverline.Content.Sound;
 using Coverline.Content.Player;
@@ -37,6 +38,7 @@ public static class GameScene
         PlayerSetup.Build(managers);
         ShootingSetup.Build(managers);
         EnemySetup.Build(managers);
+        HintSetup.Build(managers);
 
         // Last, because the game manager starts the game as soon as it is created.
         FlowSetup.Build(managers);

@@ -1,4 +1,5 @@
 using Coverline.Content.Characters;
+using Coverline.Content.Hints;
 using Coverline.Content.Modelling;
 using Coverline.Content.Props;
 using Coverline.Content.Shooting;
@@ -109,6 +110,7 @@ public sealed class EnemyTemplate
         area.Layer = Layers.EnemyHint;
         area.Add(new SphereCollider { Radius = NearMiss, IsTrigger = true });
         area.Add(new EnemyCrosshairCollider { EnemyDamageManager = health, OutlineComponent = outline });
+        HintEffects.Betray(figure, health);
     }
 
     private void ArmBarrel()

@@ -11,8 +11,13 @@ public sealed class IdleMotion : Component
     /// <summary>The share by which the size swells.</summary>
     public float Pulse { get; init; }
 
+    /// <summary>How far it swings to either side of its anchor.</summary>
+    public float Sway { get; init; }
+
     protected override void OnUpdate()
     {
+        if (Sway != 0)
+            this.RectTransform.AnchoredPosition = Vector2.UnitX * (Sway * MathF.Sin(Time.Real / BreathSeconds * MathF.PI));
         if (Spin != 0)
             Transform.LocalEulerAngles = new Vector3(0, 0, Spin * Time.Real % 360);
         if (Pulse != 0)

@@ -46,6 +46,7 @@ public static class LevelCatalog
         level.Music = file.Music;
         level.SniperScopeFov = file.Scope;
         level.Reward = file.Rewards ?? level.Reward;
+        level.AvailableHints[HintType.Animal] = file.Deer is not null;
         foreach (var (hint, allowed) in file.Hints)
             level.AvailableHints[hint] = allowed;
 

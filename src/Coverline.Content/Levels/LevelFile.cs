@@ -44,6 +44,7 @@ public sealed record LevelFile : Authored
     public IReadOnlyList<TrafficEntry> Traffic { get; init; } = [];
     public IReadOnlyList<FieldEntry> Fields { get; init; } = [];
     public ConcertEntry? Concert { get; init; }
+    public DeerEntry? Deer { get; init; }
     public IReadOnlyList<UnitEntry> Units { get; init; } = [];
 }
 

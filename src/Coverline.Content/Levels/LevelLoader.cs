@@ -21,6 +21,7 @@ public static class LevelLoader
         TankSection.Build(site);
         BystanderSection.Build(site);
         HostageSection.Build(site);
+        DeerSection.Build(site);
         BriefingSection.Build(site);
         site.Finish();
         place.BuildScenery();

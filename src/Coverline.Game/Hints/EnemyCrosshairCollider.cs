@@ -6,5 +6,9 @@ public sealed class EnemyCrosshairCollider : Component
     public DamageManager EnemyDamageManager;
     public Outline? OutlineComponent;
 
-    public EnemyAnimationController? GetAnimationController() => EnemyDamageManager.Get<EnemyAnimationController>();
+    private EnemyAnimationController? behaviour;
+
+    public EnemyAnimationController? GetAnimationController() => behaviour ??= EnemyDamageManager.Get<EnemyAnimationController>();
+
+    protected override void OnEnable() => OutlineComponent ??= GetInParent<Outline>();
 }

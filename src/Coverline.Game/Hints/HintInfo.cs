@@ -19,4 +19,6 @@ public sealed class HintInfo
     public int InitialCount = 1;
     public int BuyCoinCount;
     public int BuyDiamondCount;
+
+    public bool IsUnlocked => PlayerData.LastPlayedLevel >= UnlockLevelIndex;
 }

@@ -124,10 +124,10 @@ public sealed partial class UIManager : Utilities.SingletonBehaviour<UIManager>
 
     private static void TeachHintTools()
     {
-        var tutorial = TopBar.View.hintToolParent.Require<HintToolTutorial>();
+        var tutorial = TopBar.View.hintToolParent.Get<HintToolTutorial>();
         if (PlayerData.IsHintToolTutorialCompleted)
-            tutorial.TutorialCompleted();
+            tutorial?.TutorialCompleted();
         else
-            tutorial.StartHintToolTutorial(0, HintCountManager.Instance.GetAnyHintGreaterThanZero().ToString());
+            tutorial?.StartHintToolTutorial(HintToolTutorial.Begun, HintCountManager.Instance.GetAnyHintGreaterThanZero().ToString());
     }
 }

@@ -1,0 +1,59 @@
+namespace Coverline.Hints;
+
+/// <summary>A map of the cover seen from above, with the player in its middle: a dot for each enemy, and the way the view points.</summary>
+public sealed class Radar : Component
+{
+    /// <summary>An inactive dot, beside which the copies are made.</summary>
+    public RectTransform pfRadarPing;
+    public RectTransform radarTriangle;
+
+    /// <summary>The metres at the edge. The farthest of the first enemies seen sets them for good.</summary>
+    public float maxRadarMapDistance = 150;
+    public float maxRadarUIDistance = 125;
+
+    private bool isScaled;
+
+    public List<RectTransform> pingObjects { get; } = [];
+
+    private static List<SceneObject> Enemies => EnemyManager.Instance.enemyList;
+    private static Transform Player => PlayerController.Instance.Transform;
+    private static Transform View => CameraManager.Instance.MainCamera.Transform;
+
+    protected override void OnUpdate()
+    {
+        if (!isScaled && Enemies.Count > 0)
+            TakeScale();
+
+        MatchDotsToEnemies();
+        radarTriangle.LocalRotation = TurnTo(View.Forward);
+        for (var i = 0; i < Enemies.Count; i++)
+        {
+            var offset = (Enemies[i].Transform.Position - Player.Position).Flat;
+            var radius = offset.Length() / maxRadarMapDistance * maxRadarUIDistance;
+            pingObjects[i].AnchoredPosition = (TurnTo(offset) * Vector3.Up).XY * radius;
+        }
+    }
+
+    /// <summary>From the top of the radar, where the player faces, to a direction in the level.</summary>
+    private static Quaternion TurnTo(Vector3 direction) =>
+        Quaternion.Euler(0, 0, Vector3.SignedAngle(direction.Flat, Player.Forward.Flat, Vector3.Up));
+
+    private void TakeScale() =>
+        (isScaled, maxRadarMapDistance) = (true, Enemies.Max(enemy => (enemy.Transform.Position - View.Position).Flat.Length()));
+
+    private void MatchDotsToEnemies()
+    {
+        while (pingObjects.Count < Enemies.Count)
+        {
+            var dot = pfRadarPing.Owner.Clone(pfRadarPing.Parent);
+            dot.SetActive(true);
+            pingObjects.Add(dot.RectTransform);
+        }
+
+        while (pingObjects.Count > Enemies.Count)
+        {
+            pingObjects[0].Owner.Destroy();
+            pingObjects.RemoveAt(0);
+        }
+    }
+}
