@@ -117,6 +117,15 @@ public sealed partial class GameDriver(HeadlessHost host)
         return true;
     }
 
+    /// <summary>Does the next thing that the hint button's tutorial asks for, if it is in the way of the scope button.</summary>
+    public void FollowHintLesson()
+    {
+        if (MissingHintPanel.Instance.isActive)
+            TryClickButtonOf(MissingHintPanel.Instance.CloseButton.Owner);
+        else if (HintToolTutorial.Pending is { hintTutorialStarted: true } && !TryClickButtonOf(UIManager.Instance.HintOpenSelector))
+            TryClickButtonOf(UIManager.Instance.HintSelector.Transform.Find(HintSelectorController.ApplyButtonName)!.Owner);
+    }
+
     private string Situation() => LoadCount == 0
         ? "No level has been loaded."
         : $"Time scale {Time.Scale}, paused {GameManager.Instance.Paused.Value}, camera {CameraManager.Instance.currentGameState}, "

@@ -77,7 +77,11 @@ public sealed class Marksman(GameDriver game)
     /// <summary>Raises the scope and brings the crosshair onto a point. The pointer is still held afterwards.</summary>
     public void AimAt(Func<Vector3> target)
     {
-        game.Await(() => !IsFighting || IsInCoverView || (IsInScope && !HoldsToAim));
+        game.Await(() =>
+        {
+            game.FollowHintLesson();
+            return !IsFighting || IsInCoverView || (IsInScope && !HoldsToAim);
+        });
         if (!IsFighting)
             return;
 

@@ -1,3 +1,4 @@
+using Coverline.Content.Characters;
 using Coverline.Content.Sound;
 using static Coverline.Content.Modelling.Palette;
 
@@ -79,7 +80,7 @@ internal static class DroneTemplate
         laser.Add(new RegisteredSound());
         return laser.Add(new DroneLaserPointer
         {
-            line = laser.Add(new LineRenderer { Lit = false, StartWidth = 0.07f, EndWidth = 0.22f, StartColor = Laser, EndColor = Laser }),
+            line = laser.Add(new LineRenderer { StartWidth = 0.07f, EndWidth = 0.22f, StartColor = Laser, EndColor = Laser }),
         });
     }
 }

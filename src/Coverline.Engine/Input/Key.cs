@@ -6,7 +6,7 @@ public enum Key
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
     Zero, One, Two, Three, Four, Five, Six, Seven, Eight, Nine,
     Escape, Space, Enter, Tab, Backspace, Delete, Left, Right, Up, Down,
-    KpAdd, KpSubtract, KpDivide,
+    Kp1, Kp2, Kp3, Kp4, Kp5, Kp6, Kp7, Kp8, KpAdd, KpSubtract, KpDivide,
     LeftShift, RightShift, LeftControl, LeftAlt, F1, MouseRight, MouseMiddle,
 }
 

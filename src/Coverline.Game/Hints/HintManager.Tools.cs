@@ -23,14 +23,14 @@ public sealed partial class HintManager
 
     private (Key Key, Action Run)[] Shortcuts =>
     [
-        (Key.Keypad1, InitializeDrone),
-        (Key.Keypad2, InitializeRadar),
-        (Key.Keypad3, InitializeFlare),
-        (Key.Keypad4, InitializeAnimal),
-        (Key.Keypad5, ThrowCan),
-        (Key.Keypad6, CapTrick),
-        (Key.Keypad7, () => UIModule.Instance.Get<HintViewModel>().Open()),
-        (Key.Keypad8, ActivateThermalVision),
+        (Key.Kp1, InitializeDrone),
+        (Key.Kp2, InitializeRadar),
+        (Key.Kp3, InitializeFlare),
+        (Key.Kp4, InitializeAnimal),
+        (Key.Kp5, ThrowCan),
+        (Key.Kp6, CapTrick),
+        (Key.Kp7, () => UIModule.Instance.Get<HintViewModel>().Open()),
+        (Key.Kp8, ActivateThermalVision),
     ];
 
     /// <summary>Spends one hint and runs its tool. A drone that cannot launch costs nothing.</summary>

@@ -26,7 +26,7 @@ public sealed class HintToolTutorial : Component
         if (!hintTutorialStarted)
             HintToolOpenButton.Clicked.Add(OnHintToolClicked);
         (hintTutorialStarted, tutorialStep) = (true, startStep);
-        SelectHintText.Text = LocalizationManager.Instance.GetLocalizationString("Select * Hint").Replace("*", hintName);
+        SelectHintText.Text = Texts.Of("Select * Hint").Replace("*", hintName);
         BackgroundBlocker.SetActive(true);
     }
 

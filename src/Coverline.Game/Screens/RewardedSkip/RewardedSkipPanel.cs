@@ -15,7 +15,7 @@ public sealed class RewardedSkipPanel : Component
     public void Open(int skipCount, Action? onSuccess, Action? onFailure, string? tag, Action<bool>? isMissingHintReward)
     {
         request = (onSuccess, onFailure, tag, isMissingHintReward);
-        InfoText.Text = LocalizationManager.Instance.GetLocalizationString("YOU HAVE * SKIP CARDS").Replace("*", $"{skipCount}");
+        InfoText.Text = Texts.Of("YOU HAVE * SKIP CARDS", skipCount);
         PausingPanel.Show(Background, Content);
     }
 

@@ -25,7 +25,7 @@ public sealed class MissingHintPanel : Kestrum.SingletonBehaviour<MissingHintPan
     public bool isActive { get; private set; }
     public HintType HintType => lastHint.Type;
 
-    private static int Diamonds => ResourcesManager.Instance.GetResource(Resources_Enum.Diamond);
+    private static int Diamonds => Resources_Enum.Diamond.Held;
     private int Price => lastHint.Info.BuyDiamondCount;
 
     public void Open(HintType type, HintInfo info)
@@ -65,10 +65,10 @@ public sealed class MissingHintPanel : Kestrum.SingletonBehaviour<MissingHintPan
 
     private void SetVisuals()
     {
-        var (texts, isShort) = (LocalizationManager.Instance, Diamonds < Price);
+        var isShort = Diamonds < Price;
         Icon.Sprite = lastHint.Info.Icon;
-        NameText.Text = texts.GetLocalizationString(lastHint.Info.Name);
-        DescriptionText.Text = texts.GetLocalizationString(lastHint.Info.Description);
+        NameText.Text = Texts.Of(lastHint.Info.Name);
+        DescriptionText.Text = Texts.Of(lastHint.Info.Description);
         (DiamondtText.Text, DiamondtText.Color) = isShort ? ($"{Diamonds}/{Price} (BUY)", Short) : ($"{Price}", Color.White);
         ButtonComponent.Require<ButtonAudio>().buttonType =
             isShort ? AudioManager.ButtonType.DefaultButton : AudioManager.ButtonType.PurchaseButton;
