@@ -25,7 +25,7 @@ public sealed record BattlePassTuning(
             Rewards = new(Tiers.Select((tier, number) => KeyValuePair.Create(number, tier.ToTier(number)))),
             Missions = new(Missions.Select(entry => KeyValuePair.Create(entry.Key, entry.Value.ToMission(entry.Key)))),
             ClaimSound = Clicks.Reward,
-            ClickSound = Clicks.ByType.Values.First(),
+            ClickSound = Clicks.ByType[AudioManager.ButtonType.LockButton],
         };
     }
 }

@@ -1,4 +1,3 @@
-using Coverline.Content.Kit;
 using Coverline.Content.Weapons;
 
 namespace Coverline.Content.Progress;
@@ -13,7 +12,7 @@ public sealed record SniperTuning(List<SniperEntry> Snipers) : Authored
         if (Snipers.Count == 0 || Snipers.Count > Firearms.Snipers.Count)
             throw Fault($"there must be from 1 to {Firearms.Snipers.Count} snipers, as there are models");
 
-        return new() { Snipers = [.. Snipers.Select(sniper => sniper.ToSettings(Icons.Weapon))] };
+        return new() { Snipers = [.. Snipers.Select((sniper, i) => sniper.ToSettings(Showroom.Portrait(Firearms.Snipers[i], i)))] };
     }
 }
 

@@ -1,11 +1,41 @@
 using Coverline.Content.Kit;
+using Coverline.Content.Progress;
 using static Coverline.Content.Kit.Ui;
+using static Coverline.Content.Screens.ProgressParts;
 
 namespace Coverline.Content.Screens;
 
-/// <summary>The achievement screen.</summary>
+/// <summary>The achievements: a tall window with a card for each.</summary>
 public static class AchievementLayout
 {
-    // TODO: the layout
-    public static RectTransform Build() => ScreenOf(new AchievementViewModel(), new AchievementView(), Popup("Achievement"));
+    private const float WindowWidth = 1040;
+    private const float CardWidth = WindowWidth - 96;
+    private const float CardHeight = 250;
+    private const float ListHeight = 1290;
+
+    public static RectTransform Build()
+    {
+        var view = new AchievementView();
+        Card().AsTemplate().As(out view.achievementBoxPrefab);
+        return ScreenOf(new AchievementViewModel(), view,
+            Popup("Achievements", Tone.Accent, Scroll(Grid(CardWidth, CardHeight).Size(CardWidth, 0).As(out view.layoutGroup)).Height(ListHeight))
+                .Width(WindowWidth)
+                .With(CloseButton().Sounding(AudioManager.ButtonType.CloseButton).As(out view.closeButton)));
+    }
+
+    private static RectTransform Card()
+    {
+        var box = new AchievementBox { flightOrder = CanvasOrder.Rewards };
+        return ListRow(
+                Icon(Icons.Trophy, 112),
+                Column(
+                        Text().Bold().Left().OneLine().As(out box.Header),
+                        Meter(Tone.Accent, out box.slider, out box.Remaining),
+                        Row(Enumerable.Range(0, AchievementTuning.RewardSlots).Select(_ =>
+                            Amount(null).Into(box.AchievementIcons).Into(box.AchievementNumbers))).Gap(32).Left())
+                    .Gap(12),
+                CardButton("Collect", Tone.Go).Width(232).Sounding(AudioManager.ButtonType.CollectButton).As(out box.collectButton)
+                    .With(Badge().As(out box.notificationIcon)))
+            .Named("Achievement").Gap(20).Height(CardHeight).Add(box);
+    }
 }

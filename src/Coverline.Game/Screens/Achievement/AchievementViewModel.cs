@@ -3,7 +3,12 @@ namespace Coverline.Screens;
 /// <summary>Binds the achievements screen to its model.</summary>
 public sealed class AchievementViewModel : ViewModel<AchievementView, AchievementModel>
 {
-    protected override void Bind() { } // TODO
+    protected override void Bind()
+    {
+        View.closeButton.Clicked.Set(() => Close());
+        Model.InitializeAchievementBoxes();
+        Model.SetResponsive();
+    }
 
-    protected override void Unbind() { } // TODO
+    protected override void Unbind() => View.closeButton.Clicked.RemoveAll();
 }

@@ -60,4 +60,13 @@ public sealed class TopBarView : SimpleView
     public SceneObject sniperChangeImage;
     public Button useMedKitButton;
     public Label medKitCount;
+
+    /// <summary>Where a resource flies to when it is gained; null for those that have no counter here.</summary>
+    public RectTransform? CounterOf(Resources_Enum resource) => resource switch
+    {
+        Resources_Enum.Gold => moneyObject,
+        Resources_Enum.Diamond => goldObject,
+        Resources_Enum.Energy => ticketObject,
+        _ => null,
+    };
 }
