@@ -13,7 +13,7 @@ public static class CharacterUpgradeLayout
         var view = new CharacterUpgradeView();
         return ScreenOf(new CharacterUpgradeViewModel(), view,
             Group(
-                Page(Headline(Icons.Character, "Character", out view.closeButton), Figure(view), Training(view))
+                Page(Headline(Icons.Character, "Soldier", out view.closeButton), Figure(view), Training(view))
                     .Pad(new Insets(Theme.Margin, Theme.TopBarHeight + 24, Theme.Margin, Theme.Margin)),
                 Equipment(view).Scaled(0).Hidden().As(out view.infoPanel),
                 MissingPopupLayout.Build().As(out view.missingResourcesPopup)),

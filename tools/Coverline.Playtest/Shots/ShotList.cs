@@ -22,6 +22,7 @@ internal static class ShotList
         .. MapShots.All,
 
         // Progress.
+        .. ProgressShots.All,
 
         // The shop and the store.
 
