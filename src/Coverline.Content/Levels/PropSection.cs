@@ -7,6 +7,7 @@ namespace Coverline.Content.Levels;
 public enum PropKind
 {
     Barrel, ElectricalBox, Mine, C4, Trap, Load, Chest, MoneyChest, Car, Vehicle, Barrier, Line, Generator, Bullseye, Crate,
+    PoliceCar,
 }
 
 /// <summary>One thing on the stage that answers a shot.</summary>
@@ -88,6 +89,7 @@ public static class PropSection
             case PropKind.MoneyChest: TargetProps.MoneyChest(prop); break;
             case PropKind.Car: CarProp.Build(prop, HealthOf(entry)); break;
             case PropKind.Vehicle: TargetProps.Vehicle(prop, MeshOf(entry), entry.Sounds); break;
+            case PropKind.PoliceCar: TargetProps.PoliceCar(prop); break;
             case PropKind.Barrier: TargetProps.Barrier(prop); break;
             case PropKind.Line: TargetProps.Line(prop, site.Locate(entry.To ?? throw entry.Fault("a line needs 'to'"))); break;
             case PropKind.Generator: TargetProps.Generator(prop); break;

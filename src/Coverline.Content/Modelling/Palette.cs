@@ -28,6 +28,7 @@ public static class Palette
     public static readonly Color Steel = Hex(0x8E9AA5), Silver = Hex(0xC3CAD0), Iron = Hex(0x3C424A), Gunmetal = Hex(0x2B3036);
     public static readonly Color Rust = Hex(0x9C5632), Brass = Hex(0xC79F45), Gold = Hex(0xF2C141), Verdigris = Hex(0x62A08C);
     public static readonly Color Rubber = Hex(0x26272B), Black = Hex(0x17181C), Glass = Hex(0x3F6077), Water = Hex(0x4FA8C0);
+    public static readonly Color Marble = Hex(0xC4C1B8), Bronze = Hex(0x5E8F7E);
 
     public static readonly Color Lantern = Hex(0xFFD27A), Flame = Hex(0xFF8F2E), Magenta = Hex(0xFF3FB4);
     public static readonly Color Violet = Hex(0x8A55F0), Cyan = Hex(0x45DDF5);

@@ -41,7 +41,7 @@ public static class CarProp
             car.AddMesh(mesh.Name, mesh, at);
     }
 
-    private static void AddWheels(SceneObject car)
+    internal static void AddWheels(SceneObject car)
     {
         foreach (var (x, z) in ((float, float)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)])
             car.AddMesh("Wheel", CarModels.Wheel, new Vector3(0.85f * x, 0.42f, 1.25f * z));

@@ -131,6 +131,15 @@ public static class TargetProps
         vehicle.Shootable(new Hit_Vehicle { _vehicleType = kind, vehicleSource = AddMotor(vehicle) });
     }
 
+    /// <summary>Its siren takes the place of a motor.</summary>
+    public static void PoliceCar(SceneObject car)
+    {
+        CarProp.AddWheels(car.Shaped(CarModels.Police));
+        var siren = AddMotor(car);
+        siren.Clip = Sounds.Siren;
+        car.Shootable(new Hit_Vehicle { _vehicleType = HitObjectType.Car, vehicleSource = siren });
+    }
+
     private static AudioSource AddMotor(SceneObject machine) =>
         machine.Add(new AudioSource { Clip = Sounds.Engine, Loop = true, Volume = 0.4f, SpatialBlend = 1, MaxDistance = 70 });
 

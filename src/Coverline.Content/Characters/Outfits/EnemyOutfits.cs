@@ -9,7 +9,7 @@ namespace Coverline.Content.Characters;
 public static class EnemyOutfits
 {
     private static readonly Color Accent = Palette.EnemyRed, Leather = Hex(0x54392A);
-    private static readonly Color Marble = Hex(0xC4C1B8), Bronze = Hex(0x5E8F7E);
+    private static readonly Color Marble = Palette.Marble, Bronze = Palette.Bronze;
 
     public static Outfit Of(DuskelEnemy skin) => skin switch
     {

@@ -19,6 +19,8 @@ internal static class GraveyardKit
         new("tomb", Surface.Stone, Tomb, 2),
         new("obelisk", Surface.Stone, Obelisk),
         new("urn-column", Surface.Stone, UrnColumn, 2),
+        new("plinth", Surface.Stone, (p, v) => Pedestal(p).Mark("top")),
+        new("statue", Surface.Stone, Statue, 4),
         new("open-grave", Surface.Earth, OpenGrave),
         new("candles", Surface.None, Candles),
     ];
@@ -169,6 +171,40 @@ internal static class GraveyardKit
     private static void UrnColumn(Pen p, int v) => p.Plinth(DarkStone, 1.1f, 0.3f, 1.1f)
         .Lathe(Weathered, 8, (0.45f, 0.3f), (0.32f, 0.55f), (0.28f, 2 + v), (0.45f, 2.2f + v))
         .Up(2.2f + v).Lathe(Verdigris, 7, (0.2f, 0), (0.08f, 0.14f), (0.34f, 0.5f), (0.18f, 0.72f), (0.26f, 0.8f));
+
+    /// <returns>The pen on its top.</returns>
+    private static Pen Pedestal(Pen p)
+    {
+        p.Plinth(DarkStone, 1.6f, 0.25f, 1.6f).Block(Weathered, 1.1f, 1.25f, 1.1f)
+            .At(0, 0.75f, -0.56f).Panel(DarkStone, 0.6f, 0.4f);
+        return p.Up(1.25f).Block(PaleStone, 1.4f, 0.15f, 1.4f).Up(0.15f);
+    }
+
+    /// <summary>A mourner, a spearman, an angel or a swordsman, of the size and stuff of an enemy in disguise.</summary>
+    private static void Statue(Pen p, int v)
+    {
+        var isWarrior = v % 2 == 1;
+        var stuff = isWarrior ? Bronze : Marble;
+        var figure = Pedestal(p).Turn(Some(v, 0, -15, 15)).Vary(0.05f);
+        figure.Scale(1, 1, 0.68f).Lathe(stuff, 8, (isWarrior ? 0.27f : 0.36f, isWarrior ? 0.62f : 0),
+            (0.18f, 1.08f), (0.25f, 1.46f), (0.07f, 1.56f));
+        figure.Up(1.67f).Scale(0.9f, 1.15f, 1).Ball(stuff, 0.125f, 6).At(0, -0.01f, -0.12f).Box(stuff, 0.04f, 0.06f, 0.05f);
+        figure.MirrorX().Tube(stuff, 0.075f, 0.045f, 5, new(0.24f, 1.45f, 0), new(0.3f, 1.15f, -0.06f),
+            new(0.04f, isWarrior ? 1.1f : 1.34f, -0.27f));
+        if (isWarrior)
+        {
+            figure.MirrorX().At(0.11f, 0, 0).Frustum(stuff, 0.065f, 0.1f, 0.7f, 5).Out(0.05f).Block(stuff, 0.12f, 0.09f, 0.27f);
+            figure.Up(1.76f).Block(stuff.Shade(0.8f), 0.05f, 0.17f, 0.3f);
+        }
+
+        if (v == 1)
+            figure.Out(0.29f).Cylinder(stuff.Shade(0.8f), 0.02f, 2.1f, 4).Up(2.1f).Cone(stuff, 0.06f, 0.3f, 4);
+        if (v == 2)
+            figure.MirrorX().At(0.08f, 0, 0.18f).Turn(-20)
+                .Extrude(stuff, 0.06f, (0, 1.1f), (0, 1.45f), (0.4f, 2), (0.62f, 1.6f), (0.5f, 0.6f));
+        if (v == 3)
+            Cross(figure.Out(0.29f).Scale(0.45f, 1, 0.3f), stuff.Shade(0.8f), 1.25f);
+    }
 
     private static void OpenGrave(Pen p, int v)
     {
