@@ -32,7 +32,7 @@ public sealed partial class GameDriver
         return IsOnMap;
     }, ResultPatience);
 
-    /// <summary>Goes to the map and presses play, giving up any loot that is due, and returns once the level is in view.</summary>
+    /// <summary>Goes to the map and presses play, giving up loot that is due, and returns once the level is in view.</summary>
     public void PlayNextLevel()
     {
         ReturnToMap();

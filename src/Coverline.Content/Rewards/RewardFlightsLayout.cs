@@ -11,7 +11,7 @@ public static class RewardFlightsLayout
     {
         var animator = new MapRewardAnimator();
         return Group(
-            Dimmer().Add(animator).With(
+            Dimmer().Lifted(CanvasOrder.Counters - 1).Add(animator).With(
                 Picture(Skins.Glow).Tint(Theme.Accent.WithAlpha(0.45f)).Size(900),
                 Shine(1000),
                 Ribbon("Reward").Width(720).At(Align.Center, 0, 400),

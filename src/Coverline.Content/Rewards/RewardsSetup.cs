@@ -14,7 +14,8 @@ public static class RewardsSetup
         var streak = managers.Add(Assets.Require<WinStreakTuning>(WinStreakTuning.Path).ToManager());
         streak.box = new WinStreakBox();
 
-        managers.Require<UIManager>()._mapView.RectTransform.With(WeaponLootLayout.MapButton(weaponLoot), WinStreakLayout.Case(streak.box));
+        managers.Require<UIManager>()._mapView.RectTransform.With(
+            WeaponLootLayout.MapButton(weaponLoot), WinStreakLayout.Case(streak.box));
         Canvas.Create("Loot", CanvasOrder.Popups).RectTransform.With(WeaponLootLayout.Offer(weaponLoot));
         Canvas.Create("Rewards", CanvasOrder.Rewards).RectTransform.With(
             WinStreakLayout.Reveal(streak.box),

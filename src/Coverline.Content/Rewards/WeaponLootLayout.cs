@@ -32,9 +32,9 @@ public static class WeaponLootLayout
             Group(
                     Picture(Skins.Glow).Tint(Theme.Premium.WithAlpha(0.8f)).Cover(),
                     Shine(900, Color.White.WithAlpha(0.22f)),
-                    Icon(null).Size(720, 500).Tint(Theme.Ink.WithAlpha(0.85f)).As(out loot.WeaponDarkImage),
-                    Icon(null).Size(720, 500).Filling(FillMode.FromLeft).As(out loot.WeaponLightImage)
-                        .With(Number("", 180).Width(360).At(Align.Center, 330, -190)))
+                    Icon(null).Size(800, 420).Tint(Theme.Ink.WithAlpha(0.85f)).As(out loot.WeaponDarkImage),
+                    Icon(null).Size(800, 420).Filling(FillMode.FromLeft).As(out loot.WeaponLightImage)
+                        .With(Number("", 160).Width(320).At(Align.Center, 300, -170)))
                 .On(Skins.Well).Clipped().Height(460),
             Number("", 96).Tint(Theme.Accent).As(out loot.CompleteRatio),
             Text("Win levels to fill it up. Claim it from 60%.").Tint(Theme.Muted),

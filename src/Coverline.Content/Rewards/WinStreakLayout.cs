@@ -25,8 +25,8 @@ public static class WinStreakLayout
                             Heading("Win streak").Outlined(Tone.Accent.Shades.Deep),
                             Text("Win * levels in a row to earn a case of hint tools!").As(out box.TutorialText))
                         .As(out box.TutorialPanel),
-                    Notice(Tone.Plain, Text("Complete the win streak to open the case.")).As(out box.Warning_CompleteStreak),
-                    Notice(Tone.Plain, Text("The case is unlocking. Come back in a moment.")).As(out box.Warning_WaitTime))
+                    Notice(Tone.Advert, Text("Complete the win streak to open the case.")).As(out box.Warning_CompleteStreak),
+                    Notice(Tone.Advert, Text("The case is unlocking. Come back in a moment.")).As(out box.Warning_WaitTime))
                     .Add(box).Hidden(),
                 Speaker(null).As(out box.effectSource),
                 Speaker(Clicks.Victory).As(out box.claimSource))
@@ -71,8 +71,11 @@ public static class WinStreakLayout
         .Named("Case").Size(200).Add(new Animator { Graph = Opening(), UseRealTime = true });
 
     private static AnimatorGraph Opening() => new AnimatorGraph("Case")
-        .Add(new AnimatorState("shut", new AnimationClip("shut", 1, Track.Scale("Shut", 1), Track.Scale("Open", 0))))
-        .AddTriggered(new AnimatorState("open", new AnimationClip("open", 1, Track.Scale("Shut", 0), Track.Scale("Open", 1))), fade: 0);
+        .Add(Pose("shut", shut: 1))
+        .AddTriggered(Pose("open", shut: 0), fade: 0);
+
+    private static AnimatorState Pose(string name, float shut) =>
+        new(name, new AnimationClip(name, 1, Track.Scale("Shut", shut), Track.Scale("Open", 1 - shut)));
 
     private static RectTransform Item() => Group(
             Icon(null, 200).Scaled(1 / ItemScale),

@@ -5,7 +5,7 @@ using static Coverline.Content.Kit.Ui;
 
 namespace Coverline.Content.Screens;
 
-/// <summary>The defeat screen: a dusk landscape, and under it either the streak that is at stake or the ways to try again.</summary>
+/// <summary>The defeat screen: a dusk landscape, and under it the streak at stake or the ways to try again.</summary>
 public static class DefeatLayout
 {
     private const float ActionWidth = 800;
@@ -24,7 +24,7 @@ public static class DefeatLayout
     }
 
     private static RectTransform RetryPanel(DefeatView view, int cost) => Column(
-            Icon(Icons.Heart, 170).Tint(Theme.Ink.WithAlpha(0.7f))
+            Icon(Icons.Heart, 170).Tint(Theme.Line)
                 .With(Icon(Icons.Heart, 170).Filling(FillMode.FromBottom).As(out view.heartIndicator)),
             Plate(
                     Amount(Icons.WeaponPart).As(out view.weaponPartInfo),
@@ -45,7 +45,8 @@ public static class DefeatLayout
             Group(Group(
                         Shine(420),
                         Icon(Icons.Case, 230).At(Align.Center, 0, 24),
-                        Bar(Tone.Accent).Width(420).At(Align.Center, 0, -120).As(out view.winStreakProgressSlider)
+                        Bar(Tone.Accent).Tint(Theme.Raised).Width(420).At(Align.Center, 0, -120)
+                            .As(out view.winStreakProgressSlider)
                             .With(Number("", 38).Cover().As(out view.winStreakProgressText)))
                     .Size(420, 300).As(out view.winStreakBox))
                 .Height(300),

@@ -18,7 +18,7 @@ public static class HardLevelLayout
                         Icon(Icons.Skull, 250))
                     .Height(340),
                 Heading("Tough enemies ahead"),
-                Text("A stronger rifle will give you a much better chance.").Tint(Theme.Muted),
+                Text("A stronger rifle will even the odds.").Tint(Theme.Muted),
                 Button(Tone.Go,
                         Group(Icon(Icons.Upgrade, 76).At(Align.Center, 0, -8).Add(new UpgradePopupArrowIconAnimation())).Size(76),
                         ButtonText("Upgrade", Tone.Go).Hug())

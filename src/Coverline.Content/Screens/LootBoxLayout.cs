@@ -24,7 +24,7 @@ public static class LootBoxLayout
                 Mark(210).As(out view.thumbnailEnd).With(Shine(820).As(out view.shineEffect)),
                 Chest(view).As(out view.lootBoxImage),
                 Icon(null, 440).As(out view.thumbnail),
-                Number("", 96).Margins().At(Align.Center, 0, 570).As(out view.topTextView),
+                Number("", 80).Margins(80).At(Align.Center, 0, 570).As(out view.topTextView),
                 Number("", 48).Tint(Theme.Accent).At(Align.Center, 0, 480).As(out view.costText),
                 Actions(
                         Button("Claim", Tone.Advert, Icons.Advert).At(Align.Center, 0, 84)

@@ -8,22 +8,27 @@ public static class ResultArt
           <stop stop-color="#17142b"/><stop offset="0.35" stop-color="#5a2140"/><stop offset="0.7" stop-color="#c8453a"/>
           <stop offset="1" stop-color="#ffa557"/>
         </linearGradient>
-        <radialGradient id="halo"><stop stop-color="#ffd58a" stop-opacity="0.8"/><stop offset="1" stop-color="#ff8a4a" stop-opacity="0"/></radialGradient>
+        <radialGradient id="halo">
+          <stop stop-color="#ffd58a" stop-opacity="0.8"/><stop offset="1" stop-color="#ff8a4a" stop-opacity="0"/>
+        </radialGradient>
         <rect x="-4" y="-4" width="1133" height="960" fill="url(#sky)"/>
         <circle cx="600" cy="700" r="430" fill="url(#halo)"/><circle cx="600" cy="700" r="215" fill="#ffd990"/>
         <g fill="#7a2a43" fill-opacity="0.55">
           <rect x="60" y="480" width="380" height="22" rx="11"/><rect x="190" y="516" width="300" height="16" rx="8"/>
           <rect x="730" y="560" width="350" height="22" rx="11"/><rect x="850" y="528" width="170" height="14" rx="7"/>
         </g>
-        <path d="M520 440q16-16 32 0 16-16 32 0M700 470q11-11 22 0 11-11 22 0M630 418q9-9 18 0 9-9 18 0" fill="none" stroke="#2a1530" stroke-width="6" stroke-linecap="round"/>
+        <path d="M520 440q16-16 32 0 16-16 32 0M700 470q11-11 22 0 11-11 22 0M630 418q9-9 18 0 9-9 18 0"
+          fill="none" stroke="#2a1530" stroke-width="6" stroke-linecap="round"/>
         <path d="M-4 720l130-120 90 80 70-40 170 190 150 30 150-50 170-190 80 70 125-80v400H-4z" fill="#9c3a45"/>
         <path d="M126 600l90 80-40 130zM926 620l80 70-50 130z" fill="#853143"/>
         <path d="M-4 830l190-70 230 110 240 20 250-100 225 50v200H-4z" fill="#5e2540"/>
         """;
 
     private const string Ground = """
-        <linearGradient id="ground" x2="0" y2="1"><stop stop-color="#171526"/><stop offset="0.4" stop-color="#0e1621"/></linearGradient>
-        <path d="M-4 1010l200-30 200-36 110-26h210l90 30 325 50v1006H-4z" fill="url(#ground)"/>
+        <linearGradient id="ground" x2="0" y2="1">
+          <stop stop-color="#171526"/><stop offset="0.4" stop-color="#0e1621"/>
+        </linearGradient>
+        <path d="M-4 990l200-16 200-30 110-26h210l90 30 325 40v1016H-4z" fill="url(#ground)"/>
         """;
 
     /// <summary>Seated on the ridge with a hanging head, the rifle stood beside him.</summary>

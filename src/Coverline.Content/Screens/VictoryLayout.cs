@@ -22,7 +22,8 @@ public static class VictoryLayout
                     Popup("More games", Icon(Icons.Gift, 240)).With(CloseButton().As(out view.crossPromoLargeCloseButton))
                         .Hidden().As(out view.crossPromoLargePopup))
                 .Add(new AudioSource { Clip = Clicks.Victory }),
-            backdrop: Dimmer().With(Picture(Skins.Fade).Tint(Theme.Advert.WithAlpha(0.3f)).Height(1100).At(Align.Top)));
+            backdrop: Dimmer().With(
+                Picture(Skins.Fade).Tint(Tone.Advert.Shades.Deep).Height(1800).At(Align.Top, 0, -Theme.TopBarHeight)));
     }
 
     private static RectTransform Wallet(VictoryView view) => Row(
@@ -58,7 +59,8 @@ public static class VictoryLayout
                 Bonus("Explosion", out view.exMoneyIndicator)).Gap(0),
             Grid(440, 44, Row(Caption().OneLine().Left(), Text().FontSize(34).OneLine().Right().Width(136))
                     .Gap(0).Hidden().As(out view.statsTemplate))
-                .Set<GridLayout>(grid => grid.Spacing = new Vector2(36, 0)).On(Skins.Well).Pad(new Insets(24, 18)).Aligned(Align.TopLeft))
+                .Set<GridLayout>(grid => grid.Spacing = new Vector2(36, 0))
+                .On(Skins.Well).Pad(new Insets(24, 18)).Aligned(Align.TopLeft))
         .Pad(new Insets(32, 28));
 
     private static RectTransform Earning(Sprite icon, Tone tone, out Label amount) =>
@@ -112,6 +114,6 @@ public static class VictoryLayout
                 Button("Map", Tone.Plain, Icons.Map).As(out view.mapButton))
             .Size(ActionWidth, Theme.ButtonHeight));
 
-    private static AnimatorGraph Beckoning() => new AnimatorGraph("Offer").Add(
-        new AnimatorState("Beckon", new AnimationClip("Beckon", 1.2f, Track.Scale("Offer", 1, 1.04f, 1.05f, 1.04f, 1, 1)) { Loops = true }));
+    private static AnimatorGraph Beckoning() => new AnimatorGraph("Offer").Add(new AnimatorState(
+        "Beckon", new AnimationClip("Beckon", 1.2f, Track.Scale("Offer", 1, 1.04f, 1.05f, 1.04f, 1, 1)) { Loops = true }));
 }

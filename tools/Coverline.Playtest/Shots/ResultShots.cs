@@ -23,8 +23,9 @@ internal static class ResultShots
         game.PlayNextLevel();
         PlayerData.LastPlayedLevel = 5;
         LevelManager.Instance.levelList.ForEach(level => level.Reward[Resources_Enum.Energy] = 1);
-        foreach (var deed in (BattlePassExperience[])[BattlePassExperience.MovingEnemy, BattlePassExperience.CoveredEnemy, BattlePassExperience.ComboKill])
-            BattlePassManager.Instance.AddExperience(deed);
+        BattlePassManager.Instance.AddExperience(BattlePassExperience.MovingEnemy);
+        BattlePassManager.Instance.AddExperience(BattlePassExperience.CoveredEnemy);
+        BattlePassManager.Instance.AddExperience(BattlePassExperience.ComboKill);
         new Marksman(game).PlayLevel();
         game.AwaitResult();
         shoot.Take("bar");
@@ -78,14 +79,14 @@ internal static class ResultShots
     {
         shoot.Game.Launch(level: 20);
         var streak = WinStreakManager.Instance;
-        streak.IncreaseWinStreakPeriod();
-        streak.IncreaseWinStreakPeriod();
         streak.IncreaseWinStreakCount();
         shoot.Game.LeaveForMap();
         shoot.Take("collecting");
 
-        while (streak.IncreaseWinStreakCount() < streak.Progress.Target)
-            shoot.Host.Step();
+        streak.IncreaseWinStreakPeriod();
+        streak.IncreaseWinStreakPeriod();
+        while (streak.Progress.Count < streak.Progress.Target)
+            streak.IncreaseWinStreakCount();
         streak.UpdateWinStreakBox();
         shoot.Host.Run(1);
         shoot.Host.Click(streak.box.button);

@@ -106,7 +106,8 @@ public sealed partial class WeaponLootPanel : Kestrum.SingletonBehaviour<WeaponL
         ExitButton.Clicked.Add(Close);
     }
 
-    private static void ShowBottomMenu(bool shown) => UIModule.Instance.Get<TopBarViewModel>().View.bottomMenuBar.SetActive(shown);
+    private static void ShowBottomMenu(bool shown) =>
+        UIModule.Instance.Get<TopBarViewModel>().View.bottomMenuBar.SetActive(shown);
 
     private void Initialize()
     {

@@ -27,7 +27,7 @@ public sealed class WinStreakManager : Kestrum.SingletonBehaviour<WinStreakManag
     public bool IsLive => PlayerData.LastPlayedLevel > Math.Max(0, FirstOpenTheBoxAtThisLevel - 1);
 
     /// <summary>False from a claim until the next victory.</summary>
-    public bool IsBoxAvailable { get => Preferences.GetInt(AvailableKey) == 1; set => Preferences.SetInt(AvailableKey, value ? 1 : 0); }
+    public bool IsBoxAvailable { get => Preferences.GetBool(AvailableKey); set => Preferences.SetBool(AvailableKey, value); }
 
     public WinStreakBoxMethod Method
     {
@@ -36,7 +36,8 @@ public sealed class WinStreakManager : Kestrum.SingletonBehaviour<WinStreakManag
     }
 
     /// <summary>The wins counted in this period, and those that it asks for.</summary>
-    public (int Count, int Target) Progress => (Preferences.GetInt(CountKey), GetPeriod(Preferences.GetInt(PeriodKey)).StreakCount);
+    public (int Count, int Target) Progress =>
+        (Preferences.GetInt(CountKey), GetPeriod(Preferences.GetInt(PeriodKey)).StreakCount);
 
     /// <summary>The record of a period. The last one repeats for ever.</summary>
     public StreakPeriodDatas GetPeriod(int index) => StreakPeriods[Math.Clamp(index, 0, StreakPeriods.Count - 1)];

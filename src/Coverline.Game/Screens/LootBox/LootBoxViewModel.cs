@@ -74,7 +74,9 @@ public sealed class LootBoxViewModel : ViewModel<LootBoxView, LootBoxModel>
             return;
 
         button.Transform.LocalScale = Vector3.Zero;
-        Play(button.Transform.TweenScale(1, 0.1f), Ease.OutBack).Delayed(noThanksButtonDelay).OnStart(() => button.SetActive(true));
+        Play(button.Transform.TweenScale(1, 0.1f), Ease.OutBack)
+            .Delayed(noThanksButtonDelay)
+            .OnStart(() => button.SetActive(true));
     }
 
     private void OnFillPercentageInitializedOrChanged(bool init, float value)
@@ -88,7 +90,8 @@ public sealed class LootBoxViewModel : ViewModel<LootBoxView, LootBoxModel>
             Play(View.topTextView.Transform.TweenScale(0, PopSeconds), Ease.InBack).Delayed(0.4f).OnComplete(OpenBox);
     }
 
-    private void AnimateFill(float duration, float from, float to) => Play(Tween.To(from, to, duration, LerpProgressFill), Ease.Linear);
+    private void AnimateFill(float duration, float from, float to) =>
+        Play(Tween.To(from, to, duration, LerpProgressFill), Ease.Linear);
 
     private void OpenBox()
     {
@@ -150,8 +153,10 @@ public sealed class LootBoxViewModel : ViewModel<LootBoxView, LootBoxModel>
             return;
 
         button.Image.Color = new Color(0.75f, 0.75f, 0.75f);
-        foreach (var pulse in (Tween[])[button.Image.TweenColor(Color.White, PulseSeconds), button.Transform.TweenScale(1.2f, PulseSeconds)])
-            pulse.Eased(Ease.InOutSine).Looped(yoyo: true).RealTime().For(button);
+        Pulse(button.Image.TweenColor(Color.White, PulseSeconds));
+        Pulse(button.Transform.TweenScale(1.2f, PulseSeconds));
+
+        void Pulse(Tween tween) => tween.Eased(Ease.InOutSine).Looped(yoyo: true).RealTime().For(button);
     }
 
     private void StopPulse()

@@ -1,6 +1,6 @@
 namespace Coverline.Screens;
 
-/// <summary>The multiplier bar: a cursor sweeps over five zones, and the one that it is stopped in multiplies the reward.</summary>
+/// <summary>The multiplier bar: a cursor sweeps over five zones, and the one it is stopped in multiplies the reward.</summary>
 public sealed class GamblingController : Component
 {
     public enum Spin { none, x25L, x25R, x2L, x2R, x3 }

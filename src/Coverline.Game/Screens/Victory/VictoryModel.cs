@@ -130,7 +130,8 @@ public sealed partial class VictoryModel
         (_viewModel.HeadShotCount, _viewModel.TotalDeadCount) = (0, 0);
     }
 
-    public IEnumerator<Wait> RunWinStreakProgressAnim(float delay, int oldWinStreakValue, int lastWinStreakValue, int maxWinStreakValue)
+    public IEnumerator<Wait> RunWinStreakProgressAnim(
+        float delay, int oldWinStreakValue, int lastWinStreakValue, int maxWinStreakValue)
     {
         var (slider, text) = (_view.winStreakProgressSlider, _view.winStreakProgressText);
         text.Text = $"{oldWinStreakValue}/{maxWinStreakValue}";
@@ -151,7 +152,7 @@ public sealed partial class VictoryModel
         var button = _view.multiplyRewardAdButton;
         button.Interactable = isOffered;
         _view.multiplyRewardAdButtonContainer.Enabled = isOffered;
-        foreach (var graphic in button.GetAllInChildren<Graphic>().Where(graphic => graphic != button.Image))
+        foreach (var graphic in button.GetAllInChildren<Graphic>())
             graphic.Alpha = isOffered ? 1 : SpentOfferAlpha;
     }
 

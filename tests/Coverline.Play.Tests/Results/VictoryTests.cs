@@ -1,0 +1,108 @@
+using Coverline.Playtest;
+using Coverline.Sdk;
+
+namespace Coverline.Tests.Results;
+
+public sealed class VictoryTests : ResultTest
+{
+    private VictoryView View => Game.Victory;
+
+    private VictoryModel Model => Game.Screen<VictoryViewModel>().Model;
+
+    [Fact]
+    public void A_new_player_shoots_through_four_levels_and_keeps_the_loot_box_and_the_streak()
+    {
+        Launch(level: 1);
+        for (var level = 1; level <= 4; level++)
+        {
+            new Marksman(Game).PlayLevel();
+            Game.PlayNextLevel();
+        }
+
+        Relaunch();
+        Assert.Equal((4, 2), (PlayerData.LastPlayedLevel, Streak.Progress.Count));
+        Assert.True(ShopManager.Instance.IsSelected(ShopItemCategory.Armor, LootBoxManager.Instance.lootBoxes[0].rewardId));
+    }
+
+    [Fact]
+    public void Continuing_pays_the_coins_once_and_clears_the_level_s_points()
+    {
+        Launch(level: 21);
+        var coins = Coins;
+        Win();
+        var earned = Model.EarnedMoney.Value;
+        Assert.True(earned >= 1000);
+        Assert.Equal(coins, Coins);
+
+        DoubleClick(View.continueButton);
+        Game.ReturnToMap();
+        Assert.Equal((0, 0, 0), (Model.Money.Value, Model.EarnedMoney.Value, Model.currentEarnedEnergy));
+
+        Relaunch();
+        Assert.Equal((coins + earned, (300, 2)), (Coins, Purse));
+    }
+
+    [Theory]
+    [InlineData(21, 50, 2)]
+    [InlineData(22, 8, 2)]
+    [InlineData(22, 28, 3)]
+    [InlineData(22, 48, 5)]
+    [InlineData(22, 68, 3)]
+    public void A_watched_advert_pays_the_multiplier_that_the_button_showed(int level, float cursor, int multiplier)
+    {
+        Launch(level);
+        Energy = 3;
+        Win();
+        Assert.Equal(level % 2 == 0, View.gambling.Owner.ActiveSelf);
+        Until(() => level % 2 == 1 || MathF.Abs(View.gambling.mainCursor.Value - cursor) < 1);
+        Assert.Equal($"x{multiplier}", View.claimCount.Text);
+
+        DoubleClick(View.multiplyRewardAdButton);
+        WatchAdvert();
+        Assert.False(ScriptedPointer.CanReach(View.multiplyRewardAdButton));
+        Assert.Equal((300 * multiplier, 3 + multiplier), (Model.Money.Value, Energy));
+
+        Game.ReturnToMap();
+        var coins = Coins;
+        Host.Run(4);
+        Relaunch();
+        Assert.Equal(((300 * multiplier, 2 * multiplier), coins), (Purse, Coins));
+    }
+
+    [Fact]
+    public void An_advert_that_is_closed_early_pays_nothing_and_renews_the_offer()
+    {
+        Launch(level: 22);
+        Win();
+        Host.Click(View.multiplyRewardAdButton);
+        Assert.False(View.continueButton.Owner.ActiveSelf);
+        Until(() => FullScreenCard.Current.Exists());
+        Tap(FullScreenCard.Current!.CloseButton!);
+
+        Until(() => ScriptedPointer.CanReach(View.multiplyRewardAdButton) && ScriptedPointer.CanReach(View.continueButton));
+        Assert.Equal(((300, 2), GamblingController.Spin.none), (Purse, View.gambling.selectRewardCount));
+    }
+
+    [Fact]
+    public void The_experience_is_listed_from_the_largest_down_to_its_total()
+    {
+        Launch(level: 21);
+        for (var shots = 0; shots < 3; shots++)
+            BattlePassManager.Instance.AddExperience(BattlePassExperience.HeadShot);
+        Win();
+
+        var texts = View.statsTemplate.Transform.Parent!.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        var amounts = texts.Chunk(2).SkipLast(1).Select(row => int.Parse(row[1])).ToList();
+        Assert.Contains("Head shots (3)", texts);
+        Assert.Equal(amounts.OrderDescending(), amounts);
+        Assert.Equal(["TOTAL", $"{amounts.Sum()} XP"], texts[^2..]);
+    }
+
+    [Theory]
+    [InlineData(14.9, BattlePassExperience.SpeedBonusUnder15Sec)]
+    [InlineData(15, BattlePassExperience.SpeedBonusUnder30Sec)]
+    [InlineData(44.9, BattlePassExperience.SpeedBonusUnder45Sec)]
+    [InlineData(45, null)]
+    public void Only_the_best_speed_bonus_is_earned(double seconds, BattlePassExperience? bonus) =>
+        Assert.Equal(bonus, VictoryModel.SpeedBonus(TimeSpan.FromSeconds(seconds)));
+}
