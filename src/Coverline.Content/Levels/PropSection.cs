@@ -108,8 +108,14 @@ public static class PropSection
     private static int HealthOf(PropEntry car) =>
         car.Hits >= 1 ? (car.Hits - 1) * HealthPerHit : throw car.Fault("a car takes 1 hit or more");
 
-    private static Mesh? MeshOf(PropEntry entry) => entry.Piece is not { } name
-        ? null
-        : Catalogue.Find(name)?.Shape(variant: 0).Model.ToMesh(name)
+    /// <summary>A piece heads towards +X, and is turned to head towards +Z as a car does, or it would drive sideways.</summary>
+    private static Mesh? MeshOf(PropEntry entry)
+    {
+        if (entry.Piece is not { } name)
+            return null;
+
+        var piece = Catalogue.Find(name)
             ?? throw entry.Fault($"there is no piece '{name}'; try {string.Join(", ", Catalogue.NamesLike(name))}");
+        return Model.Mesh(name, pen => pen.Turn(-90).Stamp(piece.Shape(variant: 0).Model));
+    }
 }

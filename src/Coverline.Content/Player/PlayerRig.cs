@@ -142,7 +142,7 @@ public sealed class PlayerRig
             maximumY = 30,
             NightVisionSpot = Lamp(root, "Night Light", new(0.6f, 2.6f, -1.5f), new Light { Range = 9, Intensity = 1.2f }),
             NightVisionSpotCamera = Lamp(mainCamera.Owner, "Infrared Lamp", Vector3.Zero,
-                new Light { Kind = LightKind.Spot, Range = 400, SpotAngle = 40, Intensity = 0.6f }),
+                new Light { Kind = LightKind.Spot, Range = 400, SpotAngle = 40, Intensity = 0.4f }),
 
             // So high that it reaches nothing until the thermal hint lengthens its range.
             ThermalVisionLight = root.AddChild("Thermal Light", Vector3.Up * 30).Add(new Light { Range = 5.87f, Intensity = 0 }),

@@ -47,6 +47,7 @@ internal static class ConcertKit
         floor.At(0, -0.25f, -Depth / 2 - 0.18f).Glow().Panel(Cyan, Width, 0.14f);
         floor.Out(3).Row(3, x: 4.5f).Mark("floor").Up(2.6f).Out(1.5f).Mark(Piece.LampMark);
         floor.Out(4.6f).Row(4, x: 4.5f).Taper(Cabinet, 0.9f, 0.45f, 0.6f, 0.9f, 0.2f, -0.15f);
+        floor.Of(Surface.None).Out(3.6f).Row(3, x: 4.5f).Cylinder(Silver, 0.025f, 1.45f, 3).Up(1.5f).Ball(Black, 0.07f, 4);
         Equaliser(floor.At(0, 0.8f, 4.4f), 0, 15, 7.5f);
         floor.At(0, 0, 4.85f).Block(Navy.Shade(0.6f), Width, Rig - Floor, 0.2f)
             .Out(0.1f).Boards(Violet.Shade(0.4f), Width, Rig - Floor, 0.7f);
