@@ -40,6 +40,7 @@ public static class PropSection
 {
     private const int HealthPerHit = 10;
 
+    [SharedAcrossGames]
     private static readonly Dictionary<Surface, BulletHitFXType> Impacts = new()
     {
         [Surface.Sand] = BulletHitFXType.SandBag,
