@@ -125,6 +125,26 @@ public sealed class AdvertTests : StartupTest
         Assert.Equal([2, 2, 4, 0], milestones.Select(name => ParametersOf(name).Count));
     }
 
+    [Fact]
+    public void The_test_panel_offers_only_what_a_front_can_do_now()
+    {
+        Start();
+        var panel = new RivoltaTest();
+        foreach (var field in typeof(RivoltaTest).GetFields().Where(field => field.FieldType == typeof(Button)))
+            field.SetValue(panel, RectTransform.Create(field.Name).Owner.Add(new Button()));
+        new SceneObject("Test panel").Add(panel);
+        Host.Run(0.1f);
+        Assert.Equal((false, true), (panel.LoadBannerButton.Interactable, panel.ShowBannerButton.Interactable));
+
+        panel.ShowBannerButton.Clicked.Invoke();
+        Host.Run(0.5f);
+        Assert.Equal((false, true), (panel.ShowBannerButton.Interactable, panel.HideBannerButton.Interactable));
+
+        panel.DestroyBannerButton.Clicked.Invoke();
+        Host.Run(0.1f);
+        Assert.Equal((true, false), (panel.LoadBannerButton.Interactable, panel.HideBannerButton.Interactable));
+    }
+
     private void Start()
     {
         LaunchAndAccept();
