@@ -8,6 +8,7 @@ using Coverline.Content.Progress;
 using Coverline.Content.Rewards;
 using Coverline.Content.Screens;
 using Coverline.Content.Shooting;
+using Coverline.Content.Tutorials;
 using Coverline.Content.Shop;
 
 namespace Coverline.Content;
@@ -39,6 +40,7 @@ public static class GameScene
         ShootingSetup.Build(managers);
         EnemySetup.Build(managers);
         HintSetup.Build(managers);
+        TutorialSetup.Build(managers);
 
         // Last, because the game manager starts the game as soon as it is created.
         FlowSetup.Build(managers);

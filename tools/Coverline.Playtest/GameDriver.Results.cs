@@ -28,7 +28,8 @@ public sealed partial class GameDriver
     {
         DismissInterruptions();
         TryClick(Victory.continueButton, Defeat.backToMapButton, Defeat.loseItButton);
-        TryClickButtonOf(UIModule.Instance.GetIfBuilt<HintViewModel>()?.Owner);
+        TryClick(UIModule.Instance.GetIfBuilt<HintViewModel>()?.View.continueButton);
+        FollowMapLesson();
         return IsOnMap;
     }, ResultPatience);
 

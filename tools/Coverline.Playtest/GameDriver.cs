@@ -34,6 +34,8 @@ public sealed partial class GameDriver(HeadlessHost host)
     {
         if (level is { } number)
             SkipTo(number);
+        if ((level is not null || levelFile is not null) && !KeepsTutorials)
+            SkipTutorials();
         if (levelFile is not null)
             ReplaceLevels(Yaml.Read<LevelFile>(levelFile, "level.yaml"));
 
@@ -115,15 +117,6 @@ public sealed partial class GameDriver(HeadlessHost host)
 
         host.Click(button);
         return true;
-    }
-
-    /// <summary>Does the next thing that the hint button's tutorial asks for, if it is in the way of the scope button.</summary>
-    public void FollowHintLesson()
-    {
-        if (MissingHintPanel.Instance.isActive)
-            TryClickButtonOf(MissingHintPanel.Instance.CloseButton.Owner);
-        else if (HintToolTutorial.Pending is { hintTutorialStarted: true } && !TryClickButtonOf(UIManager.Instance.HintOpenSelector))
-            TryClickButtonOf(UIManager.Instance.HintSelector.Transform.Find(HintSelectorController.ApplyButtonName)!.Owner);
     }
 
     private string Situation() => LoadCount == 0

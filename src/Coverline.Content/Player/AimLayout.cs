@@ -51,7 +51,7 @@ public static class AimLayout
     private static RectTransform TapHint() => Group(
             Icon(Icons.Hand, 130).Named("Finger"),
             Icon(Skins.Ring, 110).Named("Press marker").Tint(Theme.Accent).Pulsing(0.12f),
-            Number("Tap to shoot", 44).Capitals().Size(420, 60).At(Align.Center, 0, 220))
+            Number("Click to shoot", 44).Capitals().Size(420, 60).At(Align.Center, 0, 220))
         .Named("Tap to shoot hint").Size(0).At(Align.BottomLeft).Hidden();
 
     private static RectTransform Zoom(PlayerController player)

@@ -19,7 +19,7 @@ public static class HintToolsLayout
         var (wheel, tutorial) = (new HintSelectorController { magnetPower = 12 }, new HintToolTutorial());
         Canvas.Create("Missing hint", CanvasOrder.Panels - 1).RectTransform.With(MissingHintLayout.Build().As(out wheel.MissingHintPanel));
         return Group(
-                Box(Theme.Ink.WithAlpha(0.55f)).Named("Blocker").Catching().Hidden().As(out tutorial.BackgroundBlocker),
+                Shade().As(out tutorial.BackgroundBlocker),
                 Spot(
                         OpenButton(wheel).As(out router.HintOpenSelector).As(out wheel.OpenHintButton).As(out tutorial.HintToolOpenButton),
                         LastUsed(wheel).As(out router.ActivatedButton),
@@ -50,7 +50,7 @@ public static class HintToolsLayout
         wheel.scroll = new ScrollView { Content = content, Coasts = false, KeepsInBounds = false };
         return Group(
                 Group(
-                        Picture(Skins.Button(Tone.Go)).Cover().As(out RectTransform _),
+                        Picture(Skins.Button(Tone.Go)),
                         Picture(Skins.Card(Tone.Go)).Width(WheelWidth - 16).At(Align.Left, 0),
                         ButtonText("Use", Tone.Go).Size(UseWidth, 80).At(Align.Right, -6, 6))
                     .Named(HintSelectorController.ApplyButtonName).Size(WheelWidth + UseWidth, 164).At(Align.Left, 8).Clickable(showsState: false).Silent()

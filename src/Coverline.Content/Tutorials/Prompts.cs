@@ -22,6 +22,9 @@ internal static class Prompts
     /// <summary>Advice across the top of the screen, where it covers neither the fight nor the scope's lens.</summary>
     public static RectTransform Banner(Sprite icon, string text) => Group(Advice(icon, text, 900).At(Align.Top, 0, -330)).Named(text).Hidden();
 
+    /// <summary>Dims the screen, and keeps the pointer from all that a lesson is not about.</summary>
+    public static RectTransform Shade() => Box(Theme.Ink.WithAlpha(0.55f)).Named("Blocker").Catching().Hidden();
+
     /// <summary>A spot, for code to put on a control, and what is drawn around it.</summary>
     public static RectTransform Spot(params IEnumerable<RectTransform> children) => Group(children).Named("Spot").Size(0);
 

@@ -8,11 +8,13 @@ public abstract class TutorialBaseBehaviour : Component
 
     public bool IsCompleted { get; protected set; }
 
-    public abstract void Initialize();
+    public virtual void Initialize() { }
 
-    public abstract void Dispose();
+    public virtual void Dispose() { }
 
-    public abstract void StartTutorial();
+    /// <summary>Each tutorial supports at most one of the two ways to start.</summary>
+    public virtual void StartTutorial() => this.LogWarning($"{nameof(StartTutorial)} is not implemented.");
 
-    public abstract void StartTutorialFromState(int startingStep);
+    /// <inheritdoc cref="StartTutorial"/>
+    public virtual void StartTutorialFromState(int startingStep) => this.LogWarning($"{nameof(StartTutorialFromState)} is not implemented.");
 }

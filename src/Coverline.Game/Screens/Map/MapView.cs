@@ -127,7 +127,7 @@ public sealed partial class MapView : Component
 
     private static string Localized(string key) => LocalizationManager.Instance.GetLocalizationString(key);
 
-    private void OpenBattlePass()
+    internal void OpenBattlePass()
     {
         var battlePass = UIModule.Instance.Get<BattlePassViewModel>();
         battlePass.Open();

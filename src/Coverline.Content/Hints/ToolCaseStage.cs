@@ -1,0 +1,69 @@
+using Coverline.Content.Characters;
+using static Coverline.Content.Modelling.Palette;
+
+namespace Coverline.Content.Hints;
+
+/// <summary>The stage of the hint-unlock screen: a camera, its lamp, and a field case both open and locked.</summary>
+internal static class ToolCaseStage
+{
+    private const float Width = 1.7f, Depth = 1, Height = 0.55f;
+
+    private static Mesh Open => field ??= Model.Mesh("Open tool case", pen =>
+    {
+        DrawTray(pen);
+        pen.Up(Height + 0.005f).Glow().Tile(Lantern, Width - 0.2f, Depth - 0.2f);
+        DrawLid(pen.At(0, Height, Depth / 2).Pitch(112));
+    });
+
+    private static Mesh Locked => field ??= Model.Mesh("Locked tool case", pen =>
+    {
+        DrawTray(pen);
+        DrawLid(pen.At(0, Height, Depth / 2));
+        var padlock = pen.At(0, Height - 0.14f, -Depth / 2 - 0.08f);
+        padlock.Box(Gold, 0.28f, 0.24f, 0.1f, 0.03f).At(0, 0, -0.052f).Panel(Black, 0.04f, 0.1f);
+        padlock.Up(0.13f).AlongZ().Torus(Silver, 0.09f, 0.025f);
+    });
+
+    public static SceneObject Build(RenderTexture film) => Template.Build("Tool case stage", stage =>
+    {
+        var eye = stage.AddChild("Camera", new(0, 2.5f, -5.6f));
+        eye.Transform.LookAt(Vector3.Up * 0.6f);
+        eye.Add(new Camera
+        {
+            Target = film,
+            Sky = new Sky("Tool case"),
+            Clear = ClearMode.Color,
+            CullingMask = LayerMask.Of(Layers.Interface),
+            FieldOfView = 28,
+            FarClip = 20,
+        });
+        stage.AddChild("Lamp", new(-3, 5, -4)).Add(new Light { Color = new(1, 0.93f, 0.8f), Intensity = 1.3f, Range = 40 });
+        foreach (var mesh in (Mesh[])[Open, Locked])
+        {
+            var toolCase = stage.AddHidden(mesh.Name, mesh);
+            toolCase.Transform.LocalEulerAngles = new Vector3(0, -22, 0);
+            toolCase.Require<MeshRenderer>().Shadow = ShadowMode.None;
+        }
+
+        stage.SetLayerOfAll(Layers.Interface);
+    });
+
+    private static void DrawTray(Pen pen)
+    {
+        pen.Block(Olive, Width, Height, Depth, 0.05f);
+        pen.Up(Height - 0.08f).Block(Gunmetal, Width + 0.05f, 0.08f, Depth + 0.05f, 0.02f);
+        pen.Corners(Width - 0.12f, Depth - 0.12f).Block(Iron, 0.2f, 0.2f, 0.2f, 0.04f);
+        pen.MirrorX().At(0.5f, Height - 0.14f, -Depth / 2 - 0.02f).Box(Silver, 0.16f, 0.24f, 0.07f, 0.02f);
+        pen.At(0, 0.16f, -Depth / 2 - 0.003f).Row(5, x: 0.16f).Panel(WarningYellow, 0.09f, 0.1f);
+        pen.MirrorX().At(Width / 2 + 0.03f, 0.3f, 0).Box(Iron, 0.07f, 0.07f, 0.42f, 0.02f);
+    }
+
+    /// <summary>Drawn from the middle of its hinge.</summary>
+    private static void DrawLid(Pen hinge)
+    {
+        var lid = hinge.At(0, 0, -Depth / 2);
+        lid.Block(Olive.Shade(1.12f), Width, 0.24f, Depth, 0.06f).Block(Gunmetal, Width + 0.05f, 0.06f, Depth + 0.05f, 0.02f);
+        lid.Row(4, x: 0.36f).Up(0.24f).Box(Olive.Shade(0.85f), 0.14f, 0.07f, Depth - 0.2f, 0.025f);
+        lid.Row(6, x: 0.24f).Row(3, z: 0.26f).Box(Slate, 0.19f, 0.07f, 0.2f, 0.03f);
+    }
+}
