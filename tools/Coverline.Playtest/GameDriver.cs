@@ -84,12 +84,15 @@ public sealed partial class GameDriver(HeadlessHost host)
     /// <summary>Gives the level up through the settings, and waits until the map's play button is there.</summary>
     public MapView LeaveForMap()
     {
-        var map = UIManager.Instance._mapView;
         SetOff();
         host.ClickWhenReachable(Screen<TopBarViewModel>().View.settingsButton);
         host.ClickWhenReachable(Screen<SettingsViewModel>().View.mainMenuButton);
-        Await(() => ScriptedPointer.CanReach(map.continueButton) && map.continueButton.Transform.LocalScale == Vector3.One);
-        return map;
+        Await(() =>
+        {
+            FollowMapLesson();
+            return IsOnMap;
+        });
+        return Map;
     }
 
     public void ChooseWay(bool takesB)

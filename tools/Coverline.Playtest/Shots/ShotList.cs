@@ -12,6 +12,7 @@ internal static class ShotList
         .. FlowShots.All,
         .. HudShots.All,
         .. FightShots.All,
+        .. HintShots.All,
         .. ShootingShots.All,
         .. AdvertShots.All,
 
