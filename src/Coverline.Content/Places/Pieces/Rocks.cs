@@ -123,7 +123,13 @@ internal static class Rocks
             var rock = p.At(x, 0, z).Turn(index * 47).Vary(0.08f).Jitter(0.35f);
             rock.Lathe(Stone.Mix(SteelBlue, 0.15f), 6,
                 (radius * 1.2f, -3), (radius * 1.05f, height * 0.4f), (radius, height * 0.75f), (radius * 0.85f, height - 0.5f));
-            rock.Lathe(Moss, 6, (radius * 0.85f, height - 0.9f), (radius * 0.95f, height - 0.4f), (radius * 0.6f, height), (0, height));
+            rock.Up(height).Lathe(Moss, 6, (radius * 0.85f, -1.2f), (radius * 0.98f, -0.5f), (radius * 0.6f, 0), (0, 0));
+            if (MathF.Abs(x) < radius)
+                continue;
+
+            var face = p.At(x, 0, z - radius * 0.75f).Vary(0.08f);
+            face.At(x / 9, height * 0.3f, 0).Scale(1, 1.7f, 0.8f).Blob(Stone, radius * 0.55f, 0.25f);
+            face.Of(Surface.None).At(-x / 8, height - 0.3f, 0).Scale(1.2f, 0.8f, 1).Blob(Pick(index, Leaf, Lime, Autumn), radius * 0.3f);
         }
 
         Leap(p.At(0.5f, 6.6f, 2.4f), width: 3, drop: 9.2f);
