@@ -36,7 +36,7 @@ public static class Showroom
         holder.Add(new WeaponRenderTextureRotator { speed = RifleDegreesPerSecond });
         foreach (var rifle in Firearms.Snipers)
             AddCentred(holder, rifle);
-        Furnish(stage, film, height: 0.72f, pitch: 10);
+        Furnish(stage, film, height: 0.7f, pitch: 10);
     });
 
     /// <summary>The player's figure, on a stage that is there only while the returned component is enabled.</summary>

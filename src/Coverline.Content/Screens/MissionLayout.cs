@@ -51,7 +51,7 @@ public static class MissionLayout
             Column(Box().Hidden().As(out tab.missionboxTemplate)),
             ListRow(
                     Icon(Icons.Gift, 128),
-                    Column(Heading(bonusName).Left(), Text("Complete all three missions").Tint(Theme.Muted).Left()).Gap(0),
+                    Column(Heading(bonusName).Left(), Text("Complete all three missions").Left()).Gap(0),
                     Bonus().As(out tab.bonus))
                 .On(Skins.Card(Tone.Advert)).Height(232),
             foot)
@@ -88,14 +88,14 @@ public static class MissionLayout
         return ListRow(
                 Column(
                     Heading("Seven-day streak").Left(),
-                    Caption("Finish the daily missions every day").Left(),
+                    Text("Finish every daily mission").Left(),
                     Group(
                         [
                             Ui.Box(Theme.Ink).Size(6 * DayPitch, 14),
                             .. days.Select(day => Icon(Sprite.Circle, 84).Tint(Theme.Ink).At(Align.Center, day.X)
                                 .With(Number($"{day.Number}").Tint(Theme.Muted))),
                             .. days.Select(day => Icon(Icons.Done, 92).At(Align.Center, day.X).Into(view.weeklyBonusDayTicks)),
-                        ]).Height(124)).Gap(0),
+                        ]).Height(132)).Gap(4),
                 Bonus().As(out view.streakBonus))
             .On(Skins.Card(Tone.Premium)).FillHeight();
     }

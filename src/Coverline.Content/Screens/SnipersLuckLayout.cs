@@ -4,7 +4,7 @@ using static Coverline.Content.Kit.Ui;
 
 namespace Coverline.Content.Screens;
 
-/// <summary>The lucky draw: a ring of prizes around a scope, and the window of the prize that is won.</summary>
+/// <summary>The lucky draw: a ring of prizes around a wheel, and the window of the prize that is won.</summary>
 public static class SnipersLuckLayout
 {
     /// <summary>A sixth would be energy, of which a prize is far more than the player can hold.</summary>
@@ -21,7 +21,8 @@ public static class SnipersLuckLayout
                         Ring(view),
                         Button("Start", Tone.Go).Width(560).At(Align.Bottom).PivotAt(Align.Center).Pulsing().As(out view.startButton))
                     .Size(Screen.Width, 1440).As(out view.panel),
-                Won(view)));
+                Won(view)),
+            Dimmer().Tint(Theme.Backdrop.WithAlpha(0.96f)));
     }
 
     private static RectTransform Ring(SnipersLuckView view) => Group(

@@ -10,7 +10,7 @@ public static class WeaponUpgradeLayout
 {
     private const int StarCount = 3;
     private const float BoxWidth = 330;
-    private const float BoxHeight = 300;
+    private const float BoxHeight = 330;
 
     public static RectTransform Build()
     {
@@ -32,7 +32,7 @@ public static class WeaponUpgradeLayout
         view.renderTextureAreaPrefab = Showroom.Turntable(film);
         return Group(
                 Spotlight(900),
-                CameraView(film).Size(1100, 550).At(Align.Center, 0, -20),
+                CameraView(film).Size(1100, 550).At(Align.Center, 0, -10),
                 Row(Title().Hug().As(out view.weaponName), Icon(Icons.Upgrade, 64).Pulsing(0.15f).As(out view.sniperUpgradeArrowIcon))
                     .Hug().At(Align.TopLeft, 0, -32),
                 Counter(Icons.WeaponPart).Width(200).At(Align.TopRight, 0, -40).As(out view.partsHeldText),
@@ -89,9 +89,10 @@ public static class WeaponUpgradeLayout
                 Mark(Tone.Accent).As(out box.purchaseMark),
                 Mark(Tone.Plain).With(Icon(Icons.Lock, 60).At(Align.Left, -4)).As(out box.lockMark),
                 Number("", 34).Size(BoxWidth - 100, 60).At(Align.Bottom, 0, 26).As(out box.stateLabel),
-                Icon(null).Size(BoxWidth - 16, 157).At(Align.Top, 0, -8).As(out box.icon),
+                Picture(Skins.Glow).Tint(Theme.Diamond.WithAlpha(0.3f)).Size(BoxWidth - 40, 200).At(Align.Top, 0, -4),
+                Icon(null).Size(BoxWidth - 16, 157).At(Align.Top, 0, -20).As(out box.icon),
                 UpgradeArrow().At(Align.TopRight, -8, -8).PivotAt(Align.Center).As(out box.upgradeArrow),
-                Caption().Bold().Outlined().Size(BoxWidth - 24, 84).At(Align.Bottom, 0, 86).As(out box.unlockText))
+                Caption().Bold().Tint(Theme.Text).Size(BoxWidth - 24, 84).At(Align.Bottom, 0, 90).As(out box.unlockText))
             .Named("Sniper box").On(Skins.Card(Tone.Plain)).Clickable().Sounding(AudioManager.ButtonType.CategoryChangeButton)
             .As(out box.button).Add(box);
     }

@@ -21,9 +21,6 @@ public sealed class WeaponUpgradeManager : Kestrum.SingletonBehaviour<WeaponUpgr
     /// <summary>Raised with a negative amount for each resource that an upgrade spends.</summary>
     public static event Action<Resources_Enum, int>? WeaponUpgraded;
 
-    /// <summary>The levels by which weapon loot has put off every unlock.</summary>
-    public static int UnlockDelay => Preferences.GetInt("WeaponLootBalance");
-
     public WeaponData ActiveWeapon { get; private set; } = new();
 
     /// <summary>The owned sniper that was in hand last. It differs from the active one only while another is browsed.</summary>
@@ -41,7 +38,10 @@ public sealed class WeaponUpgradeManager : Kestrum.SingletonBehaviour<WeaponUpgr
 
     public bool isBought(int weaponIndex) => Preferences.Has(OwnedKey(weaponIndex));
 
-    public bool isUnlocked(int weaponIndex) => PlayerData.LastPlayedLevel - UnlockDelay >= Snipers[weaponIndex].UnlockLevel;
+    public bool isUnlocked(int weaponIndex) => PlayerData.LastPlayedLevel >= UnlockLevelOf(weaponIndex);
+
+    /// <summary>The level index that unlocks the sniper, as far as weapon loot has put it off.</summary>
+    public int UnlockLevelOf(int weaponIndex) => Snipers[weaponIndex].UnlockLevel + WeaponLootPanel.Instance.GetLevelDown();
 
     public bool isMax(int weaponIndex) => LevelOf(weaponIndex) == TopLevelOf(weaponIndex);
 

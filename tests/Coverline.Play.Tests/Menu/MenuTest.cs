@@ -40,6 +40,13 @@ public abstract class MenuTest : PlayTest
         Host.Run(0.4f);
     }
 
+    /// <summary>Clicks where an element lies, even if it is locked or hidden.</summary>
+    protected void ClickOver(Entity element)
+    {
+        Host.Click(element.RectTransform.ScreenRect.Center);
+        Host.Run(0.5f);
+    }
+
     protected void DoubleClick(Entity element)
     {
         Until(() => ScriptedPointer.CanReach(element));

@@ -13,6 +13,7 @@ internal static class ProgressShots
 
     private static MapView Begin(Shoot shoot)
     {
+        Preferences.SetInt("WeaponLootMission", 2);
         shoot.Game.Launch(level: 14);
         ResourcesManager.Instance.SetResource(Resources_Enum.Gold, 2750);
         ResourcesManager.Instance.SetResource(Resources_Enum.Diamond, 64);

@@ -5,6 +5,8 @@ public sealed class AchievementBox : Component
 {
     private const float DropSeconds = 1;
 
+    public Image emblem;
+    public Dictionary<AchievementType, Sprite> emblems = [];
     public Label Header;
     public Label Remaining;
     public Slider slider;
@@ -24,6 +26,7 @@ public sealed class AchievementBox : Component
         foreach (var ((resource, amount), icon, number) in achievement.currentAwards.Zip(AchievementIcons, AchievementNumbers))
             (icon.Sprite, number.Text) = (ResourcesManager.Instance.GetSprite(resource), $"{amount}");
 
+        emblem.Sprite = emblems[achievement.currentAchievementType];
         Header.Text = achievement.header.Replace("*", $"{achievement.currentMissionCount}");
         Remaining.Text = $"{achievement.achievementCompletedCount}/{achievement.currentMissionCount}";
         slider.Value = achievement.Progress;

@@ -63,8 +63,7 @@ public sealed class MissionModel
         var home = tick.AnchoredPosition;
         view.dayCompletedText.Text = Texts.Of("DAY * COMPLETED", streak);
         banner.SetActive(true);
-        if (!AudioManager.Instance.Muted)
-            view.dayCompleted.Play();
+        view.dayCompleted.PlayUnlessMuted();
 
         Tween.Sequence()
             .Insert(0, banner.TweenScale(1, 0.3f))

@@ -29,7 +29,7 @@ public sealed class WeaponSelectionBox : Component
             each.SetActive(each == mark);
 
         stateLabel.Text = Texts.Of(state);
-        unlockText.Text = isUnlocked ? "" : $"Unlocks at level\n{sniper.UnlockLevel + WeaponUpgradeManager.UnlockDelay}";
+        unlockText.Text = isUnlocked ? "" : $"Unlocks at level\n{armoury.UnlockLevelOf(index)}";
         button.Image.Alpha = isUnlocked && !isSelected ? UnselectedAlpha : 1;
         frame.SetActive(isSelected);
         icon.Sprite = sniper.Icon;
