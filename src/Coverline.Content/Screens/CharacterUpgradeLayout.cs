@@ -27,7 +27,7 @@ public static class CharacterUpgradeLayout
                 Spotlight(1100),
                 Picture(Skins.Glow).Tint(Theme.Ink).Size(620, 130).At(Align.Center, 0, -470),
                 CameraView(film).Size(864, 1080).Add(Showroom.Mannequin(film)),
-                Card(Icon(Icons.MedKit, 140), Number("Med kits", 34)).Gap(4).Width(230).At(Align.BottomRight).PivotAt(Align.Center)
+                Card(Icon(Icons.MedKit, 140), Number("Med kits", 34)).Gap(4).Size(230, 244).At(Align.BottomRight).PivotAt(Align.Center)
                     .Clickable().Sounding(AudioManager.ButtonType.OpenButton).As(out view.medKitButton)
                     .With(Badge().On(Skins.RoundButton(Tone.Advert)).Size(72).As(out view.medKitCountText)));
     }

@@ -92,6 +92,7 @@ public static class WeaponUpgradeLayout
                 Picture(Skins.Glow).Tint(Theme.Diamond.WithAlpha(0.3f)).Size(BoxWidth - 40, 200).At(Align.Top, 0, -4),
                 Icon(null).Size(BoxWidth - 16, 157).At(Align.Top, 0, -20).As(out box.icon),
                 UpgradeArrow().At(Align.TopRight, -8, -8).PivotAt(Align.Center).As(out box.upgradeArrow),
+                Number().Capitals().Size(BoxWidth - 24, 60).At(Align.Bottom, 0, 98).As(out box.nameLabel),
                 Caption().Bold().Tint(Theme.Text).Size(BoxWidth - 24, 84).At(Align.Bottom, 0, 90).As(out box.unlockText))
             .Named("Sniper box").On(Skins.Card(Tone.Plain)).Clickable().Sounding(AudioManager.ButtonType.CategoryChangeButton)
             .As(out box.button).Add(box);

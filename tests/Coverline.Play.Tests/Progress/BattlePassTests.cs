@@ -63,6 +63,36 @@ public sealed class BattlePassTests : MenuTest
     }
 
     [Fact]
+    public void A_won_level_counts_toward_the_pass_the_missions_and_the_achievements()
+    {
+        Game.Launch(level: 2);
+        MissionManager.Instance.DailyMissions.RemoveAll(mission => mission.mission is not (MissionType.KillEnemies or MissionType.CompleteLevels));
+        DailyTask.ResetTask(streak: 0);
+        new Marksman(Game).PlayLevel();
+        Game.AwaitResult();
+
+        var kills = AchievementManager.Instance.Load()[AchievementType.TotalKill].achievementCompletedCount;
+        var progress = DailyTask.Board.GetMissionDataWithMissionCompletedCounts().ToDictionary(each => each.Key.mission, each => each.Value);
+        Assert.True(kills > 0 && BattlePassManager.Stars > Pass.ExperienceValues[BattlePassExperience.EndOfLevel]);
+        Assert.Equal((kills, 1), (progress[MissionType.KillEnemies], progress[MissionType.CompleteLevels]));
+        Assert.Equal((kills, 1), (Pass.Missions[BattlePassMission.Kill].CompletedCount, Pass.Missions[BattlePassMission.CompleteLevels].CompletedCount));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_developers_keys_add_stars_and_lengthen_the_day_only_when_debugging(bool isDebug)
+    {
+        OpenMap();
+        Application.IsDebug = isDebug;
+        DailyTask.Board.RefreshTask();
+        foreach (var key in (Key[])[Key.LeftControl, Key.Z, Key.H])
+            Host.SetKey(key, held: true);
+        Host.TapKey(Key.KpAdd);
+        Assert.Equal(isDebug ? (1, 12) : (0, 11), (BattlePassManager.Stars, DailyTask.Board.GetRemainingTime().Hours));
+    }
+
+    [Fact]
     public void Shots_earn_stars_every_time_and_bonuses_once_a_level()
     {
         Game.Launch(level: 2);
@@ -91,7 +121,8 @@ public sealed class BattlePassTests : MenuTest
         var stars = 0;
         for (var level = 0; level < 7; level++)
         {
-            for (var traps = 0; traps < mission.defaultMissionRequirement + level * mission.IncreaseMissionRequirementPerLevel; traps++)
+            var required = mission.defaultMissionRequirement + level * mission.IncreaseMissionRequirementPerLevel;
+            for (var traps = 0; traps < required; traps++)
             {
                 Assert.Equal(stars, BattlePassManager.Stars);
                 AchievementManager.Instance.AddAchievement(AchievementType.Trap);

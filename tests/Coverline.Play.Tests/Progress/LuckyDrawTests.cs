@@ -15,6 +15,8 @@ public sealed class LuckyDrawTests : MenuTest
             var before = draw.Model.rewardTypes.ToDictionary(type => type, Count);
             DoubleClick(draw.View.startButton);
             Assert.False(TopBar.topBarSettingButton.Owner.ActiveSelf);
+            Until(() => draw.View.wonPanel.Owner.ActiveSelf);
+            Host.Run(0.3f);
             DoubleClick(draw.View.wonPanelCollectButton);
             Until(() => !draw.View.IsActive);
 

@@ -18,7 +18,7 @@ public sealed class MissionTests : MenuTest
         UseDailyPool(
             Paying(MissionType.KillEnemies, WeaponPart, 3),
             Paying(MissionType.Headshot, Resources_Enum.Energy, 5),
-            new() { mission = MissionType.CompleteLevels, MissionCompleteCount = 2, HintReward = HintType.Crosshair, HintRewardCount = 4 });
+            new() { mission = MissionType.UseCap, MissionCompleteCount = 2, HintReward = HintType.Crosshair, HintRewardCount = 4 });
         var (hints, bonus) = (HintCountManager.Instance.GetHintCount(HintType.Crosshair), MissionBonus.Of(Diamond, 15));
         bonus.Write("DailyTask_DailyBonusReward");
         Give(Diamond, 0);

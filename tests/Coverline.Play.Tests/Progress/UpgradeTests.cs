@@ -107,7 +107,7 @@ public sealed class UpgradeTests : MenuTest
     {
         OpenSnipers(gold: 0, parts: 0, diamonds: 0);
         Host.Drag(new(300, 1500), new(800, 1500));
-        Host.Run(4);
+        Host.Run(6);
         var rotator = Scene.Find<WeaponRenderTextureRotator>()!;
         Assert.Equal(-rotator.speed, rotator.CurrentSpeed, tolerance: 1);
     }

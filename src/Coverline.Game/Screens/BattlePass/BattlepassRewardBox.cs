@@ -72,7 +72,8 @@ public sealed class BattlepassRewardBox : Component
     {
         foreach (var half in (Half[])[Free, Premium])
         {
-            foreach (var graphic in (Graphic[])[half.Icon, half.Icon.Transform.Parent!.Require<Image>(), half.Description, half.Count])
+            var tile = half.Icon.Transform.Parent!.Require<Image>();
+            foreach (var graphic in (Graphic[])[half.Icon, tile, half.Description, half.Count])
                 graphic.Color = Color.White.WithAlpha(opacity);
         }
     }

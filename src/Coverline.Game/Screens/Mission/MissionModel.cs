@@ -27,7 +27,8 @@ public sealed class MissionModel
             var isChosen = tab == view.TabOf(lastSelectedTab);
             tab.panel.SetActive(isChosen);
             tab.button.Image.Sprite = isChosen ? view.selectedTabImage : view.deselectedTabImage;
-            tab.button.RectTransform.Resize(view.tabsLayout.CellSize * new Vector2(1, isChosen ? 1 : IdleTabShare), immediately ? 0 : TabSeconds);
+            var size = view.tabsLayout.CellSize * new Vector2(1, isChosen ? 1 : IdleTabShare);
+            tab.button.RectTransform.Resize(size, immediately ? 0 : TabSeconds);
         }
 
         if (lastSelectedTab == MissionCategory.Daily)

@@ -14,6 +14,7 @@ public sealed class WeaponSelectionBox : Component
     public Label stateLabel;
     public Image icon;
     public SceneObject upgradeArrow;
+    public Label nameLabel;
     public Label unlockText;
 
     public void Show(int index, bool isSelected, bool canUpgrade)
@@ -29,6 +30,7 @@ public sealed class WeaponSelectionBox : Component
             each.SetActive(each == mark);
 
         stateLabel.Text = Texts.Of(state);
+        nameLabel.Text = isUnlocked ? sniper.WeaponName : "";
         unlockText.Text = isUnlocked ? "" : $"Unlocks at level\n{armoury.UnlockLevelOf(index)}";
         button.Image.Alpha = isUnlocked && !isSelected ? UnselectedAlpha : 1;
         frame.SetActive(isSelected);

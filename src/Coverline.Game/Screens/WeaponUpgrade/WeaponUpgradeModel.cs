@@ -55,7 +55,10 @@ public sealed partial class WeaponUpgradeModel
         }
 
         foreach (var (index, box) in WeaponSelectionBoxes.Index())
-            box.Show(index, index == ShownIndex, Armoury.isBought(index) && !Armoury.isMax(index) && CanPayFor(TakeCostData(index)));
+        {
+            var canUpgrade = Armoury.isBought(index) && !Armoury.isMax(index) && CanPayFor(TakeCostData(index));
+            box.Show(index, isSelected: index == ShownIndex, canUpgrade);
+        }
     }
 
     public void DestroySelectionWeaponBoxes()
@@ -107,7 +110,8 @@ public sealed partial class WeaponUpgradeModel
 
         SelectWeapon(ShownIndex);
         var farthest = Math.Max(0, row.Width - row.Parent!.RectTransform.Width);
-        row.AnchoredPosition = row.AnchoredPosition with { X = -Maths.Clamp(grid.Spacing.X / 2 + pitch * (ShownIndex - 1), 0, farthest) };
+        var scroll = Maths.Clamp(grid.Spacing.X / 2 + pitch * (ShownIndex - 1), 0, farthest);
+        row.AnchoredPosition = row.AnchoredPosition with { X = -scroll };
     }
 
     private void ShowStatistics(WeaponData weapon, WeaponUpgradeData best)
