@@ -5,7 +5,8 @@ public static class MenuDriver
 {
     extension(GameDriver game)
     {
-        public T OpenTab<T>(BottomMenuButtonType tab) where T : ViewModel => game.OpenWith<T>(BottomMenuController.Instance!.GetButtonRect(tab)!);
+        public T OpenTab<T>(BottomMenuButtonType tab) where T : ViewModel =>
+            game.OpenWith<T>(BottomMenuController.Instance!.GetButtonRect(tab)!);
 
         /// <summary>Clicks a button, and waits until the screen behind it is open.</summary>
         public T OpenWith<T>(Entity button) where T : ViewModel

@@ -19,7 +19,12 @@ public sealed record AchievementTuning(
             if (entry.Pays.Count is 0 or > RewardSlots || !entry.Pays.Keys.All(Raises.ContainsKey))
                 throw entry.Fault($"it must pay from 1 to {RewardSlots} of the resources listed under 'raises'");
 
-            manager.AchievementList[type] = new Achievement { header = entry.Text, MissionCount = entry.Count, awards = entry.Pays };
+            manager.AchievementList[type] = new Achievement
+            {
+                header = entry.Text,
+                MissionCount = entry.Count,
+                awards = entry.Pays,
+            };
             manager.AchievementAddCount[type] = entry.MoreCount;
         }
 
@@ -27,4 +32,5 @@ public sealed record AchievementTuning(
     }
 }
 
-public sealed record AchievementEntry(string Text, int Count, int MoreCount, OrderedDictionary<Resources_Enum, int> Pays) : Authored;
+public sealed record AchievementEntry(
+    string Text, int Count, int MoreCount, OrderedDictionary<Resources_Enum, int> Pays) : Authored;

@@ -34,7 +34,13 @@ public sealed record BattlePassTuning(
 public sealed record TierEntry(int At, Prize Free, Prize Premium) : Authored
 {
     public BattlePassRewardContainer ToTier(int number) =>
-        new() { LevelNumberOnRewardsList = number, Treshold = At, FreeReward = ToReward(Free), PremiumReward = ToReward(Premium) };
+        new()
+        {
+            LevelNumberOnRewardsList = number,
+            Treshold = At,
+            FreeReward = ToReward(Free),
+            PremiumReward = ToReward(Premium),
+        };
 
     private static BattlePassRewardData ToReward(Prize prize) => new()
     {

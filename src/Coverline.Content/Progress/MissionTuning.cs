@@ -31,7 +31,13 @@ public sealed record MissionEntry(int Count, Prize Pays) : Authored
         if (Pays.Kind == BattlePassReward.UnlockAllBoosters || (isTime && Pays.Count % MinutesAnHour != 0))
             throw Fault("a mission pays a resource, a hint tool or whole hours of infinite energy");
 
-        var mission = new Mission { description = $"Mission{type}", mission = type, MissionCompleteCount = Count, isTimeReward = isTime };
+        var mission = new Mission
+        {
+            description = $"Mission{type}",
+            mission = type,
+            MissionCompleteCount = Count,
+            isTimeReward = isTime,
+        };
         if (Pays.Kind == BattlePassReward.Hint)
         {
             (mission.HintReward, mission.HintRewardCount, mission.HintRewardName) = (Pays.Hint, Pays.Count, $"Reward{Pays.Hint}");

@@ -21,7 +21,8 @@ public sealed record Prize(BattlePassReward Kind, int Count, Resources_Enum Reso
     {
         if (text == nameof(BattlePassReward.UnlockAllBoosters))
             return new(BattlePassReward.UnlockAllBoosters, 0);
-        if (text.Split(' ') is not [var number, var name] || !int.TryParse(number, CultureInfo.InvariantCulture, out var count) || count <= 0)
+        if (text.Split(' ') is not [var number, var name] || !int.TryParse(number, CultureInfo.InvariantCulture, out var count)
+            || count <= 0)
             throw new FormatException($"'{text}' is not a reward like \"300 Gold\"");
 
         if (name == nameof(BattlePassReward.InfinityEnergy))

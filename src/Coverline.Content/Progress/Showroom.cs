@@ -12,7 +12,11 @@ public static class Showroom
     /// <summary>Side on, with the muzzle to the right.</summary>
     private const float Profile = 90;
 
-    private static Sky Ambience => field ??= new("Showroom") { AmbientAbove = new(0.95f, 1, 1.15f), AmbientBelow = new(0.6f, 0.62f, 0.75f) };
+    private static Sky Ambience => field ??= new("Showroom")
+    {
+        AmbientAbove = new(0.95f, 1, 1.15f),
+        AmbientBelow = new(0.6f, 0.62f, 0.75f),
+    };
 
     /// <summary>A rifle's picture, twice as wide as it is high. It is taken in the next frame that is drawn.</summary>
     public static Sprite Portrait(Firearm rifle, int booth)
@@ -54,7 +58,8 @@ public static class Showroom
         return new Fitting { Stage = stage, Figure = figure };
     }
 
-    private static void AddCentred(SceneObject holder, Firearm rifle) => holder.AddMesh(rifle.Mesh.Name, rifle.Mesh, -rifle.Mesh.Bounds.Center);
+    private static void AddCentred(SceneObject holder, Firearm rifle) =>
+        holder.AddMesh(rifle.Mesh.Name, rifle.Mesh, -rifle.Mesh.Bounds.Center);
 
     /// <summary>Lights a stage and films so many metres of its height. Lamps, unlike a sun, do not reach the level.</summary>
     private static Camera Furnish(SceneObject stage, RenderTexture film, float height, float pitch)

@@ -12,7 +12,10 @@ public sealed record SniperTuning(List<SniperEntry> Snipers) : Authored
         if (Snipers.Count == 0 || Snipers.Count > Firearms.Snipers.Count)
             throw Fault($"there must be from 1 to {Firearms.Snipers.Count} snipers, as there are models");
 
-        return new() { Snipers = [.. Snipers.Select((sniper, i) => sniper.ToSettings(Showroom.Portrait(Firearms.Snipers[i], i)))] };
+        return new()
+        {
+            Snipers = [.. Snipers.Select((sniper, i) => sniper.ToSettings(Showroom.Portrait(Firearms.Snipers[i], i)))],
+        };
     }
 }
 

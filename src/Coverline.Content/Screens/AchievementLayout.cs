@@ -31,7 +31,10 @@ public static class AchievementLayout
         var view = new AchievementView();
         Card().AsTemplate().As(out view.achievementBoxPrefab);
         return ScreenOf(new AchievementViewModel(), view,
-            Popup("Achievements", Tone.Accent, Scroll(Grid(CardWidth, CardHeight).Size(CardWidth, 0).As(out view.layoutGroup)).Height(ListHeight))
+            Popup(
+                "Achievements",
+                Tone.Accent,
+                Scroll(Grid(CardWidth, CardHeight).Size(CardWidth, 0).As(out view.layoutGroup)).Height(ListHeight))
                 .Width(WindowWidth)
                 .With(CloseButton().Sounding(AudioManager.ButtonType.CloseButton).As(out view.closeButton)));
     }
@@ -47,7 +50,8 @@ public static class AchievementLayout
                         Row(Enumerable.Range(0, AchievementTuning.RewardSlots).Select(_ =>
                             Amount(null).Into(box.AchievementIcons).Into(box.AchievementNumbers))).Gap(32).Left())
                     .Gap(12),
-                CardButton("Collect", Tone.Go).Width(220).Sounding(AudioManager.ButtonType.CollectButton).As(out box.collectButton)
+                CardButton("Collect", Tone.Go).Width(220).Sounding(AudioManager.ButtonType.CollectButton)
+                    .As(out box.collectButton)
                     .With(Badge().As(out box.notificationIcon)))
             .Named("Achievement").Gap(20).Height(CardHeight).Add(box);
     }

@@ -22,8 +22,10 @@ public static class BattlePassLayout
             Group(
                 Group(Rewards(view), Missions(view)).Cover(new Insets(0, TopHeight, 0, 0)),
                 Column(Headline(Icons.BattlePass, "Battle pass", out view.closeButton), Grade(view), Tabs(view))
-                    .Pad(new Insets(Theme.Margin, Theme.TopBarHeight + 24, Theme.Margin, 0)).At(Align.Top).As(out view.topPanelContainer),
-                Icon(Skins.Glow, 420).Tint(Theme.Accent.WithAlpha(0)).With(Icon(Icons.Done, 140).Scaled(0)).Hidden().As(out view.focusPoint)),
+                    .Pad(new Insets(Theme.Margin, Theme.TopBarHeight + 24, Theme.Margin, 0)).At(Align.Top)
+                    .As(out view.topPanelContainer),
+                Icon(Skins.Glow, 420).Tint(Theme.Accent.WithAlpha(0)).With(Icon(Icons.Done, 140).Scaled(0)).Hidden()
+                    .As(out view.focusPoint)),
             Backdrop());
     }
 
@@ -47,9 +49,11 @@ public static class BattlePassLayout
         Tab(name).FontSize(38).Size((PageWidth - Theme.Step) / 2, 100).Sounding(AudioManager.ButtonType.CategoryChangeButton);
 
     private static RectTransform Rewards(BattlePassView view) => Group(
-            Scroll(Group(Track().As(out view.rewardPanelProgressSlider), Cards(TierHeight).As(out view.rewardGridLayout)).Height(0))
+            Scroll(
+                Group(Track().As(out view.rewardPanelProgressSlider), Cards(TierHeight).As(out view.rewardGridLayout)).Height(0))
                 .Cover(new Insets(0, 76, 0, 0)),
-            Row(TrackName(Icons.Gift, "Free", Theme.Text), Space(80), TrackName(Icons.Crown, "Premium", Theme.Accent)).Height(76).At(Align.Top),
+            Row(TrackName(Icons.Gift, "Free", Theme.Text), Space(80), TrackName(Icons.Crown, "Premium", Theme.Accent))
+                .Height(76).At(Align.Top),
             Divider().At(Align.Top, 0, -74))
         .As(out view.rewardPanel);
 
@@ -67,7 +71,11 @@ public static class BattlePassLayout
 
     private static RectTransform TierCard()
     {
-        var box = new BattlepassRewardBox { RewardedNumberIcon = Skins.RoundButton(Tone.Accent), ContinuesNumberIcon = Skins.RoundButton(Tone.Plain) };
+        var box = new BattlepassRewardBox
+        {
+            RewardedNumberIcon = Skins.RoundButton(Tone.Accent),
+            ContinuesNumberIcon = Skins.RoundButton(Tone.Plain),
+        };
         return Group(
                 Half(box.Free, Tone.Plain, Tone.Go).At(Align.Left)
                     .With(States(box, CardState.FreeNew, CardState.FreeTick, CardState.FreeLock)),
@@ -78,11 +86,14 @@ public static class BattlePassLayout
     }
 
     private static RectTransform Half(BattlepassRewardBox.Half half, Tone tone, Tone buttonTone) => ListRow(
-            Group(Icon(null, 124).At(Align.Top, 0, -10).As(out half.Icon), Number("", 38).Margins(6).At(Align.Bottom, 0, 10).As(out half.Count))
+            Group(
+                Icon(null, 124).At(Align.Top, 0, -10).As(out half.Icon),
+                Number("", 38).Margins(6).At(Align.Bottom, 0, 10).As(out half.Count))
                 .On(Skins.Well).Size(TileSize, TileSize + 8),
             Column(
                     Text().Bold().FontSize(Theme.SmallSize).Height(76).As(out half.Description),
-                    CardButton("", buttonTone).FontSize(Theme.SmallSize).Height(104).Silent().As(out half.Button).As(out half.ButtonText))
+                    CardButton("", buttonTone).FontSize(Theme.SmallSize).Height(104).Silent().As(out half.Button)
+                        .As(out half.ButtonText))
                 .Gap(4))
         .On(Skins.Card(tone)).Pad(new Insets(20, 16, 16, 24)).Gap(12).Size(HalfWidth, TierHeight);
 
@@ -100,7 +111,9 @@ public static class BattlePassLayout
     {
         var box = new BattlepassMissionBox { DefaultBackground = Skins.Card(), CompletedBackground = Skins.Card(Tone.Go) };
         return ListRow(
-                Column(Text().Bold().Left().OneLine().As(out box.HeaderText), Meter(Tone.Go, out box.ProgressSlider, out box.DescriptionText)),
+                Column(
+                    Text().Bold().Left().OneLine().As(out box.HeaderText),
+                    Meter(Tone.Go, out box.ProgressSlider, out box.DescriptionText)),
                 Row(Icon(Icons.Star, 88), Number("", 52).Hug().As(out box.StarCountText)).Gap(8).On(Skins.Well).Size(220, 140)
                     .With(Icon(Icons.Done, 64).At(Align.TopRight, 16, 16).As(out box.CompleteIcon)))
             .Named("Mission").Gap(32).Height(0).As(out box.Background).Add(box);

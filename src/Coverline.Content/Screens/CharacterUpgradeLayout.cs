@@ -27,7 +27,8 @@ public static class CharacterUpgradeLayout
                 Spotlight(1100),
                 Picture(Skins.Glow).Tint(Theme.Ink).Size(620, 130).At(Align.Center, 0, -470),
                 CameraView(film).Size(864, 1080).Add(Showroom.Mannequin(film)),
-                Card(Icon(Icons.MedKit, 140), Number("Med kits", 34)).Gap(4).Size(230, 244).At(Align.BottomRight).PivotAt(Align.Center)
+                Card(Icon(Icons.MedKit, 140), Number("Med kits", 34)).Gap(4).Size(230, 244).At(Align.BottomRight)
+                    .PivotAt(Align.Center)
                     .Clickable().Sounding(AudioManager.ButtonType.OpenButton).As(out view.medKitButton)
                     .With(Badge().On(Skins.RoundButton(Tone.Advert)).Size(72).As(out view.medKitCountText)));
     }
@@ -38,7 +39,9 @@ public static class CharacterUpgradeLayout
                 Meter(Tone.Danger, out view.healthBarSlider, out view.healthSliderText).Height(72),
                 Number("", 52).Tint(Theme.Accent).Width(160).As(out view.upgradeButtonLevelText)),
             Column(
-                    Row(Cost(Resources_Enum.Gold, out view.moneyCostText), Cost(Resources_Enum.FighterBagde, out view.fighterBadgeCostText)),
+                    Row(
+                        Cost(Resources_Enum.Gold, out view.moneyCostText),
+                        Cost(Resources_Enum.FighterBagde, out view.fighterBadgeCostText)),
                     Button("Upgrade", Tone.Go).Sounding(AudioManager.ButtonType.PurchaseButton).As(out view.upgradeButton)
                         .With(UpgradeArrow().As(out view.upgradeArrow)))
                 .Gap(24).As(out view.upgradeButtonPanel),
@@ -52,7 +55,9 @@ public static class CharacterUpgradeLayout
                 Group(Shine(420, Theme.Advert.WithAlpha(0.6f)), Icon(null, 260).As(out view.equipmentIcon)).Height(320),
                 Text().Tint(Theme.Muted).As(out view.equipmentDescriptionText),
                 Row(Heading().OneLine().Hug().As(out view.equipmentCountText), Tag("MAX").As(out view.equipmentMaxViewPanel)),
-                Row(Cost(Resources_Enum.Gold, out view.equipmentMoneyCostText), Cost(Resources_Enum.Plaster, out view.equipmentPlasterCostText)),
+                Row(
+                    Cost(Resources_Enum.Gold, out view.equipmentMoneyCostText),
+                    Cost(Resources_Enum.Plaster, out view.equipmentPlasterCostText)),
                 Button("Buy", Tone.Go).Sounding(AudioManager.ButtonType.PurchaseButton).As(out view.equipmentBuyButton))
             .As(out view.equipmentNameText)
             .With(CloseButton().Sounding(AudioManager.ButtonType.CloseButton).As(out view.closePanelButton)));

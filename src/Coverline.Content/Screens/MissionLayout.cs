@@ -31,7 +31,7 @@ public static class MissionLayout
                         .As(out view.tabsLayout),
                     Group(
                         Missions(view.daily, "Daily bonus", TimeHacks(viewModel, round: 0), Streak(view)),
-                        Missions(view.weekly, "Weekly bonus", TimeHacks(viewModel, round: 1), WeeklyChest())))
+                        Missions(view.weekly, "Weekly bonus", TimeHacks(viewModel, round: 1), WeeklyNote())))
                 .Pad(new Insets(Theme.Margin, Theme.TopBarHeight + 32, Theme.Margin, Theme.BottomBarHeight + 24))
                 .With(Celebration(view)),
             Backdrop());
@@ -41,7 +41,7 @@ public static class MissionLayout
         Tab(name).Width(0).At(Align.Bottom).Sounding(AudioManager.ButtonType.CategoryChangeButton).As(out tab.button)
             .With(Badge().Hidden().As(out badge)));
 
-    private static RectTransform Missions(MissionTab tab, string bonusName, RectTransform timeHacks, RectTransform foot) => Column(
+    private static RectTransform Missions(MissionTab tab, string bonus, RectTransform timeHacks, RectTransform foot) => Column(
             Row(
                     Icon(Sprite.Circle, 40).Tint(Theme.Accent)
                         .With(Ui.Box(Theme.Ink).Size(5, 17).At(Align.Bottom, 0, 19).As(out tab.remainingTimeClockHand)),
@@ -51,7 +51,7 @@ public static class MissionLayout
             Column(Box().Hidden().As(out tab.missionboxTemplate)),
             ListRow(
                     Icon(Icons.Gift, 128),
-                    Column(Heading(bonusName).Left(), Text("Complete all three missions").Left()).Gap(0),
+                    Column(Heading(bonus).Left(), Text("Complete all three missions").Left()).Gap(0),
                     Bonus().As(out tab.bonus))
                 .On(Skins.Card(Tone.Advert)).Height(232),
             foot)
@@ -66,8 +66,10 @@ public static class MissionLayout
                         Number("", 38).At(Align.Bottom, 0, 42).As(out box.rewardCount),
                         Caption().OneLine().Margins(8).At(Align.Bottom, 0, 6).As(out box.rewardName))
                     .On(Skins.Well).Size(188, 176),
-                Column(Text().Bold().Left().As(out box.description), Meter(Tone.Go, out box.progressBar, out box.progressText)).Gap(12),
-                CardButton("", Tone.Go).Width(232).Sounding(AudioManager.ButtonType.CollectButton).As(out box.claimButton).As(out box.claimLabel))
+                Column(Text().Bold().Left().As(out box.description), Meter(Tone.Go, out box.progressBar, out box.progressText))
+                    .Gap(12),
+                CardButton("", Tone.Go).Width(232).Sounding(AudioManager.ButtonType.CollectButton).As(out box.claimButton)
+                    .As(out box.claimLabel))
             .Named("Mission").Pad(new Insets(20, 16, 24, 24)).Height(220).With(ClaimGlow().As(out box.glow)).Add(box);
     }
 
@@ -76,15 +78,19 @@ public static class MissionLayout
         var box = new BonusBox();
         return Group(
                 Shine(340).As(out box.glow),
-                Group(Icon(null, 108).At(Align.Top, 0, -12).As(out box.image), Number().At(Align.Bottom, 0, 20).As(out box.countText))
-                    .On(Skins.Card(Tone.Accent)).Clickable(showsState: false).Sounding(AudioManager.ButtonType.CollectButton).As(out box.button),
+                Group(
+                    Icon(null, 108).At(Align.Top, 0, -12).As(out box.image),
+                    Number().At(Align.Bottom, 0, 20).As(out box.countText))
+                    .On(Skins.Card(Tone.Accent)).Clickable(showsState: false).Sounding(AudioManager.ButtonType.CollectButton)
+                    .As(out box.button),
                 Icon(Icons.Done, 68).At(Align.TopRight, 18, 16).As(out box.tick))
             .Named("Bonus").Size(188, 180).Add(box);
     }
 
     private static RectTransform Streak(MissionView view)
     {
-        var days = Enumerable.Range(0, DailyTask.FullStreak).Select(day => (Number: day + 1, X: (day - DailyTask.FullStreak / 2) * DayPitch));
+        var days = Enumerable.Range(0, DailyTask.FullStreak)
+            .Select(day => (Number: day + 1, X: (day - DailyTask.FullStreak / 2) * DayPitch));
         return ListRow(
                 Column(
                     Heading("Seven-day streak").Left(),
@@ -100,7 +106,7 @@ public static class MissionLayout
             .On(Skins.Card(Tone.Premium)).FillHeight();
     }
 
-    private static RectTransform WeeklyChest() => Row(
+    private static RectTransform WeeklyNote() => Row(
             Icon(Icons.Calendar, 160),
             Text("Weekly missions ask for more and pay far more. Claim them before the clock runs out.").Tint(Theme.Muted).Left())
         .On(Skins.Well).Pad(40).Gap(32).FillHeight();

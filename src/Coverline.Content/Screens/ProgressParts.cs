@@ -15,13 +15,16 @@ internal static class ProgressParts
 
     /// <summary>A price in a hollow.</summary>
     public static RectTransform Cost(Resources_Enum resource, out Label amount) =>
-        Row(Icon(Icons.Of(resource), 76), Number("", 44).Hug().As(out amount)).On(Skins.Well).Gap(12).Height(Theme.SmallButtonSize);
+        Row(Icon(Icons.Of(resource), 76), Number("", 44).Hug().As(out amount)).On(Skins.Well).Gap(12)
+            .Height(Theme.SmallButtonSize);
 
     /// <summary>The arrow on the corner of something that can be upgraded.</summary>
-    public static RectTransform UpgradeArrow() => Icon(Icons.Upgrade, 72).At(Align.TopRight, 16, 20).PivotAt(Align.Center).Pulsing(0.15f);
+    public static RectTransform UpgradeArrow() =>
+        Icon(Icons.Upgrade, 72).At(Align.TopRight, 16, 20).PivotAt(Align.Center).Pulsing(0.15f);
 
     /// <summary>A glowing edge around something that can be claimed.</summary>
-    public static RectTransform ClaimGlow() => Picture(Skins.Frame).Tint(Theme.Accent).Cover(new Insets(-5, -5, -5, 2)).Pulsing(0.008f);
+    public static RectTransform ClaimGlow() =>
+        Picture(Skins.Frame).Tint(Theme.Accent).Cover(new Insets(-5, -5, -5, 2)).Pulsing(0.008f);
 
     /// <summary>A state in the place of a button.</summary>
     public static RectTransform Notice(Sprite icon, string text, Color color) =>
@@ -29,7 +32,8 @@ internal static class ProgressParts
 
     /// <summary>A smaller button for a card. Its child 0 is the label.</summary>
     public static RectTransform CardButton(string text, Tone tone) =>
-        Button(tone, Number(text, 36).Capitals().Outlined(tone.Shades.Deep)).Pad(new Insets(16, 4, 16, Skins.Lip + 2)).Height(Theme.SmallButtonSize);
+        Button(tone, Number(text, 36).Capitals().Outlined(tone.Shades.Deep)).Pad(new Insets(16, 4, 16, Skins.Lip + 2))
+            .Height(Theme.SmallButtonSize);
 
     /// <summary>A page's name, with the cross that leaves it.</summary>
     public static RectTransform Headline(Sprite icon, string title, out Button close) => Group(

@@ -13,13 +13,18 @@ public static class SnipersLuckLayout
 
     public static RectTransform Build()
     {
-        var view = new SnipersLuckView { shakeSound = Clicks.ByType[AudioManager.ButtonType.ScrollButton], wonSound = Clicks.Reward };
+        var view = new SnipersLuckView
+        {
+            shakeSound = Clicks.ByType[AudioManager.ButtonType.ScrollButton],
+            wonSound = Clicks.Reward,
+        };
         return ScreenOf(new SnipersLuckViewModel(), view,
             Group(
                 Group(
                         Ribbon("Sniper's luck", Tone.Premium).Width(Screen.Width).At(Align.Top).As(out view.headerBG),
                         Ring(view),
-                        Button("Start", Tone.Go).Width(560).At(Align.Bottom).PivotAt(Align.Center).Pulsing().As(out view.startButton))
+                        Button("Start", Tone.Go).Width(560).At(Align.Bottom).PivotAt(Align.Center).Pulsing()
+                            .As(out view.startButton))
                     .Size(Screen.Width, 1440).As(out view.panel),
                 Won(view)),
             Dimmer().Tint(Theme.Backdrop.WithAlpha(0.96f)));
@@ -43,7 +48,8 @@ public static class SnipersLuckLayout
         Popup("You won", Tone.Accent,
                 Group(Shine(520), Icon(null, 280).As(out view.wonPanelIcon)).Height(380),
                 Number("", 96).As(out view.wonPanelCount),
-                Group(Button("Collect", Tone.Go).Sounding(AudioManager.ButtonType.CollectButton).As(out view.wonPanelCollectButton))
+                Group(
+                    Button("Collect", Tone.Go).Sounding(AudioManager.ButtonType.CollectButton).As(out view.wonPanelCollectButton))
                     .Height(Theme.ButtonHeight))
             .Width(760).As(out view.wonPanelContainer));
 }

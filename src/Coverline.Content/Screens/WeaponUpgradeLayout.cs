@@ -18,7 +18,10 @@ public static class WeaponUpgradeLayout
         Box().AsTemplate().As(out view.selectionBoxPrefab);
         return ScreenOf(viewModel, view,
             Group(
-                Page(Preview(viewModel, view), Column(Statistics(view), Offers(view)).Gap(24).As(out view.bottomPanel), Rack(view)).Gap(8),
+                Page(
+                    Preview(viewModel, view),
+                    Column(Statistics(view), Offers(view)).Gap(24).As(out view.bottomPanel),
+                    Rack(view)).Gap(8),
                 MissingPopupLayout.Build().Lifted(CanvasOrder.Popups).As(out view.missingResourcesPopup)),
             Backdrop());
     }
@@ -33,7 +36,9 @@ public static class WeaponUpgradeLayout
         return Group(
                 Spotlight(900),
                 CameraView(film).Size(1100, 550).At(Align.Center, 0, -10),
-                Row(Title().Hug().As(out view.weaponName), Icon(Icons.Upgrade, 64).Pulsing(0.15f).As(out view.sniperUpgradeArrowIcon))
+                Row(
+                    Title().Hug().As(out view.weaponName),
+                    Icon(Icons.Upgrade, 64).Pulsing(0.15f).As(out view.sniperUpgradeArrowIcon))
                     .Hug().At(Align.TopLeft, 0, -32),
                 Counter(Icons.WeaponPart).Width(200).At(Align.TopRight, 0, -40).As(out view.partsHeldText),
                 Row(

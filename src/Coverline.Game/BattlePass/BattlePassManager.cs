@@ -25,7 +25,11 @@ public sealed partial class BattlePassManager : Kestrum.SingletonBehaviour<Battl
     private bool waitEnemyComboKill;
     private AudioSource? speaker;
 
-    public static int Stars { get => Preferences.GetInt(StarsKey); private set => Preferences.SetInt(StarsKey, Math.Max(0, value)); }
+    public static int Stars
+    {
+        get => Preferences.GetInt(StarsKey);
+        private set => Preferences.SetInt(StarsKey, Math.Max(0, value));
+    }
 
     public bool isPremiumUser { get; private set; }
 

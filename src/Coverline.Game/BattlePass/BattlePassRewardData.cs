@@ -35,7 +35,8 @@ public sealed class BattlePassRewardData
                 BottomMenuController.Instance?.Initialize();
                 break;
             case BattlePassReward.InfinityEnergy:
-                EnergyManager.Instance.AddInfinityEnergyTime(TimeSpan.FromMinutes(Size).TotalHours, EnergyFirebaseMethod.BattlePass);
+                EnergyManager.Instance.AddInfinityEnergyTime(
+                    TimeSpan.FromMinutes(Size).TotalHours, EnergyFirebaseMethod.BattlePass);
                 break;
             case BattlePassReward.Hint:
                 HintManager.Instance.HintBoughtEvent(hintType, Size, HintFirebaseAcquiredMethod.BattlePass);

@@ -15,7 +15,8 @@ public static class DailyTask
         field ??= new(MissionCategory.Daily, () => MissionManager.Instance.DailyMissions, () => ResetTask(CarriedStreak));
 
     /// <summary>What is left of the streak once the task in memory is over.</summary>
-    private static int CarriedStreak => Board.LoadCurrentTask() && Board.AreAllMissionsCompleted() ? GetDailyStreakCount() % FullStreak : 0;
+    private static int CarriedStreak =>
+        Board.LoadCurrentTask() && Board.AreAllMissionsCompleted() ? GetDailyStreakCount() % FullStreak : 0;
 
     /// <summary>Draws a new task. A new streak also gets a new bonus to play for.</summary>
     public static void ResetTask(int streak)
@@ -48,7 +49,8 @@ public static class DailyTask
     public static int GetDailyStreakCount() => Maths.Clamp(Preferences.GetInt(StreakKey), 0, FullStreak);
 
     /// <summary>The bonus of the streak.</summary>
-    public static MissionBonus GetWeeklyBonusData() => MissionBonus.Read(StreakBonusKey) ?? MissionBonus.Of(Resources_Enum.Gold, 0);
+    public static MissionBonus GetWeeklyBonusData() =>
+        MissionBonus.Read(StreakBonusKey) ?? MissionBonus.Of(Resources_Enum.Gold, 0);
 
     public static bool IsWeeklyBonusClaimed() => Preferences.GetBool(StreakBonusClaimedKey);
 

@@ -22,10 +22,18 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
     /// <summary>The reward for completing all three.</summary>
     public MissionBonus Bonus { get; private set; }
 
-    public bool IsBonusClaimed { get => Preferences.GetBool(BonusClaimedKey); set => Preferences.SetBool(BonusClaimedKey, value); }
+    public bool IsBonusClaimed
+    {
+        get => Preferences.GetBool(BonusClaimedKey);
+        set => Preferences.SetBool(BonusClaimedKey, value);
+    }
 
     /// <summary>Set by the progress that completes the last mission.</summary>
-    public bool WasCompleted { get => Preferences.GetBool(CompletedKey); private set => Preferences.SetBool(CompletedKey, value); }
+    public bool WasCompleted
+    {
+        get => Preferences.GetBool(CompletedKey);
+        private set => Preferences.SetBool(CompletedKey, value);
+    }
 
     private string AvailableKey => $"{prefix}Available";
     private string IndicesKey => $"{prefix}_MissionIndices";
@@ -98,7 +106,8 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
         return WasCompleted = true;
     }
 
-    public OrderedDictionary<Mission, int> GetMissionDataWithMissionCompletedCounts() => ByMission(slot => missionCompletes[slot]);
+    public OrderedDictionary<Mission, int> GetMissionDataWithMissionCompletedCounts() =>
+        ByMission(slot => missionCompletes[slot]);
 
     public OrderedDictionary<Mission, int> GetMissionDataWithClaimedDatas() => ByMission(slot => claimedMissions[slot]);
 
@@ -137,7 +146,8 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
         if (missionIndices.Count > 0 && AreAllMissionsCompleted())
             ReportOnce(AllReportedKey, $"{category}_Finished", $"All_{category}_Completed");
         foreach (var slot in Slots.Where(IsCompleted))
-            ReportOnce(ReportedKey(slot), $"{category}_Complete", $"{MissionAt(slot).mission} ({MissionAt(slot).MissionCompleteCount})");
+            ReportOnce(
+                ReportedKey(slot), $"{category}_Complete", $"{MissionAt(slot).mission} ({MissionAt(slot).MissionCompleteCount})");
     }
 
     /// <summary>For testers: lets that much time pass for this task alone, and shows the outcome.</summary>
@@ -172,7 +182,8 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
         {
             var index = Rng.Pick(candidates);
             candidates.Remove(index);
-            if (pool()[index].MissionRewardType == MissionRewardType.Resource || MissionBonus.IsUnlocked(pool()[index].HintReward))
+            if (pool()[index].MissionRewardType == MissionRewardType.Resource
+                || MissionBonus.IsUnlocked(pool()[index].HintReward))
                 drawn.Add(index);
         }
 

@@ -3,9 +3,11 @@ namespace Coverline.Missions;
 /// <summary>The extra reward for a whole task or streak: some of one hint tool, or of one resource.</summary>
 public readonly record struct MissionBonus(MissionRewardType Category, HintType Hint, Resources_Enum Resource, int Count)
 {
-    public static MissionBonus Of(HintType hint, int count) => new(MissionRewardType.Hint, hint, Resources_Enum.FighterBagde, count);
+    public static MissionBonus Of(HintType hint, int count) =>
+        new(MissionRewardType.Hint, hint, Resources_Enum.FighterBagde, count);
 
-    public static MissionBonus Of(Resources_Enum resource, int count) => new(MissionRewardType.Resource, HintType.None, resource, count);
+    public static MissionBonus Of(Resources_Enum resource, int count) =>
+        new(MissionRewardType.Resource, HintType.None, resource, count);
 
     /// <summary>Half the time an unlocked hint tool, if there is one; else gold or diamonds.</summary>
     public static MissionBonus Draw(Amounts hints, Amounts gold, Amounts diamonds)

@@ -27,8 +27,12 @@ public sealed class AchievementTests : MenuTest
         ClickOver(list.Child(0).Require<AchievementBox>().collectButton);
         Host.Run(1);
         Relaunch();
-        Assert.Equal(2 * kills.awards[Resources_Enum.Gold] + (int)Achievements.GetResourcesAddCount(Resources_Enum.Gold), Count(Resources_Enum.Gold));
-        Assert.Equal((0, 3), (Achievements.GetAchievementUnlockedCount(), Preferences.GetInt("achievementCompletedCount_TotalKill")));
+        Assert.Equal(
+            2 * kills.awards[Resources_Enum.Gold] + (int)Achievements.GetResourcesAddCount(Resources_Enum.Gold),
+            Count(Resources_Enum.Gold));
+        Assert.Equal(
+            (0, 3),
+            (Achievements.GetAchievementUnlockedCount(), Preferences.GetInt("achievementCompletedCount_TotalKill")));
     }
 
     [Fact]
@@ -39,7 +43,8 @@ public sealed class AchievementTests : MenuTest
         foreach (var type in earned)
             Preferences.SetInt($"achievementCompletedCount_{type}", Achievements.AchievementList[type].MissionCount);
         var model = Game.OpenWith<AchievementViewModel>(Map.achievementButton).Model;
-        Button ButtonOf(AchievementType type) => model.boxes.Single(box => box.achievement.currentAchievementType == type).collectButton;
+        Button ButtonOf(AchievementType type) =>
+            model.boxes.Single(box => box.achievement.currentAchievementType == type).collectButton;
 
         Host.Click(ButtonOf(earned[0]));
         Host.Run(0.3f);

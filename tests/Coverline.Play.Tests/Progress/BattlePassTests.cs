@@ -33,8 +33,12 @@ public sealed class BattlePassTests : MenuTest
         Assert.False(Map.BattlePassNotificationIcon.ActiveSelf);
 
         Relaunch();
-        Assert.Equal((tier.FreeReward.Size, tier.PremiumReward.Size), (Count(tier.FreeReward.resourceType), Count(tier.PremiumReward.resourceType)));
-        Assert.Equal(("10_0_", "0_"), (Preferences.GetString("FreeBattlePassLevels"), Preferences.GetString("PremiumBattlePassLevels")));
+        Assert.Equal(
+            (tier.FreeReward.Size, tier.PremiumReward.Size),
+            (Count(tier.FreeReward.resourceType), Count(tier.PremiumReward.resourceType)));
+        Assert.Equal(
+            ("10_0_", "0_"),
+            (Preferences.GetString("FreeBattlePassLevels"), Preferences.GetString("PremiumBattlePassLevels")));
         Assert.True(Pass.isPremiumUser);
     }
 
@@ -46,7 +50,9 @@ public sealed class BattlePassTests : MenuTest
         Knapsey.AddItem(BattlePassManager.PremiumItem, 1);
         var screen = Game.OpenWith<BattlePassViewModel>(Map.battlePassButton);
         Host.Run(1.2f);
-        Assert.Equal(($"Level {Pass.Rewards.Count}", 1), (screen.View.topPanelGradeText.Text, screen.View.topPanelGradeSlider.Value));
+        Assert.Equal(
+            ($"Level {Pass.Rewards.Count}", 1),
+            (screen.View.topPanelGradeText.Text, screen.View.topPanelGradeSlider.Value));
         Assert.True(ScriptedPointer.CanReach(screen.Model.rewardBoxes[^1].Free.Button));
 
         foreach (var box in screen.Model.rewardBoxes.AsEnumerable().Reverse())
@@ -66,16 +72,19 @@ public sealed class BattlePassTests : MenuTest
     public void A_won_level_counts_toward_the_pass_the_missions_and_the_achievements()
     {
         Game.Launch(level: 2);
-        MissionManager.Instance.DailyMissions.RemoveAll(mission => mission.mission is not (MissionType.KillEnemies or MissionType.CompleteLevels));
+        MissionManager.Instance.DailyMissions.RemoveAll(
+            mission => mission.mission is not (MissionType.KillEnemies or MissionType.CompleteLevels));
         DailyTask.ResetTask(streak: 0);
         new Marksman(Game).PlayLevel();
         Game.AwaitResult();
 
         var kills = AchievementManager.Instance.Load()[AchievementType.TotalKill].achievementCompletedCount;
-        var progress = DailyTask.Board.GetMissionDataWithMissionCompletedCounts().ToDictionary(each => each.Key.mission, each => each.Value);
+        var progress = DailyTask.Board.GetMissionDataWithMissionCompletedCounts()
+            .ToDictionary(each => each.Key.mission, each => each.Value);
         Assert.True(kills > 0 && BattlePassManager.Stars > Pass.ExperienceValues[BattlePassExperience.EndOfLevel]);
         Assert.Equal((kills, 1), (progress[MissionType.KillEnemies], progress[MissionType.CompleteLevels]));
-        Assert.Equal((kills, 1), (Pass.Missions[BattlePassMission.Kill].CompletedCount, Pass.Missions[BattlePassMission.CompleteLevels].CompletedCount));
+        Assert.Equal(kills, Pass.Missions[BattlePassMission.Kill].CompletedCount);
+        Assert.Equal(1, Pass.Missions[BattlePassMission.CompleteLevels].CompletedCount);
     }
 
     [Theory]

@@ -14,12 +14,13 @@ public sealed class MissionTests : MenuTest
     [Fact]
     public void Each_reward_is_paid_once_and_its_claim_survives_a_restart()
     {
+        const HintType tool = HintType.Crosshair;
         OpenMap(level: 6);
         UseDailyPool(
             Paying(MissionType.KillEnemies, WeaponPart, 3),
             Paying(MissionType.Headshot, Resources_Enum.Energy, 5),
-            new() { mission = MissionType.UseCap, MissionCompleteCount = 2, HintReward = HintType.Crosshair, HintRewardCount = 4 });
-        var (hints, bonus) = (HintCountManager.Instance.GetHintCount(HintType.Crosshair), MissionBonus.Of(Diamond, 15));
+            new() { mission = MissionType.UseCap, MissionCompleteCount = 2, HintReward = tool, HintRewardCount = 4 });
+        var (hints, bonus) = (HintCountManager.Instance.GetHintCount(tool), MissionBonus.Of(Diamond, 15));
         bonus.Write("DailyTask_DailyBonusReward");
         Give(Diamond, 0);
         Open();
@@ -37,7 +38,7 @@ public sealed class MissionTests : MenuTest
         DoubleClick(Screen.View.daily.bonus.button);
         Relaunch();
         Assert.Equal((3, 15, EnergyManager.Instance.MaxEnergy), (Count(WeaponPart), Count(Diamond), Energy));
-        Assert.Equal(hints + 4, HintCountManager.Instance.GetHintCount(HintType.Crosshair));
+        Assert.Equal(hints + 4, HintCountManager.Instance.GetHintCount(tool));
         Assert.Equal(("1-1-1", true), (Preferences.GetString("DailyTask_ClaimedMissions"), DailyTask.IsDailyBonusClaimed()));
     }
 
@@ -78,7 +79,9 @@ public sealed class MissionTests : MenuTest
         var button = Screen.Model.missionBoxes[0].claimButton;
         Host.Clock.Now += TimeSpan.FromDays(1);
         Host.Click(button);
-        Assert.Equal(("0-0-0", false), (Preferences.GetString("DailyTask_ClaimedMissions"), MapRewardAnimator.Instance.Owner.ActiveSelf));
+        Assert.Equal(
+            ("0-0-0", false),
+            (Preferences.GetString("DailyTask_ClaimedMissions"), MapRewardAnimator.Instance.Owner.ActiveSelf));
     }
 
     [Fact]
@@ -136,7 +139,8 @@ public sealed class MissionTests : MenuTest
     public void Completions_are_reported_once_and_the_whole_task_first()
     {
         OpenMap();
-        UseDailyPool(Paying(MissionType.KillEnemies, Gold, 1), Paying(MissionType.Headshot, Gold, 1), Paying(MissionType.UseCap, Gold, 1));
+        UseDailyPool(
+            Paying(MissionType.KillEnemies, Gold, 1), Paying(MissionType.Headshot, Gold, 1), Paying(MissionType.UseCap, Gold, 1));
         Complete(DailyTask.Board);
         Open();
         Tap(Bar.GetButtonRect(BottomMenuButtonType.Map)!);

@@ -39,7 +39,9 @@ public sealed class UpgradeTests : MenuTest
         ClickOver(screen.View.upgradeButton);
         Tap(screen.Model.WeaponSelectionBoxes[1]);
         ClickOver(screen.View.purchaseButton);
-        Assert.Equal((100, 20, 4, 0, false), (Count(Gold), Count(WeaponPart), Count(Diamond), Armoury.LevelOf(0), Armoury.isBought(1)));
+        Assert.Equal(
+            (100, 20, 4, 0, false),
+            (Count(Gold), Count(WeaponPart), Count(Diamond), Armoury.LevelOf(0), Armoury.isBought(1)));
 
         Give(Gold, 100_000);
         Tap(screen.Model.WeaponSelectionBoxes[2]);
@@ -91,7 +93,8 @@ public sealed class UpgradeTests : MenuTest
         }
         else
         {
-            var saved = new[] { "ActiveWeaponIndex", "lastSelectedSniperIndex" }.ToDictionary(key => key, key => Preferences.GetInt(key));
+            var saved =
+                new[] { "ActiveWeaponIndex", "lastSelectedSniperIndex" }.ToDictionary(key => key, key => Preferences.GetInt(key));
             Host.Restart();
             foreach (var (key, value) in wayOut == "kill" ? saved : [])
                 Preferences.SetInt(key, value);
@@ -119,7 +122,9 @@ public sealed class UpgradeTests : MenuTest
         var first = Training.TakeCostData()!;
         DoubleClick(view.upgradeButton);
         ClickOver(view.upgradeButton);
-        Assert.Equal((1, 1000 - first.MoneyCost, 20 - first.FighterBadgeCost), (Training.ActiveCharacter.level, Count(Gold), Count(FighterBagde)));
+        Assert.Equal(
+            (1, 1000 - first.MoneyCost, 20 - first.FighterBadgeCost),
+            (Training.ActiveCharacter.level, Count(Gold), Count(FighterBagde)));
 
         Tap(view.closeButton);
         Give(Diamond, 120);
@@ -147,7 +152,9 @@ public sealed class UpgradeTests : MenuTest
         ClickOver(view.upgradeButton);
 
         Relaunch();
-        Assert.Equal((2, 800 - 2 * price, 0), (EquipmentManager.Instance.GetCount(Equipments_Enum.MedKit), Count(Gold), Count(Plaster)));
+        Assert.Equal(
+            (2, 800 - 2 * price, 0),
+            (EquipmentManager.Instance.GetCount(Equipments_Enum.MedKit), Count(Gold), Count(Plaster)));
         Assert.Equal(0, Training.ActiveCharacter.level);
     }
 

@@ -45,7 +45,8 @@ public sealed class AchievementBox : Component
     private static RectTransform? TargetOf(Resources_Enum resource) => resource switch
     {
         Resources_Enum.WeaponPart => BottomMenuController.Instance?.GetButtonRect(BottomMenuButtonType.Weapon),
-        Resources_Enum.FighterBagde or Resources_Enum.Plaster => BottomMenuController.Instance?.GetButtonRect(BottomMenuButtonType.Hints),
+        Resources_Enum.FighterBagde or Resources_Enum.Plaster =>
+            BottomMenuController.Instance?.GetButtonRect(BottomMenuButtonType.Hints),
         _ => UIModule.Instance.Get<TopBarViewModel>().View.CounterOf(resource),
     };
 
@@ -63,7 +64,8 @@ public sealed class AchievementBox : Component
         copy.Position = icon.Transform.Position;
         copy.Owner.Add(new Canvas { SortOrder = flightOrder });
 
-        var drop = copy.TweenAnchoredPosition(copy.AnchoredPosition + new Vector2(Rng.Range(-30f, 30f), -70), DropSeconds).RealTime();
+        var drop = copy.TweenAnchoredPosition(copy.AnchoredPosition + new Vector2(Rng.Range(-30f, 30f), -70), DropSeconds)
+            .RealTime();
         copy.TweenScale(1.3f, animStepTime).RealTime().OnComplete(() =>
         {
             drop.Kill();

@@ -37,5 +37,6 @@ public sealed class AchievementModel
         _view.layoutGroup.AnchoredPosition = Vector2.Zero;
     }
 
-    public void SetResponsive() => _view.layoutGroup.ShrinkToFit(_view.layoutGroup.Parent!.RectTransform.Width, _view.layoutGroup.Width);
+    public void SetResponsive() =>
+        _view.layoutGroup.ShrinkToFit(_view.layoutGroup.Parent!.RectTransform.Width, _view.layoutGroup.Width);
 }

@@ -102,7 +102,8 @@ public sealed class BattlePassModel
     {
         panel.SetActive(isChosen);
         tab.Image.Sprite = isChosen ? _view.selectedTabImage : _view.deselectedTabImage;
-        tab.RectTransform.Resize(new(tab.RectTransform.Width, isChosen ? ChosenTabHeight : IdleTabHeight), immediate ? 0 : TabSeconds);
+        tab.RectTransform.Resize(
+            new(tab.RectTransform.Width, isChosen ? ChosenTabHeight : IdleTabHeight), immediate ? 0 : TabSeconds);
     }
 
     private void BuildTierCards()

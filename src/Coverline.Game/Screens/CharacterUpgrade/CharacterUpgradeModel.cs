@@ -33,7 +33,8 @@ public sealed class CharacterUpgradeModel
         view.healthBarSlider.Value = (float)character.health / best.health;
 
         var isCovered = next is not null
-            && (view.moneyCostText.ShowFunds(Gold, next.MoneyCost) & view.fighterBadgeCostText.ShowFunds(FighterBagde, next.FighterBadgeCost));
+            && (view.moneyCostText.ShowFunds(Gold, next.MoneyCost)
+                & view.fighterBadgeCostText.ShowFunds(FighterBagde, next.FighterBadgeCost));
         currentUpgradeMethod = isCovered ? CharacterUpgradeMethod.Inventory : CharacterUpgradeMethod.OpenGoldPopup;
         view.upgradeButton.Interactable = isCovered || (next is not null && Diamond.Held >= Training.UpgradeGoldPrice);
         view.upgradeArrow.SetActive(view.upgradeButton.Interactable);
@@ -121,7 +122,8 @@ public sealed class CharacterUpgradeModel
     private void Upgrade(int diamonds)
     {
         var cost = Training.TakeCostData()!;
-        Training.UpgradeCharacterData(Math.Min(cost.MoneyCost, Gold.Held), Math.Min(cost.FighterBadgeCost, FighterBagde.Held), diamonds);
+        Training.UpgradeCharacterData(
+            Math.Min(cost.MoneyCost, Gold.Held), Math.Min(cost.FighterBadgeCost, FighterBagde.Held), diamonds);
         Initialize();
     }
 
@@ -129,6 +131,7 @@ public sealed class CharacterUpgradeModel
     {
         Tween.KillAll(view.infoPanel);
         view.infoPanel.SetActive(true);
-        view.infoPanel.TweenScale(to, PanelSeconds).Eased(Ease.InSine).RealTime().OnComplete(() => view.infoPanel.SetActive(to > 0));
+        view.infoPanel.TweenScale(to, PanelSeconds).Eased(Ease.InSine).RealTime()
+            .OnComplete(() => view.infoPanel.SetActive(to > 0));
     }
 }

@@ -23,7 +23,8 @@ public sealed class MissionBox : Component
 
         rewardImage.Sprite = reward.IsTime ? timeIcon : reward.Icon;
         rewardCount.Text = reward.IsTime ? $"{reward.Goods.Count} {Texts.Of("hours")}" : $"{reward.Goods.Count}";
-        rewardName.Text = Texts.Of(mission.MissionRewardType == MissionRewardType.Hint ? mission.HintRewardName : mission.ResourceRewardName);
+        rewardName.Text = Texts.Of(
+            mission.MissionRewardType == MissionRewardType.Hint ? mission.HintRewardName : mission.ResourceRewardName);
 
         claimLabel.Text = Texts.Of(isClaimed ? "CLAIMED" : "CLAIM");
         claimButton.Interactable = shown == target && !isClaimed;

@@ -47,7 +47,8 @@ public sealed class MissionModel
         if (DailyTask.IsDailyStreakAnimShown() < streak)
             PlayDailyStreakTickAnimation();
 
-        view.streakBonus.Show(DailyTask.GetWeeklyBonusData(), streak == DailyTask.FullStreak, DailyTask.IsWeeklyBonusClaimed(), ClaimStreakBonus);
+        view.streakBonus.Show(
+            DailyTask.GetWeeklyBonusData(), streak == DailyTask.FullStreak, DailyTask.IsWeeklyBonusClaimed(), ClaimStreakBonus);
     }
 
     public void InitializeWeeklyPanel() => InitializePanel(WeeklyTask.Board);

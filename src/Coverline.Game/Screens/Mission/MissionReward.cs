@@ -6,7 +6,8 @@ public readonly record struct MissionReward(MissionBonus Goods, bool IsTime = fa
 {
     private const int ThrownIcons = 3;
 
-    public Sprite Icon => IsHint ? HintManager.Instance.GetHintSprite(Goods.Hint) : ResourcesManager.Instance.GetSprite(Goods.Resource);
+    public Sprite Icon =>
+        IsHint ? HintManager.Instance.GetHintSprite(Goods.Hint) : ResourcesManager.Instance.GetSprite(Goods.Resource);
 
     private bool IsHint => Goods.Category == MissionRewardType.Hint;
 
@@ -43,7 +44,9 @@ public readonly record struct MissionReward(MissionBonus Goods, bool IsTime = fa
         }
         else
         {
-            var room = Goods.Resource == Resources_Enum.Energy ? Math.Max(0, energy.MaxEnergy - energy.GetEnergyCount()) : int.MaxValue;
+            var room = Goods.Resource == Resources_Enum.Energy
+                ? Math.Max(0, energy.MaxEnergy - energy.GetEnergyCount())
+                : int.MaxValue;
             ResourcesManager.Instance.GameManager_ResourceGet(Goods.Resource, Math.Min(Goods.Count, room));
         }
     }

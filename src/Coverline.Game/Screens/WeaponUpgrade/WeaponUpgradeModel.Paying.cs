@@ -75,7 +75,8 @@ public sealed partial class WeaponUpgradeModel
 
     private static bool DiamondsCover(int price) => Diamond.Held >= Armoury.DiamondPrice(price);
 
-    private static bool InventoryCovers(WeaponUpgradeData row) => Gold.Held >= row.MoneyCost && WeaponPart.Held >= row.NeedWeaponCost;
+    private static bool InventoryCovers(WeaponUpgradeData row) =>
+        Gold.Held >= row.MoneyCost && WeaponPart.Held >= row.NeedWeaponCost;
 
     private static bool CanPayFor(WeaponUpgradeData row) => InventoryCovers(row) || DiamondsCover(row.MoneyCost);
 

@@ -15,7 +15,8 @@ public sealed partial class WeaponUpgradeModel
 
     private static WeaponUpgradeManager Armoury => WeaponUpgradeManager.Instance;
 
-    private static int ShownIndex => Maths.Clamp(Preferences.GetInt(WeaponUpgradeManager.ShownSniperKey), 0, Armoury.Snipers.Count - 1);
+    private static int ShownIndex =>
+        Maths.Clamp(Preferences.GetInt(WeaponUpgradeManager.ShownSniperKey), 0, Armoury.Snipers.Count - 1);
 
     public void SetResponsive()
     {
