@@ -14,6 +14,9 @@ public sealed record PlacePlan : Authored
     /// <summary>The width and depth of the clearing before the origin that the surrounding woods or houses leave open.</summary>
     public Vector2 Stage { get; init; } = new(36, 95);
 
+    /// <summary>The share of the location's own scatter that grows here; a level with much of its own can do with less.</summary>
+    public float Density { get; init; } = 1;
+
     public IReadOnlyList<HillPlan> Hills { get; init; } = [];
     public IReadOnlyList<FlatPlan> Flats { get; init; } = [];
     public IReadOnlyList<WaterPlan> Waters { get; init; } = [];
@@ -98,6 +101,9 @@ public sealed record RowPlan : Authored
 
     /// <summary>Shoulder to shoulder unless given.</summary>
     public float? Spacing { get; init; }
+
+    /// <summary>A height of their own in place of the ground's, as a quay needs.</summary>
+    public float? Y { get; init; }
 
     public float Turn { get; init; }
     public float Scale { get; init; } = 1;

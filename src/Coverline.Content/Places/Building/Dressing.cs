@@ -78,7 +78,8 @@ internal sealed class Dressing(PlacePlan plan, Location location, Layout layout,
     {
         var piece = Catalogue.Named(growth.Piece);
         var framesStage = growth.Zone is Zone.Fringe or Zone.Surround;
-        Attempt(growth.Count, growth.Zone == Zone.Shore || location.IsSea ? TriesEach * 4 : TriesEach, () =>
+        var count = (int)MathF.Ceiling(growth.Count * plan.Density);
+        Attempt(count, growth.Zone == Zone.Shore || location.IsSea ? TriesEach * 4 : TriesEach, () =>
         {
             var point = Candidate(growth.Zone);
             if (growth.Zone == Zone.Shore && Ground.FreeboardAt(point) is < -0.25f or > 0.35f)

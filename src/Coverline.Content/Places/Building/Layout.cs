@@ -78,9 +78,9 @@ internal sealed class Layout
             for (var i = 0; i < count; i++)
             {
                 var middle = from + step * (i + 0.5f);
-                var placement =
-                    new Placement(piece.Shape(row.Variant ?? Placements.Count), BaseOf(piece, middle), turn, row.Scale);
-                var joins = piece.Footing == Footing.Following && row is { Spacing: null, Turn: 0 };
+                var foot = row.Y is { } height ? new(middle.X, height, middle.Y) : BaseOf(piece, middle);
+                var placement = new Placement(piece.Shape(row.Variant ?? Placements.Count), foot, turn, row.Scale);
+                var joins = piece.Footing == Footing.Following && row is { Spacing: null, Turn: 0, Y: null };
                 Placements.Add(joins ? Joined(placement, middle - step / 2, middle + step / 2, pitch) : placement);
             }
         }

@@ -17,6 +17,7 @@ internal static class TownKit
         new("domed-church", Surface.Stone, DomedChurch) { Footing = Footing.Levelled },
         new("town-gate", Surface.Stone, TownGate) { Footing = Footing.Levelled },
         new("stone-bridge", Surface.Stone, StoneBridge) { Footing = Footing.Afloat },
+        new("quay", Surface.Stone, Quay) { Pitch = 6 },
         new("fountain", Surface.Stone, Fountain),
         new("monument", Surface.Stone, Monument),
         new("market-stall", Surface.Wood, MarketStall, 4),
@@ -201,6 +202,17 @@ internal static class TownKit
         p.MirrorZ().At(0, 0.2f, 1.9f).Beam(Cream, new(-3.1f, 3, 0), new(3.1f, 3, 0), 0.4f, 0.7f)
             .MirrorX().Beam(Cream, new(3, 3, 0), new(9, 0.8f, 0), 0.38f, 0.7f);
         p.Up(3).Mark("middle").Out(2).Up(-3).Row(2, x: 11.6f).Masonry(Stone, 3, 1.6f, 7);
+    }
+
+    /// <summary>Its face is at the origin and its top just above it; it reaches back over the ragged bank of a lake.</summary>
+    private static void Quay(Pen p, int v)
+    {
+        const float Length = 6, Depth = 4.4f, Drop = 2.5f;
+        p.Up(-Drop).At(0, 0, Depth / 2).Block(Stone, Length, Drop, Depth);
+        p.Up(-1.2f).Masonry(DarkStone, Length, 1, 8).Out(0.02f).Panel(Moss.Shade(0.6f), Length, 0.45f);
+        p.At(0, 0.03f, Depth / 2).Row(4, x: 1.5f).Row(3, z: 1.46f).Vary(0.06f).Tile(PaleStone.Shade(0.92f), 1.44f, 1.4f);
+        p.At(0, -0.1f, 0.15f).Row(3, x: 2).Vary(0.06f).Block(PaleStone, 1.96f, 0.24f, 0.55f);
+        p.At(0, 0.14f, 0.15f).Lathe(Iron, 6, (0.14f, 0), (0.11f, 0.3f), (0.19f, 0.36f), (0, 0.46f));
     }
 
     private static void Fountain(Pen p, int v)
