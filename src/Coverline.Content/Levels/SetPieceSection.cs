@@ -63,7 +63,7 @@ public static class SetPieceSection
     {
         pen.Cylinder(Palette.ExplosiveRed, 0.2f, 0.16f, sides: 10).Up(0.16f).Cylinder(Palette.WarningYellow, 0.09f, 0.05f);
         pen.Steps(2, z: length).Cylinder(Palette.Iron, 0.02f, WireHeight + 0.06f, sides: 5);
-        pen.Glow(0.7f).Rod(Palette.WarningYellow, new(0, WireHeight, 0), new(0, WireHeight, length), 0.012f, sides: 4);
+        pen.Glow().Rod(Palette.ExplosiveRed, new(0, WireHeight, 0), new(0, WireHeight, length), 0.025f, sides: 4);
     }
 
     private static void BuildTraffic(TrafficEntry entry, LevelSite site)
