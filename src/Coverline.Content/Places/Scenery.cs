@@ -15,6 +15,8 @@ public sealed class Scenery
         {
             foreach (var part in piece.Shape.Model.LooseParts.Where(part => place.Daylight.IsDark || !part.IsLight))
                 AddLoosePart(Root, part, piece.Frame);
+            if (piece.Shape.Model.Marks.TryGetValue(Piece.FireMark, out var fire))
+                Blaze.AddTo(Root, (fire * piece.Frame).Translation);
         }
 
         Solids = AddSolids(ground, pieces);

@@ -231,17 +231,8 @@ internal static class MilitaryKit
 
     private static void BurningTank(Pen p, int v)
     {
-        const int Puffs = 12;
         ParkedTank(p.Up(-0.3f).Pitch(7).Shaded(darkAt: 50, fullAt: 60, darkness: 0.6f), 1);
-        var fire = p.Of(Surface.None).At(-1.4f, 1.2f, 0);
-        fire.Spinning(140).Glow().Around(4).At(0.7f, 0, 0).Jitter(0.2f).Lathe(Flame, 4, (0.3f, 0), (0.6f, 0.7f), (0, 2.3f));
-        fire.Spinning(-200).Glow().Jitter(0.2f).Lathe(Lantern, 5, (0.4f, 0), (0.7f, 1), (0, 3.2f));
-        for (var i = 0; i < Puffs; i++)
-        {
-            var age = (float)i / Puffs;
-            fire.At(age * age * 7 + Some(v, i, -0.5f, 0.5f), 3 + age * 12 + age * age * 8, Some(v, i + Puffs, -0.6f, 0.6f))
-                .Spinning(Some(v, i, -30, 30)).Blob(Black.Mix(Concrete, 0.12f + age * 0.6f), 0.8f + age * 1.8f);
-        }
+        p.At(-1.4f, 1.6f, 0).Mark(Piece.FireMark);
     }
 
     private static void ParkedJet(Pen p, int v)

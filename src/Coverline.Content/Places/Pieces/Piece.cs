@@ -11,6 +11,9 @@ public sealed class Piece(string name, Surface surface, Action<Pen, int> recipe,
     /// <summary>Marks with this name are sources of light, not places to stand.</summary>
     public const string LampMark = "lamp";
 
+    /// <summary>A piece burns at the mark with this name.</summary>
+    public const string FireMark = "fire";
+
     private readonly ConcurrentDictionary<(int Variant, bool Distant), PieceShape> shapes = new();
 
     public string Name => name;
