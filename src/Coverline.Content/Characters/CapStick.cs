@@ -25,7 +25,7 @@ internal sealed class CapStick : Component
     {
         pen.Tube(Palette.Wood, 0.016f, 0.011f, 5, new(0, -0.15f, 0), new(0.012f, 0.25f, 0), new(0, 0.66f, 0));
         pen.Up(0.56f).Roll(10)
-            .Lathe(Palette.Olive, 10, (0.14f, 0), (0.122f, 0.025f), (0.118f, 0.06f), (0.09f, 0.11f), (0.03f, 0.135f));
+            .Lathe(Palette.Khaki, 10, (0.14f, 0), (0.122f, 0.025f), (0.118f, 0.06f), (0.09f, 0.11f), (0.03f, 0.135f));
     }
 
     private static AnimatorGraph BuildGraph()

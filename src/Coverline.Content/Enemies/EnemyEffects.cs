@@ -34,7 +34,7 @@ internal static class EnemyEffects
         StartLifetime = 0.12f,
         StartSpeed = size * 4,
         StartSize = size,
-        LeastScreenSize = 44,
+        LeastScreenSize = 88,
         StartColor = Spark,
         EndColor = Palette.Flame,
         Spin = 200,

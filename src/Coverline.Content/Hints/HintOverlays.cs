@@ -7,28 +7,29 @@ namespace Coverline.Content.Hints;
 /// <summary>The two tools that draw on the screen: the radar, and the crosshair inside the scope.</summary>
 internal static class HintOverlays
 {
-    private const float RadarSize = 380;
+    private const float RadarSize = 400;
+
+    /// <summary>The width of the whole circle, of which the radar shows the part ahead.</summary>
+    private const float RadarSpan = 800;
     private const float CornerReach = 190;
     private static readonly Color Phosphor = Color.Hex(0x5CF29A);
 
-    private static Sprite Dial => Drawn("radar dial", RadarSize, """
-        <radialGradient id="g"><stop stop-color="#12483a" stop-opacity="0.92"/><stop offset="1" stop-color="#07191a" stop-opacity="0.92"/></radialGradient>
-        <circle r="96" fill="url(#g)" stroke="#0b121b" stroke-width="7"/>
-        <g fill="none" stroke="#5cf29a">
-          <circle r="95.5" stroke-width="2.5"/>
-          <circle r="89.5" stroke-width="5" stroke-opacity="0.5" stroke-dasharray="1 14.62"/>
-          <g stroke-opacity="0.3"><circle r="28"/><circle r="56"/><circle r="82"/><path d="M-92 0H92M0-92V92"/></g>
+    private static Sprite Rings => Drawn("radar rings", RadarSpan, """
+        <g fill="none" stroke="#5cf29a" stroke-opacity="0.35" stroke-width="0.6">
+          <circle r="20"/><circle r="40"/><circle r="60"/><circle r="80"/><path d="M-100 0H100M0-100V10M0 0 70-70M0 0-70-70"/>
         </g>
         """);
 
-    private static Sprite Sweep => Drawn("radar sweep", RadarSize, """
-        <linearGradient id="g" x1="1" x2="0"><stop stop-color="#5cf29a" stop-opacity="0.5"/><stop offset="1" stop-color="#5cf29a" stop-opacity="0"/></linearGradient>
-        <path d="M0 0V-93A93 93 0 0 0-66-66z" fill="url(#g)"/><path d="M0 0V-93" stroke="#b8ffd6" stroke-width="1.5"/>
+    private static Sprite Sweep => Drawn("radar sweep", RadarSpan, """
+        <linearGradient id="g" x1="1" x2="0">
+          <stop stop-color="#5cf29a" stop-opacity="0.45"/><stop offset="1" stop-color="#5cf29a" stop-opacity="0"/>
+        </linearGradient>
+        <path d="M0 0V-99A99 99 0 0 0-56-82z" fill="url(#g)"/><path d="M0 0V-99" stroke="#b8ffd6" stroke-width="0.7"/>
         """);
 
-    private static Sprite ViewCone => Drawn("radar view", RadarSize, """
-        <path d="M0 0-26-89A93 93 0 0 1 26-89z" fill="#fff" fill-opacity="0.16" stroke="#fff" stroke-opacity="0.55"/>
-        <path d="M0-10 8 8 0 4-8 8z" fill="#fff" stroke="#0b121b" stroke-width="2" stroke-linejoin="round"/>
+    private static Sprite ViewCone => Drawn("radar view", RadarSpan, """
+        <path d="M0 0-9-99H9z" fill="#fff" fill-opacity="0.14" stroke="#fff" stroke-opacity="0.6" stroke-width="0.5"/>
+        <path d="M0-5 4 4 0 2-4 4z" fill="#fff" stroke="#0b121b" stroke-linejoin="round"/>
         """);
 
     private static Sprite Corner => Drawn("finder corner", 130, """
@@ -42,16 +43,19 @@ internal static class HintOverlays
         <path d="M0-80 78 50 0 14-78 50z" fill="#ffc93c" stroke="#0b121b" stroke-width="12" stroke-linejoin="round"/>
         """);
 
+    /// <summary>The player stands at the foot of the screen, since every enemy is ahead.</summary>
     public static RectTransform Radar()
     {
-        var radar = new Radar { maxRadarUIDistance = RadarSize * 0.42f };
-        return Group(
-                Picture(Sweep).Add(new LoopRotator { Angle = Vector3.UnitZ, Speed = -150 }),
+        var radar = new Radar { maxRadarUIDistance = RadarSpan * 0.4f };
+        var plot = Group(
+                Picture(Sweep).Add(new LoopRotator { Angle = Vector3.UnitZ, Speed = -170 }),
                 Picture(ViewCone).As(out radar.radarTriangle),
-                Icon(Skins.Glow, 56).Tint(Theme.Danger).Named("Dot").Pulsing(0.25f).Hidden().As(out radar.pfRadarPing)
+                Icon(Skins.Glow, 60).Tint(Theme.Danger).Named("Dot").Pulsing(0.25f).Hidden().As(out radar.pfRadarPing)
                     .With(Icon(Sprite.Circle, 24).Tint(Theme.Text), Icon(Sprite.Circle, 18).Tint(Theme.Danger)),
                 Picture(Skins.Glow).Add(new RadarPing()).Set<RadarPing>(flash => flash.SetColor(Phosphor)))
-            .Named("Radar").On(Dial).Size(RadarSize).At(Align.TopRight, -24, -310)
+            .On(Rings).Size(RadarSpan).At(Align.Bottom, 0, 32 - RadarSpan / 2);
+        return Group(Group(plot).Cover(8).Clipped(), Picture(Skins.Frame).Tint(Phosphor.Shade(0.75f)))
+            .Named("Radar").On(Sprite.Rounded(32)).Tint(Color.Hex(0x082420, 0.9f)).Size(RadarSize).At(Align.TopRight, -24, -310)
             .Add(new AudioSource { Clip = Sounds.Ping }).Add(new RegisteredSound()).Add(radar);
     }
 

@@ -1,9 +1,10 @@
 using Coverline.Content.Characters;
+using Coverline.Content.Progress;
 using static Coverline.Content.Modelling.Palette;
 
 namespace Coverline.Content.Hints;
 
-/// <summary>The stage of the hint-unlock screen: a camera, its lamp, and a field case both open and locked.</summary>
+/// <summary>The stage of the hint-unlock screen: a field case, both open and locked.</summary>
 internal static class ToolCaseStage
 {
     private const float Width = 1.7f, Depth = 1, Height = 0.55f;
@@ -26,27 +27,20 @@ internal static class ToolCaseStage
 
     public static SceneObject Build(RenderTexture film) => Template.Build("Tool case stage", stage =>
     {
-        var eye = stage.AddChild("Camera", new(0, 2.5f, -5.6f));
-        eye.Transform.LookAt(Vector3.Up * 0.6f);
-        eye.Add(new Camera
-        {
-            Target = film,
-            Sky = new Sky("Tool case"),
-            Clear = ClearMode.Color,
-            CullingMask = LayerMask.Of(Layers.Interface),
-            FieldOfView = 28,
-            FarClip = 20,
-        });
-        stage.AddChild("Lamp", new(-3, 5, -4)).Add(new Light { Color = new(1, 0.93f, 0.8f), Intensity = 1.3f, Range = 40 });
-        foreach (var mesh in (Mesh[])[Open, Locked])
-        {
-            var toolCase = stage.AddHidden(mesh.Name, mesh);
-            toolCase.Transform.LocalEulerAngles = new Vector3(0, -22, 0);
-            toolCase.Require<MeshRenderer>().Shadow = ShadowMode.None;
-        }
+        SceneObject[] cases = [AddCase(stage, Open), AddCase(stage, Locked)];
+        var camera = Showroom.Furnish(stage, film, height: 3, pitch: 18);
 
-        stage.SetLayerOfAll(Layers.Interface);
+        // The screen finds the cases as children 2 and 3, after the two lamps.
+        foreach (var part in cases.Append(camera.Owner))
+            part.Transform.SetAsLastSibling();
     });
+
+    private static SceneObject AddCase(SceneObject stage, Mesh mesh)
+    {
+        var toolCase = stage.AddHidden(mesh.Name, mesh, Vector3.Down * 0.75f);
+        toolCase.Transform.LocalEulerAngles = new Vector3(0, -22, 0);
+        return toolCase;
+    }
 
     private static void DrawTray(Pen pen)
     {

@@ -45,10 +45,10 @@ public static class Icons
     public static Sprite Headshot => Named("headshot");
     public static Sprite Heart => Named("heart");
     public static Sprite HintAnimal => Named("hint-animal");
+    public static Sprite HintCap => Named("hint-cap");
     public static Sprite HintColdBreath => Named("hint-cold-breath");
     public static Sprite HintCrosshair => Named("hint-crosshair");
     public static Sprite HintDrone => Named("hint-drone");
-    public static Sprite HintFlare => Named("hint-flare");
     public static Sprite HintFlashyScope => Named("hint-flashy-scope");
     public static Sprite HintHeatMap => Named("hint-heat-map");
     public static Sprite HintNoise => Named("hint-noise");
@@ -126,7 +126,7 @@ public static class Icons
         HintType.Drone => HintDrone,
         HintType.Noise => HintNoise,
         HintType.Radar => HintRadar,
-        HintType.Cap => HintFlare,
+        HintType.Cap => HintCap,
         HintType.HeatMap => HintHeatMap,
         HintType.ThermalCamera => HintThermal,
         HintType.Animal => HintAnimal,

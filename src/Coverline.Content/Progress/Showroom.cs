@@ -62,7 +62,7 @@ public static class Showroom
         holder.AddMesh(rifle.Mesh.Name, rifle.Mesh, -rifle.Mesh.Bounds.Center);
 
     /// <summary>Lights a stage and films so many metres of its height. Lamps, unlike a sun, do not reach the level.</summary>
-    private static Camera Furnish(SceneObject stage, RenderTexture film, float height, float pitch)
+    internal static Camera Furnish(SceneObject stage, RenderTexture film, float height, float pitch)
     {
         var distance = height / 2 / MathF.Tan(FieldOfView / 2 * Maths.DegToRad);
         stage.AddChild("Key light", new(-3, 4, -5)).Add(new Light { Color = new(1, 0.93f, 0.8f), Intensity = 1.1f, Range = 40 });

@@ -25,7 +25,7 @@ public static class HintLayout
                 Bar(Tone.Accent).Size(760, 72).At(Align.Center, 0, -450).As(out view.progressSlider)
                     .With(Number().Cover().As(out view.sliderPercentageCountText)),
                 Column(
-                        Button("One more free", Tone.Advert, Icons.Advert).Sounding(AudioManager.ButtonType.RewardVideoButton).As(out view.rewardButton),
+                        Button("Get one free", Tone.Advert, Icons.Advert).Sounding(AudioManager.ButtonType.RewardVideoButton).As(out view.rewardButton),
                         Button("", Tone.Go).Localized("Continue").As(out view.continueButton))
                     .Width(680).At(Align.Bottom, 0, Theme.BannerHeight + 24),
                 Speaker(Clicks.Victory).As(out view.hintUnlockAudio),

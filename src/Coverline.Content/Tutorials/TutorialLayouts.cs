@@ -12,7 +12,7 @@ internal static class TutorialLayouts
 
     private static Sprite Swoop => Sprite.Shared("swoop", () => Sprite.Draw("swoop", new Vector2(128), """
         <g fill="none" stroke-linecap="round" stroke-linejoin="round">
-          <path id="p" d="M104 10Q44 30 36 114M16 88l20 28 26-22" stroke="#0b121b" stroke-width="15"/>
+          <path d="M104 10Q44 30 36 114M16 88l20 28 26-22" stroke="#0b121b" stroke-width="15"/>
           <path d="M104 10Q44 30 36 114M16 88l20 28 26-22" stroke="#ffb52e" stroke-width="8"/>
         </g>
         """));
@@ -61,7 +61,7 @@ internal static class TutorialLayouts
                 Dragging().At(Align.Center, 0, GestureLine).Hidden().As(out lesson.lookAroundAnimation),
                 Dragging().With(Icon(Icons.Enemy, 88).At(Align.Center, -40, -130), Icon(Icons.Question, 72).At(Align.Center, 44, -130))
                     .At(Align.Center, 0, GestureLine + 40).Hidden().As(out lesson.EnemyFindAnimation),
-                Halo(260).Tint(Theme.Go).Hidden().As(out lesson.releaseAnimation))
+                Halo(420).Tint(Theme.Go.WithAlpha(0.4f)).Hidden().As(out lesson.releaseAnimation))
             .Named("Aiming gestures").Add(lesson);
     }
 

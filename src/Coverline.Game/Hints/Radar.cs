@@ -1,6 +1,6 @@
 namespace Coverline.Hints;
 
-/// <summary>A map of the cover seen from above, with the player in its middle: a dot for each enemy, and the way the view points.</summary>
+/// <summary>A map of the cover seen from above: a dot for each enemy, and the way the view points.</summary>
 public sealed class Radar : Component
 {
     /// <summary>An inactive dot, beside which the copies are made.</summary>

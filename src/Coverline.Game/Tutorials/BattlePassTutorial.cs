@@ -15,7 +15,7 @@ public sealed class BattlePassTutorial : TutorialBaseBehaviour
     public Button BattlepassButton;
 
     /// <summary>The number of levels won by which the pass has something to show.</summary>
-    public int fromLevel = 4;
+    public int fromLevel = 3;
 
     private bool willTutorialShown = true;
 

@@ -117,7 +117,7 @@ internal static class HintShots
 
     private static void Animal(Shoot shoot)
     {
-        Arrive(shoot, level: 5, Hideout + Deer).AimAt(() => Enemy(0));
+        Arrive(shoot, level: 6, Hideout + Deer).AimAt(() => Enemy(0));
         shoot.Game.Await(() => shoot.Game.Level.deer!.ActiveSelf);
         shoot.Take("walking", after: 2);
         shoot.Game.Await(() => Scene.Find<AnimalController>()!.isAlerted);
@@ -134,7 +134,7 @@ internal static class HintShots
         AwaitPuff();
         shoot.Take("scope", after: 1.4f);
 
-        void AwaitPuff() => shoot.Game.Await(() => Scene.Find<BreathHint>()!.GetInChildren<ParticleSystem>() is { IsEmitting: true, Count: < 3 });
+        void AwaitPuff() => shoot.Game.Await(() => Scene.FindAll<ParticleSystem>().Exists(puff => puff.Name.StartsWith("Breath") && puff.Count < 3));
     }
 
     private static void Glint(Shoot shoot)
@@ -206,7 +206,8 @@ internal static class HintShots
         host.Click(bar.outlineHintButton);
         host.Click(bar.settingsButton);
         host.ClickWhenReachable(game.Screen<SettingsViewModel>().View.mainMenuButton);
-        shoot.Take("tip", after: 0.05f);
         shoot.Take("battle-pass", after: 3);
+        UIManager.Instance.FadeIn();
+        shoot.Take("tip");
     }
 }
