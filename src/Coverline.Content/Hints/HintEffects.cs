@@ -18,8 +18,8 @@ internal static class HintEffects
         Spread = 22,
         StartLifetime = 2.4f,
         StartSpeed = 0.9f,
-        StartSize = 0.16f,
-        LeastScreenSize = 26,
+        StartSize = 0.2f,
+        LeastScreenSize = 34,
         Growth = 5,
         Gravity = -1.1f,
         Drag = 1.3f,
@@ -50,7 +50,7 @@ internal static class HintEffects
     /// <summary>Gives the can its clatter, a trail to follow it by, and rings that show where it lies.</summary>
     public static void MakeNoisy(SceneObject can)
     {
-        can.Add(new TrailRenderer { Duration = 0.7f, StartWidth = 0.1f, StartColor = Frost.WithAlpha(0.8f), EndColor = Frost.WithAlpha(0) });
+        can.Add(new TrailRenderer { Duration = 1, StartWidth = 0.22f, StartColor = Particles.Amber, EndColor = Frost.WithAlpha(0) });
         can.Add(new CanHint
         {
             audioSource = can.Add(new AudioSource { Clip = Sounds.Can, PlayOnAwake = false }),

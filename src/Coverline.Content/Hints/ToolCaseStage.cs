@@ -44,7 +44,7 @@ internal static class ToolCaseStage
 
     private static void DrawTray(Pen pen)
     {
-        pen.Block(Olive, Width, Height, Depth, 0.05f);
+        pen.Block(Olive.Shade(0.7f), Width, Height, Depth, 0.05f);
         pen.Up(Height - 0.08f).Block(Gunmetal, Width + 0.05f, 0.08f, Depth + 0.05f, 0.02f);
         pen.Corners(Width - 0.12f, Depth - 0.12f).Block(Iron, 0.2f, 0.2f, 0.2f, 0.04f);
         pen.MirrorX().At(0.5f, Height - 0.14f, -Depth / 2 - 0.02f).Box(Silver, 0.16f, 0.24f, 0.07f, 0.02f);
@@ -56,8 +56,8 @@ internal static class ToolCaseStage
     private static void DrawLid(Pen hinge)
     {
         var lid = hinge.At(0, 0, -Depth / 2);
-        lid.Block(Olive.Shade(1.12f), Width, 0.24f, Depth, 0.06f).Block(Gunmetal, Width + 0.05f, 0.06f, Depth + 0.05f, 0.02f);
-        lid.Row(4, x: 0.36f).Up(0.24f).Box(Olive.Shade(0.85f), 0.14f, 0.07f, Depth - 0.2f, 0.025f);
+        lid.Block(Olive.Shade(0.75f), Width, 0.24f, Depth, 0.06f).Block(Gunmetal, Width + 0.05f, 0.06f, Depth + 0.05f, 0.02f);
+        lid.Row(4, x: 0.36f).Up(0.24f).Box(Olive.Shade(0.55f), 0.14f, 0.07f, Depth - 0.2f, 0.025f);
         lid.Row(6, x: 0.24f).Row(3, z: 0.26f).Box(Slate, 0.19f, 0.07f, 0.2f, 0.03f);
     }
 }

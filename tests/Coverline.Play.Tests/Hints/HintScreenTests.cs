@@ -25,7 +25,7 @@ public sealed class HintScreenTests : HintTest
         Assert.False(ScriptedPointer.CanReach(offers[HintType.Drone].BuyButtonDiamond));
         Assert.Contains("booster_bought", Analytics);
 
-        Host.Loop.SetFocus(false);
+        Host.Loop.SetFocused(false);
         Game.Await(() => Game.IsOnMap, timeout: 3);
     }
 

@@ -134,7 +134,8 @@ internal static class HintShots
         AwaitPuff();
         shoot.Take("scope", after: 1.4f);
 
-        void AwaitPuff() => shoot.Game.Await(() => Scene.FindAll<ParticleSystem>().Exists(puff => puff.Name.StartsWith("Breath") && puff.Count < 3));
+        void AwaitPuff() => shoot.Game.Await(() =>
+            Scene.FindByName("Breath(Clone)")?.Get<ParticleSystem>() is { IsEmitting: true, Count: < 3 });
     }
 
     private static void Glint(Shoot shoot)
