@@ -65,6 +65,7 @@ public sealed class PlayerRig
         Controller.playerArmorSkin = Figure.Armour.Owner;
         Controller.playerWeaponSkin = Figure.Bow.Skin.Owner;
         Controller.playerRocketSkin = Figure.Bow.Arrows[ArrowType.DefaultArrow].Transform.Child(0).Owner;
+        Controller.playerRocketSkin.Require<MeshRenderer>().Material = new Material("Arrow finish");
         Figure.Rig.Animator.EventReceiver = root;
         Figure.AimSolver.Target = Figure.LookAtSolver.Target = AimPoint.Transform;
     }

@@ -48,7 +48,7 @@ public sealed class ScreenRegistry
         Add<SnipersLuckViewModel>(SnipersLuckLayout.Build);
         Add<ShopViewModel>(ShopLayout.Build);
         Add<BundleViewModel>(BundleLayout.Build);
-        Add<OfferWallViewModel>(OfferWallLayout.Build);
+        Add<OfferWallViewModel>(OfferWallLayout.Build, isPreviewed: false);
         Add<DailyRewardViewModel>(DailyRewardLayout.Build);
         Add<CrossPromoViewModel>(CrossPromoLayout.Build);
         Add<ResourcesViewModel>(ResourcesLayout.Build);

@@ -7,7 +7,10 @@ public static class ShopSetup
     {
         var tuning = Assets.Require<ShopTuning>(ShopTuning.Path);
         var shop = managers.Add(tuning.ToShop());
-        managers.Add(tuning.ToOfferWall(shop));
+        var offers = managers.Add(tuning.ToOfferWall(shop));
         managers.Add(Assets.Require<StoreTuning>(StoreTuning.Path).ToManager());
+        managers.Add<PlayerOutfit>();
+        if (DebugPanel.IsInitialized)
+            ShopPreviews.AddTo(offers);
     }
 }

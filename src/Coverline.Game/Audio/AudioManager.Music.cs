@@ -11,7 +11,7 @@ public sealed partial class AudioManager
     private const float SwitchedOnVolume = 0.4f;
     private const float AfterPauseVolume = 0.3f;
     private const float MenuVolume = 0.6f;
-    private const float ShopVolume = 0.35f;
+    public const float ShopVolume = 0.35f;
 
     public Dictionary<LevelMusic, LevelMusicList> DefaultMusics = [];
     public Dictionary<LevelMusic, LevelMusicList> AlertMusics = [];

@@ -26,6 +26,7 @@ internal static class ShotList
         .. ProgressShots.All,
 
         // The shop and the store.
+        .. ShopShots.All,
 
         // The levels themselves.
         .. LevelShots.All,

@@ -10,6 +10,9 @@ public sealed class EnergyStoreButton : Component
     /// <summary>Up to this many hours, a duration is given in minutes.</summary>
     private const float ShortDuration = 2;
 
+    /// <summary>An offer can be bought again and again, but the two halves of a double click buy it once.</summary>
+    private const float DoubleClickSeconds = 0.35f;
+
     public Label durationText;
     public Label costText;
     public Label costTypeText;
@@ -20,6 +23,8 @@ public sealed class EnergyStoreButton : Component
     public SceneObject diamondObject;
 
     private EnergyButtonCostType energyButtonCostType;
+
+    private float nextClickAt;
 
     public void Init(EnergyButtonCostType costType, float durationInHours, int cost, bool isBestValue)
     {
@@ -34,7 +39,13 @@ public sealed class EnergyStoreButton : Component
 
         // The sound depends on how the click turns out, so it is played afterwards.
         buyButton.Require<ButtonAudio>().EnableSound = false;
-        buyButton.Clicked.Set(() => EnergyButtonClick(cost, durationInHours));
+        buyButton.Clicked.Set(() =>
+        {
+            if (Time.Real < nextClickAt)
+                return;
+            nextClickAt = Time.Real + DoubleClickSeconds;
+            EnergyButtonClick(cost, durationInHours);
+        });
     }
 
     public void EnergyButtonClick(int cost, float durationInHours) => ButtonAudio.Sound(

@@ -15,12 +15,10 @@ public sealed class OfferWallManager : Utilities.SingletonBehaviour<OfferWallMan
 
     public OfferItemModel? SearchOffer(int levelIndex) => _offerItems.Find(line => line.AndroidLevelId == levelIndex);
 
-    /// <summary>Loads the level's offer and tells the offer popup of it. The first level never has one.</summary>
+    /// <summary>Loads the level's offer. The first level never has one.</summary>
     public bool TryGetOfferProgress(int levelIndex, [NotNullWhen(true)] out OfferItem? newOffer)
     {
         newOffer = levelIndex != 0 && SearchOffer(levelIndex) is { } line ? Assets.Load<OfferItem>(Folder + line.offerItem) : null;
-        if (newOffer is not null && UIModule.Instance.GetIfBuilt<OfferWallViewModel>() is { } popup)
-            (popup.offerType, popup.offerID, popup.originalID) = (newOffer.offerType, newOffer.discountOfferID, newOffer.originalID);
         return newOffer is not null;
     }
 
