@@ -37,7 +37,8 @@ public static class BundleLayout
                 Number("", 56).Capitals().Height(72).As(out page.nameBundle),
                 Pair(out page._weaponIcon, out page.bow_text, out page._armorIcon, out page.armor_text),
                 Extras(out page.coinAmount, out page.noAdsObj),
-                Button("Not on sale", Tone.Plain, Icons.Lock).Sounding(AudioManager.ButtonType.LockButton).As(out page.bundleButton),
+                Button("Not on sale", Tone.Plain, Icons.Lock)
+                    .Sounding(AudioManager.ButtonType.LockButton).As(out page.bundleButton),
                 Row(Icon(Icons.Done, 84), Number("OWNED", 52).Tint(Tone.Go.Shades.Light).Hug())
                     .Height(Theme.ButtonHeight).Hidden().As(out page.equipShow))
             .Named("Bundle").Size(Theme.PopupWidth - 96, PageHeight).Aligned(Align.Center).Add(page);

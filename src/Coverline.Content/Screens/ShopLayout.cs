@@ -9,7 +9,7 @@ namespace Coverline.Content.Screens;
 /// <summary>The stage above, and under it the tabs, the carousel of items and the price of the one in the middle.</summary>
 public static class ShopLayout
 {
-    private const float StageHeight = 1150;
+    private const float StageHeight = 1120;
     private const float TileSize = 340;
 
     /// <summary>Pixels of the stage's film to a screen unit.</summary>
@@ -45,11 +45,16 @@ public static class ShopLayout
             Backdrop().With(
                 CameraView(film).Height(StageHeight).At(Align.Top),
                 Picture(Skins.Vignette).Tint(Theme.Ink.WithAlpha(0.75f)).Height(StageHeight).At(Align.Top),
+                Box(Theme.Panel).Cover(new Insets(0, StageHeight, 0, 0)),
                 Box(Theme.Accent).Height(4).At(Align.Top, 0, -StageHeight)));
     }
 
-    private static AudioSource ShopMusic() => AudioManager.Instance.shopMusicSource =
-        new AudioSource { Clip = Music.Menu, Loop = true, Volume = AudioManager.Instance.MusicMuted ? 0 : AudioManager.ShopVolume };
+    private static AudioSource ShopMusic() => AudioManager.Instance.shopMusicSource = new AudioSource
+    {
+        Clip = Music.Menu,
+        Loop = true,
+        Volume = AudioManager.Instance.MusicMuted ? 0 : AudioManager.ShopVolume,
+    };
 
     /// <summary>The item's name and figures, over the foot of the stage.</summary>
     private static RectTransform Placard(ShopView view) => Column(
@@ -65,14 +70,14 @@ public static class ShopLayout
                 CategoryTab(ShopItemCategory.Armor, "Armor", Icons.Armour).As(out view.ArmorCategoryButton),
                 CategoryTab(ShopItemCategory.Bow, "Bows", Icons.Bow).As(out view.BowCategoryButton),
                 CategoryTab(ShopItemCategory.Arrow, "Arrows", Icons.Arrow).As(out view.ArrowCategoryButton)),
-            Carousel(out view.ScrollSnap, out view.ElementsRoot, inset: 70, step: TileSize + 12).Height(TileSize + 8),
+            Carousel(out view.ScrollSnap, out view.ElementsRoot, inset: -Theme.Margin, step: TileSize + 12).Height(TileSize + 8),
             Row().Height(28).As(out view.IndicotorRoot),
             Row(
                 Row(
                         Icon(Icons.Gold, 76).As(out view.MoneyImageDisplay),
                         Number("", 52).Hug().As(out view.MoneyTextDisplay),
                         Number("", 52).Hug().As(out view.UnlocLevelDisplay))
-                    .On(Skins.Well).Height(Theme.ButtonHeight),
+                    .On(Skins.Plate).Height(Theme.ButtonHeight),
                 AdvertButton().As(out view.UnlockRewardButton),
                 Button("Buy", Tone.Go).Sounding(AudioManager.ButtonType.PurchaseButton).As(out view.BuyButton)))
         .Pad(new Insets(Theme.Margin, 24, Theme.Margin, 0));
@@ -90,7 +95,7 @@ public static class ShopLayout
             });
 
     /// <summary>A tab moves its label's pivot to its middle, or a little below.</summary>
-    private static void RaiseAboveLip(RectTransform label) => label.Pivot = new Vector2(0.5f, 0.36f);
+    private static void RaiseAboveLip(RectTransform label) => label.Pivot = new Vector2(0.5f, 0.39f);
 
     private static RectTransform AdvertButton() => Group(
             Row(Icon(Icons.Advert, 76), ButtonText("Free", Tone.Advert).Hug()).Cover(new Insets(0, 0, 0, Skins.Lip)),
@@ -107,7 +112,8 @@ public static class ShopLayout
                 Picture(Skins.Frame).Tint(Theme.Accent).Cover(new Insets(-2, -2, -2, 4)).As(out tile.selectionFrame),
                 Icon(Icons.Done, 80).At(Align.TopRight, -14, -14).As(out tile.check),
                 Icon(Icons.Lock, 80).At(Align.TopRight, -14, -14).As(out tile.padlock),
-                Plate(Icon(Icons.Advert, 48), Space(6), Number("", 34).As(out tile.dValueCount), Number("", 34).As(out tile.sValueCount))
+                Plate(Icon(Icons.Advert, 48), Space(6),
+                    Number("", 34).As(out tile.dValueCount), Number("", 34).As(out tile.sValueCount))
                     .Gap(0).Pad(new Insets(16, 6)).At(Align.BottomLeft, 14, 22).As(out tile.rewardObj))
             .Named("Item").On(Skins.Card()).Size(TileSize).Add(tile);
     }

@@ -6,10 +6,10 @@ namespace Coverline.Content.Screens;
 /// <summary>The store's tab: one scrolling column of the no-ads panel, the daily deals and the energy offers.</summary>
 public static class StoreLayout
 {
-    private const float HeadingHeight = 300;
+    private const float HeadingHeight = 380;
     private const float CellWidth = 318;
     private const float DealHeight = 364;
-    private const float EnergyHeight = 470;
+    private const float EnergyHeight = 490;
 
     public static RectTransform Build()
     {
@@ -23,12 +23,14 @@ public static class StoreLayout
 
         var column = Column(
                 Banner().At(Align.Top),
-                Group(Pages().Cover(new Insets(0, 0, 0, 44)).As(out view.Carousel), Row().Height(28).At(Align.Bottom).As(out RectTransform dots))
+                Group(Pages().Cover(new Insets(0, 0, 0, 44)).As(out view.Carousel),
+                    Row().Height(28).At(Align.Bottom).As(out RectTransform dots))
                     .Height(400).Hidden().As(out view.TopPanel),
                 NoAdverts().As(out view.NoAdsPanel))
             .Gap(32).Pad(new Insets(32, HeadingHeight, 32, 0)).Height(Screen.Size.Y).As(out view.LayoutGroup);
         view.Carousel.Pagination = dots;
-        return ScreenOf(new StoreViewModel(), view, Group(Scroll(column).Cover(new Insets(0, Theme.TopBarHeight, 0, 0))), Backdrop());
+        return ScreenOf(new StoreViewModel(), view,
+            Group(Scroll(column).Cover(new Insets(0, Theme.TopBarHeight, 0, 0))), Backdrop());
     }
 
     /// <summary>A page of the carousel: a product's name, its saving and its resources.</summary>
@@ -40,10 +42,10 @@ public static class StoreLayout
 
     private static RectTransform Banner() => Group(
             Shine(420).At(Align.Center, 0, 20),
-            Icon(Icons.DiamondChest, 170).At(Align.Top, -150, -36).Turned(8),
-            Icon(Icons.GoldBag, 160).At(Align.Top, 150, -40).Turned(-8),
-            Icon(Icons.Store, 190).At(Align.Top, 0, -4),
-            Ribbon("Store").Width(620).At(Align.Bottom, 0, -8))
+            Icon(Icons.DiamondChest, 160).At(Align.Top, -170, -72).Turned(8),
+            Icon(Icons.GoldBag, 160).At(Align.Top, 170, -72).Turned(-8),
+            Icon(Icons.Store, 200).At(Align.Top, 0, -24),
+            Ribbon("Store").Width(620).At(Align.Bottom, 0, 16))
         .Height(HeadingHeight);
 
     private static RectTransform NoAdverts() => ListRow(
@@ -91,7 +93,7 @@ public static class StoreLayout
                     Icon(Icons.Advert, 56).As(out offer.rewardedObject),
                     Icon(Icons.Diamond, 56).As(out offer.diamondObject),
                     Number("", 40).Hug().As(out offer.costText)).Gap(8).Height(56),
-                Caption().Height(40).As(out offer.costTypeText),
+                Caption().Height(52).As(out offer.costTypeText),
                 Button("", Tone.Go).Height(Theme.SmallButtonSize).Silent().As(out offer.buyButton).As(out offer.claimText),
                 Tag("BEST VALUE", Tone.Danger).At(Align.Top, 0, 22).As(out offer.bestValueIcon))
             .Gap(0).Pad(new Insets(16, 24, 16, 20)).Add(offer);

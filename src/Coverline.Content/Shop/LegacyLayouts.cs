@@ -17,7 +17,8 @@ public static class LegacyLayouts
         var skins = ShopManager.Instance.Search(entry => entry.category == ShopItemCategory.Armor).Take(SkinPrices.Length);
         var shop = new NewShopManager { customImages = [.. skins.Select(entry => entry.item.thumbnail)] };
         return Open(shop, "Skin shop", Popup("Skins", Tone.Advert,
-            Group(Shine(460), Icon(null, 400).As(out shop.mainCustomImage), Purse(out shop.totalCoin).At(Align.TopLeft, 16)).Height(400),
+            Group(Shine(460), Icon(null, 400).As(out shop.mainCustomImage),
+                Purse(out shop.totalCoin).At(Align.TopLeft, 16)).Height(400),
             Grid(276, 350, shop.customImages.Select((picture, skin) => Card(
                 Icon(picture, 190),
                 Button(Tone.Go, Icon(Icons.Gold, 56), ButtonText($"{SkinPrices[skin]}", Tone.Go).Hug().Into(shop.priceTexts))
@@ -36,7 +37,8 @@ public static class LegacyLayouts
             OpenChestRoom();
         });
         return Open(room, ChestUI.SceneName, Popup("Chest room", Tone.Accent,
-            Row(Purse(out room.totCoinTx), Spacer(), Row(Enumerable.Range(0, Keys).Select(_ => Icon(Icons.Ticket).Into(room.keyList))).Hug())
+            Row(Purse(out room.totCoinTx), Spacer(),
+                Row(Enumerable.Range(0, Keys).Select(_ => Icon(Icons.Ticket).Into(room.keyList))).Hug())
                 .Height(96),
             Grid(276, 250, Enumerable.Range(0, Chests).Select(_ => Chest(room))),
             Group(

@@ -25,7 +25,8 @@ internal static class ShopModels
 
     public static Mesh Chest => field ??= Model.Mesh("Chest", pen =>
     {
-        pen.Disc(Black, 0.6f, 14).Steps(3, y: ChestHeight / 3).Vary(0.08f).Block(Wood, ChestWidth, ChestHeight / 3, ChestDepth, 0.012f);
+        pen.Disc(Black, 0.6f, 14).Steps(3, y: ChestHeight / 3).Vary(0.08f)
+            .Block(Wood, ChestWidth, ChestHeight / 3, ChestDepth, 0.012f);
         pen.Row(2, x: 0.6f).Block(Brass, 0.08f, ChestHeight + 0.004f, ChestDepth + 0.02f);
         pen.At(0, ChestHeight - 0.07f, -ChestDepth / 2).Box(Gold, 0.13f, 0.14f, 0.04f, 0.015f);
     });
@@ -67,7 +68,8 @@ internal static class ShopModels
         halo.Torus(Iron, 1.06f, 0.07f, 40).Up(0.03f).Glow().Torus(Neon, 0.98f, 0.018f, 40).Around(4).At(0, 0, 0.92f)
             .Box(Neon, 0.03f, 0.03f, 0.3f);
         pen.MirrorX().At(2.3f, 0.4f, -0.1f).Glow().Block(Cyan, 0.04f, 2.6f, 0.04f);
-        pen.MirrorX().At(1.68f, 1.85f, -0.08f).Box(DarkWood, 0.86f, 1.3f, 0.06f, 0.02f).At(0, -0.6f, -0.08f).Box(Wood, 0.9f, 0.05f, 0.2f);
+        pen.MirrorX().At(1.68f, 1.85f, -0.08f).Box(DarkWood, 0.86f, 1.3f, 0.06f, 0.02f)
+            .At(0, -0.6f, -0.08f).Box(Wood, 0.9f, 0.05f, 0.2f);
     }
 
     private static void Crates(Pen pen)

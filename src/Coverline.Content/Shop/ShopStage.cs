@@ -12,7 +12,8 @@ public static class ShopStage
 
     private static readonly Vector3 ChestPlace = new(-3.4f, 0, 0.9f);
 
-    private static Sky Indoors => new("Armoury") { AmbientAbove = new(0.66f, 0.72f, 0.86f), AmbientBelow = new(0.56f, 0.5f, 0.46f) };
+    private static Sky Indoors =>
+        new("Armoury") { AmbientAbove = new(0.66f, 0.72f, 0.86f), AmbientBelow = new(0.56f, 0.5f, 0.46f) };
 
     /// <summary>Builds the stage, switched off, and hands its parts to the view.</summary>
     public static void Build(ShopView view, RenderTexture film)
@@ -96,14 +97,15 @@ public static class ShopStage
     private static void AddCameras(StoreScene stage, RenderTexture film)
     {
         var lens = stage.Owner.AddChild("Shop camera");
-        lens.Add(new Camera { Target = film, CullingMask = LayerMask.Of(Layer), Sky = Indoors, Clear = ClearMode.Color, FarClip = 30 });
+        lens.Add(new Camera { Target = film, CullingMask = LayerMask.Of(Layer), Sky = Indoors, Clear = ClearMode.Color });
         lens.Add(new CameraBrain { Channel = Channel, IgnoreTimeScale = true });
         lens.Add<AudioListener>();
 
         stage.playerVirtualCam = Shot(stage, "Player view", from: new(0, 1.55f, -5.4f), at: new(0, 1.05f, 0));
         stage.bowVirtualCam = Shot(stage, "Bow view", from: new(0.75f, 1.5f, -4.4f), at: new(0.4f, 1.3f, -0.2f));
         stage.arrowHolderVirtualCam = Shot(stage, "Arrow view", from: new(0.8f, 1.6f, -2.4f), at: new(0.7f, 1.4f, -0.3f));
-        stage.chestVirtualCam = Shot(stage, "Chest view", from: ChestPlace + new Vector3(0.8f, 1.6f, -3.9f), at: ChestPlace + Vector3.Up * 0.5f);
+        stage.chestVirtualCam =
+            Shot(stage, "Chest view", from: ChestPlace + new Vector3(0.8f, 1.6f, -3.9f), at: ChestPlace + Vector3.Up * 0.5f);
     }
 
     private static SceneObject Shot(StoreScene stage, string name, Vector3 from, Vector3 at)

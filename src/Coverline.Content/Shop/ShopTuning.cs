@@ -46,13 +46,15 @@ public sealed record ShopTuning(List<ShopTuning.Entry> Entries, List<ShopTuning.
     }
 
     private static T Listed<T>(string id, Authored row) where T : class =>
-        Knapsey.Config.itemDatabase.GetValueOrDefault(id) as T ?? throw row.Fault($"the inventory has no {typeof(T).Name} '{id}'");
+        Knapsey.Config.itemDatabase.GetValueOrDefault(id) as T
+            ?? throw row.Fault($"the inventory has no {typeof(T).Name} '{id}'");
 
     private void CheckPages(ShopManager shop)
     {
         foreach (var page in Enum.GetValues<ShopItemCategory>())
         {
-            var levels = shop.shopEntries.Values.Where(entry => entry.category == page).Select(entry => entry.showLevelId).ToList();
+            var levels = shop.shopEntries.Values.Where(entry => entry.category == page)
+                .Select(entry => entry.showLevelId).ToList();
             if (levels.Count == 0)
                 throw Fault($"the {page} page is empty");
             if (page is ShopItemCategory.Bow or ShopItemCategory.Armor && !levels.SequenceEqual(levels.Distinct().Order()))
@@ -111,7 +113,8 @@ public sealed record ShopTuning(List<ShopTuning.Entry> Entries, List<ShopTuning.
             {
                 id = Id,
                 title = Title,
-                offerType = item switch { null => OfferType.adOffer, BundleData => OfferType.bundleOffer, _ => OfferType.itemOffer },
+                offerType =
+                    item switch { null => OfferType.adOffer, BundleData => OfferType.bundleOffer, _ => OfferType.itemOffer },
                 isWeapon = item is WeaponItem,
                 discountOfferID = Id,
                 originalID = Of ?? "",

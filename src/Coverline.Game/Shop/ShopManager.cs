@@ -158,7 +158,8 @@ public sealed class ShopManager : Utilities.SingletonBehaviour<ShopManager>
 
     public ItemData? GetSelectedPreview(string selectedId) => Find(selectedId)?.item;
 
-    public void AddLockedWeaponItemInit() => ListProgression(weaponLockedItemList, weaponItemList, PlayerData.WeaponUnlockedCount);
+    public void AddLockedWeaponItemInit() =>
+        ListProgression(weaponLockedItemList, weaponItemList, PlayerData.WeaponUnlockedCount);
 
     public void AddLockedArmorItemInit() => ListProgression(armorLockedItemList, armorItemList, PlayerData.ArmorUnlockedCount);
 

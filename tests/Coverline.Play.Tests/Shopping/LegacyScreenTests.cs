@@ -2,7 +2,7 @@ using Coverline.Content.Shop;
 
 namespace Coverline.Tests.Shopping;
 
-public sealed class LegacyScreenTests : PlayTest
+public sealed class LegacyScreenTests : ShoppingTest
 {
     public LegacyScreenTests() => Game.Launch(level: 2);
 
@@ -12,8 +12,8 @@ public sealed class LegacyScreenTests : PlayTest
         LegacyPurse.Coins = 500;
         var shop = LegacyLayouts.OpenSkinShop();
         Host.Step(2);
-        Host.DoubleClick(shop.buyButtons[0]);
-        Host.DoubleClick(shop.buyButtons[4]);
+        DoubleClick(shop.buyButtons[0]);
+        DoubleClick(shop.buyButtons[4]);
         Assert.Equal(380, LegacyPurse.Coins);
         Assert.InRange(LegacyPurse.Read(shop.totalCoin), 385, 495);
 
@@ -27,7 +27,7 @@ public sealed class LegacyScreenTests : PlayTest
         var room = LegacyLayouts.OpenChestRoom();
         Host.Step(2);
         foreach (var chest in room.chestButList.Take(4))
-            Host.DoubleClick(chest);
+            DoubleClick(chest);
         Assert.Equal(room.coinQuantities.Take(3).Sum(LegacyPurse.Read), LegacyPurse.Coins);
 
         Host.ClickWhenReachable(room.contBtn);
@@ -53,7 +53,8 @@ public sealed class LegacyScreenTests : PlayTest
     {
         ShopPreviews.OpenCoinPacks();
         var stage = Game.Screen<ShopViewModel>().View.StoreScene;
-        foreach (var (pack, state) in new[] { (25000, "MoneyBoxGoldClosed"), (200000, "MoneyBoxGoldOpening"), (25000, "MoneyBoxGoldClosing") })
+        (int, string)[] steps = [(25000, "MoneyBoxGoldClosed"), (200000, "MoneyBoxGoldOpening"), (25000, "MoneyBoxGoldClosing")];
+        foreach (var (pack, state) in steps)
         {
             stage.ChestOpenClosed(pack);
             Host.Run(0.5f);

@@ -3,9 +3,8 @@ using static QuillfortGames.KnapseyModule.KnapseyItemIds;
 
 namespace Coverline.Tests.Shopping;
 
-public sealed class OfferTests : PlayTest
+public sealed class OfferTests : ShoppingTest
 {
-    private static int Coins => InventoryManager.Instance.GetCoin();
 
     private OfferWallView Offer => Game.Screen<OfferWallViewModel>().View;
 
@@ -22,7 +21,7 @@ public sealed class OfferTests : PlayTest
         {
             UIManager.Instance.ShowOfferPopup();
             Host.Run(0.3f);
-            Host.DoubleClick(Offer.OfferContainer._offerButton);
+            DoubleClick(Offer.OfferContainer._offerButton);
             Host.Run(0.3f);
         }
 

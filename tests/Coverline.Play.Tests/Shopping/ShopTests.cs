@@ -4,10 +4,9 @@ using static QuillfortGames.KnapseyModule.KnapseyItemIds;
 
 namespace Coverline.Tests.Shopping;
 
-public sealed class ShopTests : PlayTest
+public sealed class ShopTests : ShoppingTest
 {
     private static ShopManager Shop => ShopManager.Instance;
-    private static int Coins => InventoryManager.Instance.GetCoin();
     private static Texture? WornCloth => PlayerController.Instance.playerArmorSkin.Require<MeshRenderer>().Material.Texture;
 
     private ShopViewModel ShopScreen => Game.Screen<ShopViewModel>();
@@ -26,7 +25,7 @@ public sealed class ShopTests : PlayTest
             {
                 TurnPages(1);
                 var before = Coins;
-                Host.DoubleClick(View.BuyButton);
+                DoubleClick(View.BuyButton);
                 Assert.Equal((before - entry.cost, 1), (Coins, InventoryManager.Instance.GetQuantity(entry.item.Id)));
                 Assert.Equal("Selected", View.MoneyTextDisplay.Text);
             }
@@ -39,7 +38,8 @@ public sealed class ShopTests : PlayTest
 
         Assert.Equal(left, Coins);
         Assert.All(Shop.Search(entry => entry.item is not CoinItem), entry => Assert.True(Shop.IsUnlocked(entry.item.Id)));
-        Assert.Equal((QzWeaponEternal, QzArrowExplosive, 12), (PlayerData.SelectedGun, PlayerData.SelectedArrow, PlayerData.GunAmmo));
+        Assert.Equal((QzWeaponEternal, QzArrowExplosive, 12),
+            (PlayerData.SelectedGun, PlayerData.SelectedArrow, PlayerData.GunAmmo));
         Assert.Same(ClothOf(QzArmorHades), WornCloth);
     }
 
@@ -50,7 +50,7 @@ public sealed class ShopTests : PlayTest
     {
         OpenShop(level, coins);
         TurnPages(1);
-        Host.DoubleClick(View.BuyButton);
+        DoubleClick(View.BuyButton);
 
         Assert.Equal((coins, false), (Coins, Shop.IsUnlocked(QzArmorGraystone)));
         Assert.Equal(shown, Assert.Single([View.MoneyTextDisplay, View.UnlocLevelDisplay], label => label.Owner.ActiveSelf).Text);
@@ -108,13 +108,17 @@ public sealed class ShopTests : PlayTest
     }
 
     [Fact]
-    public void A_visit_from_the_map_returns_to_the_map()
+    public void A_visit_from_the_map_returns_to_it_even_when_the_settings_end_the_visit()
     {
         Game.Launch(level: 21);
         var map = Game.LeaveForMap();
         Host.ClickWhenReachable(map.shopButton);
         CloseShop();
 
+        Host.ClickWhenReachable(map.shopButton);
+        Host.Run(0.5f);
+        Host.Click(Game.Screen<TopBarViewModel>().View.topBarSettingButton);
+        Host.ClickWhenReachable(Game.Screen<SettingsViewModel>().View.bottomCloseButton);
         Until(() => ScriptedPointer.CanReach(map.continueButton));
     }
 
@@ -127,7 +131,8 @@ public sealed class ShopTests : PlayTest
         Assert.Equal(QzWeaponBlower, Assert.Single(steps, step => step.isUnlockable).itemId);
 
         ShopModel.NextlockedItem(steps[2], steps);
-        Assert.Equal((QzWeaponDreamcatcher, 2), steps.Where(step => step.isUnlockable).Select(step => (step.itemId, step.unlockAdCount)).Single());
+        Assert.Equal((QzWeaponDreamcatcher, 2),
+            steps.Where(step => step.isUnlockable).Select(step => (step.itemId, step.unlockAdCount)).Single());
     }
 
     private static Texture? ClothOf(string id) => ((ArmorItem)Shop.Find(id)!.item).texture;

@@ -2,7 +2,7 @@ using QuillfortGames.RivoltaModule;
 
 namespace Coverline.Tests.Shopping;
 
-public sealed class StoreTests : PlayTest
+public sealed class StoreTests : ShoppingTest
 {
     private StoreViewModel Store => Game.Screen<StoreViewModel>();
 
@@ -15,9 +15,9 @@ public sealed class StoreTests : PlayTest
             var item = deal.resourceItem!;
             var before = item.ResourceType.Held;
             Until(() => Rivolta.RewardedVideo.IsLoaded);
-            Host.DoubleClick(deal);
+            DoubleClick(deal);
             Game.WatchAdvert();
-            Host.DoubleClick(deal);
+            DoubleClick(deal);
             Host.Run(8);
             Assert.Equal(before + item.RewardValue, item.ResourceType.Held);
         }
@@ -35,9 +35,9 @@ public sealed class StoreTests : PlayTest
         Host.Drag(new Vector2(560, 500), new Vector2(560, 1500));
         Host.Run(1);
 
-        Host.DoubleClick(Store.Model.EnergyBoxes[2].buyButton);
+        DoubleClick(Store.Model.EnergyBoxes[2].buyButton);
         Assert.Equal((200, false), (Resources_Enum.Diamond.Held, EnergyManager.Instance.InfinityEnergy));
-        Host.DoubleClick(Store.Model.EnergyBoxes[1].buyButton);
+        DoubleClick(Store.Model.EnergyBoxes[1].buyButton);
 
         Host.Restart();
         Game.Launch();
@@ -62,13 +62,12 @@ public sealed class StoreTests : PlayTest
     {
         OpenStore();
         var boxes = Store.View.LayoutGroup.Children.Length;
-        Store.Owner.Call("OnFocus", false);
+        Host.Loop.SetFocused(false);
         Until(() => ScriptedPointer.CanReach(Game.Map.continueButton));
 
         Store.SetStoreLayoutPosition(StoreType.DailyDeals);
-        Host.Step(12);
-        Assert.Equal((true, boxes), (Store.View.CanClose, Store.View.LayoutGroup.Children.Length));
         Assert.True(Store.View.LayoutGroup.AnchoredPosition.Y > 300);
+        Assert.Equal((true, boxes), (Store.View.IsActive, Store.View.LayoutGroup.Children.Length));
     }
 
     private void OpenStore()

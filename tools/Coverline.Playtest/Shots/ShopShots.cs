@@ -7,7 +7,8 @@ internal static class ShopShots
 {
     private const float CameraMove = 0.8f;
 
-    public static IEnumerable<Sitting> All => [new("shop", Shop), new("store", Store), new("offer", Offers), new("legacy", Legacy)];
+    public static IEnumerable<Sitting> All =>
+        [new("shop", Shop), new("store", Store), new("offer", Offers), new("legacy", Legacy)];
 
     private static void Shop(Shoot shoot)
     {
@@ -40,14 +41,14 @@ internal static class ShopShots
     private static void Store(Shoot shoot)
     {
         shoot.Game.Launch(level: 21);
-        shoot.Game.LeaveForMap();
+        shoot.Host.ClickWhenReachable(shoot.Game.LeaveForMap().shopButton);
+        shoot.Take("item-shop");
+        shoot.Host.Click(shoot.Game.Screen<ShopViewModel>().View.TopCloseButton);
+        shoot.Host.Run(0.5f);
         StoreManager.Instance.SaveClaim(StoreManager.Instance.DailyDealList[2], true);
         shoot.Host.Click(BottomMenuController.Instance!.GetButtonRect(BottomMenuButtonType.Store)!);
         shoot.Take();
-        shoot.Host.Drag(new Vector2(560, 500), new Vector2(560, 1500));
-        shoot.Take("energy", after: 1);
         ShopPreviews.OpenProducts();
-        shoot.Host.Drag(new Vector2(560, 400), new Vector2(560, 1700));
         shoot.Take("products", after: 2);
     }
 
@@ -73,7 +74,8 @@ internal static class ShopShots
         skins.Owner.Destroy();
 
         var room = LegacyLayouts.OpenChestRoom();
-        shoot.Host.ClickWhenReachable(room.chestButList[4]);
+        shoot.Host.Step(2);
+        shoot.Host.Click(room.chestButList[4]);
         shoot.Take("chests");
         room.Owner.Destroy();
 

@@ -151,7 +151,8 @@ public sealed class ShopModel
 
     public void AnimateShop(string trigger, string animationName)
     {
-        if (View.StoreSCharacterAnimator is { Owner.ActiveInHierarchy: true } figure && !figure.CurrentState.IsName(animationName))
+        var figure = View.StoreSCharacterAnimator;
+        if (figure.Owner.ActiveInHierarchy && !figure.CurrentState.IsName(animationName))
             figure.SetTrigger(trigger);
     }
 

@@ -55,12 +55,13 @@ public sealed partial class ShopViewModel
     {
         var (isOwned, isOnSale) = (Shop.IsUnlocked(entry.item.Id), entry.item.CanBuy);
         var isAffordable = Shop.CanCoverCost(entry.item.Id);
+        var hasPrice = entry.item.itemType != Models.Type.purchaseItem;
         View.BuyButton.SetActive(!isOwned);
         View.BuyButton.Interactable = isAffordable;
         View.UnlockRewardButton.SetActive(!isOwned && isOnSale && entry.item.itemType == Models.Type.adItem);
-        View.MoneyImageDisplay.SetActive(!isOwned && isOnSale);
+        View.MoneyImageDisplay.SetActive(!isOwned && isOnSale && hasPrice);
         View.MoneyImageDisplay.Sprite = inGameMoneyTexture;
-        View.MoneyTextDisplay.Text = isOwned ? Texts.Of("Selected") : $"{entry.cost}";
+        View.MoneyTextDisplay.Text = isOwned ? Texts.Of("Selected") : hasPrice ? $"{entry.cost}" : "";
         View.MoneyTextDisplay.Color = isOwned || isAffordable ? positiveFeedbackColor : negativeFeedbackColor;
         ItemStatsData(entry);
     }
@@ -78,10 +79,11 @@ public sealed partial class ShopViewModel
         element.Highlight(false);
     }
 
-    private static void ReportBrowsing(ShopItemCategory category) => Analytics?.SendCustom("BROWSE_SHOP", new Dictionary<string, object>
+    private static void ReportBrowsing(ShopItemCategory category)
     {
-        ["Category"] = category switch { ShopItemCategory.Bow => "Launcher", ShopItemCategory.Arrow => "Bullet", _ => $"{category}" },
-    });
+        var name = category switch { ShopItemCategory.Bow => "Launcher", ShopItemCategory.Arrow => "Bullet", _ => $"{category}" };
+        Analytics?.SendCustom("BROWSE_SHOP", new Dictionary<string, object> { ["Category"] = name });
+    }
 
     private void AddPage()
     {

@@ -103,7 +103,8 @@ public sealed partial class ShopViewModel : ViewModel<ShopView, ShopModel>
 
     private void OnSelectedPageSetOrUpdated(bool init, ShopItemCategory category)
     {
-        foreach (var tab in (ReadOnlySpan<ShopCategoryButton>)[View.ArmorCategoryButton, View.ArrowCategoryButton, View.BowCategoryButton])
+        ReadOnlySpan<ShopCategoryButton> tabs = [View.ArmorCategoryButton, View.ArrowCategoryButton, View.BowCategoryButton];
+        foreach (var tab in tabs)
             tab.SetSelectedWithoutNotify(tab.tabPage == category);
     }
 

@@ -40,7 +40,10 @@ public sealed class StoreModel
         Tween.KillAll(view.Carousel);
         view.Carousel.JumpTo(contentCount);
         foreach (var step in Enumerable.Range(1, contentCount))
-            Tween.Call(step * TweenStepSeconds, () => view.Carousel.GoTo(contentCount - step, SlideSeconds)).RealTime().For(view.Carousel);
+        {
+            Tween.Call(step * TweenStepSeconds, () => view.Carousel.GoTo(contentCount - step, SlideSeconds))
+                .RealTime().For(view.Carousel);
+        }
     }
 
     /// <summary>The same run as a routine on game time.</summary>

@@ -18,7 +18,8 @@ public sealed class OfferWallManager : Utilities.SingletonBehaviour<OfferWallMan
     /// <summary>Loads the level's offer. The first level never has one.</summary>
     public bool TryGetOfferProgress(int levelIndex, [NotNullWhen(true)] out OfferItem? newOffer)
     {
-        newOffer = levelIndex != 0 && SearchOffer(levelIndex) is { } line ? Assets.Load<OfferItem>(Folder + line.offerItem) : null;
+        newOffer =
+            levelIndex != 0 && SearchOffer(levelIndex) is { } line ? Assets.Load<OfferItem>(Folder + line.offerItem) : null;
         return newOffer is not null;
     }
 

@@ -43,6 +43,14 @@ public sealed class StoreManager : Kestrum.SingletonBehaviour<StoreManager>
 
     public List<StoreProduct> GetProductsByType(StoreType type) => ProductList[type].Items;
 
+    public List<ResourceItem> GetDailyDealList() => DailyDealList;
+
+    public List<StoreBundleData> GetBundleList() => BundleList;
+
+    public StoreBundleData GetNoAds() => NoAdsProduct;
+
+    public OrderedDictionary<StoreType, StoreBoxProductData> GetProductList() => ProductList;
+
     public void OpenStorePopup() => UIModule.Instance.Get<StoreViewModel>().Open();
 
     public void CloseStorePopup() => UIModule.Instance.Get<StoreViewModel>().Close();
