@@ -39,12 +39,18 @@ public sealed partial class GameDriver(HeadlessHost host)
         if (levelFile is not null)
             ReplaceLevels(Yaml.Read<LevelFile>(levelFile, "level.yaml"));
 
-        LoadCount = 0;
+        Start();
+        PassLoadingScreen();
+        AwaitLevel(1);
+    }
+
+    /// <summary>Launches the game, and leaves it at the first frame of its loading screen.</summary>
+    public void Start()
+    {
+        (LoadCount, Outcome) = (0, null);
         LevelManager.LevelLoaded += () => (LoadCount, Outcome) = (LoadCount + 1, null);
         LevelManager.LevelCompleted += outcome => Outcome = outcome;
         host.Launch(CoverlineGame.Definition);
-        PassLoadingScreen();
-        AwaitLevel(1);
     }
 
     /// <summary>Launches into the file with that number, as that level of the campaign, whatever gaps and order the list has.</summary>
@@ -122,7 +128,7 @@ public sealed partial class GameDriver(HeadlessHost host)
         return true;
     }
 
-    private string Situation() => LoadCount == 0
+    public string Situation() => LoadCount == 0
         ? "No level has been loaded."
         : $"Time scale {Time.Scale}, paused {GameManager.Instance.Paused.Value}, camera {CameraManager.Instance.currentGameState}, "
             + $"player {Player.playerState} at {Player.Transform.Position}, {EnemyManager.Instance.enemyList.Count} enemies.";

@@ -1,0 +1,85 @@
+namespace Coverline.Playtest;
+
+/// <summary>One seed's game: spells of monkeying, each followed by a little play, a restart or the proof of a way back.</summary>
+public sealed class MonkeyRun : IDisposable
+{
+    private const int LastStartingLevel = 34;
+
+    /// <summary>Ample for the longest way from the depths of the menus to the end of a level.</summary>
+    private const float PatienceInSeconds = 600;
+
+    private readonly HeadlessHost host = new();
+    private readonly RandomSequence chance;
+    private readonly Trail trail;
+    private readonly Monkey monkey;
+    private readonly WayBack wayBack;
+
+    public MonkeyRun(int seed, TextWriter? trace = null)
+    {
+        host.Settings = host.Settings with { Seed = seed };
+        host.Restart();
+        (chance, trail, Game) = (new RandomSequence(seed), new Trail(host, trace), new GameDriver(host));
+        (monkey, wayBack) = (new Monkey(host, chance, trail), new WayBack(Game, chance, trail));
+        Watchdog = new Watchdog(Game, trail);
+    }
+
+    public GameDriver Game { get; }
+
+    public Watchdog Watchdog { get; }
+
+    public void Play(Profile profile, int frames)
+    {
+        Game.KeepsTutorials = chance.Chance(0.5f);
+        profile.Save(Game, chance.Range(2, LastStartingLevel + 1));
+        Launch();
+        while (trail.Frame < frames)
+        {
+            for (var moves = chance.Range(3, 60); moves > 0; moves--)
+                monkey.Move();
+            MoveOn();
+        }
+    }
+
+    public void Dispose() => host.Dispose();
+
+    private void MoveOn()
+    {
+        switch (chance.Value)
+        {
+            case < 0.1f:
+                Restart();
+                break;
+            case < 0.4f:
+                ProveWayBack();
+                break;
+            case < 0.7f:
+                wayBack.FinishLevel(chance.Range(2, 20f));
+                break;
+        }
+    }
+
+    private void ProveWayBack()
+    {
+        if (wayBack.FinishLevel(PatienceInSeconds))
+            return;
+
+        var controls = string.Join(", ", Hand.Reachable.Select(control => Hand.NameOf(control.Owner)));
+        Watchdog.Report($"No way leads on to the end of a level. {Game.Situation()}\nWithin reach: {controls}");
+        Restart();
+    }
+
+    private void Restart()
+    {
+        host.Settings = host.Settings with { IsOffline = chance.Chance(0.15f) };
+        trail.Note(host.Settings.IsOffline ? "restart offline" : "restart");
+        host.Restart();
+        Watchdog.Inspect();
+        Launch();
+    }
+
+    private void Launch()
+    {
+        Watchdog.Attach();
+        Game.Start();
+    }
+}
