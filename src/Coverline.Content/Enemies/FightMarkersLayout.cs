@@ -27,8 +27,7 @@ public static class FightMarkersLayout
     /// <summary>The sign over a hostage's padlock, on a canvas of the level's own.</summary>
     public static SceneObject HostageMarker(SceneObject level, Transform padlock)
     {
-        var player = PlayerController.Instance.Transform;
-        var view = new TargetIndicatorView { target = padlock, player = player, _distanceLimitDissappearing = 5 };
+        var view = new TargetIndicatorView { target = padlock, _distanceLimitDissappearing = 5 };
         var sign = Group(
                 Group(Icon(Icons.Down, 72).At(Align.Bottom, 0, -60)).Size(200).As(out view._indicatorDirectionImage),
                 Icon(Icons.Hostage, 96).As(out view.indicatorImage).At(Align.Top),

@@ -50,6 +50,7 @@ public static class HostageSection
         cover.Cover.eventCover.Bind(() =>
         {
             level.SaveHostageLevel = true;
+            hint.Require<TargetIndicatorView>().player = PlayerController.Instance.Transform;
             hint.SetActive(!level.hostageSaved);
             countdown?.SetActive(true);
         });

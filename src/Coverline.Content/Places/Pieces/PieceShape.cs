@@ -35,7 +35,9 @@ public sealed class PieceShape
     /// <summary>The width and depth of the ground it takes up; crowns and eaves overhead do not count.</summary>
     public Vector2 Size { get; }
 
-    public IEnumerable<KeyValuePair<string, Matrix4x4>> Spots => Model.Marks.Where(mark => !IsLamp(mark.Key));
+    public IEnumerable<KeyValuePair<string, Matrix4x4>> Spots =>
+        Model.Marks.Where(mark => !IsLamp(mark.Key) && mark.Key != Piece.FireMark);
+
     public IEnumerable<Vector3> Lamps => Model.Marks.Where(mark => IsLamp(mark.Key)).Select(mark => mark.Value.Translation);
 
     private static bool IsLamp(string mark) => mark.StartsWith(Piece.LampMark, StringComparison.Ordinal);
