@@ -78,15 +78,6 @@ public sealed partial class GameDriver(HeadlessHost host)
         return IsAtCover || Outcome is not null || IsAtFork;
     }, timeout: 90);
 
-    /// <summary>Plays on from the map, and returns once the next level is in view.</summary>
-    public void ContinueFromMap()
-    {
-        var (map, loads) = (UIManager.Instance._mapView, LoadCount);
-        Await(() => map.Owner.ActiveInHierarchy && UIManager.Instance._fade.Alpha == 0);
-        map.ContinueButtonClick(); // TODO: through the pointer, once the map has its button
-        AwaitLevel(loads + 1);
-    }
-
     /// <summary>Gives the level up through the settings, and waits until the map's play button is there.</summary>
     public MapView LeaveForMap()
     {

@@ -10,6 +10,7 @@ var driver = new RootCommand("Plays, photographs and measures Coverline without 
     GalleryCommand.Create(),
     KitCommand.Create(),
     LevelCommand.Create(),
+    LevelsCommand.Create(),
     MonkeyCommand.Create(),
     PicturesCommand.Create(),
     ScribbleCommand.Create(),

@@ -91,7 +91,7 @@ public sealed class LevelCycleTests : FlowTest
         Levels.DisposeLevel();
         Levels.DisposeLevel();
         Manager.SkipGame();
-        Game.ContinueFromMap();
+        Game.PlayNextLevel();
 
         Assert.Equal($"Level {PlainLevel + 1}", Game.Screen<TopBarViewModel>().View.levelText.Text);
         Marksman.PlayLevel();

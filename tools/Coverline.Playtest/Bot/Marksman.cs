@@ -3,9 +3,12 @@ namespace Coverline.Playtest;
 /// <summary>
 /// Aims and fires as a player does, by looking at the picture and moving the pointer, under either control scheme.
 /// </summary>
-public sealed class Marksman(GameDriver game)
+/// <param name="skill">Perfect unless given.</param>
+/// <param name="seed">Decides the marksman's own delays and errors.</param>
+public sealed partial class Marksman(GameDriver game, Skill? skill = null, long seed = 0)
 {
     private const float Patience = 15;
+    private const float BoltSeconds = 0.9f;
 
     /// <summary>A press that lasts this long is never taken for a tap.</summary>
     private const float LongPress = 0.55f;
@@ -15,10 +18,6 @@ public sealed class Marksman(GameDriver game)
 
     /// <summary>Clear of the edge zones and of every control.</summary>
     private static readonly Rect Pad = new(200, 620, 725, 800);
-
-    /// <summary>The lock of a hostage who is waiting to be freed from this cover.</summary>
-    public Collider? ClosedLock =>
-        game.Level is { SaveHostageLevel: true, hostageSaved: false } ? Scene.Find<Hit_Lock>()?.Get<Collider>() : null;
 
     private HeadlessHost Host => game.Host;
 
@@ -38,28 +37,6 @@ public sealed class Marksman(GameDriver game)
 
     private bool IsInScope => Shows(CameraManager.GameState.PlayerFPS);
 
-    /// <summary>Fights from cover to cover until the level ends or asks for a choice of way.</summary>
-    public void PlayLevel()
-    {
-        for (game.WalkToCover(); IsFighting; game.WalkToCover())
-        {
-            ClearCover();
-            if (IsFighting)
-                return;
-        }
-    }
-
-    /// <summary>
-    /// Shoots the enemies of the cover in the head, one after another, and then the lock of its hostage.
-    /// </summary>
-    public void ClearCover()
-    {
-        while (IsFighting && EnemyManager.Instance.enemyList is [var enemy, ..])
-            Shoot(enemy.GetInChildren<Hit_Head>()!.Require<Collider>());
-        if (IsFighting && ClosedLock is { } padlock)
-            Shoot(padlock);
-    }
-
     public void Shoot(Collider target)
     {
         var lastSeen = target.Bounds.Center;
@@ -71,31 +48,14 @@ public sealed class Marksman(GameDriver game)
     {
         AimAt(target);
         Fire();
-        Host.Run(0.9f);
+        Host.Run(BoltSeconds);
     }
 
     /// <summary>Raises the scope and brings the crosshair onto a point. The pointer is still held afterwards.</summary>
     public void AimAt(Func<Vector3> target)
     {
-        game.Await(() =>
-        {
-            game.FollowHintLesson();
-            return !IsFighting || IsInCoverView || (IsInScope && !HoldsToAim);
-        });
-        if (!IsFighting)
-            return;
-
-        if (IsInCoverView)
-        {
-            Host.Press(Pad.Center);
-            Track(target, tolerance: 1);
-            Host.Release();
-            RaiseScope();
-        }
-
-        if (!HoldsToAim)
-            Host.Press(Pad.Center);
-        Track(target, tolerance: 0.04f);
+        ScopeOn(target);
+        Settle(target);
     }
 
     /// <summary>Brings the crosshair onto a point and holds fire, where the scheme allows letting go without a shot.</summary>
@@ -140,8 +100,35 @@ public sealed class Marksman(GameDriver game)
     private static Vector2 Turn(Vector3 from, Vector3 to) =>
         new(Maths.DeltaAngle(Bearing(from).X, Bearing(to).X), Bearing(to).Y - Bearing(from).Y);
 
+    /// <summary>Turns the cover view roughly to a point, and raises the scope unless it is up.</summary>
+    private void ScopeOn(Func<Vector3> target)
+    {
+        game.Await(() =>
+        {
+            game.FollowHintLesson();
+            return !IsFighting || IsInCoverView || (IsInScope && !HoldsToAim);
+        });
+        if (!IsFighting || !IsInCoverView)
+            return;
+
+        Host.Press(Pad.Center);
+        Track(target, tolerance: 1);
+        Host.Release();
+        RaiseScope();
+    }
+
+    private void Settle(Func<Vector3> target, Func<bool>? mayFire = null)
+    {
+        if (!IsFighting)
+            return;
+
+        if (!HoldsToAim)
+            Host.Press(Pad.Center);
+        Track(target, tolerance: 0.04f, mayFire);
+    }
+
     /// <summary>Drags until the crosshair has settled within so many metres of where the target will be at the shot.</summary>
-    private void Track(Func<Vector3> target, float tolerance)
+    private void Track(Func<Vector3> target, float tolerance, Func<bool>? mayFire = null)
     {
         var aim = FPSController.fpsController;
         var lagFrames = Math.Max(0, Host.FrameRate / AimResponse - 1);
@@ -153,7 +140,7 @@ public sealed class Marksman(GameDriver game)
             var error = Turn(View.Forward, point - View.Position) + drift * (HoldsToAim ? 1 : 3);
             var miss = error.Length() * Maths.DegToRad * Vector3.Distance(point, View.Position);
             var mayLetGo = Time.Real - pressed > LongPress;
-            if (miss < tolerance && mayLetGo)
+            if (miss < tolerance && mayLetGo && mayFire?.Invoke() != false)
                 return;
 
             // Allow for the turn that the aim still has to make, and for the way that the target goes meanwhile.

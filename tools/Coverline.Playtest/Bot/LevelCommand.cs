@@ -75,14 +75,11 @@ public sealed class LevelCommand(GameDriver game, Studio? studio, string prefix)
 
         // All are photographed before the first shot, as the player finds them.
         foreach (var (index, enemy) in EnemyManager.Instance.enemyList.Index().ToList())
-            Inspect(HeadOf(enemy), $"{stage}-c-scope{index + 1}");
-        if (marksman.ClosedLock is { } padlock)
+            Inspect(Spotter.HeadOf(enemy), $"{stage}-c-scope{index + 1}");
+        if (new Spotter(game).ClosedLock is { } padlock)
             Inspect(padlock, $"{stage}-c-lock");
-        if (marksman.IsFighting && EnemyManager.Instance.enemyList is [var first, ..])
-        {
-            marksman.Shoot(HeadOf(first));
+        if (marksman.TakeShot())
             Photograph($"{stage}-d-shot");
-        }
 
         marksman.ClearCover();
         game.Await(() => game.Outcome is not null || game.Player.playerState == PlayerState.Walk);
@@ -93,13 +90,9 @@ public sealed class LevelCommand(GameDriver game, Studio? studio, string prefix)
     {
         marksman.LookAt(() => target.Bounds.Center);
         Photograph(stage);
-        var eye = CameraManager.Instance.MainCamera.Transform.Position;
-        var sight = target.Bounds.Center - eye;
-        if (Physics.RaycastAll(new Ray(eye, sight.Normalized), sight.Length()).Any(hit => hit.Collider is MeshCollider))
+        if (!Sight.IsClear(CameraManager.Instance.MainCamera.Transform.Position, target.Bounds.Center))
             Console.WriteLine($"{prefix}-{stage}: the scenery hides the target at {target.Bounds.Center:0.0}");
     }
-
-    private static Collider HeadOf(SceneObject enemy) => enemy.GetInChildren<Hit_Head>()!.Require<Collider>();
 
     private void Photograph(string stage) => studio?.Photograph($"{prefix}-{stage}");
 }
