@@ -50,8 +50,11 @@ public sealed class AnimalHintManager : Kestrum.SingletonBehaviour<AnimalHintMan
             SendAnimal();
     }
 
-    private static bool IsInSight(SceneObject enemy) =>
-        Vector2.Distance(CameraManager.Instance.MainCamera.WorldToScreenPointProjected(enemy.Transform.Position), Screen.Center) <= SightRadius;
+    private static bool IsInSight(SceneObject enemy)
+    {
+        var onScreen = CameraManager.Instance.MainCamera.WorldToScreenPointProjected(enemy.Transform.Position);
+        return Vector2.Distance(onScreen, Screen.Center) <= SightRadius;
+    }
 
     private void SendAnimal()
     {

@@ -80,13 +80,14 @@ public sealed class CrosshairHint : Hint
     /// <summary>Gives the first enemies not yet found an arrow each, and tells how many that took.</summary>
     private int PlaceArrows()
     {
-        var taken = 0;
+        var (taken, camera) = (0, CameraManager.Instance.MainCamera);
         foreach (var enemy in EnemyManager.Instance.enemyList)
         {
-            if (taken == enemyIndicators.Count || !enemy.Transform.TryGetComponentInChildrenAt(0, out DamageManager? health) || health.IsFound)
+            var isUnfound = enemy.Transform.TryGetComponentInChildrenAt(0, out DamageManager? health) && !health.IsFound;
+            if (!isUnfound || taken == enemyIndicators.Count)
                 continue;
 
-            var offset = CameraManager.Instance.MainCamera.WorldToScreenPointProjected(enemy.Transform.Position + Vector3.Up) - Screen.Center;
+            var offset = camera.WorldToScreenPointProjected(enemy.Transform.Position + Vector3.Up) - Screen.Center;
             var arrow = enemyIndicators[taken++];
             arrow.SetActive(offset.Length() > ArrowlessRadius);
             arrow.Transform.PointUpAlong(offset);

@@ -35,7 +35,7 @@ public sealed class FlareHintManager : Kestrum.SingletonBehaviour<FlareHintManag
     private void StartWave()
     {
         enemyFlareTimer = flareCooldownTime;
-        foreach (var flare in EnemyManager.Instance.enemyList.Select(enemy => enemy.GetInChildren<FlareHint>()).OfType<FlareHint>())
+        foreach (var flare in EnemyManager.Instance.enemyList.SelectMany(enemy => enemy.GetAllInChildren<FlareHint>()))
             Tween.Call(Rng.Range(0, WaveSeconds), flare.StartFlare).RealTime().For(flare);
     }
 }

@@ -64,7 +64,8 @@ public sealed class ArcherTutorialBehaviour : TutorialBaseBehaviour
     private void Show(TutorialState state, SceneObject? prompt)
     {
         tutState = state;
-        foreach (var each in (ReadOnlySpan<SceneObject>)[holdAnimation, lookAroundAnimation, EnemyFindAnimation, releaseAnimation])
+        ReadOnlySpan<SceneObject> prompts = [holdAnimation, lookAroundAnimation, EnemyFindAnimation, releaseAnimation];
+        foreach (var each in prompts)
             each.SetActive(each == prompt);
     }
 }

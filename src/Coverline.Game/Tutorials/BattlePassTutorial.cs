@@ -23,7 +23,8 @@ public sealed class BattlePassTutorial : TutorialBaseBehaviour
     {
         Dispose();
         IsCompleted = Preferences.GetInt(saveKey) == 1;
-        willTutorialShown = FirebaseRemoteConfig.DefaultInstance.GetValue(tutorialShownKey) is { StringValue: "" } or { BooleanValue: true };
+        var remote = FirebaseRemoteConfig.DefaultInstance.GetValue(tutorialShownKey);
+        willTutorialShown = remote.StringValue.Length == 0 || remote.BooleanValue;
     }
 
     /// <summary>The map calls this each time it comes into view.</summary>

@@ -145,6 +145,17 @@ public sealed class ToolTests : HintTest
         Game.Await(() => deer.Transform.Position.X > 19.9f, timeout: 6);
     }
 
+    [Fact]
+    public void The_deer_of_the_fifth_level_finds_its_enemy()
+    {
+        Game.LaunchFile(5);
+        Game.WalkToCover();
+
+        Marksman.AimAt(() => ChestOf(AnimalHintManager.Instance.targetEnemy!));
+
+        Game.Await(() => Scene.Find<AnimalController>() is { isAlerted: true }, timeout: 35);
+    }
+
     [Theory]
     [InlineData(13, "coldBreath: true", false, false)]
     [InlineData(14, "coldBreath: true", true, false)]

@@ -132,6 +132,22 @@ public sealed class TutorialTests : HintTest
         Assert.True(Game.IsOnMap);
     }
 
+    [Fact]
+    public void A_fresh_profile_plays_the_first_levels_through_every_tutorial_in_its_way()
+    {
+        Game.Launch();
+        Grant(HintType.Outline, 1);
+        for (var level = 1; level <= 3; level++)
+        {
+            Marksman.PlayLevel();
+            Game.PlayNextLevel();
+        }
+
+        Assert.Equal((3, "_1__2_"), (PlayerData.LastPlayedLevel, Completed));
+        Assert.Equal((true, 0), (PlayerData.IsHintToolTutorialCompleted, CountOf(HintType.Outline)));
+        Assert.Equal(1, Preferences.GetInt(BattlePassTutorial.saveKey));
+    }
+
     private static void AssertShowsOnly(SceneObject panel) =>
         Assert.Equal([panel], panel.Transform.Parent!.Children.ToArray().Select(each => each.Owner).Where(each => each.ActiveInHierarchy));
 }

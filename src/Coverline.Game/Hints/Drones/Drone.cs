@@ -64,7 +64,8 @@ public sealed class Drone : HelicopterBehaviour
         for (var i = 0; i < Math.Min(Enemies.Count, EnemyDetectRPMIndex.Count); i++)
         {
             var enemy = Enemies[i].Transform;
-            if (EnemyDetectRPMIndex[i] != laserRPM || Vector3.Angle((enemy.Position - LaserParent.Position).Flat, LaserParent.Forward.Flat) >= BeamWidth)
+            var offBeam = Vector3.Angle((enemy.Position - LaserParent.Position).Flat, LaserParent.Forward.Flat);
+            if (EnemyDetectRPMIndex[i] != laserRPM || offBeam >= BeamWidth)
                 continue;
 
             EnemyDetectRPMIndex[i] = Marked;

@@ -36,7 +36,8 @@ public sealed class DroneLaserPointer : Component
         }
 
         var way = target.Position - Transform.Position;
-        length = runDestroy ? Maths.Lerp(length, 0, RetractionRate * Time.Delta) : Maths.Lerp(length, way.Length(), GrowthRate * Time.Delta);
+        var (goal, rate) = runDestroy ? (0, RetractionRate) : (way.Length(), GrowthRate);
+        length = Maths.Lerp(length, goal, rate * Time.Delta);
         (line.Points[0], line.Points[1]) = (Transform.Position, Transform.Position + way.Normalized * length);
         if (!runDestroy && !outlineEnabled && length > way.Length() - Reach)
             Touch();

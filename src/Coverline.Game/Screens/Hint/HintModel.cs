@@ -1,3 +1,5 @@
+using static Coverline.Hints.HintFirebaseAcquiredMethod;
+
 namespace Models;
 
 /// <summary>Announces a hint tool that has just unlocked, or shows how far off the next one is.</summary>
@@ -40,7 +42,7 @@ public sealed class HintModel
     {
         view.rewardButton.SetActive(false);
         if (newHintIndex >= 0)
-            HintManager.Instance.HintBoughtEvent(Tools.GetAt(newHintIndex).Key, 1, HintFirebaseAcquiredMethod.OnUnlockNewHintWithAd);
+            HintManager.Instance.HintBoughtEvent(Tools.GetAt(newHintIndex).Key, 1, OnUnlockNewHintWithAd);
         view.FreeHintBadge.TweenScale(1, BadgeSeconds).Eased(Ease.OutBounce).Delayed(BadgeDelay).RealTime().For(view)
             .OnStart(view.oneMoreFreeAudio.PlayUnlessMuted);
     });
@@ -55,7 +57,8 @@ public sealed class HintModel
 
     private void Celebrate(HintInfo hint)
     {
-        (view.hintIcon.Sprite, view.hintName.Text, view.hintDescription.Text) = (hint.Icon, Texts.Of(hint.Name), Texts.Of(hint.Description));
+        view.hintIcon.Sprite = hint.Icon;
+        (view.hintName.Text, view.hintDescription.Text) = (Texts.Of(hint.Name), Texts.Of(hint.Description));
         Tween.Call(CelebrationSeconds, () => ShowButtons(onward: true, reward: true)).RealTime().For(view);
         FillTo(1).OnComplete(() =>
         {
