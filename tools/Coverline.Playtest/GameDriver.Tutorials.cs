@@ -5,10 +5,14 @@ namespace Coverline.Playtest;
 // Most tutorials only advise, and are finished by playing on. The two that block the screen are followed here.
 public sealed partial class GameDriver
 {
-    /// <summary>Keeps the tutorials for a launch that jumps to a level. A launch from the saved profile always has them.</summary>
+    /// <summary>
+    /// Keeps the tutorials for a launch that jumps to a level. A launch from the saved profile always has them.
+    /// </summary>
     public bool KeepsTutorials { get; set; }
 
-    /// <summary>Does the next thing that the hint button's tutorial asks for, and declines to buy a tool that is missing.</summary>
+    /// <summary>
+    /// Does the next thing that the hint button's tutorial asks for, and declines to buy a tool that is missing.
+    /// </summary>
     public void FollowHintLesson()
     {
         if (MissingHintPanel.Instance.isActive)

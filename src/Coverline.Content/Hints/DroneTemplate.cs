@@ -14,7 +14,8 @@ internal static class DroneTemplate
 
     private static Mesh Hull => field ??= Model.Mesh("Drone", pen =>
     {
-        pen.AlongZ().BoxLoft(FriendWhite, 0.6f, new(-0.42f, 0.2f, 0.12f), new(-0.26f, 0.44f, 0.24f), new(0.2f, 0.46f, 0.26f), new(0.46f, 0.22f, 0.12f));
+        pen.AlongZ().BoxLoft(FriendWhite, 0.6f, new(-0.42f, 0.2f, 0.12f), new(-0.26f, 0.44f, 0.24f), new(0.2f, 0.46f, 0.26f),
+            new(0.46f, 0.22f, 0.12f));
         pen.Up(0.13f).Box(SteelBlue, 0.24f, 0.07f, 0.46f, 0.03f);
         pen.At(0, 0, -0.42f).Glow().Box(Cyan, 0.17f, 0.05f, 0.03f);
         pen.Rod(Gunmetal, new(0.07f, 0.14f, -0.2f), new(0.09f, 0.42f, -0.32f), 0.012f);
@@ -30,7 +31,8 @@ internal static class DroneTemplate
         skid.Row(2, z: 0.32f).Rod(Gunmetal, new(0.16f, -0.08f, 0), new(0.32f, -0.38f, 0), 0.016f);
     });
 
-    private static Mesh Rotor => field ??= Model.Mesh("Drone rotor", pen => pen.Around(3).At(0, 0, 0.15f).Roll(14).Box(Black, 0.07f, 0.01f, 0.28f));
+    private static Mesh Rotor =>
+        field ??= Model.Mesh("Drone rotor", pen => pen.Around(3).At(0, 0, 0.15f).Roll(14).Box(Black, 0.07f, 0.01f, 0.28f));
 
     private static Mesh Head => field ??= Model.Mesh("Drone head", pen =>
         pen.Ball(Gunmetal, 0.13f).At(0, 0, 0.1f).AlongZ().Glow().Cylinder(Laser, 0.055f, 0.06f));
@@ -46,7 +48,15 @@ internal static class DroneTemplate
             RotationRoll = hull.Transform,
             Props = [.. new[] { (1, 1), (1, -1), (-1, -1), (-1, 1) }
                 .Select(corner => hull.AddMesh("Rotor", Rotor, new(corner.Item1 * Arm, 0.16f, corner.Item2 * Arm)).Transform)],
-            engineAudio = root.Add(new AudioSource { Clip = Sounds.Drone, Loop = true, Volume = 0, SpatialBlend = 1, MinDistance = 16, MaxDistance = 110 }),
+            engineAudio = root.Add(new AudioSource
+            {
+                Clip = Sounds.Drone,
+                Loop = true,
+                Volume = 0,
+                SpatialBlend = 1,
+                MinDistance = 16,
+                MaxDistance = 110,
+            }),
             LaserParent = head.Transform,
             LaserLight = AddScanner(head),
             LaserPointerPrefab = AddLaser(head),
@@ -58,7 +68,16 @@ internal static class DroneTemplate
     {
         var scanner = head.AddChild("Scanner");
         scanner.SetActive(false);
-        scanner.Add(new ParticleSystem { Additive = true, Loop = true, WorldSpace = false, Rate = 6, StartSpeed = 0, StartSize = 0.9f, StartColor = Laser });
+        scanner.Add(new ParticleSystem
+        {
+            Additive = true,
+            Loop = true,
+            WorldSpace = false,
+            Rate = 6,
+            StartSpeed = 0,
+            StartSize = 0.9f,
+            StartColor = Laser,
+        });
         scanner.AddChild("Beam").Add(new LineRenderer
         {
             WorldSpace = false,

@@ -4,7 +4,9 @@ using Coverline.Content.Sound;
 
 namespace Coverline.Content.Hints;
 
-/// <summary>The signs that the hints give in the level. Each keeps a least size on the screen, since it is seen from far off.</summary>
+/// <summary>
+/// The signs that the hints give in the level. Each keeps a least size on the screen, since it is seen from far off.
+/// </summary>
 internal static class HintEffects
 {
     private static readonly Color Frost = Color.Hex(0xF2FAFF);
@@ -37,7 +39,13 @@ internal static class HintEffects
         outlines.SetActiveFlick(true, flickPower: 0.5f);
 
         var mouth = figure.Rig.Mouth;
-        mouth.Add(new BreathHint { BreathParticle = Breath, SpawnPosition = mouth.Transform, ParticleLifeTime = 3.5f, Duration = 4 });
+        mouth.Add(new BreathHint
+        {
+            BreathParticle = Breath,
+            SpawnPosition = mouth.Transform,
+            ParticleLifeTime = 3.5f,
+            Duration = 4,
+        });
 
         var lens = figure.Scope.Owner;
         lens.Add(new FlareHint
@@ -50,7 +58,13 @@ internal static class HintEffects
     /// <summary>Gives the can its clatter, a trail to follow it by, and rings that show where it lies.</summary>
     public static void MakeNoisy(SceneObject can)
     {
-        can.Add(new TrailRenderer { Duration = 1, StartWidth = 0.22f, StartColor = Particles.Amber, EndColor = Frost.WithAlpha(0) });
+        can.Add(new TrailRenderer
+        {
+            Duration = 1,
+            StartWidth = 0.22f,
+            StartColor = Particles.Amber,
+            EndColor = Frost.WithAlpha(0),
+        });
         can.Add(new CanHint
         {
             audioSource = can.Add(new AudioSource { Clip = Sounds.Can, PlayOnAwake = false }),

@@ -63,7 +63,8 @@ internal static class HintOverlays
         Group(Enumerable.Range(0, 4).Select(quarter => Group(
                 Icon(Corner, 130).At(Align.Center, -CornerReach, CornerReach).Into(hint.Icons)).Size(0).Turned(-90 * quarter)))
             .Named("Finder").Size(0).As(out hint.AimHintCrosshair),
-        Group(Icon(Chevron, 130).At(Align.Center, 0, 420).Pulsing(0.12f)).Named("Arrow").Size(0).Hidden().As(out hint.EnemyIndicatorTemp));
+        Group(Icon(Chevron, 130).At(Align.Center, 0, 420).Pulsing(0.12f)).Named("Arrow").Size(0).Hidden()
+            .As(out hint.EnemyIndicatorTemp));
 
     /// <summary>Art drawn about its middle, out to 100 on every side.</summary>
     private static Sprite Drawn(string name, float size, string elements) => Sprite.Shared(name, () =>

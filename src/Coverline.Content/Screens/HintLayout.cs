@@ -5,7 +5,9 @@ using static Coverline.Content.Kit.Ui;
 
 namespace Coverline.Content.Screens;
 
-/// <summary>The screen after a victory: a tool floats over its case, which is open for a new one and locked for the next.</summary>
+/// <summary>
+/// The screen after a victory: a tool floats over its case, which is open for a new one and locked for the next.
+/// </summary>
 public static class HintLayout
 {
     private const float ToolSize = 330;
@@ -25,7 +27,8 @@ public static class HintLayout
                 Bar(Tone.Accent).Size(760, 72).At(Align.Center, 0, -450).As(out view.progressSlider)
                     .With(Number().Cover().As(out view.sliderPercentageCountText)),
                 Column(
-                        Button("Get one free", Tone.Advert, Icons.Advert).Sounding(AudioManager.ButtonType.RewardVideoButton).As(out view.rewardButton),
+                        Button("Get one free", Tone.Advert, Icons.Advert).Sounding(AudioManager.ButtonType.RewardVideoButton)
+                            .As(out view.rewardButton),
                         Button("", Tone.Go).Localized("Continue").As(out view.continueButton))
                     .Width(680).At(Align.Bottom, 0, Theme.BannerHeight + 24),
                 Speaker(Clicks.Victory).As(out view.hintUnlockAudio),
@@ -42,7 +45,11 @@ public static class HintLayout
             .At(Align.Center, 230, ToolLine + 90).Scaled(0),
         Text().FontSize(36).Tint(Theme.Muted).Margins().At(Align.Center, 0, NameLine - 84).As(out view.hintDescription));
 
-    private static RectTransform NextTool(HintView view) => Icon(null, ToolSize).Tint(Theme.Line).At(Align.Center, 0, ToolLine).With(
+    private static RectTransform NextTool(HintView view) => Icon(null, ToolSize).Tint(Theme.Line)
+        .At(Align.Center, 0, ToolLine).With(NextToolDetails(view));
+
+    /// <summary>Placed from the tool's icon, with which they come and go.</summary>
+    private static RectTransform NextToolDetails(HintView view) => Group(
         Icon(Icons.Lock, 130).At(Align.BottomRight, 30, -10),
         Ribbon("Next hint", Tone.Advert).Width(860).At(Align.Center, 0, HeadLine - ToolLine),
         Title().Width(860).At(Align.Center, 0, NameLine - ToolLine).As(out view.lockedHintName),

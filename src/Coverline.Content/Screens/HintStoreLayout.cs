@@ -25,7 +25,8 @@ public static class HintStoreLayout
                         Number("", 44).Capitals().As(out offer.Name),
                         Caption().FontSize(29).Height(84).As(out offer.Description))
                     .Gap(2).Pad(new Insets(20, 24, 20, 0)).At(Align.Top),
-                Group(Number("0", 40).Cover(6).As(out offer.CountText)).Named("Owned").On(Skins.Plate).Size(96, 68).At(Align.TopRight, -16, -16),
+                Group(Number("0", 40).Cover(6).As(out offer.CountText)).Named("Owned").On(Skins.Plate).Size(96, 68)
+                    .At(Align.TopRight, -16, -16),
                 Row(
                         Price(Tone.Accent, Icons.Money, out offer.CoinText).As(out offer.BuyButtonGold),
                         Price(Tone.Advert, Icons.Diamond, out offer.DiamondtText).As(out offer.BuyButtonDiamond))
@@ -37,5 +38,6 @@ public static class HintStoreLayout
 
     private static RectTransform Price(Tone tone, Sprite currency, out Label price) =>
         Button(tone, Icon(currency, 64), ButtonText("", tone).FontSize(40).Hug().As(out price))
-            .Gap(6).Pad(new Insets(8, 4, 8, Skins.Lip + 2)).Height(Theme.SmallButtonSize).Sounding(AudioManager.ButtonType.PurchaseButton);
+            .Gap(6).Pad(new Insets(8, 4, 8, Skins.Lip + 2)).Height(Theme.SmallButtonSize)
+            .Sounding(AudioManager.ButtonType.PurchaseButton);
 }

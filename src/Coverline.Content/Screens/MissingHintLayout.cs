@@ -10,7 +10,8 @@ public static class MissingHintLayout
     {
         var panel = new MissingHintPanel();
         return Group(
-                Dimmer().Clickable(showsState: false).Sounding(AudioManager.ButtonType.CloseButton).Hidden().As(out panel.Backgrund),
+                Dimmer().Clickable(showsState: false).Sounding(AudioManager.ButtonType.CloseButton).Hidden()
+                    .As(out panel.Backgrund),
                 Popup("Need a hint?", Tone.Advert,
                         Group(Shine(440), Icon(null, 240).As(out panel.Icon)).Height(300),
                         Heading().As(out panel.NameText),

@@ -15,8 +15,10 @@ public static class RewardedSkipLayout
                         Group(Shine(440, Theme.Premium), Icon(Icons.SkipCard, 250)).Height(300),
                         Heading().As(out panel.InfoText),
                         Text("A card pays the reward at once.").Tint(Theme.Muted).Height(110),
-                        Button("Use a card", Tone.Go, Icons.SkipCard).Sounding(AudioManager.ButtonType.PurchaseButton).As(out panel.SkipAdButton),
-                        Button("Watch advert", Tone.Advert, Icons.Advert).Sounding(AudioManager.ButtonType.RewardVideoButton).As(out panel.RewardedButton))
+                        Button("Use a card", Tone.Go, Icons.SkipCard).Sounding(AudioManager.ButtonType.PurchaseButton)
+                            .As(out panel.SkipAdButton),
+                        Button("Watch advert", Tone.Advert, Icons.Advert).Sounding(AudioManager.ButtonType.RewardVideoButton)
+                            .As(out panel.RewardedButton))
                     .With(CloseButton().As(out panel.CloseButton)).Hidden().As(out panel.Content))
             .Named("Skip card panel").Add(panel);
     }

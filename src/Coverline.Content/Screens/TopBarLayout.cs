@@ -111,5 +111,6 @@ public static class TopBarLayout
         Icon(HudSkins.Reticle, 240).Tint(Theme.Accent).At(Align.Center, 0, 240).Add(new IdleMotion { Spin = -60 }),
         Title().At(Align.Center, 0, 0).As(out view.levelText),
         Text().Tint(Theme.Muted).Aligned(Align.Top).Size(860, 260).At(Align.Center, 0, -220).As(out view.tipText),
-        Icon(null, 150).At(Align.Center, 0, -420).Add(new SlideLoadingControl { slideImgs = [Icons.Weapon, Icons.Ammo, Icons.Headshot, Icons.Hints] }));
+        Icon(null, 150).At(Align.Center, 0, -420)
+            .Add(new SlideLoadingControl { slideImgs = [Icons.Weapon, Icons.Ammo, Icons.Headshot, Icons.Hints] }));
 }

@@ -3,7 +3,9 @@ using static Coverline.Content.Kit.Ui;
 
 namespace Coverline.Content.Tutorials;
 
-/// <summary>What every tutorial is made of: a line of advice, a mouse that shows the gesture, and a pointer at a control.</summary>
+/// <summary>
+/// What every tutorial is made of: a line of advice, a mouse that shows the gesture, and a pointer at a control.
+/// </summary>
 internal static class Prompts
 {
     /// <summary>A mouse with its left button lit.</summary>
@@ -17,10 +19,12 @@ internal static class Prompts
 
     /// <summary>A line of advice on a card.</summary>
     public static RectTransform Advice(Sprite icon, string text, float width = 760) =>
-        Row(Icon(icon, 96), Text(text).Bold().Left()).Named("Advice").On(Skins.Panel).Pad(new Insets(32, 28)).Gap(24).Width(width);
+        Row(Icon(icon, 96), Text(text).Bold().Left()).Named("Advice").On(Skins.Panel).Pad(new Insets(32, 28)).Gap(24)
+            .Width(width);
 
     /// <summary>Advice across the top of the screen, where it covers neither the fight nor the scope's lens.</summary>
-    public static RectTransform Banner(Sprite icon, string text) => Group(Advice(icon, text, 900).At(Align.Top, 0, -330)).Named(text).Hidden();
+    public static RectTransform Banner(Sprite icon, string text) =>
+        Group(Advice(icon, text, 900).At(Align.Top, 0, -330)).Named(text).Hidden();
 
     /// <summary>Dims the screen, and keeps the pointer from all that a lesson is not about.</summary>
     public static RectTransform Shade() => Box(Theme.Ink.WithAlpha(0.55f)).Named("Blocker").Catching().Hidden();

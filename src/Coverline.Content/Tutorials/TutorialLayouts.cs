@@ -43,7 +43,8 @@ internal static class TutorialLayouts
                         Spot(Hand(40, 70)).As(out lesson.ReleaseToCancelHandImage),
                         Spot(
                                 Icon(Swoop, 200).At(Align.Center, -130, -330),
-                                Advice(Mouse, "Let go over the cross to lower the scope without firing.").At(Align.Left, -70, -250)
+                                Advice(Mouse, "Let go over the cross to lower the scope without firing.")
+                                    .At(Align.Left, -70, -250)
                                     .As(out lesson.ReleaseToCancelText),
                                 Advice(Mouse, "Click the cross to lower the scope without firing.").At(Align.Left, -70, -250)
                                     .As(out lesson.ClickToCancelText))
@@ -59,7 +60,8 @@ internal static class TutorialLayouts
         return Group(
                 Spot(Halo(230), Icon(Mouse, 170)).At(Align.Center, 0, GestureLine).Hidden().As(out lesson.holdAnimation),
                 Dragging().At(Align.Center, 0, GestureLine).Hidden().As(out lesson.lookAroundAnimation),
-                Dragging().With(Icon(Icons.Enemy, 88).At(Align.Center, -40, -130), Icon(Icons.Question, 72).At(Align.Center, 44, -130))
+                Dragging().With(Icon(Icons.Enemy, 88).At(Align.Center, -40, -130),
+                    Icon(Icons.Question, 72).At(Align.Center, 44, -130))
                     .At(Align.Center, 0, GestureLine + 40).Hidden().As(out lesson.EnemyFindAnimation),
                 Halo(420).Tint(Theme.Go.WithAlpha(0.4f)).Hidden().As(out lesson.releaseAnimation))
             .Named("Aiming gestures").Add(lesson);
@@ -70,9 +72,11 @@ internal static class TutorialLayouts
         var lesson = new HintTutorial();
         return Group(
                 Shade().Clickable(showsState: false).As(out lesson.BackgroundBlocker),
-                Spot(Halo(190), Hand(30, -20), Advice(Icons.HintOutline, "Click here to outline an enemy.", 620).At(Align.BottomRight, 90, 110))
+                Spot(Halo(190), Hand(30, -20),
+                    Advice(Icons.HintOutline, "Click here to outline an enemy.", 620).At(Align.BottomRight, 90, 110))
                     .Hidden().As(out lesson.ClickOutline),
-                Banner(Icons.HintCrosshair, "Follow the arrows, and rest the crosshair on an enemy to mark him.").As(out lesson.CrosshairLookAround))
+                Banner(Icons.HintCrosshair, "Follow the arrows, and rest the crosshair on an enemy to mark him.")
+                    .As(out lesson.CrosshairLookAround))
             .Named("Hint tutorial").Add(lesson);
     }
 
@@ -87,13 +91,15 @@ internal static class TutorialLayouts
                         Halo(210),
                         IconButton(Icons.BattlePass, Tone.Accent, original.Width + 8).As(out lesson.BattlepassButton),
                         Hand(40, -40),
-                        Advice(Icons.Gift, "Every level fills your Battle Pass. Click to see its rewards!", 820).At(Align.Left, original.Width + 72))
+                        Advice(Icons.Gift, "Every level fills your Battle Pass. Click to see its rewards!", 820)
+                            .At(Align.Left, original.Width + 72))
                     .Size(original.Width).At(Align.TopLeft).PivotAt(Align.Center)
                     .Set<RectTransform>(spot => spot.AnchoredPosition = original.AnchoredPosition).As(out lesson.Content))
             .Named("Battle pass tutorial").Add(lesson);
     }
 
     private static RectTransform AtScopeButton(string text) =>
-        Group(Spot(Advice(Icons.Scope, text, 640).At(Align.BottomRight, 148, 200), Halo(320).At(Align.Center, 0, -132)), Spot(Hand(30, 90)))
+        Group(Spot(Advice(Icons.Scope, text, 640).At(Align.BottomRight, 148, 200), Halo(320).At(Align.Center, 0, -132)),
+            Spot(Hand(30, 90)))
             .Named(text).Hidden();
 }

@@ -12,18 +12,22 @@ public static class TutorialSetup
     {
         managers.Add(new TutorialManager
         {
-            tutorials = { [Aiming] = TutorialLayouts.Aiming().AsTemplate().Owner, [Zooming] = TutorialLayouts.Zooming().AsTemplate().Owner },
+            tutorials =
+            {
+                [Aiming] = TutorialLayouts.Aiming().AsTemplate().Owner,
+                [Zooming] = TutorialLayouts.Zooming().AsTemplate().Owner,
+            },
             hintTutorialTemplate = TutorialLayouts.Hints().AsTemplate().Part<HintTutorial>(),
         });
-        managers.Add(new TipManager
-        {
-            TipsContexts = [.. Assets.Require<Dictionary<string, string?>>("Text/en/tips").Keys.Select(key => key[TipManager.KeyPrefix.Length..])],
-        });
+
+        var tips = Assets.Require<Dictionary<string, string?>>("Text/en/tips");
+        managers.Add(new TipManager { TipsContexts = [.. tips.Keys.Select(key => key[TipManager.KeyPrefix.Length..])] });
 
         if (!PlayerData.DidArcherTutorial)
             Scene.Find<AimOverlay>()!.Content.RectTransform.With(TutorialLayouts.Gestures());
 
         // Over the menu's tabs, and under any popup that the map opens with.
-        Canvas.Create("Map tutorial", CanvasOrder.Menu + 1).RectTransform.With(TutorialLayouts.BattlePass(UIManager.Instance._mapView));
+        Canvas.Create("Map tutorial", CanvasOrder.Menu + 1)
+            .RectTransform.With(TutorialLayouts.BattlePass(UIManager.Instance._mapView));
     }
 }

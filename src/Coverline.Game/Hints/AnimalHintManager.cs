@@ -3,7 +3,9 @@ namespace Coverline.Hints;
 /// <summary>Sends the level's animal towards a hidden enemy when the player has gone a while without a hit.</summary>
 public sealed class AnimalHintManager : Kestrum.SingletonBehaviour<AnimalHintManager>
 {
-    /// <summary>The animal only comes while its enemy is this near to the middle of the screen, where the player will see it.</summary>
+    /// <summary>
+    /// The animal only comes while its enemy is this near to the middle of the screen, where the player will see it.
+    /// </summary>
     private const float SightRadius = 570;
     private const float NextHintDelay = 20;
 

@@ -138,12 +138,12 @@ public sealed partial class HintManager : Utilities.SingletonBehaviour<HintManag
         return false;
     }
 
-    private static void SendFirebaseEvent_Acquired(HintType type, HintFirebaseAcquiredMethod method, int count, int storedCount) =>
+    private static void SendFirebaseEvent_Acquired(HintType type, HintFirebaseAcquiredMethod method, int count, int stored) =>
         Report("Hint_Acquired", type, new()
         {
             ["Hint_Acquired_Method"] = string.Concat($"{method}".Select(c => char.IsUpper(c) ? $"_{c}" : $"{c}"))[1..],
             ["Hint_Acquired_Count"] = count,
-            ["Hint_Total_Count"] = count + storedCount,
+            ["Hint_Total_Count"] = count + stored,
         });
 
     private static void Report(string name, HintType type, Dictionary<string, object> details)

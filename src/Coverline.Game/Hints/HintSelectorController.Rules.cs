@@ -10,7 +10,8 @@ public sealed partial class HintSelectorController
     private static Dictionary<HintType, UsedHintData> Used => HintManager.Instance.UsedHintsOnCurrentCover;
 
     private static bool NothingLeftToOutline =>
-        Used.ContainsKey(HintType.Outline) && EnemyManager.Instance.enemyList.All(enemy => enemy.Get<Outline>() is { Enabled: true });
+        Used.ContainsKey(HintType.Outline)
+            && EnemyManager.Instance.enemyList.All(enemy => enemy.Get<Outline>() is { Enabled: true });
 
     /// <summary>Tells whether a tool may be used now at this cover, and if so records the use.</summary>
     public static bool CheckMultipleHintSelectionRules(HintType type)

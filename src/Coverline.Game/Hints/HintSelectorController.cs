@@ -123,7 +123,8 @@ public sealed partial class HintSelectorController : Kestrum.SingletonBehaviour<
     {
         if (!isCalculated)
             CalculatePosition();
-        layoutRect.AnchoredPosition = Vector2.Lerp(layoutRect.AnchoredPosition, new(0, pY), Maths.Clamp01(Time.Delta * magnetPower));
+        layoutRect.AnchoredPosition =
+            Vector2.Lerp(layoutRect.AnchoredPosition, new(0, pY), Maths.Clamp01(Time.Delta * magnetPower));
     }
 
     private void OnPointerDown()

@@ -128,6 +128,6 @@ public sealed partial class UIManager : Utilities.SingletonBehaviour<UIManager>
         if (PlayerData.IsHintToolTutorialCompleted)
             tutorial?.TutorialCompleted();
         else
-            tutorial?.StartHintToolTutorial(HintToolTutorial.Begun, HintCountManager.Instance.GetAnyHintGreaterThanZero().ToString());
+            tutorial?.StartHintToolTutorial(HintToolTutorial.Begun, $"{HintCountManager.Instance.GetAnyHintGreaterThanZero()}");
     }
 }

@@ -1,6 +1,8 @@
 namespace Coverline.Tutorials;
 
-/// <summary>A tutorial of the controls. It goes step by step, starts over with each level, and is gone for good once finished.</summary>
+/// <summary>
+/// A tutorial of the controls. It goes step by step, starts over with each level, and is gone for good once finished.
+/// </summary>
 public abstract class ControlTutorial : TutorialBaseBehaviour
 {
     /// <summary>The step in which nothing is taught until something else moves the tutorial on.</summary>

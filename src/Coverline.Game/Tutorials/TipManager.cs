@@ -8,5 +8,6 @@ public sealed class TipManager : Utilities.SingletonBehaviour<TipManager>
     public List<string> TipsContexts = [];
 
     /// <summary>Shows a random tip on the top bar's tip label.</summary>
-    public void GetRandomTip() => UIModule.Instance.Get<TopBarViewModel>().View.tipText.Text = Texts.Of(KeyPrefix + Rng.Pick(TipsContexts));
+    public void GetRandomTip() =>
+        UIModule.Instance.Get<TopBarViewModel>().View.tipText.Text = Texts.Of(KeyPrefix + Rng.Pick(TipsContexts));
 }

@@ -16,5 +16,6 @@ public abstract class TutorialBaseBehaviour : Component
     public virtual void StartTutorial() => this.LogWarning($"{nameof(StartTutorial)} is not implemented.");
 
     /// <inheritdoc cref="StartTutorial"/>
-    public virtual void StartTutorialFromState(int startingStep) => this.LogWarning($"{nameof(StartTutorialFromState)} is not implemented.");
+    public virtual void StartTutorialFromState(int startingStep) =>
+        this.LogWarning($"{nameof(StartTutorialFromState)} is not implemented.");
 }

@@ -15,7 +15,8 @@ public abstract class HintTest : PlayTest
 
     protected static int CountOf(HintType type) => HintCountManager.Instance.GetHintCount(type);
 
-    protected static void Grant(HintType type, int count = 3) => Hints.HintBoughtEvent(type, count, HintFirebaseAcquiredMethod.BattlePass);
+    protected static void Grant(HintType type, int count = 3) =>
+        Hints.HintBoughtEvent(type, count, HintFirebaseAcquiredMethod.BattlePass);
 
     protected static void Give(Resources_Enum resource, int count) => ResourcesManager.Instance.SetResource(resource, count);
 

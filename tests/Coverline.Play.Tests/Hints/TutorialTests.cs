@@ -149,5 +149,6 @@ public sealed class TutorialTests : HintTest
     }
 
     private static void AssertShowsOnly(SceneObject panel) =>
-        Assert.Equal([panel], panel.Transform.Parent!.Children.ToArray().Select(each => each.Owner).Where(each => each.ActiveInHierarchy));
+        Assert.Equal([panel],
+            panel.Transform.Parent!.Children.ToArray().Select(each => each.Owner).Where(each => each.ActiveInHierarchy));
 }

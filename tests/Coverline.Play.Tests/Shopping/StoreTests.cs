@@ -46,6 +46,28 @@ public sealed class StoreTests : ShoppingTest
     }
 
     [Fact]
+    public void Adverts_for_infinite_energy_are_counted_across_a_restart()
+    {
+        Assert.Equal(("1/2", 0), (WatchOne().costText.Text, EnergyManager.Instance.GetRemainingInfinityEnergyTimeSeconds()));
+        Host.Restart();
+
+        var offer = WatchOne();
+
+        Assert.Equal(("0/2", "60 min"), (offer.costText.Text, offer.durationText.Text));
+        Assert.InRange(EnergyManager.Instance.GetRemainingInfinityEnergyTimeSeconds(), 3500, 3600);
+
+        EnergyStoreButton WatchOne()
+        {
+            OpenStore();
+            Host.Drag(new Vector2(560, 500), new Vector2(560, 1500));
+            Until(() => Rivolta.RewardedVideo.IsLoaded);
+            Host.ClickWhenReachable(Store.Model.EnergyBoxes[0].buyButton);
+            Game.WatchAdvert();
+            return Store.Model.EnergyBoxes[0];
+        }
+    }
+
+    [Fact]
     public void A_granted_product_ends_adverts_for_good()
     {
         OpenStore();

@@ -60,7 +60,8 @@ internal static class HintShots
         return new Marksman(shoot.Game);
     }
 
-    private static void Grant(HintType type) => HintManager.Instance.HintBoughtEvent(type, 3, HintFirebaseAcquiredMethod.BattlePass);
+    private static void Grant(HintType type) =>
+        HintManager.Instance.HintBoughtEvent(type, 3, HintFirebaseAcquiredMethod.BattlePass);
 
     private static Shoot Use(Shoot shoot, HintType type)
     {

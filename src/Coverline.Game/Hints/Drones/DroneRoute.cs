@@ -1,6 +1,8 @@
 namespace Coverline.Hints;
 
-/// <summary>Where a drone comes in, hovers and leaves for. What the cover does not say is laid out from the player's view.</summary>
+/// <summary>
+/// Where a drone comes in, hovers and leaves for. What the cover does not say is laid out from the player's view.
+/// </summary>
 internal readonly record struct DroneRoute(Transform Start, Transform Target, Transform End)
 {
     /// <summary>The metres that the drone keeps above whatever is under it, and from which it swoops in.</summary>

@@ -98,7 +98,8 @@ public class HelicopterBehaviour : Component
             (true, false, > 0.2f) => (-10, 2),
             _ => (0, 1),
         };
-        RotationPitch.LocalEulerAngles = Vector3.UnitX * Maths.LerpAngle(RotationPitch.LocalEulerAngles.X, pitch, rate * Time.Delta);
+        RotationPitch.LocalEulerAngles =
+            Vector3.UnitX * Maths.LerpAngle(RotationPitch.LocalEulerAngles.X, pitch, rate * Time.Delta);
         RotationRoll.LocalEulerAngles = Vector3.UnitZ * Maths.LerpAngle(RotationRoll.LocalEulerAngles.Z, -turn, 3 * Time.Delta);
     }
 }

@@ -85,7 +85,8 @@ public sealed class HintModel
         return Tween.To(start, progress, FillSeconds, ShowShare).RealTime().For(view);
     }
 
-    private void ShowShare(float share) => (view.progressSlider.Value, view.sliderPercentageCountText.Text) = (share, $"%{share * 100:0}");
+    private void ShowShare(float share) =>
+        (view.progressSlider.Value, view.sliderPercentageCountText.Text) = (share, $"%{share * 100:0}");
 
     private void ShowButtons(bool onward, bool reward)
     {

@@ -49,7 +49,9 @@ public sealed class EnergyStoreButton : Component
     }
 
     public void EnergyButtonClick(int cost, float durationInHours) => ButtonAudio.Sound(
-        energyButtonCostType == EnergyButtonCostType.Diamond ? PayDiamonds(cost, durationInHours) : WatchAdvert(cost, durationInHours),
+        energyButtonCostType == EnergyButtonCostType.Diamond
+            ? PayDiamonds(cost, durationInHours)
+            : WatchAdvert(cost, durationInHours),
         isVision: false);
 
     private static string Describe(float hours) => hours switch
