@@ -52,7 +52,6 @@ public sealed partial class CameraManager
         /// </summary>
         public bool holdsTime;
 
-
         public bool scope;
         public SceneObject? scopeObject;
         public SceneObject? aimtarget;
