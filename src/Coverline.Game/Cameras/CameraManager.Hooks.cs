@@ -12,7 +12,8 @@ public sealed partial class CameraManager
     /// <summary>The scene calls this when a blend starts.</summary>
     public void ActivateFROMEvent()
     {
-        if (currentGameState == GameState.PlayerFPS)
+        // Once the fight is lost, a control would only raise the dead or waste a med kit or a hint.
+        if (currentGameState is GameState.PlayerFPS or GameState.PlayerDie or GameState.MineExplosionCam)
             CoverControls.Hide(FightControls);
         if (currentGameState != GameState.PlayerCover)
             return;

@@ -64,15 +64,34 @@ public sealed class HealthTests : RangeTest
     }
 
     [Fact]
-    public void The_developer_keys_do_nothing_for_a_player()
+    public void A_dying_player_can_press_none_of_the_controls_of_the_fight()
     {
         TakeCover();
-        Host.SetKey(Key.LeftShift, held: true);
-        Host.TapKey(Key.K);
-        Host.TapKey(Key.D);
+        var bar = Game.Screen<TopBarViewModel>().View;
+        Button[] controls = [bar.fpsOpenButton, bar.changeWeapon, bar.useMedKitButton];
+        Assert.All(controls, control => Assert.True(control.Owner.ActiveInHierarchy));
+
+        Player.OnHit(null, FullHealth);
         Host.Run(0.2f);
 
-        Assert.False(Player.dead);
-        Assert.Equal(2, Enemies.Count);
+        Assert.All(controls, control => Assert.False(control.Owner.ActiveInHierarchy));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_developer_keys_clear_a_cover_and_kill_only_for_a_developer(bool isDebug)
+    {
+        TakeCover();
+        Application.IsDebug = isDebug;
+        Host.TapKey(Key.D);
+        Host.Run(0.2f);
+        Assert.Equal(isDebug ? PlayerState.Walk : PlayerState.Idle, Player.playerState);
+
+        Game.WalkToCover();
+        Assert.Equal(isDebug ? 1 : 2, Enemies.Count);
+        Host.SetKey(Key.LeftShift, held: true);
+        Host.TapKey(Key.K);
+        Assert.Equal(isDebug, Player.dead);
     }
 }

@@ -33,7 +33,8 @@ public sealed partial class splineMove
             ReachedEnd(current);
     }
 
-    private float MetresPerSecond(Lap current) => timeValue == TimeValue.speed ? pace : pace > Standstill ? current.Length / pace : 0;
+    private float MetresPerSecond(Lap current) =>
+        timeValue == TimeValue.speed ? pace : pace > Standstill ? current.Length / pace : 0;
 
     private float Eased(Lap current) => easeType == Ease.Linear || current.Share == 1
         ? current.Travelled
@@ -109,7 +110,8 @@ public sealed partial class splineMove
         var points = OrderedPoints();
         var entry = startPoint > 0 ? points.Find(point => point.Waypoint == startPoint) : points[0];
         var here = local ? Transform.LocalPosition : Transform.Position;
-        lap = new Lap([new(here, PathManager.NoWaypoint), entry with { Waypoint = PathManager.NoWaypoint }], PathKind.Linear, false);
+        PathPoint[] way = [new(here, PathManager.NoWaypoint), new(entry.Position, PathManager.NoWaypoint)];
+        lap = new Lap(way, PathKind.Linear, closed: false);
         (pace, isApproaching) = (speed, true);
     }
 

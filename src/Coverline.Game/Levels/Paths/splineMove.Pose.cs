@@ -38,7 +38,7 @@ public sealed partial class splineMove
         Transform.EulerAngles = lockRotation == AxisLock.None ? angles : Keep(lockRotation, Transform.EulerAngles, angles);
     }
 
-    /// <summary>Points the object's X axis along a heading in the XY plane. A side view is mirrored rather than upside down.</summary>
+    /// <summary>Points the object's X axis along a heading in the XY plane. A side view is mirrored, not upended.</summary>
     private Vector3 FlatAngles(Vector3 heading)
     {
         var isMirrored = pathMode == PathMode.Sidescroller2D && heading.X < 0;
