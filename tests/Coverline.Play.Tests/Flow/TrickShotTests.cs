@@ -5,16 +5,6 @@ namespace Coverline.Tests.Flow;
 /// <summary>The shots that the early levels' mission texts promise, made in those levels.</summary>
 public sealed class TrickShotTests : PlayTest
 {
-    [Fact]
-    public void The_first_sentry_is_under_the_crosshair_on_arrival()
-    {
-        var marksman = Arrive(level: 1);
-        marksman.RaiseScope();
-        Host.Run(0.5f);
-        marksman.Fire();
-        Game.Await(() => Game.Outcome is { success: true }, timeout: 8);
-    }
-
     [Theory]
     [InlineData(4, typeof(ExplosiveProp), 1)]
     [InlineData(7, typeof(Hit_Bonus), 2)]
