@@ -39,14 +39,15 @@ public sealed class RosterTests : FightTest
     public void A_hostage_holds_the_cover_until_freed_and_its_enemies_carry_on(bool freedFirst)
     {
         var guard = Face("{ at: [-6, 35], idle: stand 1 then crouch 1 }", SecondCover, "hostage: { at: [2, 35], bomb: 30 }")[0];
-        Action[] deeds = [() => Marksman.Shoot(Scene.Find<Hit_Lock>()!.Require<Collider>()), Marksman.ClearCover];
+        Component[] targets = [Scene.Find<Hit_Lock>()!, guard.GetInChildren<Hit_Head>()!];
 
-        deeds[freedFirst ? 0 : 1]();
+        Marksman.Shoot(targets[freedFirst ? 0 : 1].Require<Collider>());
+        Host.Run(3);
         Assert.Equal(0, Roster.spawnOpenCounter);
         if (freedFirst)
             Assert.True(Watch(guard, 3).Count >= 3);
 
-        deeds[freedFirst ? 1 : 0]();
+        Marksman.Shoot(targets[freedFirst ? 1 : 0].Require<Collider>());
         Game.Await(() => DistanceTo(Game.Player, 6, 0) < 0.1f && Game.IsAtCover);
         Host.Run(36);
         Marksman.PlayLevel();
