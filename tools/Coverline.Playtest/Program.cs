@@ -6,6 +6,7 @@ using Coverline.Playtest.Shots;
 var driver = new RootCommand("Plays, photographs and measures Coverline without a player.")
 {
     CamerasCommand.Create(),
+    CampaignCommand.Create(),
     FeaturesCommand.Create(),
     GalleryCommand.Create(),
     KitCommand.Create(),
