@@ -14,6 +14,9 @@ public sealed record PoseFraming(float Side, float? Arm = null)
     /// <summary>Far enough behind a player who lies on the ground to bring the whole figure into the picture.</summary>
     private const float LyingReach = -3.3f;
 
+    /// <summary>Far enough back that a camera out at the side still shows the player clear of the picture's edge.</summary>
+    private const float FarSideReach = -2.6f;
+
     private static readonly Vector3 BackFromWall = new(0.05f, 0.003f, -1.03f);
 
     /// <summary>The player steps out from behind a wall to aim.</summary>
@@ -37,7 +40,7 @@ public sealed record PoseFraming(float Side, float? Arm = null)
         AimType.CrawlAim => new(0.5f) { CoverReach = LyingReach },
         AimType.Zodeded_EmergingLeft => Leaning(0.23f),
         AimType.Zodeded_CrouchCoverShotLeft => Leaning(0.23f) with { Pivot = BackFromWall },
-        AimType.Zodeded_Stand_Emerging_Right => Leaning(0.87f),
+        AimType.Zodeded_Stand_Emerging_Right => Leaning(0.87f) with { CoverReach = FarSideReach },
         AimType.Zodeded_CrouchCoverShotRight => Leaning(0.7f) with { Pivot = BackFromWall, AimReach = 0.25f },
         AimType.ProneAim => new(0.45f, LowArm)
         {
