@@ -15,7 +15,7 @@ public partial class Gun
     private EnemyCrosshairCollider? _crosshairSelectedEnemy;
     private float _timeCrosshair;
 
-    /// <summary>What can be shot under the crosshair, farthest first.</summary>
+    /// <summary>What can be shot under the crosshair, farthest first. Scenery hides all that is behind it.</summary>
     public List<RaycastHit> targetColliders { get; } = [];
 
     /// <summary>Rebuilds <see cref="targetColliders"/> and tells whether it holds anything.</summary>
@@ -26,7 +26,8 @@ public partial class Gun
             return false;
 
         Physics.RaycastAll(_main.Position, _main.Forward, results, CrosshairRange, Layers.CrosshairMask);
-        for (var i = results.Count - 1; i >= 0; i--)
+        var firstHidden = results.FindIndex(Hit_ObstacleByEnemy.Stops);
+        for (var i = (firstHidden < 0 ? results.Count : firstHidden) - 1; i >= 0; i--)
         {
             if (FocusFor(results[i].Owner) is not { } focus)
                 continue;

@@ -31,9 +31,10 @@ public partial class Gun
         return isFinal;
     }
 
-    /// <summary>Nearest first.</summary>
+    /// <summary>Nearest first, as far as the scenery.</summary>
     private static IEnumerable<RaycastHit> HandlersAhead(Transform from) =>
-        Physics.RaycastAll(from.Position, from.Forward, PredictionRange).Where(hit => hit.Owner.Get<AsBulletHiter>() is not null);
+        Physics.RaycastAll(from.Position, from.Forward, PredictionRange)
+            .TakeWhile(hit => !Hit_ObstacleByEnemy.Stops(hit)).Where(hit => hit.Owner.Get<AsBulletHiter>() is not null);
 
     private static bool BlastTakesAllThatIsLeft(AsBullet rocket, RaycastHit hit)
     {

@@ -130,6 +130,8 @@ public sealed partial class AsBullet
             () => struck.OrNull()?.Get<EnemyTriggerableBoneData>()?.controller.OrNull()?.RunAlertMode(false));
 
         handler.OnHit(hit, this);
+        if (isHited)
+            DistanceGUIManager.distanceGUI?.AddScore(DistanceTo(hit.Point));
         ReopenGun();
         if (DestroyWhenHit || hitcount >= HitCountMax || TagDestroyerCheck(struck.Tag) || struck.Tag == Tags.Enemy)
         {
