@@ -27,6 +27,7 @@ public sealed class EnemyTemplate
         enemy.AddBehaviour();
         enemy.AddGun(tuning.Spread);
         enemy.AddHintTargets(enemy.AddHealth());
+        enemy.AddCore();
         enemy.ArmBarrel();
         return enemy.root;
     }
@@ -111,6 +112,15 @@ public sealed class EnemyTemplate
         area.Add(new SphereCollider { Radius = NearMiss, IsTrigger = true });
         area.Add(new EnemyCrosshairCollider { EnemyDamageManager = health, OutlineComponent = outline });
         HintEffects.Betray(figure, health);
+    }
+
+    /// <summary>What a shot counts the enemies in line by. It lies within the torso, so that it adds nothing to aim at.</summary>
+    private void AddCore()
+    {
+        var torso = figure.Rig[Bone.Spine].Require<CapsuleCollider>();
+        var core = torso.Owner.AddChild("Core", torso.Center);
+        (core.Layer, core.Tag) = (Layers.DoubleShot, Tags.EnemyRoot);
+        core.Add(new SphereCollider { Radius = torso.Radius * 0.75f, IsTrigger = true });
     }
 
     private void ArmBarrel()

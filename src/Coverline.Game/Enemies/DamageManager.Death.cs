@@ -69,7 +69,8 @@ public partial class DamageManager
         Transform.SetParent(Level.Transform);
         foreach (var part in Owner.Components.Where(IsOnlyForTheLiving).ToList())
             part.RemoveNow();
-        GetInChildren<EnemyCrosshairCollider>()?.SetActive(false);
+        foreach (var area in GetAllInChildren<Collider>().Where(IsForAiming))
+            area.SetActive(false);
         AsBullet.Instance?.hitcount -= 1;
 
         var roster = EnemyManager.Instance;
@@ -84,6 +85,8 @@ public partial class DamageManager
 
     private static bool IsOnlyForTheLiving(Component part) =>
         part is EnemyAnimationController or EnemyAdvancedContoller or AnimationController or Collider or Animator;
+
+    private static bool IsForAiming(Collider area) => area.Owner.Layer is Layers.EnemyHint or Layers.DoubleShot;
 
     private void GoLimp(Rigidbody body)
     {

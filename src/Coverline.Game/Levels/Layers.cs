@@ -14,7 +14,10 @@ public static class Layers
     public const int CameraIgnored = 11;
 
     public const int Player = 21;
+
+    /// <summary>One collider in each enemy's torso, by which a shot counts those that it would pass through.</summary>
     public const int DoubleShot = 22;
+
     public const int Projectile = 23;
 
     /// <summary>The wide spheres around enemies that the crosshair hint and the alert ray look for.</summary>

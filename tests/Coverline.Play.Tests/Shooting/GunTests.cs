@@ -77,6 +77,29 @@ public sealed class GunTests : ShootingTest
     }
 
     [Fact]
+    public void A_wall_stops_a_shot_and_no_kill_is_filmed()
+    {
+        var enemy = Face("{ at: [0, 40] }", lookout: false, pieces: "{ piece: cabin, at: [0, 30] }")[0];
+        Assert.True(Shoot(HeadOf(enemy)).hit.IsEmpty);
+        Assert.Equal((enemy.initialHP, GameState.PlayerFPS), (enemy.hp, Director.currentGameState));
+        Assert.Equal(0, PlayerData.BestDistance);
+    }
+
+    [Fact]
+    public void A_shot_counts_the_living_enemies_in_its_line()
+    {
+        var enemies = Face("{ at: [0, 40] }, { at: [0, 55] }");
+        var (near, far) = (ChestOf(enemies[0]).Require<Collider>(), ChestOf(enemies[1]).Require<Collider>());
+        var bullet = Gun.gun.sniperBullet.Require<AsBullet>();
+        var line = (far.Bounds.Center - near.Bounds.Center).Normalized;
+        Assert.Equal(2, bullet.DoubleShotCount(near.Bounds.Center - line, line, 100));
+
+        enemies[1].hp = 0;
+        Host.Run(0.05f);
+        Assert.Equal(1, bullet.DoubleShotCount(near.Bounds.Center - line, line, 100));
+    }
+
+    [Fact]
     public void The_camera_follows_the_last_kill_and_the_last_round_can_win()
     {
         var enemy = Face("{ at: [0, 40] }", lookout: false)[0];
@@ -85,6 +108,7 @@ public sealed class GunTests : ShootingTest
         Assert.Equal(GameState.BulletFollow1, Director.currentGameState);
         Until(() => Game.Outcome is not null);
         Assert.True(Game.Outcome?.success);
+        Assert.InRange(PlayerData.BestDistance, 78, 82);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public abstract class ShootingTest : PlayTest
     /// <param name="cover">Further keys of the cover.</param>
     /// <param name="more">Further sections.</param>
     protected DamageManager[] Face(
-        string enemies = "", string props = "", string cover = "", string more = "", bool lookout = true)
+        string enemies = "", string props = "", string cover = "", string more = "", bool lookout = true, string pieces = "")
     {
         Game.Launch(level: 4, $$"""
             name: Forest1
@@ -26,6 +26,7 @@ public abstract class ShootingTest : PlayTest
               location: farm
               flats: [{ at: [0, 50], size: [90, 90], height: 0, paving: dirt },
                   { at: [0, -3], size: [6, 12], height: 2, edge: 4 }]
+              pieces: [{{pieces}}]
             path:
               - at: [0, -5]
               - { at: [0, 0], cover: { look: [0, 1, 40], enemies: [{{(lookout ? "{ at: [-30, 85] }," : "")}} {{enemies}}], {{cover}} } }

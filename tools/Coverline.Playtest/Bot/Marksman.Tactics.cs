@@ -3,7 +3,7 @@ namespace Coverline.Playtest;
 // Playing a whole level, with the delays and errors of the marksman's skill.
 public sealed partial class Marksman
 {
-    /// <summary>The seconds for which an enemy who has ducked is waited for, before the shot goes through the cover.</summary>
+    /// <summary>The seconds for which an enemy who has ducked is waited for, before another target is looked for.</summary>
     private const float DuckPatience = 5;
 
     private const float LongestFight = 240;
@@ -68,14 +68,15 @@ public sealed partial class Marksman
         Vector3 Mark() => Centre() + View.Rotation * new Vector3(waver * PictureHeightAt(Centre()), 0);
         bool IsGone() => !target.Exists() || target.Tag is Tags.DeathEnemy or Tags.Unhittable;
         bool IsSafe() => !skill.TakesCare || Spotter.IsSafe(target, Mark());
+        bool IsHidden() => !Sight.IsClear(View.Position, Centre());
 
         ScopeOn(Centre);
         if (skill is { TakesCare: true, Waver: > 0 })
             Zoom(Vector3.Distance(View.Position, Centre()) > LongRange ? 1 : 0);
 
         var givesUpAt = Time.Real + (skill.TakesCare ? DuckPatience : 0);
-        Settle(Mark, () => IsGone() || (IsSafe() && (Time.Real > givesUpAt || Sight.IsClear(View.Position, Centre()))));
-        if (!HoldsToAim && (IsGone() || !IsSafe()))
+        Settle(Mark, () => IsGone() || (IsSafe() && (Time.Real > givesUpAt || !IsHidden())));
+        if (!HoldsToAim && (IsGone() || IsHidden() || !IsSafe()))
         {
             Host.Release();
             return true;

@@ -40,8 +40,9 @@ public sealed class Spotter(GameDriver game)
         Mine() ?? (Scene.Find<BombCounter>() is null ? null : ClosedLock) ?? Bomber() ?? EscapingCar() ?? Explosive()
             ?? Enemies.Select(HeadOf).OrderByDescending(IsInTheClear).FirstOrDefault() ?? ClosedLock;
 
-    /// <summary>The chest of whoever comes first.</summary>
-    public Collider? MostObvious() => Enemies.Select(ChestOf).FirstOrDefault() ?? ClosedLock;
+    /// <summary>The chest of whoever comes first, or the head if that is all there is to see.</summary>
+    public Collider? MostObvious() => Enemies.SelectMany(enemy => new[] { ChestOf(enemy), HeadOf(enemy) })
+        .OrderByDescending(part => Sight.IsClear(Eye, part.Bounds.Center)).FirstOrDefault() ?? ClosedLock;
 
     private static Collider ChestOf(SceneObject enemy) =>
         enemy.GetAllInChildren<Hit_Body>().Select(bone => bone.Require<Collider>()).MaxBy(bone => bone.Bounds.Size.Length())!;
