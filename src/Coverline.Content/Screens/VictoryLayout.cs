@@ -55,7 +55,7 @@ public static class VictoryLayout
             Row(
                 Bonus("Level", out view.completeIndicator),
                 Bonus("Spare ammo", out view.oneShotTwoKillIndicator),
-                Bonus("Head shots", out view.headMoneyIndicator),
+                Bonus("Head shots", out view.headMoneyIndicator).As(out view.headBonus),
                 Bonus("Explosion", out view.exMoneyIndicator)).Gap(0),
             Grid(440, 44, Row(Caption().OneLine().Left(), Text().FontSize(34).OneLine().Right().Width(136))
                     .Gap(0).Hidden().As(out view.statsTemplate))

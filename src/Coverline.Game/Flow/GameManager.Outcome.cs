@@ -8,6 +8,9 @@ public sealed partial class GameManager
     private const int RatingInterval = 20;
     private const float RatingDelay = 2.1f;
 
+    /// <summary>A level is won, and its victory popup waits for the rating popup.</summary>
+    private bool isAskingForRating;
+
     /// <summary>Raised once for each entry in the reward of a won level.</summary>
     public static event Action<Resources_Enum, int>? ResourceGet;
 
@@ -23,7 +26,11 @@ public sealed partial class GameManager
     public void WinGame()
     {
         UIModule.Instance.Get<CrossPromoViewModel>()?.InitializeCrossPromo();
-        if (IsRatingDue)
+
+        // A level that is won can no longer be restarted or left. The victory popup frees the button again.
+        UIModule.Instance.Get<TopBarViewModel>().View.settingsButton.Interactable = false;
+        isAskingForRating = IsRatingDue;
+        if (isAskingForRating)
             StartRoutine(DoDelayed(RatingDelay, () => Screens.ShowRateUsPopup(ShowVictoryPopupInternal)));
         else
             ShowVictoryPopupInternal();
@@ -50,6 +57,15 @@ public sealed partial class GameManager
             LootBoxModel.LootBox(progress.Previous, progress.Now, progress.Box);
         });
         showMoney.Value = true;
+    }
+
+    /// <summary>A won level is not played again, so a player who quits before continuing is still paid its coins.</summary>
+    protected override void OnQuit()
+    {
+        if (isAskingForRating)
+            ShowVictoryPopupInternal();
+        UIModule.Instance.GetIfBuilt<VictoryViewModel>()?.Model.PayCoins();
+        base.OnQuit();
     }
 
     private void OnLevelCompleted(LevelFinishedArgs args)
@@ -95,8 +111,11 @@ public sealed partial class GameManager
             box?.Collect();
     }
 
-    private static void ShowVictoryPopupInternal() =>
+    private void ShowVictoryPopupInternal()
+    {
+        isAskingForRating = false;
         Screens.ShowVictoryPopup(UIModule.Instance.Get<VictoryViewModel>().Model.EarnedMoney.Value + VictoryCoins);
+    }
 
     /// <summary>Unlocks the bow that the shop shows from the level just reached, or else the armour.</summary>
     private static void LockItem()

@@ -39,6 +39,9 @@ public sealed partial class GameManager
     public void TransitionToNextLevel()
     {
         Player.isGunControl = false;
+
+        // The points of an attempt that was given up must not count towards the next victory.
+        UIModule.Instance.GetIfBuilt<VictoryViewModel>()?.Model.PointUpdate();
         if (!Screens.showIntersVictoryScreen)
             ShowInterstitial("MapScreenIntersShow");
         ReturnToWalkingView();

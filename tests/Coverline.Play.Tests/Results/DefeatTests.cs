@@ -104,7 +104,8 @@ public sealed class DefeatTests : ResultTest
         Energy = 5;
         Tap(View.shopButton);
         var shop = Game.Screen<ShopViewModel>();
-        shop.Close(shop.Model.customCloseAction);
+        Tap(shop.View.TopCloseButton);
+        Assert.Equal((true, 0), (View.IsActive, Time.Scale));
 
         Game.Retry();
 

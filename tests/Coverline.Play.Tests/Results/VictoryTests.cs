@@ -43,6 +43,64 @@ public sealed class VictoryTests : ResultTest
     }
 
     [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(1, 6)]
+    [InlineData(3, 3)]
+    public void Quitting_before_the_screen_on_it_or_over_a_rating_keeps_the_coins(int level, float seconds)
+    {
+        Launch(level);
+        var coins = Coins;
+        Game.WalkToCover();
+        Game.Level.LevelSuccess();
+        Assert.False(TopBar.settingsButton.Interactable);
+        Host.Run(seconds);
+
+        Relaunch();
+
+        Assert.Equal((level, coins + 1300), (PlayerData.LastPlayedLevel, Coins));
+    }
+
+    [Fact]
+    public void The_first_victory_already_fills_the_loot_box_a_little()
+    {
+        Launch(level: 1);
+        Win();
+
+        Assert.Equal(1f / LootBoxManager.Instance.lootBoxes[0].rewardedAt, View.lootBoxImage.FillAmount, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void An_attempt_left_through_the_settings_adds_nothing_to_the_next_victory()
+    {
+        Launch(level: 21);
+        Game.WalkToCover();
+        Model.Money.Value = 111;
+        Tap(TopBar.settingsButton);
+        Tap(Game.Screen<SettingsViewModel>().View.mainMenuButton);
+        Game.PlayNextLevel();
+        Win();
+
+        Assert.Equal(300, Model.Money.Value);
+    }
+
+    [Fact]
+    public void A_skip_card_pays_for_the_multiplier_and_the_screen_then_continues_by_itself()
+    {
+        Launch(level: 21);
+        Give(Resources_Enum.SkipReward, 2);
+        var (coins, cards) = (Coins, UIManager.Instance.RewardedSkipPanel.Require<RewardedSkipPanel>());
+        Win();
+        Tap(View.multiplyRewardAdButton);
+        Tap(cards.CloseButton);
+        Tap(View.multiplyRewardAdButton);
+        DoubleClick(cards.SkipAdButton);
+        Assert.Equal((true, 0), (View.IsActive, Time.Scale));
+
+        Until(() => Game.IsOnMap);
+        Assert.Equal(((600, 4), 1, coins + 1300), (Purse, Count(Resources_Enum.SkipReward), Coins));
+    }
+
+    [Theory]
     [InlineData(21, 50, 2)]
     [InlineData(22, 8, 2)]
     [InlineData(22, 28, 3)]

@@ -121,10 +121,12 @@ public sealed class DefeatModel
         viewModel.Close();
     }
 
+    /// <summary>This screen returns as the shop closes, so that the lost level does not run on in between.</summary>
     public void OpenShop() => UIManager.Instance.ShowShopPopup(() =>
     {
         TopBar.Model.ShowMoney.Value = true;
-        UIManager.Instance.ShowDefeatPopup();
+        InitializeAdState();
+        viewModel.Open();
     });
 
     /// <summary>Shows the case slipping away, and then ends the streak.</summary>
@@ -158,14 +160,13 @@ public sealed class DefeatModel
         GameManager.Instance.RetryGame();
     }
 
-    /// <summary>Stands the player up again, and forgets the attempt's points so that no later victory counts them.</summary>
+    /// <summary>Stands the player up again, and removes the level.</summary>
     private static void AbandonLevel()
     {
         Player.Animator.Enabled = true;
         Player.RagdollBodiesIsKinematic(true);
         Player.isGunControl = false;
         Player.playerPath.ChangeSpeed(0);
-        UIModule.Instance.Get<VictoryViewModel>().Model.PointUpdate();
         LevelManager.Instance.DisposeLevel();
     }
 

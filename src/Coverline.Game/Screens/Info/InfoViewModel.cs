@@ -3,6 +3,8 @@ namespace Coverline.Screens;
 /// <summary>Binds the level briefing to its model.</summary>
 public sealed class InfoViewModel : ViewModel<InfoView, InfoModel>
 {
+    private readonly Bindings bindings = new();
+
     /// <summary>Scales the level's picture, in real time.</summary>
     public void Scale(float x, float y, float z, Action? onDone, float duration)
     {
@@ -12,16 +14,11 @@ public sealed class InfoViewModel : ViewModel<InfoView, InfoModel>
 
     protected override void Bind()
     {
-        View.closeButton.Clicked.Add(Model.OnCloseButtonClick);
-        View.expandImageButton.Clicked.Add(Model.OnExpandImageButtonClick);
-        View.closeImageButton.Clicked.Add(Model.OnCloseImageButtonClick);
+        bindings.Click(View.closeButton, Model.OnCloseButtonClick);
+        bindings.Click(View.expandImageButton, Model.OnExpandImageButtonClick);
+        bindings.Click(View.closeImageButton, Model.OnCloseImageButtonClick);
         Model.Initialize();
     }
 
-    protected override void Unbind()
-    {
-        View.closeButton.Clicked.Remove(Model.OnCloseButtonClick);
-        View.expandImageButton.Clicked.Remove(Model.OnExpandImageButtonClick);
-        View.closeImageButton.Clicked.Remove(Model.OnCloseImageButtonClick);
-    }
+    protected override void Unbind() => bindings.Clear();
 }

@@ -5,6 +5,8 @@ public sealed class RateUsViewModel : ViewModel<RateUsView, RateUsModel>
 {
     private const int TopRating = 5;
 
+    private readonly Bindings bindings = new();
+
     public void Rate(int value)
     {
         ShowRating(value);
@@ -16,17 +18,13 @@ public sealed class RateUsViewModel : ViewModel<RateUsView, RateUsModel>
 
     protected override void Bind()
     {
-        View._closeButton.Clicked.Add(Model.Close);
+        bindings.Click(View._closeButton, Model.Close);
         ShowRating(0);
         foreach (var (index, star) in View._stars.Index())
-            star.Clicked.Add(() => Rate(index + 1));
+            bindings.Click(star, () => Rate(index + 1));
     }
 
-    protected override void Unbind()
-    {
-        View._closeButton.Clicked.Remove(Model.Close);
-        View._stars.ForEach(star => star.Clicked.RemoveAll());
-    }
+    protected override void Unbind() => bindings.Clear();
 
     private void ShowRating(int rating)
     {

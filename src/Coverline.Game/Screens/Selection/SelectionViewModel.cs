@@ -3,12 +3,14 @@ namespace Coverline.Screens;
 /// <summary>Binds the path choice to its model.</summary>
 public sealed class SelectionViewModel : ViewModel<SelectionView, SelectionModel>
 {
+    private readonly Bindings bindings = new();
+
     public bool isActive { get; private set; }
 
     protected override void Bind()
     {
-        View.selectionAButton.Clicked.Add(Model.SelectAPath);
-        View.selectionBButton.Clicked.Add(Model.SelectBPath);
+        bindings.Click(View.selectionAButton, Model.SelectAPath);
+        bindings.Click(View.selectionBButton, Model.SelectBPath);
         View.circleAImage.FillAmount = View.circleBImage.FillAmount = 1;
         View.selectionAButton.SetActive(true);
         View.selectionBButton.SetActive(true);
@@ -19,8 +21,7 @@ public sealed class SelectionViewModel : ViewModel<SelectionView, SelectionModel
 
     protected override void Unbind()
     {
-        View.selectionAButton.Clicked.Remove(Model.SelectAPath);
-        View.selectionBButton.Clicked.Remove(Model.SelectBPath);
+        bindings.Clear();
         Model.StopCountDown();
         isActive = false;
     }

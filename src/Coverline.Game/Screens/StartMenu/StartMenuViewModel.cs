@@ -3,17 +3,14 @@ namespace Coverline.Screens;
 /// <summary>Binds the start menu to its model.</summary>
 public sealed class StartMenuViewModel : ViewModel<StartMenuView, StartMenuModel>
 {
+    private readonly Bindings bindings = new();
+
     protected override void Bind()
     {
-        View.shopButton.Clicked.Add(Model.OpenShop);
-        View.dailyRewardButton.Clicked.Add(Model.OpenDailyReward);
-        View.tapToPlayButton.Clicked.Add(Model.Close);
+        bindings.Click(View.shopButton, Model.OpenShop);
+        bindings.Click(View.dailyRewardButton, Model.OpenDailyReward);
+        bindings.Click(View.tapToPlayButton, Model.Close);
     }
 
-    protected override void Unbind()
-    {
-        View.shopButton.Clicked.Remove(Model.OpenShop);
-        View.dailyRewardButton.Clicked.Remove(Model.OpenDailyReward);
-        View.tapToPlayButton.Clicked.Remove(Model.Close);
-    }
+    protected override void Unbind() => bindings.Clear();
 }

@@ -13,23 +13,11 @@ public sealed class TopBarViewModel : ViewModel<TopBarView, TopBarModel>
 
     public float MaxAlpha = 0.3f;
 
-    private NumberAnimator moneyAnimator;
+    private readonly Bindings bindings = new();
 
     public bool EnableLowHealthDarkerAnimation { get; set; }
 
     private static PlayerController Player => PlayerController.Instance;
-
-    private (Button Button, Action Click)[] Clicks =>
-    [
-        (View.settingsButton, Model.OpenSettingsPopup),
-        (View.topBarSettingButton, OpenSettingsFromTopbar),
-        (View.infoButton, OpenBriefing),
-        (View.outlineHintButton, Model.OutlineHintButtonClicked),
-        (View.fpsOpenButton, FpsOpen),
-        (View.changeWeapon, ChangeWeapon),
-        (View.moneyIndicatorShopButton, Model.OpenShop),
-        (View.useMedKitButton, UseMedKit),
-    ];
 
     public void InitializeMedKitButton()
     {
@@ -76,38 +64,30 @@ public sealed class TopBarViewModel : ViewModel<TopBarView, TopBarModel>
     protected override void Bind()
     {
         safeAreaPanel();
-        moneyAnimator = new NumberAnimator(View.moneyIndicator, CoinCountingSeconds);
         InitializeMedKitButton();
         Model.ResourceUpgradeValues();
 
-        Model.Money.Subscribe(OnMoneyChanged);
-        Model.Level.Subscribe(OnLevelChanged);
-        Model.ShowMoney.Subscribe(OnShowMoneyChanged);
-        Model.SettingsButtonState.Subscribe(OnSettingsButtonStateChanged);
-        Model.InfoButtonState.Subscribe(OnInfoButtonStateChanged);
-        Model.LevelIndicatorVisible.Subscribe(OnLevelIndicatorVisibleChanged);
-        Model.RightTouchLine.Subscribe(TouchLine);
-        Model.LeftTouchLine.Subscribe(TouchLine);
+        bindings.Count(Model.Money, new NumberAnimator(View.moneyIndicator, CoinCountingSeconds));
+        bindings.Watch(Model.Level, OnLevelChanged);
+        bindings.Watch(Model.ShowMoney, OnShowMoneyChanged);
+        bindings.Watch(Model.SettingsButtonState, OnSettingsButtonStateChanged);
+        bindings.Watch(Model.InfoButtonState, OnInfoButtonStateChanged);
+        bindings.Watch(Model.LevelIndicatorVisible, OnLevelIndicatorVisibleChanged);
+        bindings.Watch(Model.RightTouchLine, TouchLine);
+        bindings.Watch(Model.LeftTouchLine, TouchLine);
 
-        foreach (var (button, click) in Clicks)
-            button.Clicked.Add(click);
+        bindings.Click(View.settingsButton, Model.OpenSettingsPopup);
+        bindings.Click(View.topBarSettingButton, OpenSettingsFromTopbar);
+        bindings.Click(View.infoButton, OpenBriefing);
+        bindings.Click(View.outlineHintButton, Model.OutlineHintButtonClicked);
+        bindings.Click(View.fpsOpenButton, FpsOpen);
+        bindings.Click(View.changeWeapon, ChangeWeapon);
+        bindings.Click(View.moneyIndicatorShopButton, Model.OpenShop);
+        bindings.Click(View.useMedKitButton, UseMedKit);
         View.topBarSettingButton.SetActive(true);
     }
 
-    protected override void Unbind()
-    {
-        foreach (var (button, click) in Clicks)
-            button.Clicked.Remove(click);
-
-        Model.Money.Unsubscribe(OnMoneyChanged);
-        Model.Level.Unsubscribe(OnLevelChanged);
-        Model.ShowMoney.Unsubscribe(OnShowMoneyChanged);
-        Model.SettingsButtonState.Unsubscribe(OnSettingsButtonStateChanged);
-        Model.InfoButtonState.Unsubscribe(OnInfoButtonStateChanged);
-        Model.LevelIndicatorVisible.Unsubscribe(OnLevelIndicatorVisibleChanged);
-        Model.RightTouchLine.Unsubscribe(TouchLine);
-        Model.LeftTouchLine.Unsubscribe(TouchLine);
-    }
+    protected override void Unbind() => bindings.Clear();
 
     /// <summary>Lowers the bar below a notch.</summary>
     private void safeAreaPanel()
@@ -121,16 +101,8 @@ public sealed class TopBarViewModel : ViewModel<TopBarView, TopBarModel>
     // The counts are loaded before the screens get their models.
     private void OnResourceChanged(Resources_Enum type, int value) => Model?.ResourceUpgradeValues(type, value);
 
-    private void OnMoneyChanged(bool init, int value)
-    {
-        if (init)
-            moneyAnimator.InitializeValue(value);
-        else
-            moneyAnimator.UpdateValue(value);
-    }
-
     private void OnLevelChanged(bool init, int value) =>
-        View.levelIndicator.Text = $"{LocalizationManager.Instance.GetLocalizationString("Level").ToUpperInvariant()} {value}";
+        View.levelIndicator.Text = $"{Texts.Of("Level").ToUpperInvariant()} {value}";
 
     private void OnLevelIndicatorVisibleChanged(bool init, bool value) => View.levelIndicator.SetActive(value);
 

@@ -97,9 +97,8 @@ public sealed partial class VictoryModel
             return;
 
         CompletedInteraction.Value = true;
-        InventoryManager.Instance.AddCoin(EarnedMoney.Value);
+        PayCoins();
         TopBar.Money.Value = InventoryManager.Instance.GetCoin();
-        PointUpdate();
         _viewModel.StartRoutine(DoDelayed(DefaultAnimationDelay, Finish));
         _viewModel.CloseImmediate();
 
@@ -107,6 +106,13 @@ public sealed partial class VictoryModel
             UIModule.Instance.Get<HintViewModel>().Open();
         else
             GameManager.Instance.FadeToMap();
+    }
+
+    /// <summary>Clears the level's points too, so a second call pays nothing.</summary>
+    public void PayCoins()
+    {
+        InventoryManager.Instance.AddCoin(EarnedMoney.Value);
+        PointUpdate();
     }
 
     public void MapButtonControl()

@@ -18,6 +18,7 @@ public sealed class VictoryView : AnimatedView
     public Label oneShotTwoKillIndicator;
     public Label exMoneyIndicator;
     public Label completeIndicator;
+    public SceneObject headBonus;
 
     // The resources earned.
     public Label eMoneyIndicator;

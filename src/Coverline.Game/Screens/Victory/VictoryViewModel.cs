@@ -7,6 +7,7 @@ public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
 {
     private const float continueButtonDelay = 1.75f;
     private const float CountingSeconds = 1.5f;
+    private const float LootBoxFillSeconds = 1;
     private const float TopPanelHeight = 120;
 
     private readonly Bindings bindings = new();
@@ -46,8 +47,9 @@ public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
         View.continueButton.SetActive(false);
     }
 
-    /// <summary>Continues after that many seconds of game time.</summary>
-    public void AutoContinueAfterWatchRewardedAd(float delay) => autoContinue = After(delay, Model.Continue);
+    /// <summary>Continues after real seconds, because game time stands still behind this screen.</summary>
+    public void AutoContinueAfterWatchRewardedAd(float delay) =>
+        autoContinue = StartRoutine(VictoryModel.DoDelayed(delay, Model.Continue));
 
     public void StopAutoContinue()
     {
@@ -115,6 +117,7 @@ public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
         Count(Model.Money, View.eMoneyIndicatorCentered, CountingSeconds);
         Count(Model.Gold, View.eGoldIndicator);
         Count(Model.Plaster, View.ePlasterIndicator);
+        View.headBonus.SetActive(Model.HeadMoney.Value > 0);
         View.plasterReward.SetActive(Model.Plaster.Value > 0);
         View.energyReward.SetActive(Model.currentEarnedEnergy > 0);
 
@@ -148,9 +151,10 @@ public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
 
     private void InitializeContinueButtonState()
     {
-        var (previous, _, box) = LootBoxManager.Instance.GetLootBoxProgress(PlayerData.LastPlayedLevel);
+        var (previous, now, box) = LootBoxManager.Instance.GetLootBoxProgress(PlayerData.LastPlayedLevel);
         View.lootBoxRoot.SetActive(box is not null);
         View.lootBoxImage.FillAmount = previous;
+        View.lootBoxImage.TweenFill(now, LootBoxFillSeconds).RealTime();
         DelayContinueButton();
     }
 
