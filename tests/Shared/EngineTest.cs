@@ -5,7 +5,9 @@ using System.Runtime.CompilerServices;
 
 namespace Coverline.Tests;
 
-/// <summary>Gives each test a fresh headless engine, and fails it on any error line or exception that it did not expect.</summary>
+/// <summary>
+/// Gives each test a fresh headless engine, and fails it on any error line or exception that it did not expect.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     protected HeadlessHost Host { get; } = new();
@@ -18,10 +20,12 @@ public abstract class EngineTest : IDisposable
         Assert.True(faults.Count == 0, "Unexpected faults were logged:\n" + string.Join('\n', faults.Take(5)));
     }
 
-    protected static T Spawn<T>(Action<T>? configure = null) where T : Component, new() => new SceneObject(typeof(T).Name).Add(configure);
+    protected static T Spawn<T>(Action<T>? configure = null) where T : Component, new() =>
+        new SceneObject(typeof(T).Name).Add(configure);
 
     /// <summary>Steps until the condition holds, and fails if it does not within the real seconds given.</summary>
-    protected void Until(Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string? what = null) =>
+    protected void Until(
+        Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string? what = null) =>
         Assert.True(Host.RunUntil(condition, timeout), $"Still not true after {timeout} s: {what}");
 
     /// <summary>As <see cref="Until"/>, for work on another thread, which the manual clock would outrun.</summary>

@@ -73,7 +73,9 @@ public static class Placing
             return element;
         }
 
-        /// <summary>Draws the element at one of the <see cref="CanvasOrder"/>s, still moving and hiding with its parent.</summary>
+        /// <summary>
+        /// Draws the element at one of the <see cref="CanvasOrder"/>s, still moving and hiding with its parent.
+        /// </summary>
         public RectTransform Lifted(int order) => element.Add(new Canvas { SortOrder = order });
 
         /// <summary>Turns anticlockwise.</summary>

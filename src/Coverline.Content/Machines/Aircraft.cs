@@ -25,13 +25,15 @@ public static class Aircraft
             timeBetweenBullets = 0.3f,
             AttackRange = 260,
         });
-        jet.effects.WindTrail = [.. new[] { -4.7f, 4.7f }.Select(x => hull.AddChild("Wing Tip", new Vector3(x, 0, -2.8f)).Add(WindTrail()))];
+        jet.effects.WindTrail =
+            [.. new[] { -4.7f, 4.7f }.Select(x => hull.AddChild("Wing Tip", new Vector3(x, 0, -2.8f)).Add(WindTrail()))];
         return jet;
     }
 
     public static AERWYN Helicopter(SceneObject hull)
     {
-        var helicopter = Build(hull, AERWYN.Type.Helicopter, AircraftModels.Helicopter, new Vector3(2.3f, 2.8f, 6), Sounds.Helicopter);
+        var helicopter = Build(
+            hull, AERWYN.Type.Helicopter, AircraftModels.Helicopter, new Vector3(2.3f, 2.8f, 6), Sounds.Helicopter);
         (helicopter.Settings.RotationSpeed, helicopter.Settings.heightMin, helicopter.Waypoint.NextWayDistance) = (10, 6, 10);
         (helicopter.targetSet.AttackRangeMax, helicopter.targetSet.AttackRangeMin) = (90, 15);
 
@@ -50,7 +52,14 @@ public static class Aircraft
         };
         helicopter.weapons.Reload = true;
         helicopter.weapons.Gun = hull.AddChild("Gun", new Vector3(0, -0.85f, 3.9f))
-            .Add(new IWeapon { Bullet = Munitions.Bullet, AttackRange = 90, timeBetweenAttacks = 2, bulletsPerVolley = 8, LookAtTarget = true });
+            .Add(new IWeapon
+            {
+                Bullet = Munitions.Bullet,
+                AttackRange = 90,
+                timeBetweenAttacks = 2,
+                bulletsPerVolley = 8,
+                LookAtTarget = true,
+            });
         return helicopter;
     }
 
@@ -69,7 +78,10 @@ public static class Aircraft
         Part(hull, mesh);
         hull.Add(new BoxCollider { Size = size });
         hull.Add(new Rigidbody { Interpolate = true });
-        hull.Shootable(new Hit_Vehicle { _vehicleType = type == AERWYN.Type.Helicopter ? HitObjectType.Heli : HitObjectType.Air });
+        hull.Shootable(new Hit_Vehicle
+        {
+            _vehicleType = type == AERWYN.Type.Helicopter ? HitObjectType.Heli : HitObjectType.Air,
+        });
         hull.Add(new AudioSource { Clip = engine, Loop = true, SpatialBlend = 1, MaxDistance = 180 });
         return hull.Add(new AERWYN { type = type, effects = { Explode = BlastEffects.Explosion } });
     }
@@ -79,7 +91,8 @@ public static class Aircraft
     private static SceneObject Blurred(SceneObject rotor, float radius)
     {
         var smear = new Material("Rotor Blur") { Color = Color.White.WithAlpha(0.18f), Blend = Blend.Alpha, TwoSided = true };
-        rotor.AddChild("Blur").Add(new MeshRenderer { Mesh = AircraftModels.RotorBlur, Material = smear, Shadow = ShadowMode.None })
+        rotor.AddChild("Blur")
+            .Add(new MeshRenderer { Mesh = AircraftModels.RotorBlur, Material = smear, Shadow = ShadowMode.None })
             .Transform.LocalScale = new Vector3(radius);
         return rotor;
     }

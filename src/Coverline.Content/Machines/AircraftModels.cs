@@ -11,7 +11,8 @@ public static class AircraftModels
 
     public static Mesh Jet { get; } = Model.Mesh("jet", p =>
     {
-        p.AlongZ().Loft(JetGrey, 8, new(-5.6f, 1.5f, 1), new(-3, 2.1f, 1.32f), new(1, 1.9f, 1.4f), new(3.8f, 1.12f, 1.1f), new(5.3f, 0.72f, 0.72f));
+        p.AlongZ().Loft(JetGrey, 8, new(-5.6f, 1.5f, 1), new(-3, 2.1f, 1.32f), new(1, 1.9f, 1.4f), new(3.8f, 1.12f, 1.1f),
+            new(5.3f, 0.72f, 0.72f));
         p.At(0, 0, 5.3f).AlongZ().Cone(Slate, 0.36f, 1.7f);
         p.At(0, 0.55f, 2.9f).Scale(0.42f, 0.48f, 1.45f).Ball(Canopy, 1);
 
@@ -27,7 +28,8 @@ public static class AircraftModels
 
     public static Mesh Helicopter { get; } = Model.Mesh("helicopter", p =>
     {
-        p.AlongZ().Loft(Olive, 8, new(-2.4f, 0.84f, 0.9f), new(-1.2f, 2.1f, 2.1f), new(1.3f, 2.2f, 2.2f), new(2.6f, 1.6f, 1.44f), new(3.3f, 0.6f, 0.6f));
+        p.AlongZ().Loft(Olive, 8, new(-2.4f, 0.84f, 0.9f), new(-1.2f, 2.1f, 2.1f), new(1.3f, 2.2f, 2.2f), new(2.6f, 1.6f, 1.44f),
+            new(3.3f, 0.6f, 0.6f));
         p.At(0, 0.32f, 1.85f).Scale(0.88f, 0.78f, 1.25f).Ball(Canopy, 1);
         p.At(0, 1.15f, -0.5f).Box(Olive.Shade(0.85f), 1.2f, 0.6f, 2.3f, 0.18f).At(0, 0.25f, 0.5f).Cylinder(Iron, 0.12f, 0.55f);
         p.Rod(Olive, new(0, 0.15f, -2.2f), new(0, 0.5f, -6.8f), 0.42f, endRadius: 0.17f);
@@ -46,7 +48,8 @@ public static class AircraftModels
 
     public static Mesh Transport { get; } = Model.Mesh("transport", p =>
     {
-        p.AlongZ().Loft(Khaki, 10, new(-11, 0.7f, 0.6f, Z: -1.2f), new(-4.5f, 3.6f, 3.6f), new(6, 3.6f, 3.6f), new(8.4f, 2.6f, 2.4f, Z: 0.3f));
+        p.AlongZ().Loft(Khaki, 10, new(-11, 0.7f, 0.6f, Z: -1.2f), new(-4.5f, 3.6f, 3.6f), new(6, 3.6f, 3.6f),
+            new(8.4f, 2.6f, 2.4f, Z: 0.3f));
         p.At(0, -0.3f, 8.4f).AlongZ().Scale(1.3f, 1.2f, 1.2f).Dome(Iron, 1, 10);
         p.At(0, 0.85f, 7).Box(Canopy, 2.3f, 0.7f, 1.7f, 0.25f);
         p.Profile(Khaki, 0.3f, (-6.8f, 1.3f), (-9.4f, 5.8f), (-11, 5.8f), (-11, 1.2f))
@@ -57,7 +60,8 @@ public static class AircraftModels
         side.Up(1.3f).Slab(Khaki, 0.2f, (0, -8.2f), (5, -9.7f), (5, -10.9f), (0, -10.9f));
         side.At(1.6f, -1.1f, 0).Box(Olive, 1, 1.1f, 5, 0.35f);
         side.At(1.7f, 0.45f, 1).Row(5, z: 1.6f).Box(Canopy, 0.12f, 0.35f, 0.35f);
-        var engine = side.At(6.2f, 1.3f, 1).Row(2, x: 3.8f).AlongZ().Lathe(Olive, 8, (0.25f, 0), (0.55f, 1), (0.55f, 2.6f), (0.3f, 3));
+        var engine = side.At(6.2f, 1.3f, 1).Row(2, x: 3.8f).AlongZ()
+            .Lathe(Olive, 8, (0.25f, 0), (0.55f, 1), (0.55f, 2.6f), (0.3f, 3));
         engine.Up(3).Cone(Iron, 0.25f, 0.5f).Around(4).At(0.85f, 0.1f, 0).Box(Black, 1.5f, 0.04f, 0.2f);
     });
 

@@ -25,7 +25,8 @@ public static class GroundModels
     public static Mesh TankTurret { get; } = Model.Mesh("tank-turret", p =>
     {
         p.BoxLoft(Olive, 0.45f, new(0, 2, 2.6f), new(0.3f, 2.4f, 3.2f), new(0.85f, 1.8f, 2.5f, Z: -0.15f));
-        p.At(0.4f, 0.85f, -0.3f).Cylinder(Drab, 0.36f, 0.2f).At(0, 0.36f, 0).Box(Gunmetal, 0.1f, 0.12f, 0.5f).AlongZ().Cylinder(Gunmetal, 0.03f, 0.9f);
+        p.At(0.4f, 0.85f, -0.3f).Cylinder(Drab, 0.36f, 0.2f).At(0, 0.36f, 0).Box(Gunmetal, 0.1f, 0.12f, 0.5f).AlongZ()
+            .Cylinder(Gunmetal, 0.03f, 0.9f);
         p.At(0, 0.45f, -1.7f).Box(Khaki, 1.4f, 0.45f, 0.45f, 0.08f);
         p.MirrorX().At(1.12f, 0.45f, 0).Roll(26).Box(EnemyRed, 0.06f, 0.26f, 1);
         p.Rod(Iron, new(-0.6f, 0.8f, -0.9f), new(-0.65f, 2.6f, -1.1f), 0.02f, 4);
@@ -49,7 +50,8 @@ public static class GroundModels
         p.At(0, 1.1f, -0.4f).Cylinder(Iron, 0.05f, 0.4f).Up(0.55f).Pitch(-105).Dome(Silver, 0.36f);
     });
 
-    public static Mesh TwinGuns { get; } = Model.Mesh("twin-guns", p => p.Box(Iron, 0.9f, 0.4f, 0.7f, 0.06f).MirrorX().At(0.24f, 0, 0).AlongZ()
+    public static Mesh TwinGuns { get; } =
+        Model.Mesh("twin-guns", p => p.Box(Iron, 0.9f, 0.4f, 0.7f, 0.06f).MirrorX().At(0.24f, 0, 0).AlongZ()
         .Lathe(Gunmetal, 6, (0.11f, 0), (0.11f, 0.9f), (0.06f, 1), (0.06f, 2.1f), (0.1f, 2.35f)));
 
     public static Mesh LaunchTubes { get; } = Model.Mesh("launch-tubes", p =>

@@ -18,14 +18,16 @@ public static class GroundUnits
         hull.Add(new Rigidbody { IsKinematic = true });
         hull.Shootable(new Hit_Vehicle { _vehicleType = HitObjectType.Tank });
         var turret = Part(hull, GroundModels.TankTurret, new Vector3(0, 1.48f, -0.1f));
-        Arm(hull, turret, Part(turret, GroundModels.TankBarrel, new Vector3(0, 0.42f, 1.45f)), 4.2f, targetTag, Munitions.Shell, interval: 6);
+        Arm(hull, turret, Part(turret, GroundModels.TankBarrel, new Vector3(0, 0.42f, 1.45f)), 4.2f, targetTag, Munitions.Shell,
+            interval: 6);
         return hull.Add(new Aerwyn.Tank { rotSpeed = 1.5f, Explode = BlastEffects.Explosion });
     }
 
     public static void Turret(SceneObject mount, string targetTag)
     {
         var house = Part(Plinth(mount), GroundModels.GunHouse, Vector3.Up);
-        Arm(mount, house, Part(house, GroundModels.TwinGuns, new Vector3(0, 0.65f, 0.5f)), 2.8f, targetTag, Munitions.Bullet, interval: 0.5f);
+        Arm(mount, house, Part(house, GroundModels.TwinGuns, new Vector3(0, 0.65f, 0.5f)), 2.8f, targetTag, Munitions.Bullet,
+            interval: 0.5f);
     }
 
     /// <summary>A turret's aim under a launcher's lock, which fires whenever it is loaded.</summary>
@@ -60,7 +62,8 @@ public static class GroundUnits
         return mount.Add(new Damage { Health = 1000, Explode = BlastEffects.Explosion }).Owner;
     }
 
-    private static void Arm(SceneObject hull, SceneObject head, SceneObject barrel, float length, string targetTag, SceneObject? ammunition, float interval) =>
+    private static void Arm(SceneObject hull, SceneObject head, SceneObject barrel, float length, string targetTag,
+        SceneObject? ammunition, float interval) =>
         head.Add(new AILook
         {
             player = hull,

@@ -3,18 +3,24 @@ using Coverline.Content.Shooting;
 
 namespace Coverline.Content.Machines;
 
-/// <summary>Templates of what the machines fire. None of it can hurt the player: it is the war going on around the mission.</summary>
+/// <summary>
+/// Templates of what the machines fire. None of it can hurt the player: it is the war going on around the mission.
+/// </summary>
 public static class Munitions
 {
-    public static SceneObject Bullet => field ??= Round("Bullet", GroundModels.Tracer, Mover(IMoverBullet.Type.Bullet, speed: 120));
+    public static SceneObject Bullet =>
+        field ??= Round("Bullet", GroundModels.Tracer, Mover(IMoverBullet.Type.Bullet, speed: 120));
 
-    public static SceneObject Shell => field ??= Round("Shell", GroundModels.Tracer, Mover(IMoverBullet.Type.Bullet, speed: 70, Blast));
+    public static SceneObject Shell =>
+        field ??= Round("Shell", GroundModels.Tracer, Mover(IMoverBullet.Type.Bullet, speed: 70, Blast));
 
-    public static SceneObject Missile => field ??= Smoking(Round("Missile", GroundModels.Missile, Mover(IMoverBullet.Type.Missile, speed: 35, Blast)));
+    public static SceneObject Missile =>
+        field ??= Smoking(Round("Missile", GroundModels.Missile, Mover(IMoverBullet.Type.Missile, speed: 35, Blast)));
 
     public static SceneObject Bomb => field ??= Round("Bomb", GroundModels.Bomb, Mover(IMoverBullet.Type.Bomb, speed: 30, Blast));
 
-    public static SceneObject Flare => field ??= Smoking(Round("Flare", GroundModels.Tracer, Mover(IMoverBullet.Type.Flare, speed: 12)));
+    public static SceneObject Flare =>
+        field ??= Smoking(Round("Flare", GroundModels.Tracer, Mover(IMoverBullet.Type.Flare, speed: 12)));
 
     /// <summary>What a launcher fires: it follows what the launcher has locked on to. Its speed counts in fiftieths.</summary>
     public static SceneObject Seeker => field ??= Smoking(Round("Seeker", GroundModels.Missile,
@@ -36,5 +42,12 @@ public static class Munitions
     });
 
     private static SceneObject Smoking(SceneObject round) =>
-        round.Add(new TrailRenderer { Duration = 1.2f, Spacing = 1, StartWidth = 0.25f, EndWidth = 1.1f, StartColor = Color.White.WithAlpha(0.7f) }).Owner;
+        round.Add(new TrailRenderer
+        {
+            Duration = 1.2f,
+            Spacing = 1,
+            StartWidth = 0.25f,
+            EndWidth = 1.1f,
+            StartColor = Color.White.WithAlpha(0.7f)
+        }).Owner;
 }

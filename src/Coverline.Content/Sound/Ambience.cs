@@ -14,9 +14,11 @@ public static class Ambience
         [LocationName.Forest] = Pair("forest", () => Wind(900), tape => tape.Scatter(11, 0.7f, Songbird)),
         [LocationName.Farm] = Pair("farm", () => Wind(600) + Insects(5200) * 0.4f, tape => tape.Scatter(5, 0.7f, Songbird)),
         [LocationName.Canyon] = Pair("canyon", () => Wind(420) + Howl(520), tape => tape.Scatter(2, 1.1f, Hawk)),
-        [LocationName.OldTown] = Pair("old-town", () => Wind(400) + Noise(4).BandPass(2600, 0.8f) * 0.12f, tape => tape.Scatter(2, 4, Bell)),
+        [LocationName.OldTown] =
+            Pair("old-town", () => Wind(400) + Noise(4).BandPass(2600, 0.8f) * 0.12f, tape => tape.Scatter(2, 4, Bell)),
         [LocationName.Industrial] = Pair("industrial", () => Wind(300) + Hum(50), tape => tape.Scatter(6, 1.2f, Clang)),
-        [LocationName.Graveyard] = Pair("graveyard", () => Wind(280) + Howl(340) + Insects(4300) * 0.3f, tape => tape.Scatter(3, 1.2f, Owl)),
+        [LocationName.Graveyard] =
+            Pair("graveyard", () => Wind(280) + Howl(340) + Insects(4300) * 0.3f, tape => tape.Scatter(3, 1.2f, Owl)),
         [LocationName.Winter] = Pair("winter", () => Wind(1100) + Howl(760), tape => tape.Scatter(3, 0.5f, Crow)),
         [LocationName.PirateIsland] = Pair("pirate-island", Surf, tape => tape.Scatter(6, 0.6f, Gull)),
         [LocationName.Concert] = Pair("concert", Crowd, tape => tape.Scatter(5, 0.7f, Whistle)),
@@ -33,7 +35,8 @@ public static class Ambience
             tape.Bed(bed());
             life(tape);
         }),
-        Tape.Loop($"ambience-{name}-tense", Seconds, peak: 0.07f, room: 0, tape => tape.Bed(bed() + Noise(9).LowPass(90) * 1.5f)));
+        Tape.Loop(
+            $"ambience-{name}-tense", Seconds, peak: 0.07f, room: 0, tape => tape.Bed(bed() + Noise(9).LowPass(90) * 1.5f)));
 
     private static Wave Wind(float pitch) => Noise().LowPass(Wobble(pitch, 0.4f, 3 / Seconds)) * Wobble(0.6f, 0.4f, 2 / Seconds);
 
@@ -45,12 +48,15 @@ public static class Ambience
 
     private static Wave Surf() => Noise().LowPass(Wobble(1300, 0.7f, 3 / Seconds)) * Wobble(0.5f, 0.8f, 3 / Seconds);
 
-    private static Wave Crowd() => (Noise().BandPass(Wobble(620, 0.1f, 1.3f), 3) + Noise(2).BandPass(Wobble(1250, 0.1f, 0.9f), 4)) * Wobble(0.7f, 0.25f, 0.25f);
+    private static Wave Crowd() =>
+        (Noise().BandPass(Wobble(620, 0.1f, 1.3f), 3) + Noise(2).BandPass(Wobble(1250, 0.1f, 0.9f), 4))
+        * Wobble(0.7f, 0.25f, 0.25f);
 
     private static Wave Songbird(RandomSequence random)
     {
         var trill = random.Range(5f, 11f);
-        var notes = Sine(random.Range(2600f, 4200f) * (Saw(trill) * random.Range(-0.2f, 0.2f) + 1)) * (Triangle(trill) * -0.5f + 0.5f);
+        var notes = Sine(random.Range(2600f, 4200f) * (Saw(trill) * random.Range(-0.2f, 0.2f) + 1))
+            * (Triangle(trill) * -0.5f + 0.5f);
         return notes.Swell(0.05f).Until(random.Range(0.25f, 0.55f), 0.1f) * 0.3f;
     }
 
@@ -71,8 +77,10 @@ public static class Ambience
 
     private static Wave Clang(RandomSequence random) => Ring(random.Range(180f, 520f), 1, 1, 1.59f, 2.14f, 2.92f) * 0.15f;
 
-    private static Wave Whistle(RandomSequence random) => Sine(Glide(1500, random.Range(2200f, 2800f), 0.2f)).Swell(0.08f).Until(0.35f, 0.2f) * 0.1f;
+    private static Wave Whistle(RandomSequence random) =>
+        Sine(Glide(1500, random.Range(2200f, 2800f), 0.2f)).Swell(0.08f).Until(0.35f, 0.2f) * 0.1f;
 
     private static Wave Radio(RandomSequence random) =>
-        Noise().BandPass(1900, 3).Until(random.Range(0.1f, 0.25f), 0.02f) * 0.3f + Sine(1300).Until(0.07f, 0.01f).After(0.3f) * 0.05f;
+        Noise().BandPass(1900, 3).Until(random.Range(0.1f, 0.25f), 0.02f) * 0.3f
+            + Sine(1300).Until(0.07f, 0.01f).After(0.3f) * 0.05f;
 }

@@ -32,7 +32,8 @@ public static class Clicks
     private static AudioClip Tune(string name, float ring, float gap, params int[] notes) => Tape.Effect(
         name,
         notes.Length * gap + ring * 1.2f,
-        () => notes.Select((note, i) => Ring(523.25f * MathF.Pow(2, note / 12f), ring, 1, 2, 4).Swell(0.003f).After(i * gap)).Aggregate((a, b) => a + b),
+        () => notes.Select((note, i) => Ring(523.25f * MathF.Pow(2, note / 12f), ring, 1, 2, 4).Swell(0.003f).After(i * gap))
+            .Aggregate((a, b) => a + b),
         peak: 0.2f,
         room: ring / 3);
 }

@@ -24,8 +24,10 @@ public static class Cries
     [
         Cry("shout-hey", 0.9f, () => Syllable(230, 185, Eh, Ee, 0.34f), room: 0.5f),
         Cry("shout-huh", 0.7f, () => Syllable(135, 205, Uh, Uh, 0.22f), room: 0.5f),
-        Cry("shout-go", 1.1f, () => Syllable(205, 190, Oh, Oh, 0.15f) + Syllable(235, 170, Oh, Uh, 0.28f).After(0.24f), room: 0.5f),
-        Cry("shout-there", 1.1f, () => Syllable(190, 200, Oh, Uh, 0.14f) + Syllable(255, 180, Eh, Ah, 0.36f).After(0.2f), room: 0.5f),
+        Cry("shout-go", 1.1f, () => Syllable(205, 190, Oh, Oh, 0.15f) + Syllable(235, 170, Oh, Uh, 0.28f).After(0.24f),
+            room: 0.5f),
+        Cry("shout-there", 1.1f, () => Syllable(190, 200, Oh, Uh, 0.14f) + Syllable(255, 180, Eh, Ah, 0.36f).After(0.2f),
+            room: 0.5f),
     ];
 
     /// <summary>Bystanders at the sound of a shot, and a hostage calling.</summary>
@@ -37,9 +39,11 @@ public static class Cries
 
     public static AudioClip Help { get; } = Cry("help", 1.2f, () => Syllable(330, 260, Eh * 1.1f, Oh * 1.1f, 0.42f), room: 0.7f);
 
-    public static AudioClip Deer { get; } = Cry("deer", 1.3f, () => Syllable(260, 420, Oh, Eh, 0.6f) * Wobble(1, 0.3f, 14), room: 0.7f);
+    public static AudioClip Deer { get; } =
+        Cry("deer", 1.3f, () => Syllable(260, 420, Oh, Eh, 0.6f) * Wobble(1, 0.3f, 14), room: 0.7f);
 
-    private static AudioClip Cry(string name, float seconds, Func<Wave> recipe, float room = 0.1f) => Tape.Effect(name, seconds, recipe, 0.3f, room);
+    private static AudioClip Cry(string name, float seconds, Func<Wave> recipe, float room = 0.1f) =>
+        Tape.Effect(name, seconds, recipe, 0.3f, room);
 
     private static Wave Syllable(float fromPitch, float toPitch, Vector3 fromVowel, Vector3 toVowel, float seconds)
     {

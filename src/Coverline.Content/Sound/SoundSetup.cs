@@ -9,7 +9,8 @@ public static class SoundSetup
     /// <summary>Every clip of the game.</summary>
     public static IEnumerable<AudioClip> AllClips => Effects
         .Concat(ClipsOf(typeof(Music)))
-        .Concat(Enum.GetValues<LocationName>().SelectMany(location => new[] { Ambience.Calm(location), Ambience.Tense(location) }));
+        .Concat(
+            Enum.GetValues<LocationName>().SelectMany(location => new[] { Ambience.Calm(location), Ambience.Tense(location) }));
 
     private static IEnumerable<AudioClip> Effects =>
         new[] { typeof(Clicks), typeof(Impacts), typeof(Sounds), typeof(Cries) }.SelectMany(ClipsOf).Distinct();
@@ -59,7 +60,8 @@ public static class SoundSetup
     private static Dictionary<LevelMusic, LevelMusicList> Playlists(IReadOnlyDictionary<LevelMusic, AudioClip> themes) =>
         themes.ToDictionary(theme => theme.Key, theme => new LevelMusicList([theme.Value]));
 
-    private static IEnumerable<AudioClip> ClipsOf(Type catalogue) => catalogue.GetProperties().SelectMany(entry => entry.GetValue(null) switch
+    private static IEnumerable<AudioClip> ClipsOf(Type catalogue) =>
+        catalogue.GetProperties().SelectMany(entry => entry.GetValue(null) switch
     {
         AudioClip clip => [clip],
         System.Collections.IDictionary table => table.Values.Cast<AudioClip>(),

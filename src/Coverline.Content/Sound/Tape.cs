@@ -1,6 +1,8 @@
 namespace Coverline.Content.Sound;
 
-/// <summary>Where waves are mixed into a clip. On a looped tape what runs past the end comes round again, so there is no seam.</summary>
+/// <summary>
+/// Where waves are mixed into a clip. On a looped tape what runs past the end comes round again, so there is no seam.
+/// </summary>
 public sealed class Tape(float seconds, bool isLooped)
 {
     private const float EdgeFade = 0.004f;
@@ -53,7 +55,8 @@ public sealed class Tape(float seconds, bool isLooped)
             Add((i + random.Range(0.1f, 0.9f)) * seconds / count, Render(make(random), length), random.Range(0.4f, 1));
     }
 
-    private static AudioClip Clip(string name, float seconds, bool isLooped, float peak, float room, Action<Tape> record) => new(name, seconds, () =>
+    private static AudioClip Clip(string name, float seconds, bool isLooped, float peak, float room, Action<Tape> record) =>
+        new(name, seconds, () =>
     {
         var tape = new Tape(seconds, isLooped);
         record(tape);
@@ -80,7 +83,9 @@ public sealed class Tape(float seconds, bool isLooped)
             samples[^(i + 1)] *= i / (float)count;
     }
 
-    /// <summary>Parallel damped echoes. A loop starts a little before its end, so that the tail is already sounding at its start.</summary>
+    /// <summary>
+    /// Parallel damped echoes. A loop starts a little before its end, so that the tail is already sounding at its start.
+    /// </summary>
     private void Reverberate(float room)
     {
         var dry = (float[])samples.Clone();

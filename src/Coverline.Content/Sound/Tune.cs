@@ -1,12 +1,14 @@
 namespace Coverline.Content.Sound;
 
 /// <summary>
-/// A piece of sixteen bars in the form A A B A, and its arrangement. A part is four bars, each its chord's degree, a colon and its
+/// A piece of sixteen bars in the form A A B A, and its arrangement. A part is four bars, each its chord's degree, a colon and
+/// its
 /// quavers: a degree of the scale (<c>a</c> to <c>g</c> for 1 to 7 an octave up), <c>-</c> to hold, <c>.</c> to rest.
 /// </summary>
 /// <param name="Root">The key note, as a MIDI number.</param>
 /// <param name="Arpeggio">Which note of the chord the accompaniment plays on each quaver of a bar.</param>
-public sealed record Tune(string Name, float Tempo, int Root, int[] Scale, Instrument Lead, Instrument Backing, string Arpeggio, string A, string B)
+public sealed record Tune(
+    string Name, float Tempo, int Root, int[] Scale, Instrument Lead, Instrument Backing, string Arpeggio, string A, string B)
 {
     private const float AlertTempo = 1.3f;
 
@@ -48,7 +50,8 @@ public sealed record Tune(string Name, float Tempo, int Root, int[] Scale, Instr
             for (var third = 0; third < 3; third++)
                 Note(Instruments.Strings, root + third * 2, start, BarLength, 0.16f);
             foreach (var (i, step) in tune.Arpeggio.Index().Where(step => step.Item != '.'))
-                Note(tune.Backing, root + step switch { '1' => 0, '3' => 2, '5' => 4, _ => 7 }, start + i, isAlert ? 1 : 2, 0.22f);
+                Note(
+                    tune.Backing, root + step switch { '1' => 0, '3' => 2, '5' => 4, _ => 7 }, start + i, isAlert ? 1 : 2, 0.22f);
 
             var bass = isAlert ? "11111151" : BarLength == 6 ? "1--5--" : "1--1--5-";
             PlayLine(Instruments.Bass, bass[..BarLength], start, shift: root - 7, gain: isAlert ? 0.5f : 0.42f);
@@ -67,7 +70,8 @@ public sealed record Tune(string Name, float Tempo, int Root, int[] Scale, Instr
             Drum(Instruments.Kick(), kick, barCount, isAlert ? 0.8f : 0.45f);
             Drum(Instruments.Snare(), snare, barCount, 0.5f);
             Drum(Instruments.Shaker(), shaker, barCount, isAlert ? 0.6f : 0.4f);
-            Drum(Instruments.Tom(), (isAlert ? "x.xx.xxx" : "x.x.").PadLeft(8 * BarLength, '.'), barCount / 4, isAlert ? 0.6f : 0.3f);
+            Drum(Instruments.Tom(), (isAlert ? "x.xx.xxx" : "x.x.").PadLeft(8 * BarLength, '.'), barCount / 4,
+                isAlert ? 0.6f : 0.3f);
         }
 
         private void Drum(Wave drum, string pattern, int repeats, float gain)

@@ -41,13 +41,16 @@ public sealed class Wave(Func<float, float> sample)
 
     /// <summary>Struck metal, glass or wood: partials at these ratios, each higher one weaker and shorter.</summary>
     public static Wave Ring(float pitch, float seconds, params float[] ratios) =>
-        ratios.Select((ratio, i) => Sine(pitch * ratio).Decay(seconds / (1 + i * 0.6f)) * (1f / (1 + i))).Aggregate((a, b) => a + b);
+        ratios.Select((ratio, i) => Sine(pitch * ratio).Decay(seconds / (1 + i * 0.6f)) * (1f / (1 + i)))
+            .Aggregate((a, b) => a + b);
 
     /// <summary>A pitch or cut-off that slides from one value to another and stays there.</summary>
-    public static Wave Glide(float from, float to, float seconds) => new(t => from * MathF.Pow(to / from, Math.Min(1, t / seconds)));
+    public static Wave Glide(float from, float to, float seconds) =>
+        new(t => from * MathF.Pow(to / from, Math.Min(1, t / seconds)));
 
     /// <summary>A value that swings about its middle by a share of it.</summary>
-    public static Wave Wobble(float middle, float share, float perSecond) => new(t => middle * (1 + share * MathF.Sin(t * perSecond * MathF.Tau)));
+    public static Wave Wobble(float middle, float share, float perSecond) =>
+        new(t => middle * (1 + share * MathF.Sin(t * perSecond * MathF.Tau)));
 
     /// <summary>Dies away to a thousandth in that time.</summary>
     public Wave Decay(float seconds) => new(t => this[t] * MathF.Exp(-6.9f * t / seconds));
@@ -65,7 +68,8 @@ public sealed class Wave(Func<float, float> sample)
 
     public Wave HighPass(Wave cutOff) => Filter(cutOff, 0.7f, static (_, _, high) => high);
 
-    public Wave BandPass(Wave centre, float sharpness = 2) => Filter(centre, sharpness, (_, band, _) => band / MathF.Sqrt(sharpness));
+    public Wave BandPass(Wave centre, float sharpness = 2) =>
+        Filter(centre, sharpness, (_, band, _) => band / MathF.Sqrt(sharpness));
 
     private static Wave Oscillator(Wave pitch, Func<float, float> shape)
     {

@@ -36,7 +36,8 @@ internal sealed class YamlBinder(string file)
         var type = Nullable.GetUnderlyingType(declared) ?? declared;
         return node switch
         {
-            YamlScalarNode { Style: ScalarStyle.Plain, Value: "null" or "~" } when !declared.IsValueType || type != declared => null,
+            YamlScalarNode { Style: ScalarStyle.Plain, Value: "null" or "~" } when !declared.IsValueType || type != declared =>
+                null,
             YamlScalarNode scalar => ToScalar(scalar.Value ?? "", type),
             YamlSequenceNode sequence => ToSequence(sequence, type, key),
             YamlMappingNode mapping when Arguments(type) is [var from, var to] => ToDictionary(mapping, type, from, to),
@@ -47,7 +48,9 @@ internal sealed class YamlBinder(string file)
     private static object ToScalar(string text, Type type)
     {
         if (type == typeof(Color))
-            return Color.TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour like \"#RRGGBB\"");
+            return Color.TryParse(text, out var color)
+                ? color
+                : throw new FormatException($"'{text}' is not a colour like \"#RRGGBB\"");
         if (type.IsEnum)
             return ToEnum(text, type);
         if (type == typeof(TimeSpan))
@@ -79,7 +82,8 @@ internal sealed class YamlBinder(string file)
         if (type.GetMethod("Parse", BindingFlags.Static | BindingFlags.Public, [typeof(float[])]) is { } parse)
             return parse.Invoke(null, [ToSequence(node, typeof(float[]), key)])!;
 
-        var element = type.GetElementType() ?? (Arguments(type) is [var only] ? only : throw new FormatException("a list does not belong here"));
+        var element = type.GetElementType()
+            ?? (Arguments(type) is [var only] ? only : throw new FormatException("a list does not belong here"));
         var items = Array.CreateInstance(element, node.Children.Count);
         for (var i = 0; i < items.Length; i++)
             items.SetValue(Bind(node[i], element, key), i);
@@ -88,7 +92,8 @@ internal sealed class YamlBinder(string file)
 
     private IDictionary ToDictionary(YamlMappingNode node, Type type, Type keyType, Type valueType)
     {
-        var table = (IDictionary)Activator.CreateInstance(type.IsInterface ? typeof(Dictionary<,>).MakeGenericType(keyType, valueType) : type)!;
+        var table = (IDictionary)Activator.CreateInstance(
+            type.IsInterface ? typeof(Dictionary<,>).MakeGenericType(keyType, valueType) : type)!;
         foreach (var (name, value) in node)
         {
             if (Bind(name, keyType, name.ToString()) is { } entry)
@@ -120,7 +125,8 @@ internal sealed class YamlBinder(string file)
     /// <summary>Uses the constructor without parameters if there is one, and else takes the arguments out of the keys.</summary>
     private object Construct(YamlNode node, Type type, List<KeyValuePair<YamlNode, YamlNode>> entries, string key)
     {
-        var constructor = type.GetConstructor(Declared, []) ?? type.GetConstructors().MaxBy(found => found.GetParameters().Length);
+        var constructor =
+            type.GetConstructor(Declared, []) ?? type.GetConstructors().MaxBy(found => found.GetParameters().Length);
         return constructor?.Invoke([.. constructor.GetParameters().Select(TakeArgument)]) ?? Activator.CreateInstance(type)!;
 
         object? TakeArgument(ParameterInfo parameter)
@@ -171,7 +177,9 @@ internal sealed class YamlBinder(string file)
 
     /// <summary>The element type of a list, or the key and value types of a dictionary.</summary>
     private static Type[] Arguments(Type? type) =>
-        type is null || !type.IsAssignableTo(typeof(IEnumerable)) ? [] : type.IsGenericType ? type.GenericTypeArguments : Arguments(type.BaseType);
+        type is null || !type.IsAssignableTo(typeof(IEnumerable)) ? []
+        : type.IsGenericType ? type.GenericTypeArguments
+        : Arguments(type.BaseType);
 
     private static bool IsKeyOf(string key, string name) => key == name || key == CamelCase(name);
 

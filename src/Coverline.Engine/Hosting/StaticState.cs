@@ -9,7 +9,8 @@ namespace Coverline.Engine;
 /// </summary>
 public static class StaticState
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly string[] Projects = ["Engine", "Sdk", "Modules", "Flight", "Game", "Content"];
 
@@ -30,7 +31,8 @@ public static class StaticState
 
     internal static void Reset()
     {
-        foreach (var (field, value) in firstValues ?? throw new InvalidOperationException("Only the headless host can run a second game."))
+        foreach (var (field, value) in
+            firstValues ?? throw new InvalidOperationException("Only the headless host can run a second game."))
             field.SetValue(null, value);
     }
 
@@ -64,6 +66,8 @@ public static class StaticState
     }
 }
 
-/// <summary>Marks a static, or all of a class, as a cache of unchanging things that later games in the process may reuse.</summary>
+/// <summary>
+/// Marks a static, or all of a class, as a cache of unchanging things that later games in the process may reuse.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Class)]
 public sealed class SharedAcrossGamesAttribute : Attribute;

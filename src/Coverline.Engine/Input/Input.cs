@@ -12,7 +12,9 @@ public static class Input
     /// <summary>In screen units, from the bottom left.</summary>
     public static Vector2 PointerPosition => current.Pointer;
 
-    /// <summary>How far the pointer moved in this frame. A finger does not travel to where it lands, so a press reports none.</summary>
+    /// <summary>
+    /// How far the pointer moved in this frame. A finger does not travel to where it lands, so a press reports none.
+    /// </summary>
     public static Vector2 PointerDelta => PointerPressed ? Vector2.Zero : current.Pointer - previous.Pointer;
 
     public static bool PointerHeld => current.PointerHeld;

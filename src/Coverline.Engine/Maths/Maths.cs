@@ -49,7 +49,8 @@ public static class Maths
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
-    public static bool Approximately(float a, float b) => Math.Abs(a - b) <= 1e-6f * Math.Max(1, Math.Max(Math.Abs(a), Math.Abs(b)));
+    public static bool Approximately(float a, float b) =>
+        Math.Abs(a - b) <= 1e-6f * Math.Max(1, Math.Max(Math.Abs(a), Math.Abs(b)));
 
     /// <summary>Follows a target like a critically damped spring that arrives in about <paramref name="smoothTime"/>.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)

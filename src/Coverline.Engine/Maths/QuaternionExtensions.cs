@@ -30,7 +30,9 @@ public static class QuaternionExtensions
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
         public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-            axis.Normalized == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegToRad);
+            axis.Normalized == Vector3.Zero
+                ? Quaternion.Identity
+                : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegToRad);
 
         public static Quaternion LookRotation(Vector3 forward) => Quaternion.LookRotation(forward, Vector3.Up);
 
@@ -65,7 +67,8 @@ public static class QuaternionExtensions
         public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) =>
             Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
 
-        public static Quaternion LerpClamped(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Maths.Clamp01(t));
+        public static Quaternion LerpClamped(Quaternion from, Quaternion to, float t) =>
+            Quaternion.Lerp(from, to, Maths.Clamp01(t));
 
         public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
             Quaternion.Angle(from, to) is var angle and > 0 ? Quaternion.SlerpClamped(from, to, maxDegrees / angle) : to;

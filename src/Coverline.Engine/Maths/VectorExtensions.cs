@@ -51,7 +51,8 @@ public static class VectorExtensions
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             Vector3.Angle(from, to) * (Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -1 : 1);
 
-        public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) => new(
+        public static Vector3 SmoothDamp(
+            Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) => new(
             Maths.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, deltaTime),
             Maths.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, deltaTime),
             Maths.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, deltaTime));

@@ -49,7 +49,8 @@ public static class Application
     public static string DefaultContentPath => Path.Combine(AppContext.BaseDirectory, "content");
 
     public static string DefaultDataPath => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Name);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Name);
 
     /// <summary>Shows a checked web address. Hosts without a browser replace it.</summary>
     public static Action<Uri>? Browser { get; set; }

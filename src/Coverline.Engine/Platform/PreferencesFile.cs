@@ -66,10 +66,12 @@ internal sealed partial class PreferencesFile(string folder)
 
         try
         {
-            var stored = JsonSerializer.Deserialize(File.ReadAllBytes(file), Format.Default.Stored) ?? throw new JsonException("It is empty.");
+            var stored = JsonSerializer.Deserialize(File.ReadAllBytes(file), Format.Default.Stored)
+                ?? throw new JsonException("It is empty.");
             return Boxed(stored.Ints).Concat(Boxed(stored.Floats)).Concat(Boxed(stored.Texts)).ToDictionary();
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (
+            exception is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
         {
             SetAside(file, exception.Message);
             return null;
@@ -78,7 +80,8 @@ internal sealed partial class PreferencesFile(string folder)
 
     private void SetAside(string file, string reason)
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.unreadable-{number}").First(name => !File.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.unreadable-{number}")
+            .First(name => !File.Exists(name));
         try
         {
             File.Move(file, aside);
@@ -87,11 +90,13 @@ internal sealed partial class PreferencesFile(string folder)
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             isReadOnly = true;
-            Log.Error($"The save {file} can neither be read nor set aside, so nothing will be saved over it: {exception.Message}");
+            Log.Error(
+                $"The save {file} can neither be read nor set aside, so nothing will be saved over it: {exception.Message}");
         }
     }
 
-    private sealed record Stored(IDictionary<string, int> Ints, IDictionary<string, float> Floats, IDictionary<string, string> Texts);
+    private sealed record Stored(
+        IDictionary<string, int> Ints, IDictionary<string, float> Floats, IDictionary<string, string> Texts);
 
     [JsonSourceGenerationOptions(
         WriteIndented = true,

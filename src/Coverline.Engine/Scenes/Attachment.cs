@@ -24,7 +24,8 @@ public abstract class Attachment : Entity
 
     public List<T> GetAll<T>() where T : class => Owner.GetAll<T>();
 
-    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class => Owner.GetAllInChildren<T>(includeInactive);
+    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
+        Owner.GetAllInChildren<T>(includeInactive);
 
     public override string ToString() => $"{Owner.Name} ({GetType().Name})";
 }

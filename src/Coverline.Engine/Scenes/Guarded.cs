@@ -5,7 +5,8 @@ public static class Guarded
 {
     public static void Call(Action? action) => Call(static action => action?.Invoke(), action);
 
-    public static void Call<T>(Action<T>? action, T value) => Call(static (action, value) => action?.Invoke(value), action, value);
+    public static void Call<T>(Action<T>? action, T value) =>
+        Call(static (action, value) => action?.Invoke(value), action, value);
 
     public static void Call<T1, T2>(Action<T1, T2> action, T1 first, T2 second)
     {

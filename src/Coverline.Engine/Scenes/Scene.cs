@@ -80,7 +80,8 @@ public static class Scene
         return true;
     }
 
-    internal static void Condemn(Entity entity, float delay) => Condemned.Enqueue(entity, (Time.Scaled + delay, CondemnedSoFar++));
+    internal static void Condemn(Entity entity, float delay) =>
+        Condemned.Enqueue(entity, (Time.Scaled + delay, CondemnedSoFar++));
 
     internal static void DestroyCondemned()
     {

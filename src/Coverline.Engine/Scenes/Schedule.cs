@@ -65,7 +65,10 @@ internal static class Schedule
 
     private static Callback[] FindOverrides(Type type) =>
     [
-        .. new[] { Callback.Update, Callback.Animate, Callback.LateUpdate, Callback.PlaceCamera, Callback.FixedUpdate }.Where(callback =>
-            type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component)),
+        .. new[] { Callback.Update, Callback.Animate, Callback.LateUpdate, Callback.PlaceCamera, Callback.FixedUpdate }
+            .Where(callback => Implementation(type, callback)?.DeclaringType != typeof(Component)),
     ];
+
+    private static MethodInfo? Implementation(Type type, Callback callback) =>
+        type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic, []);
 }

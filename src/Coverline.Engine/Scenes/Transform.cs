@@ -118,7 +118,8 @@ public partial class Transform : Attachment
     public void Translate(Vector3 offset) => Position += Rotation * offset;
 
     /// <summary>Turns about the transform's own axes, in degrees.</summary>
-    public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(eulerAngles));
+    public void Rotate(Vector3 eulerAngles) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(eulerAngles));
 
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
     {
@@ -157,7 +158,8 @@ public partial class Transform : Attachment
 
         var offset = LocalPosition;
         (position, rotation, scale) = Parent?.Fresh() is { } parent
-            ? (parent.position + parent.rotation * (offset * parent.scale), parent.rotation * localRotation, parent.scale * localScale)
+            ? (parent.position + parent.rotation * (offset * parent.scale), parent.rotation * localRotation,
+                parent.scale * localScale)
             : (offset, localRotation, localScale);
         version++;
         stale = false;

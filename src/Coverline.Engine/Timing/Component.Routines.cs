@@ -11,8 +11,11 @@ public abstract partial class Component
 
     public void StopAllRoutines() => RoutineEpoch++;
 
-    /// <summary>Calls an action after scaled seconds. Unlike a routine, the call also comes while the object is switched off.</summary>
-    public Routine After(float seconds, Action action) => Routine.Start(Routine.Delayed(Wait.Seconds(seconds), action), this, epoch: null);
+    /// <summary>
+    /// Calls an action after scaled seconds. Unlike a routine, the call also comes while the object is switched off.
+    /// </summary>
+    public Routine After(float seconds, Action action) =>
+        Routine.Start(Routine.Delayed(Wait.Seconds(seconds), action), this, epoch: null);
 
     /// <summary>As <see cref="After"/>, and then again at each interval until it is stopped.</summary>
     public Routine Every(float interval, Action action, float firstDelay = 0) =>

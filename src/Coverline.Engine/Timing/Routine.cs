@@ -11,9 +11,11 @@ public sealed class Routine
     private int waitingSince;
     private bool ended;
 
-    private Routine(IEnumerator<Wait> steps, Component? owner, int? epoch) => (this.steps, this.owner, this.epoch) = (steps, owner, epoch);
+    private Routine(IEnumerator<Wait> steps, Component? owner, int? epoch) =>
+        (this.steps, this.owner, this.epoch) = (steps, owner, epoch);
 
-    public bool IsRunning => !ended && (owner is null || (!owner.IsDestroyed && (epoch ?? owner.RoutineEpoch) == owner.RoutineEpoch));
+    public bool IsRunning =>
+        !ended && (owner is null || (!owner.IsDestroyed && (epoch ?? owner.RoutineEpoch) == owner.RoutineEpoch));
 
     private static LiveList<Routine> Running => field ??= new();
 
@@ -40,7 +42,9 @@ public sealed class Routine
         action();
     }
 
-    /// <summary>Resumes the routines that wait for this phase: a physics step, the end of the frame, or the frame itself.</summary>
+    /// <summary>
+    /// Resumes the routines that wait for this phase: a physics step, the end of the frame, or the frame itself.
+    /// </summary>
     internal static void Resume(WaitKind phase)
     {
         foreach (var routine in Running)

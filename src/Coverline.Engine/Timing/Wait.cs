@@ -3,7 +3,8 @@ namespace Coverline.Engine;
 /// <summary>What a routine yields. Every wait lasts until the next frame at least, bar the two that name a phase.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, double deadline = 0, object? subject = null) => (Kind, Deadline, Subject) = (kind, deadline, subject);
+    private Wait(WaitKind kind, double deadline = 0, object? subject = null) =>
+        (Kind, Deadline, Subject) = (kind, deadline, subject);
 
     public static Wait Frame => default;
 
@@ -40,7 +41,9 @@ public readonly struct Wait
 
     public static Wait For(Task task) => new(WaitKind.Task, subject: task);
 
-    /// <summary>Runs other steps as part of this routine: they start at once, and the routine goes on the moment they end.</summary>
+    /// <summary>
+    /// Runs other steps as part of this routine: they start at once, and the routine goes on the moment they end.
+    /// </summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
 }
 

@@ -1,6 +1,8 @@
 namespace Coverline.Engine;
 
-/// <summary>Tweens on one time line. A member follows the sequence's clock; give it its delay and loops before adding it.</summary>
+/// <summary>
+/// Tweens on one time line. A member follows the sequence's clock; give it its delay and loops before adding it.
+/// </summary>
 public sealed class Sequence : Tween
 {
     private readonly List<(float Start, Tween Tween)> members = [];

@@ -9,7 +9,9 @@ public sealed class Spline : Asset
     private readonly float[] distances;
     private readonly int samplesPerLeg;
 
-    /// <param name="points">For <see cref="PathKind.Bezier"/>: a point, two handles, the next point, two handles, and so on.</param>
+    /// <param name="points">
+    /// For <see cref="PathKind.Bezier"/>: a point, two handles, the next point, two handles, and so on.
+    /// </param>
     /// <param name="closed">Leads from the last point back to the first. A Bezier path closes by its own points instead.</param>
     public Spline(IReadOnlyList<Vector3> points, PathKind kind = PathKind.CatmullRom, bool closed = false)
     {
@@ -32,7 +34,8 @@ public sealed class Spline : Asset
             distances[i] = distances[i - 1] + Vector3.Distance(samples[i - 1], samples[i]);
         }
 
-        Vector3 Point(int index) => points[closed ? (index + points.Count) % points.Count : Math.Clamp(index, 0, points.Count - 1)];
+        Vector3 Point(int index) =>
+            points[closed ? (index + points.Count) % points.Count : Math.Clamp(index, 0, points.Count - 1)];
         Vector3 Handle(int index) => (Point(index + 1) - Point(index - 1)) / 6;
     }
 
@@ -51,10 +54,12 @@ public sealed class Spline : Asset
             return samples[index];
 
         var after = ~index;
-        return Vector3.Lerp(samples[after - 1], samples[after], Maths.InverseLerp(distances[after - 1], distances[after], distance));
+        return Vector3.Lerp(
+            samples[after - 1], samples[after], Maths.InverseLerp(distances[after - 1], distances[after], distance));
     }
 
-    public Vector3 DirectionAt(float distance, float span = 0.1f) => (PointAt(distance + span) - PointAt(distance - span)).Normalized;
+    public Vector3 DirectionAt(float distance, float span = 0.1f) =>
+        (PointAt(distance + span) - PointAt(distance - span)).Normalized;
 
     public static Vector3 Bezier(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t)
     {

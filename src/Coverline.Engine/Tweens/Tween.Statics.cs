@@ -15,11 +15,14 @@ public abstract partial class Tween
     public static Tween To(Func<int> get, Action<int> set, int to, float duration) =>
         To(get, set, to, duration, static (from, to, t) => (int)Math.Round(double.Lerp(from, to, t)));
 
-    public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) => To(get, set, to, duration, Vector2.Lerp);
+    public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
+        To(get, set, to, duration, Vector2.Lerp);
 
-    public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) => To(get, set, to, duration, Vector3.Lerp);
+    public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) =>
+        To(get, set, to, duration, Vector3.Lerp);
 
-    public static Tween To(Func<Color> get, Action<Color> set, Color to, float duration) => To(get, set, to, duration, Color.Lerp);
+    public static Tween To(Func<Color> get, Action<Color> set, Color to, float duration) =>
+        To(get, set, to, duration, Color.Lerp);
 
     public static Tween To<T>(Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> mix) =>
         new ValueTween<T>(get, set, to, duration, mix);

@@ -52,7 +52,8 @@ public abstract partial class Tween
     public Tween Delayed(float seconds) => With(Delay = seconds);
 
     /// <param name="yoyo">Every second loop runs backwards.</param>
-    public Tween Looped(int count = Forever, bool yoyo = false) => With((loops, this.yoyo) = (count < 0 ? Forever : Math.Max(1, count), yoyo));
+    public Tween Looped(int count = Forever, bool yoyo = false) =>
+        With((loops, this.yoyo) = (count < 0 ? Forever : Math.Max(1, count), yoyo));
 
     /// <summary>Ignores the time scale, as anything in a popup must.</summary>
     public Tween RealTime(bool isRealTime = true) => With(realTime = isRealTime);

@@ -108,7 +108,8 @@ public sealed partial class AERWYN
 
         if (IsAutomatic && CanReachTarget(weapons.Missiles) && AimingAngle < RunAngle)
             Sight(weapons.Missiles!, weapon.Missiles, AimingAngle < MissileAngle);
-        if (IsAutomatic && CanReachTarget(weapons.Bombs) && AimingAngle < SightAngle && TargetInfo.targetType == TargetType.Static)
+        if (IsAutomatic && CanReachTarget(weapons.Bombs) && AimingAngle < SightAngle
+            && TargetInfo.targetType == TargetType.Static)
             Sight(weapons.Bombs!, weapon.Bombs, isOnTarget: true);
     }
 

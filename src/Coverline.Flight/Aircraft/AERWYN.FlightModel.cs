@@ -66,7 +66,8 @@ public sealed partial class AERWYN
             Climb(1);
     }
 
-    private bool Feels(Vector3 direction, float reach) => Physics.Raycast(Transform.Position, direction, reach, Settings.HitLayer);
+    private bool Feels(Vector3 direction, float reach) =>
+        Physics.Raycast(Transform.Position, direction, reach, Settings.HitLayer);
 
     private void Climb(float metresPerSecond) => Transform.Position += Vector3.Up * (metresPerSecond * Time.Delta);
 
@@ -117,7 +118,8 @@ public sealed partial class AERWYN
             Body.AddRelativeForce(Vector3.Forward * MathF.Max(Settings.Speed * Body.Mass, 0));
 
         var commanded = Transform.Forward * (Settings.Speed + Settings.MoveSpeed);
-        Body.Velocity = Vector3.LerpClamped(Body.Velocity, commanded, Settings.RealBehavior ? 1 : step * Settings.DampingVelocity);
+        Body.Velocity = Vector3.LerpClamped(
+            Body.Velocity, commanded, Settings.RealBehavior ? 1 : step * Settings.DampingVelocity);
     }
 
     /// <summary>The direction of a world point as the pilot sees it.</summary>

@@ -143,7 +143,8 @@ public sealed partial class AERWYN
         if (Settings.Speed > TakeOffSpeed)
         {
             TurnBody(agility: 1, Vector3.Zero);
-            Body.Rotation *= Quaternion.Euler(-1.5f * Settings.Speed * Bearing(Vector3.Up * (AirInfo.height + TakeOffAim)).Y, 0, 0);
+            Body.Rotation *= Quaternion.Euler(
+                -1.5f * Settings.Speed * Bearing(Vector3.Up * (AirInfo.height + TakeOffAim)).Y, 0, 0);
         }
         else if (Settings.Speed < Settings.SpeedMax)
         {

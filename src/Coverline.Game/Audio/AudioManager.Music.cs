@@ -123,7 +123,8 @@ public sealed partial class AudioManager
     private static Tween Fade(AudioSource source, float volume, float seconds) =>
         Tween.To(() => source.Volume, value => source.Volume = value, volume, seconds).For(source).RealTime();
 
-    private bool IsMusic(AudioSource source) => source == menuMusicSource || source == shopMusicSource || musicSources.Contains(source);
+    private bool IsMusic(AudioSource source) =>
+        source == menuMusicSource || source == shopMusicSource || musicSources.Contains(source);
 
     /// <summary>Music that is switched off is muted, not just turned down, so that no start or fade can bring it back.</summary>
     private bool IsSilencedMusic(AudioSource source) => MusicMuted && IsMusic(source);
@@ -156,12 +157,15 @@ public sealed partial class AudioManager
     private AudioClip? GetMusicClip(bool isAlertMusic)
     {
         var table = isAlertMusic ? AlertMusics : DefaultMusics;
-        var clips = table.GetValueOrDefault(Theme)?.clips is [_, ..] own ? own : [.. table.Values.SelectMany(theme => theme.clips.Take(1))];
+        var clips = table.GetValueOrDefault(Theme)?.clips is [_, ..] own
+            ? own
+            : [.. table.Values.SelectMany(theme => theme.clips.Take(1))];
         return clips.Count > 0 ? Rng.Pick(clips) : null;
     }
 
     /// <summary>The music sinks while a popup is open and rises again after it, a step each frame.</summary>
-    private IEnumerator<Wait> FadeMusic(AudioSource source, bool mute) => source.Volume > 0 ? Sink(source, mute) : Rise(source, mute);
+    private IEnumerator<Wait> FadeMusic(AudioSource source, bool mute) =>
+        source.Volume > 0 ? Sink(source, mute) : Rise(source, mute);
 
     private IEnumerator<Wait> Sink(AudioSource source, bool mute)
     {

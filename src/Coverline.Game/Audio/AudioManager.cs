@@ -88,7 +88,8 @@ public sealed partial class AudioManager : Utilities.SingletonBehaviour<AudioMan
 
     public void ButtonClick(AudioClip clip) => PlayOnInterface(clip);
 
-    public void ButtonClick(int index) => PlayOnInterface(index == AnyClick ? Rng.Pick(_buttonAudios) : _clickAudios.ElementAtOrDefault(index));
+    public void ButtonClick(int index) =>
+        PlayOnInterface(index == AnyClick ? Rng.Pick(_buttonAudios) : _clickAudios.ElementAtOrDefault(index));
 
     public void ExplosionSound(int index) => PlayOnInterface(_explosionAudios.ElementAtOrDefault(index));
 

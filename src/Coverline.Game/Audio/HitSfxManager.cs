@@ -26,7 +26,15 @@ public sealed class HitSfxManager : Utilities.SingletonBehaviour<HitSfxManager>
     {
         var pitch = Rng.Range(0.7f, 1.1f);
         var sound = new SceneObject("HitSound") { Transform = { Position = hitpoint } };
-        sound.Add(new AudioSource { Clip = clip, Volume = volume, Pitch = pitch, SpatialBlend = 1, MinDistance = 0, MaxDistance = Earshot });
+        sound.Add(new AudioSource
+        {
+            Clip = clip,
+            Volume = volume,
+            Pitch = pitch,
+            SpatialBlend = 1,
+            MinDistance = 0,
+            MaxDistance = Earshot,
+        });
         sound.Destroy(clip.Length / pitch);
     }
 }

@@ -10,7 +10,9 @@ using QuillfortGames.Utilities;
 
 namespace QuillfortGames.RivoltaModule.Services.Applovin;
 
-/// <summary>The mediation service over the MAX SDK. It starts the SDK once consent is settled, then builds an advert for each format.</summary>
+/// <summary>
+/// The mediation service over the MAX SDK. It starts the SDK once consent is settled, then builds an advert for each format.
+/// </summary>
 public sealed class ApplovinMediationService
     : Service<ApplovinMediationService, Rivolta, RivoltaConfig, RivoltaDebugger>,
       IMediationService<ApplovinMediationServiceConfig>, IAppOpenAdHandler, IMrecAdHandler
@@ -27,7 +29,8 @@ public sealed class ApplovinMediationService
 
     public string SDKVersion => MaxSdk.Version;
 
-    public ApplovinMediationServiceConfig ServiceConfig => field ??= QFUtility.LoadConfig<ApplovinMediationServiceConfig>() ?? new();
+    public ApplovinMediationServiceConfig ServiceConfig =>
+        field ??= QFUtility.LoadConfig<ApplovinMediationServiceConfig>() ?? new();
 
     public override ILog Logger { get; } = LogManager.GetLogger("Rivolta-Applovin");
 
@@ -81,7 +84,8 @@ public sealed class ApplovinMediationService
             OpenDebugMenu();
         SetConsent();
 
-        (Banner, Interstitial, RewardedVideo) = (new BusinessBannerAd(), new BusinessInterstitialAd(), new BusinessRewardedVideoAd());
+        (Banner, Interstitial, RewardedVideo) =
+            (new BusinessBannerAd(), new BusinessInterstitialAd(), new BusinessRewardedVideoAd());
         foreach (var ad in (IAd[])[Banner, Interstitial, RewardedVideo, AppOpen, Mrec])
             ad.Initialize();
 

@@ -5,7 +5,8 @@ using QuillfortGames.RivoltaModule.AdConfigs;
 namespace QuillfortGames.RivoltaModule.Services.Applovin;
 
 /// <summary>
-/// The SDK key and the ad units. A format with a "fast" second unit loads that one first and then picks between the two by revenue.
+/// The SDK key and the ad units. A format with a "fast" second unit loads that one first and then picks between the two by
+/// revenue.
 /// Times are in seconds, and 0 switches one off. This build reads the Android settings.
 /// </summary>
 public sealed class ApplovinMediationServiceConfig : Asset, IMediationServiceConfig, IAppOpenAdConfig, IMrecAdConfig
@@ -71,21 +72,25 @@ public sealed class ApplovinMediationServiceConfig : Asset, IMediationServiceCon
 
     public string InterstitialID => _androidInterstitialAdUnitID;
     public bool UseExtraInterstitialFeatures => _enableAndroidExtraInterstitialFeatures;
-    public bool UseInterstitialRevenueOptimization => UseExtraInterstitialFeatures && !string.IsNullOrWhiteSpace(_androidFastInterstitialAdUnitId);
+    public bool UseInterstitialRevenueOptimization =>
+        UseExtraInterstitialFeatures && !string.IsNullOrWhiteSpace(_androidFastInterstitialAdUnitId);
     public float FirstInterstitialTimeout => _androidFirstInterstitialTimeout;
     public bool UseFirstInterstitialTimeout => FirstInterstitialTimeout > 0;
     public float InterstitialForceSwitchInterval => _androidInterstitialForceSwitchInterval;
     public bool InterstitialForceSwitchEnabled => InterstitialForceSwitchInterval > 0;
-    public List<string> InterstitialAdUnitIds => FastFirst(UseInterstitialRevenueOptimization, _androidFastInterstitialAdUnitId, InterstitialID);
+    public List<string> InterstitialAdUnitIds =>
+        FastFirst(UseInterstitialRevenueOptimization, _androidFastInterstitialAdUnitId, InterstitialID);
 
     public string RewardedVideoID => _androidRewardedVideoAdUnitID;
     public bool UseExtraRewardedVideoFeatures => _enableAndroidExtraRewardedVideoFeatures;
-    public bool UseRewardedVideoRevenueOptimization => UseExtraRewardedVideoFeatures && !string.IsNullOrWhiteSpace(_androidFastRewardedVideoAdUnitId);
+    public bool UseRewardedVideoRevenueOptimization =>
+        UseExtraRewardedVideoFeatures && !string.IsNullOrWhiteSpace(_androidFastRewardedVideoAdUnitId);
     public float FirstRewardedVideoTimeout => _androidFirstRewardedVideoTimeout;
     public bool UseFirstRewardedVideoTimeout => FirstRewardedVideoTimeout > 0;
     public float RewardedVideoForceSwitchInterval => _androidRewardedVideoForceSwitchInterval;
     public bool RewardedVideoForceSwitchEnabled => RewardedVideoForceSwitchInterval > 0;
-    public List<string> RewardedVideoAdUnitIds => FastFirst(UseRewardedVideoRevenueOptimization, _androidFastRewardedVideoAdUnitId, RewardedVideoID);
+    public List<string> RewardedVideoAdUnitIds =>
+        FastFirst(UseRewardedVideoRevenueOptimization, _androidFastRewardedVideoAdUnitId, RewardedVideoID);
 
     private static List<string> FastFirst(bool useFast, string fast, string main) => useFast ? [fast.Trim(), main] : [main];
 }

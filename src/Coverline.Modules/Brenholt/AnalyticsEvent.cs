@@ -19,7 +19,8 @@ public sealed class AnalyticsEvent(
     private readonly bool _overrideAdjustTokenForIOS = overrideAdjustTokenForIos;
     private readonly string? _adjustTokenIOS = adjustTokenIOS;
 
-    public string? adjustToken => _overrideAdjustTokenForIOS && Application.Platform != RuntimePlatform.Android ? _adjustTokenIOS : _adjustToken;
+    public string? adjustToken =>
+        _overrideAdjustTokenForIOS && Application.Platform != RuntimePlatform.Android ? _adjustTokenIOS : _adjustToken;
 
     public void ValidateToken(string key, ref string errorMessage, ref MessageType messageType)
     {
@@ -27,11 +28,13 @@ public sealed class AnalyticsEvent(
         if (HasOuterSpace(token))
             AppendErrorInternal($"The token of {item} ends or starts with a space character.", ref errorMessage, ref messageType);
         if (HasOuterSpace(adjustToken))
-            AppendErrorInternal($"The adjust token of {item} ends or starts with a space character.", ref errorMessage, ref messageType);
+            AppendErrorInternal(
+                $"The adjust token of {item} ends or starts with a space character.", ref errorMessage, ref messageType);
         if (EmptyTokens() is { } tokens)
             AppendWarningInternal($"The {tokens} of {item} is empty.", ref errorMessage, ref messageType);
         if (EmptyOverride() is { } platform)
-            AppendWarningInternal($"Override token for IOS is selected yet Adjust {platform} Token of {item} is empty.", ref errorMessage, ref messageType);
+            AppendWarningInternal($"Override token for IOS is selected yet Adjust {platform} Token of {item} is empty.",
+                ref errorMessage, ref messageType);
     }
 
     private string? EmptyTokens() => (string.IsNullOrEmpty(token), string.IsNullOrEmpty(adjustToken)) switch

@@ -58,7 +58,8 @@ public sealed class Brenholt : Module<Brenholt, BrenholtConfig, BrenholtDebugger
             service.WhenReady(result =>
             {
                 // A failure counts too: it shows in the service's own state, and does not hold up the game.
-                Logger.Info($"Service {++initializedServiceCount} / {Services.Count}: \"{name}\" initialization result: {result}");
+                Logger.Info(
+                    $"Service {++initializedServiceCount} / {Services.Count}: \"{name}\" initialization result: {result}");
                 if (initializedServiceCount >= Services.Count)
                     setResult(InitializationResult.Initialized);
             });

@@ -24,13 +24,15 @@ public static class BrenholtUtility
     public static string GetLevelEventName<TLevel>(TLevel level, string eventType) where TLevel : IBinaryInteger<TLevel> =>
         $"{Numbered(Config.DefaultLevelEventTag, level, Config.DefaultLevelEventFormatter)}_{eventType}";
 
-    public static string GetECPMEventName(int ecpm) => Numbered(Config.DefaultECPMEventTag, ecpm, Config.DefaultECPMEventFormatter);
+    public static string GetECPMEventName(int ecpm) =>
+        Numbered(Config.DefaultECPMEventTag, ecpm, Config.DefaultECPMEventFormatter);
 
     public static string GetCumulativeRevenueEventName(int revenueInCents) =>
         Numbered(Config.DefaultCumulativeRevenueEventTag, revenueInCents, Config.DefaultCumulativeRevenueEventFormatter);
 
     public static string GetCumulativeRevenueCountEventName(int revenueInCents) =>
-        Numbered(Config.DefaultCumulativeRevenueCountEventTag, revenueInCents, Config.DefaultCumulativeRevenueCountEventFormatter);
+        Numbered(
+            Config.DefaultCumulativeRevenueCountEventTag, revenueInCents, Config.DefaultCumulativeRevenueCountEventFormatter);
 
     public static string GetAdImpressionCountEventName(int impressionCountThreshold) =>
         Numbered(Config.DefaultAdImpressionEventTag, impressionCountThreshold, format: "");
@@ -45,7 +47,9 @@ public static class BrenholtUtility
         return IsConversionEvent(eventName);
     }
 
-    private static AnalyticsEvent? Row(string? eventName) => string.IsNullOrEmpty(eventName) ? null : Config.events.GetValueOrDefault(eventName);
+    private static AnalyticsEvent? Row(string? eventName) =>
+        string.IsNullOrEmpty(eventName) ? null : Config.events.GetValueOrDefault(eventName);
 
-    private static string Numbered(string tag, IFormattable number, string format) => tag + number.ToString(format, CultureInfo.InvariantCulture);
+    private static string Numbered(string tag, IFormattable number, string format) =>
+        tag + number.ToString(format, CultureInfo.InvariantCulture);
 }

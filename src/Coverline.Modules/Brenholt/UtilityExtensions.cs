@@ -5,7 +5,8 @@ namespace QuillfortGames.BrenholtModule.Extensions;
 /// <summary>The checks of the event table. Findings pile up in one message, whose severity is that of the worst.</summary>
 public static class UtilityExtensions
 {
-    public static bool ValidateEvent(string key, AnalyticsEvent? analyticsEvent, ref string errorMessage, ref MessageType messageType)
+    public static bool ValidateEvent(
+        string key, AnalyticsEvent? analyticsEvent, ref string errorMessage, ref MessageType messageType)
     {
         if (key.Length == 0)
             AppendErrorInternal("There is an item with an empty key", ref errorMessage, ref messageType);

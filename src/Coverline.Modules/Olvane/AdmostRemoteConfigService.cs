@@ -6,7 +6,8 @@ using QuillfortGames.Utilities;
 namespace QuillfortGames.OlvaneModule.Services.Admost;
 
 /// <summary>Remote values from the Admost SDK, with the module's defaults as fallbacks.</summary>
-public sealed class AdmostRemoteConfigService : Service<AdmostRemoteConfigService, Olvane, OlvaneConfig, OlvaneDebugger>, IRemoteSettingsService
+public sealed class AdmostRemoteConfigService
+    : Service<AdmostRemoteConfigService, Olvane, OlvaneConfig, OlvaneDebugger>, IRemoteSettingsService
 {
     public override ILog Logger { get; } = LogManager.GetLogger("Olvane-Admost");
 

@@ -7,15 +7,19 @@ using QuillfortGames.Utilities;
 
 namespace QuillfortGames.OlvaneModule.Services.Firebase;
 
-/// <summary>Remote values from Firebase: hands over the defaults, fetches and activates. After any failed step it serves the defaults.</summary>
-public sealed class FirebaseRemoteConfigService : Service<FirebaseRemoteConfigService, Olvane, OlvaneConfig, OlvaneDebugger>, IRemoteSettingsService
+/// <summary>
+/// Remote values from Firebase: hands over the defaults, fetches and activates. After any failed step it serves the defaults.
+/// </summary>
+public sealed class FirebaseRemoteConfigService
+    : Service<FirebaseRemoteConfigService, Olvane, OlvaneConfig, OlvaneDebugger>, IRemoteSettingsService
 {
     private bool abortActivation;
     private bool defaultsHandedOver;
 
     public override ILog Logger { get; } = LogManager.GetLogger("Olvane-Firebase");
 
-    private static FirebaseRemoteConfigServiceConfig Config => (field ??= QFUtility.LoadConfig<FirebaseRemoteConfigServiceConfig>())!;
+    private static FirebaseRemoteConfigServiceConfig Config =>
+        (field ??= QFUtility.LoadConfig<FirebaseRemoteConfigServiceConfig>())!;
 
     private static FirebaseRemoteConfig Sdk => FirebaseRemoteConfig.DefaultInstance;
 
@@ -86,7 +90,8 @@ public sealed class FirebaseRemoteConfigService : Service<FirebaseRemoteConfigSe
     private async Task ConfigureFirebase()
     {
         if (Config.CustomConfigSettings)
-            await Step("Set config settings", "SetConfigSettings", () => Sdk.SetConfigSettingsAsync(Config.fetchTimeout, Config.minimumFetchInterval));
+            await Step("Set config settings", "SetConfigSettings", () =>
+                Sdk.SetConfigSettingsAsync(Config.fetchTimeout, Config.minimumFetchInterval));
 
         await Step("Set defaults", "SetDefaults", () => Sdk.SetDefaultsAsync(Module.DefaultRemoteVariables));
         defaultsHandedOver = true;

@@ -105,7 +105,8 @@ public sealed class Olvane : Module<Olvane, OlvaneConfig, OlvaneDebugger>
             service.Initialize();
             service.WhenReady(result =>
             {
-                Logger.Info($"{(LateInitialized ? "Late " : "")}Initialized service {++answers}/{Services.Count}: {name}; Status: {result}");
+                Logger.Info($"{(LateInitialized ? "Late " : "")}Initialized service {++answers}/{Services.Count}: "
+                    + $"{name}; Status: {result}");
                 if (answers == Services.Count)
                     allAnswered();
             });

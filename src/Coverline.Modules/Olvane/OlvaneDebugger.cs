@@ -21,6 +21,7 @@ public sealed class OlvaneDebugger : ModuleDebugger<OlvaneDebugger, Olvane, Olva
     private static void LogAll(Dictionary<string, object?> variables)
     {
         foreach (var (key, value) in variables)
-            Module.Logger.Debug($"{key} = {(value is IConvertible ? value : JsonSerializer.Serialize(value, OlvaneUtility.Json))}");
+            Module.Logger.Debug(
+                $"{key} = {(value is IConvertible ? value : JsonSerializer.Serialize(value, OlvaneUtility.Json))}");
     }
 }

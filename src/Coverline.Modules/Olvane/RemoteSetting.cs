@@ -79,7 +79,8 @@ internal sealed class RemoteSetting(object config, FieldInfo member, RemoteSetti
         }
     }
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(AnyDeclared));
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(AnyDeclared));
 
     private void Assign(object? value)
     {

@@ -84,7 +84,8 @@ public sealed class Rivolta : Module<Rivolta, RivoltaConfig, RivoltaDebugger>
 
     public static void OpenDebugMenu() => Service?.OpenDebugMenu();
 
-    public static void SetNoAdsActive() => Journal.Warn("Attempting to set no ads active state when knapsey is available. This will be ignored!");
+    public static void SetNoAdsActive() =>
+        Journal.Warn("Attempting to set no ads active state when knapsey is available. This will be ignored!");
 
     protected override void Initialize(Action<InitializationResult> setResult)
     {
@@ -121,7 +122,8 @@ public sealed class Rivolta : Module<Rivolta, RivoltaConfig, RivoltaDebugger>
         EngineMainThreadDispatcher.Instance.Enqueue(() => Journal.Debug(finding));
     });
 
-    private static void InitializeService(IMediationService<IMediationServiceConfig> service, Action<InitializationResult> setResult)
+    private static void InitializeService(
+        IMediationService<IMediationServiceConfig> service, Action<InitializationResult> setResult)
     {
         Journal.Debug($"Initializing Service: {service.GetType().Name}");
         InternetConnectionManager.NetworkReachabilityChanged += OnNetworkReachabilityChanged;
@@ -216,7 +218,9 @@ public sealed class Rivolta : Module<Rivolta, RivoltaConfig, RivoltaDebugger>
         }
     }
 
-    /// <summary>Someone who has just watched a video is spared interstitials for a while; a longer pause is never cut short.</summary>
+    /// <summary>
+    /// Someone who has just watched a video is spared interstitials for a while; a longer pause is never cut short.
+    /// </summary>
     private static void HandleInterstitialRewardedCap(bool watched)
     {
         var earliest = Time.UtcNow.AddSeconds(Config.RewardedVideoInterstitialCap);

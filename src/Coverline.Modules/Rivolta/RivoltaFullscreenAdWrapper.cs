@@ -2,7 +2,9 @@ using QuillfortGames.Utilities;
 
 namespace QuillfortGames.RivoltaModule;
 
-/// <summary>Serves a request for a rewarded video with an interstitial instead when that earns more, but never too often in a row.</summary>
+/// <summary>
+/// Serves a request for a rewarded video with an interstitial instead when that earns more, but never too often in a row.
+/// </summary>
 public static class RivoltaFullscreenAdWrapper
 {
     private static bool initialized;

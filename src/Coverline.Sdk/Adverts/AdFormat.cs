@@ -13,7 +13,9 @@ public abstract class AdFormat(string code)
     /// <summary>The format's name in an advert's record.</summary>
     public string Code => code;
 
-    /// <summary>Answers a load after the unit's delay. <paramref name="accept"/> may turn the advert down, for a view that is gone.</summary>
+    /// <summary>
+    /// Answers a load after the unit's delay. <paramref name="accept"/> may turn the advert down, for a view that is gone.
+    /// </summary>
     private protected void Fetch(string unit, Func<AdInfo, bool> accept)
     {
         var supply = AdSupply.Units.GetValueOrDefault(unit);
@@ -26,7 +28,8 @@ public abstract class AdFormat(string code)
             }
 
             var creative = HouseCreative.All[served++ % HouseCreative.All.Count];
-            var info = new AdInfo(unit, code, supply.Network, $"house-{unit}", creative.Id, supply.Revenue, (long)(supply.Delay * 1000));
+            var info = new AdInfo(
+                unit, code, supply.Network, $"house-{unit}", creative.Id, supply.Revenue, (long)(supply.Delay * 1000));
             if (accept(info))
                 OnAdLoadedEvent?.Invoke(unit, info);
         });

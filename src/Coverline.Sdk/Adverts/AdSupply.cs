@@ -1,9 +1,12 @@
 namespace Coverline.Sdk;
 
-/// <summary>What one ad unit serves. The table is <c>content/config/AdSupply.yaml</c>; a unit without a row has no fill.</summary>
+/// <summary>
+/// What one ad unit serves. The table is <c>content/config/AdSupply.yaml</c>; a unit without a row has no fill.
+/// </summary>
 public sealed record AdSupply
 {
-    public static Dictionary<string, AdSupply> Units => field ??= Assets.Load<Dictionary<string, AdSupply>>("Config/AdSupply") ?? [];
+    public static Dictionary<string, AdSupply> Units =>
+        field ??= Assets.Load<Dictionary<string, AdSupply>>("Config/AdSupply") ?? [];
 
     public bool Fills { get; set; } = true;
 

@@ -79,4 +79,7 @@ public sealed class AdView(Vector2 size, BannerPosition position, Action<AdInfo>
     }
 }
 
-public enum BannerPosition { TopLeft, TopCenter, TopRight, Centered, CenterLeft, CenterRight, BottomLeft, BottomCenter, BottomRight }
+public enum BannerPosition
+{
+    TopLeft, TopCenter, TopRight, Centered, CenterLeft, CenterRight, BottomLeft, BottomCenter, BottomRight,
+}

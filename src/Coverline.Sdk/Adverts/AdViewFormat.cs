@@ -28,7 +28,9 @@ public sealed class AdViewFormat(string code, Vector2 size) : AdFormat(code)
             view.Hide();
     }
 
-    /// <summary>Acts as if the player had opened a view's advert to full size, or closed it again. House cards never do.</summary>
+    /// <summary>
+    /// Acts as if the player had opened a view's advert to full size, or closed it again. House cards never do.
+    /// </summary>
     public void SetExpanded(string unit, bool expanded)
     {
         if (this[unit]?.Ad is { } ad)

@@ -2,7 +2,9 @@ using static Coverline.Sdk.HouseCards;
 
 namespace Coverline.Sdk;
 
-/// <summary>A house advert over the whole screen. It runs on real time and closes by itself; a rewarded one can be left early.</summary>
+/// <summary>
+/// A house advert over the whole screen. It runs on real time and closes by itself; a rewarded one can be left early.
+/// </summary>
 public sealed class FullScreenCard : Component
 {
     private const float InterstitialSeconds = 2;

@@ -1,6 +1,8 @@
 namespace Coverline.Sdk;
 
-/// <summary>Interstitial, rewarded and app-open adverts. A show uses the loaded advert up, and a reward comes before the hiding.</summary>
+/// <summary>
+/// Interstitial, rewarded and app-open adverts. A show uses the loaded advert up, and a reward comes before the hiding.
+/// </summary>
 public sealed class FullScreenFormat(string code, bool isRewarded) : AdFormat(code)
 {
     private readonly Dictionary<string, AdInfo> ready = [];

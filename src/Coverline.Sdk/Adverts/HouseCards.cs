@@ -1,6 +1,8 @@
 namespace Coverline.Sdk;
 
-/// <summary>Draws house adverts. They lie over everything else, catch the pointer, and always say that they are adverts.</summary>
+/// <summary>
+/// Draws house adverts. They lie over everything else, catch the pointer, and always say that they are adverts.
+/// </summary>
 internal static class HouseCards
 {
     public const int SortOrder = 9000;
@@ -42,14 +44,16 @@ internal static class HouseCards
         Mark(card, "ADVERT", Align.TopLeft, new Vector2(32, -32), 200);
     }
 
-    public static RectTransform Box(RectTransform parent, Align place, Vector2 offset, Vector2 size, Color colour, Sprite? sprite = null)
+    public static RectTransform Box(
+        RectTransform parent, Align place, Vector2 offset, Vector2 size, Color colour, Sprite? sprite = null)
     {
         var box = RectTransform.Create("Box", parent).Pin(place, offset, size);
         box.Owner.Add(new Image { Color = colour, Sprite = sprite });
         return box;
     }
 
-    public static Label Words(RectTransform parent, string text, float size, Color colour, Align place, Vector2 offset, Vector2 area) =>
+    public static Label Words(
+        RectTransform parent, string text, float size, Color colour, Align place, Vector2 offset, Vector2 area) =>
         RectTransform.Create("Words", parent).Pin(place, offset, area).Owner.Add(new Label
         {
             Text = text,

@@ -1,6 +1,8 @@
 namespace Coverline.Sdk;
 
-/// <summary>The advert SDK. Its adverts are house cards drawn on the canvas, and what they earn comes from <see cref="AdSupply"/>.</summary>
+/// <summary>
+/// The advert SDK. Its adverts are house cards drawn on the canvas, and what they earn comes from <see cref="AdSupply"/>.
+/// </summary>
 public static class MaxSdk
 {
     public const string Version = "1.0.0";

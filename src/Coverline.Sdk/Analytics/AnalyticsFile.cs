@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Coverline.Sdk;
 
-/// <summary>Where analytics events end: one JSON object a line in the data folder. A full file replaces the one before it.</summary>
+/// <summary>
+/// Where analytics events end: one JSON object a line in the data folder. A full file replaces the one before it.
+/// </summary>
 public static class AnalyticsFile
 {
     public const int LargestSize = 512 << 10;

@@ -1,6 +1,8 @@
 namespace Coverline.Sdk;
 
-/// <summary>One service's way into the analytics file. Events are held until consent is known, and dropped if it is refused.</summary>
+/// <summary>
+/// One service's way into the analytics file. Events are held until consent is known, and dropped if it is refused.
+/// </summary>
 internal sealed class ConsentedEvents(string service)
 {
     private const int MostHeld = 500;

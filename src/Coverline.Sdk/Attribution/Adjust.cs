@@ -94,5 +94,10 @@ public static class Adjust
     }
 
     private static void Report(Action<AdjustResponse>? succeeded, Action<AdjustResponse>? failed, string? eventToken) =>
-        (Conditions.Fails ? failed : succeeded)?.Invoke(new AdjustResponse { Adid = DeviceId, EventToken = eventToken, WillRetry = false });
+        (Conditions.Fails ? failed : succeeded)?.Invoke(new AdjustResponse
+        {
+            Adid = DeviceId,
+            EventToken = eventToken,
+            WillRetry = false,
+        });
 }

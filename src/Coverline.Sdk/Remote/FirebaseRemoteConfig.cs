@@ -28,7 +28,8 @@ public sealed class FirebaseRemoteConfig
 
     public Task SetDefaultsAsync(IReadOnlyDictionary<string, object?> values)
     {
-        defaults = values.ToDictionary(entry => entry.Key, entry => new RemoteValue(Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? ""));
+        defaults = values.ToDictionary(
+            entry => entry.Key, entry => new RemoteValue(Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? ""));
         return Task.CompletedTask;
     }
 

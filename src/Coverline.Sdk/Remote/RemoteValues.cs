@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Coverline.Sdk;
 
 /// <summary>
-/// What stands in for every remote-configuration server: <c>remote-config.json</c> in the data folder, one object of keys and values.
+/// What stands in for every remote-configuration server: <c>remote-config.json</c> in the data folder, one object of keys and
+/// values.
 /// </summary>
 public static class RemoteValues
 {
@@ -20,17 +21,21 @@ public static class RemoteValues
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(Path));
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => new RemoteValue(entry.Value.ToString()));
+            return document.RootElement.EnumerateObject()
+                .ToDictionary(entry => entry.Name, entry => new RemoteValue(entry.Value.ToString()));
         }
         catch (Exception exception)
-            when (exception is JsonException or InvalidOperationException or ArgumentException or IOException or UnauthorizedAccessException)
+            when (exception is JsonException or InvalidOperationException or ArgumentException
+                or IOException or UnauthorizedAccessException)
         {
             throw new InvalidDataException($"{Path} is not a readable JSON object: {exception.Message}");
         }
     }
 }
 
-/// <summary>A remote value is text, read as the type that its user expects. Text of another kind throws; no text is false or 0.</summary>
+/// <summary>
+/// A remote value is text, read as the type that its user expects. Text of another kind throws; no text is false or 0.
+/// </summary>
 public readonly record struct RemoteValue(string StringValue)
 {
     public bool BooleanValue => StringValue is not ("" or "0") && (StringValue == "1" || bool.Parse(StringValue));

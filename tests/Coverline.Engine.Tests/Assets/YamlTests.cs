@@ -32,9 +32,11 @@ public sealed class YamlTests
               - { rounds: 2 }
             """, "rack.yaml"));
 
-        string[] starts = ["rack.yaml:1: secret:", "rack.yaml:2: TINT:", "rack.yaml:3: Lever:", "rack.yaml:5: guns: 'name' is missing"];
+        string[] starts =
+            ["rack.yaml:1: secret:", "rack.yaml:2: TINT:", "rack.yaml:3: Lever:", "rack.yaml:5: guns: 'name' is missing"];
         Assert.Equal(starts, fault.Problems.Zip(starts, (problem, start) => problem[..start.Length]));
-        Assert.StartsWith("rack.yaml:2", Assert.Throws<ContentException>(() => Yaml.Read<Rack>("a: 1\nb: : [", "rack.yaml")).Message);
+        Assert.StartsWith(
+            "rack.yaml:2", Assert.Throws<ContentException>(() => Yaml.Read<Rack>("a: 1\nb: : [", "rack.yaml")).Message);
     }
 
     private enum Action { Bolt, Pump }

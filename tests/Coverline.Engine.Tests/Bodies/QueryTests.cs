@@ -15,7 +15,8 @@ public sealed class QueryTests : PhysicsTest
         Box(0, 0, 20).Enabled = false;
 
         Assert.Equal([trigger, far], Physics.RaycastAll(Vector3.Zero, Ahead * 7).Select(hit => hit.Collider));
-        Assert.Equal([hidden, far], Physics.RaycastAll(Vector3.Zero, Ahead, mask: LayerMask.Of(2, 31)).Select(hit => hit.Collider));
+        Assert.Equal(
+            [hidden, far], Physics.RaycastAll(Vector3.Zero, Ahead, mask: LayerMask.Of(2, 31)).Select(hit => hit.Collider));
         Assert.False(Physics.Raycast(Vector3.Zero, Ahead, 9.4f));
         Assert.False(Physics.Raycast(Vector3.Zero, Vector3.Zero));
         Assert.Equal([trigger, far], Physics.SphereCastAll(Vector3.Zero, 1, Ahead).Select(hit => hit.Collider));

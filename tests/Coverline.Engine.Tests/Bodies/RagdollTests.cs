@@ -68,13 +68,16 @@ public sealed class RagdollTests : PhysicsTest
         Limb(chest, "head", new Vector3(0, 0.42f, 0), 0.25f, 0.11f, 5, JointLimits.Ball(Vector3.Up, 35, 40));
         foreach (var side in new[] { -1, 1 })
         {
-            var thigh = Limb(hips, "thigh", new Vector3(side * 0.1f, 0, 0), -0.45f, 0.08f, 8, JointLimits.Ball(Vector3.Up, 60, 15));
+            var thigh = Limb(
+                hips, "thigh", new Vector3(side * 0.1f, 0, 0), -0.45f, 0.08f, 8, JointLimits.Ball(Vector3.Up, 60, 15));
             Limb(thigh, "shin", Vector3.Down * 0.45f, -0.5f, 0.06f, 5, JointLimits.Hinge(Vector3.Right, 0, 120));
-            var arm = Limb(chest, "arm", new Vector3(side * 0.22f, 0.35f, 0), -0.3f, 0.05f, 3, JointLimits.Ball(Vector3.Up, 90, 30));
+            var arm = Limb(
+                chest, "arm", new Vector3(side * 0.22f, 0.35f, 0), -0.3f, 0.05f, 3, JointLimits.Ball(Vector3.Up, 90, 30));
             Limb(arm, "forearm", Vector3.Down * 0.3f, -0.35f, 0.045f, 2, JointLimits.Hinge(Vector3.Right, -130, 0));
         }
 
-        SceneObject Limb(SceneObject parent, string name, Vector3 offset, float length, float radius, float mass, JointLimits limits)
+        SceneObject Limb(
+            SceneObject parent, string name, Vector3 offset, float length, float radius, float mass, JointLimits limits)
         {
             var bone = parent.AddChild(name, offset);
             bone.Add(new CapsuleCollider { Center = Vector3.Up * length / 2, Height = MathF.Abs(length), Radius = radius });

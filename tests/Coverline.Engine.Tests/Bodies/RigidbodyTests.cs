@@ -27,7 +27,8 @@ public sealed class RigidbodyTests : PhysicsTest
 
         AssertNear(Vector3.Zero, through.AngularVelocity);
         Assert.True(above.Transform.Up.X > 0.5f);
-        AssertNear(through.Require<Collider>().Bounds.Center + Vector3.Forward * 9, above.Require<Collider>().Bounds.Center, 0.01f);
+        AssertNear(
+            through.Require<Collider>().Bounds.Center + Vector3.Forward * 9, above.Require<Collider>().Bounds.Center, 0.01f);
     }
 
     [Fact]

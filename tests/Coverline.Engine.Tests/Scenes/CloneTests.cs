@@ -8,7 +8,13 @@ public sealed class CloneTests : EngineTest
         var outside = new SceneObject("Outside").Transform;
         var template = Template.Create("Turret");
         var muzzle = template.AddChild("Muzzle").Transform;
-        var original = template.Add(new Turret { Muzzle = muzzle, Target = outside, Mounts = [new Mount(muzzle)], Heat = { [muzzle] = 3 } });
+        var original = template.Add(new Turret
+        {
+            Muzzle = muzzle,
+            Target = outside,
+            Mounts = [new Mount(muzzle)],
+            Heat = { [muzzle] = 3 },
+        });
         original.Fired.Bind(() => muzzle.LocalPosition += Vector3.Back);
 
         var copy = original.Clone(Vector3.One, Quaternion.Identity);

@@ -38,7 +38,8 @@ public sealed class LifeCycleTests : EngineTest
             parent.SetActive(false);
         }
 
-        Assert.Equal(["create", "enable", "start", "disable", "enable", "disable"], calls.Where(call => call is not ("fixed" or "update" or "late")));
+        Assert.Equal(["create", "enable", "start", "disable", "enable", "disable"],
+            calls.Where(call => call is not ("fixed" or "update" or "late")));
     }
 
     [Fact]

@@ -12,7 +12,10 @@ public sealed class ClipTests
         Assert.Equal(Enum.GetValues<AudioManager.LevelMusic>(), Music.Alert.Keys.Order());
     }
 
-    /// <summary>The step from the last sample round to the first is no greater than steps within the clip, so neither a loop nor an end clicks.</summary>
+    /// <summary>
+    /// The step from the last sample round to the first is no greater than steps within the clip, so neither a loop nor an end
+    /// clicks.
+    /// </summary>
     [Fact]
     public void No_clip_is_silent_clips_or_jumps_at_its_seam() => Parallel.ForEach(SoundSetup.AllClips, clip =>
     {

@@ -47,7 +47,15 @@ public sealed class GroundUnitTests : FlightTest
         var hull = At(0, 0, 0);
         var head = hull.AddChild("Turret");
         var barrel = head.AddChild("Barrel");
-        var turret = head.Add(new AILook { player = hull, gun = head, Barrel = barrel, Out = barrel, range = 100, timeAIattack = 1 });
+        var turret = head.Add(new AILook
+        {
+            player = hull,
+            gun = head,
+            Barrel = barrel,
+            Out = barrel,
+            range = 100,
+            timeAIattack = 1,
+        });
         turret.Bullet = Shell();
         var enemy = At(50, 20, 0, "Enemy").Transform;
 

@@ -106,7 +106,8 @@ public sealed class WeaponTests : FlightTest
     private static (IWeaponController, IWeaponLauncher) Launcher()
     {
         var mount = At(0, 0, 0);
-        var launcher = mount.AddChild("Pod").Add(new IWeaponLauncher { Seeker = true, Ammo = 3, Shell = Template.Create("Case") });
+        var launcher = mount.AddChild("Pod")
+            .Add(new IWeaponLauncher { Seeker = true, Ammo = 3, Shell = Template.Create("Case") });
         launcher.Missile = Round().Add(new IMoverMissile { Noise = Vector3.Zero }).Transform.Owner;
         launcher.MissileOuter = [.. Enumerable.Range(1, 3).Select(i => mount.AddChild("Tube", Vector3.Right * i).Transform)];
         launcher.ShellOuter = [mount.AddChild("Port").Transform];

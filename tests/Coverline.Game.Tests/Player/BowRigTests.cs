@@ -7,7 +7,8 @@ public sealed class BowRigTests : EngineTest
     {
         var fire = new SceneObject("Fire arrow");
         var gun = Template.Create("Gun").Add<Gun>();
-        gun.Bullets = Template.Build("Projectile", projectile => projectile.Add(new AsBullet { arrowType = ArrowType.FireArrow }));
+        gun.Bullets = Template.Build(
+            "Projectile", projectile => projectile.Add(new AsBullet { arrowType = ArrowType.FireArrow }));
         var bow = new SceneObject("Bow").Add(new ArrowRigController
         {
             currentArrow = { [ArrowType.FireArrow] = fire },

@@ -42,7 +42,8 @@ public sealed class AdapterTests : EngineTest
     public void A_show_before_any_load_fails_with_a_record_of_its_own()
     {
         var errors = new List<AdOpError>();
-        IAdFullScreen[] ads = [new UnitRewardedVideoAd("fast"), new UnitInterstitialAd("fast"), ApplovinMediationService.Instance.AppOpen];
+        IAdFullScreen[] ads =
+            [new UnitRewardedVideoAd("fast"), new UnitInterstitialAd("fast"), ApplovinMediationService.Instance.AppOpen];
         foreach (var ad in ads)
         {
             Start(ad).ErrorDataObtained += (_, error) => errors.Add(error.OpType);
@@ -98,7 +99,8 @@ public sealed class AdapterTests : EngineTest
     [InlineData("destroy")]
     public void The_fast_banner_holds_the_other_formats_back_once_however_often_it_is_retried(string ending)
     {
-        (Config.androidFastBannerAdUnitId, Config._androidBannerAdUnitID, Rivolta.Config.AutoShowBannerAfterLoad) = ("fast", "rich", true);
+        (Config.androidFastBannerAdUnitId, Config._androidBannerAdUnitID, Rivolta.Config.AutoShowBannerAfterLoad) =
+            ("fast", "rich", true);
         AdSupply.Units["fast"].Fills = false;
         var mrec = Start(ApplovinMediationService.Instance.Mrec);
         var banner = Start(new BusinessBannerAd());
@@ -123,7 +125,8 @@ public sealed class AdapterTests : EngineTest
         Assert.Equal(ending == "destroy" ? (1, 0) : (2, 1), (loads, BannersOnScreen().Length));
     }
 
-    private static string[] BannersOnScreen() => [.. AdSupply.Units.Keys.Where(unit => MaxSdk.Banner[unit] is { IsOnScreen: true })];
+    private static string[] BannersOnScreen() =>
+        [.. AdSupply.Units.Keys.Where(unit => MaxSdk.Banner[unit] is { IsOnScreen: true })];
 
     private static T Start<T>(T ad) where T : IAd
     {

@@ -129,7 +129,8 @@ internal static class Rocks
 
             var face = p.At(x, 0, z - radius * 0.75f).Vary(0.08f);
             face.At(x / 9, height * 0.3f, 0).Scale(1, 1.7f, 0.8f).Blob(Stone, radius * 0.55f, 0.25f);
-            face.Of(Surface.None).At(-x / 8, height - 0.3f, 0).Scale(1.2f, 0.8f, 1).Blob(Pick(index, Leaf, Lime, Autumn), radius * 0.3f);
+            face.Of(Surface.None).At(-x / 8, height - 0.3f, 0).Scale(1.2f, 0.8f, 1)
+                .Blob(Pick(index, Leaf, Lime, Autumn), radius * 0.3f);
         }
 
         Leap(p.At(0.5f, 6.6f, 2.4f), width: 3, drop: 9.2f);

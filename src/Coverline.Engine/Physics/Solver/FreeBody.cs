@@ -140,7 +140,8 @@ internal sealed class FreeBody(Rigidbody body, SolverWorld world)
 
         shownShare = share;
         Place(new Placement(
-            Vector3.Lerp(previous.Position, current.Position, share), Quaternion.Lerp(previous.Rotation, current.Rotation, share)));
+            Vector3.Lerp(previous.Position, current.Position, share),
+            Quaternion.Lerp(previous.Rotation, current.Rotation, share)));
     }
 
     private void Place(in Placement placement)

@@ -19,5 +19,6 @@ internal readonly record struct Placement(Vector3 Position, Quaternion Rotation)
 
     /// <summary>Whether the two differ by no more than rounding could explain.</summary>
     public bool IsNear(in Placement other) =>
-        Vector3.DistanceSquared(Position, other.Position) < 1e-5f && MathF.Abs(Quaternion.Dot(Rotation, other.Rotation)) > 0.99999f;
+        Vector3.DistanceSquared(Position, other.Position) < 1e-5f
+            && MathF.Abs(Quaternion.Dot(Rotation, other.Rotation)) > 0.99999f;
 }

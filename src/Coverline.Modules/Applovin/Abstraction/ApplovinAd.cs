@@ -56,7 +56,8 @@ public abstract class ApplovinAd(string logPrefix) : AdEvents
 }
 
 /// <summary>What an advert logs about its gate. Most say nothing.</summary>
-public readonly record struct GateLines(string? Blocked = null, string? Unblocked = null, string? Held = null, string? CaughtUp = null)
+public readonly record struct GateLines(
+    string? Blocked = null, string? Unblocked = null, string? Held = null, string? CaughtUp = null)
 {
     public static GateLines Announced => new(
         "Loading is blocked! Any load request will be carried out when unblocked",

@@ -6,7 +6,8 @@ namespace QuillfortGames.RivoltaModule.Services.Applovin.Abstraction;
 /// Several units of one full-screen format. The first loads alone, then all do. Each show goes to the unit that earns most,
 /// except that one which has been winning for the force-switch interval must let another have a turn.
 /// </summary>
-public abstract class MultiAd(IReadOnlyList<FullScreenUnitAd> units, string title, string logPrefix) : ApplovinAd(logPrefix), IAdFullScreen, IApplovinAd
+public abstract class MultiAd(IReadOnlyList<FullScreenUnitAd> units, string title, string logPrefix)
+    : ApplovinAd(logPrefix), IAdFullScreen, IApplovinAd
 {
     private bool initialized;
     private (string? Unit, DateTime Since) winner;
@@ -110,7 +111,9 @@ public abstract class MultiAd(IReadOnlyList<FullScreenUnitAd> units, string titl
     /// <summary>Readiness plays no part, and a tie goes to the earlier unit.</summary>
     private void SelectAdByRevenue()
     {
-        Trace(Selected is null ? $"No current {title}!" : $"Current {title} ad unit is {Selected.AdUnitId}, ecpm: {Selected.Revenue}");
+        Trace(Selected is null
+            ? $"No current {title}!"
+            : $"Current {title} ad unit is {Selected.AdUnitId}, ecpm: {Selected.Revenue}");
         foreach (var unit in units)
             Trace($"{title} {unit.AdUnitId}, ecpm: {unit.Revenue}");
 

@@ -4,7 +4,9 @@ using QuillfortGames.Kestrum.Utilities;
 
 namespace QuillfortGames.RivoltaModule.Services.Applovin.Abstraction;
 
-/// <summary>One ad unit of the SDK: turns the callbacks for that unit into the contract's events and records, on the main thread.</summary>
+/// <summary>
+/// One ad unit of the SDK: turns the callbacks for that unit into the contract's events and records, on the main thread.
+/// </summary>
 /// <param name="stem">How the callbacks' names begin in the log.</param>
 public abstract class UnitAd(AdFormat format, string stem, string logPrefix) : ApplovinAd(logPrefix), IAd
 {
@@ -111,7 +113,9 @@ public abstract class UnitAd(AdFormat format, string stem, string logPrefix) : A
         OnRevenueDataObtained(Data ??= NewRecord(), RevenueData);
     }
 
-    /// <summary>The record is taken first, since a listener may start the next load; a show before any load has none yet.</summary>
+    /// <summary>
+    /// The record is taken first, since a listener may start the next load; a show before any load has none yet.
+    /// </summary>
     protected void ReportFailure(Action raise, AdOpError operation, AdError error)
     {
         var failed = Data ?? NewRecord();

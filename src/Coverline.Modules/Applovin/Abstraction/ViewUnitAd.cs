@@ -2,8 +2,11 @@ using Coverline.Sdk;
 
 namespace QuillfortGames.RivoltaModule.Services.Applovin.Abstraction;
 
-/// <summary>A unit whose advert is a view on the screen. Loading creates the view, which then lives until it is destroyed.</summary>
-public abstract class ViewUnitAd(AdViewFormat format, string stem, string logPrefix = "") : UnitAd(format, stem, logPrefix), IAdPartialScreen
+/// <summary>
+/// A unit whose advert is a view on the screen. Loading creates the view, which then lives until it is destroyed.
+/// </summary>
+public abstract class ViewUnitAd(AdViewFormat format, string stem, string logPrefix = "")
+    : UnitAd(format, stem, logPrefix), IAdPartialScreen
 {
     private readonly AdViewFormat format = format;
     private bool isLoaded;

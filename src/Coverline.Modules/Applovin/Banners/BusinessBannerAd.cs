@@ -190,5 +190,6 @@ public sealed class BusinessBannerAd : BusinessAd<IAdPartialScreen>, IAdPartialS
     }
 
     private void TraceCurrent(string verb) =>
-        Trace($"{verb} current banner (fast: {Current == fastBanner}, multi: {Current == multiBanner}, default: {Current == defaultBanner})");
+        Trace($"{verb} current banner (fast: {Current == fastBanner}, multi: {Current == multiBanner}, "
+            + $"default: {Current == defaultBanner})");
 }

@@ -80,7 +80,8 @@ public sealed class MultipleBannerAd : ApplovinAd, IAdPartialScreen, IApplovinAd
     private IEnumerator<Wait> Poll()
     {
         var config = ServiceConfig;
-        Trace($"Start select banner routine with initial delay of {config.BannerInitialPollDelay} and poll interval of {config.BannerRevenuePollInterval}");
+        Trace($"Start select banner routine with initial delay of {config.BannerInitialPollDelay} "
+            + $"and poll interval of {config.BannerRevenuePollInterval}");
         yield return Wait.RealSeconds(config.BannerInitialPollDelay);
         Trace("Initial select ad call");
         while (true)
@@ -108,7 +109,9 @@ public sealed class MultipleBannerAd : ApplovinAd, IAdPartialScreen, IApplovinAd
 
     private void LogBanners(List<UnitBannerAd> candidates)
     {
-        Trace(selected is null ? "No current banner!" : $"Current banner ad unit is {selected.BannerUnitId}, ecpm: {selected.Revenue}");
+        Trace(selected is null
+            ? "No current banner!"
+            : $"Current banner ad unit is {selected.BannerUnitId}, ecpm: {selected.Revenue}");
         foreach (var unit in candidates)
             Trace($"Banner {unit.BannerUnitId}, ecpm: {unit.Revenue}, seconds since switch: {SecondsSinceShown(unit)}");
     }
@@ -118,7 +121,8 @@ public sealed class MultipleBannerAd : ApplovinAd, IAdPartialScreen, IApplovinAd
         Trace($"Banner {best.BannerUnitId} has been shown for over {ServiceConfig.BannerForceSwitchInterval}"
             + ", forcing switch and selecting the ad that hasn't been shown for the longest time...");
         var longestWaiting = units.Where(unit => unit.IsLoaded).MinBy(unit => lastShown[unit])!;
-        Trace($"Banner {longestWaiting.BannerUnitId} was last shown {SecondsSinceShown(longestWaiting)} seconds ago. Selecting...");
+        Trace(
+            $"Banner {longestWaiting.BannerUnitId} was last shown {SecondsSinceShown(longestWaiting)} seconds ago. Selecting...");
         SwitchTo(longestWaiting);
     }
 

@@ -4,7 +4,8 @@ using QuillfortGames.RivoltaModule.Services.Applovin.Abstraction;
 namespace QuillfortGames.RivoltaModule.Services.Applovin;
 
 /// <summary>A banner unit: placed as the config says, and sized for the network that served it.</summary>
-public abstract class SizedBannerAd(string logPrefix = "") : ViewUnitAd(MaxSdk.Banner, "OnBannerAd", logPrefix), IApplovinAd, IDisposable
+public abstract class SizedBannerAd(string logPrefix = "")
+    : ViewUnitAd(MaxSdk.Banner, "OnBannerAd", logPrefix), IApplovinAd, IDisposable
 {
     protected const float LayoutDelay = 0.1f;
 
@@ -52,7 +53,8 @@ public abstract class SizedBannerAd(string logPrefix = "") : ViewUnitAd(MaxSdk.B
     protected void PrintBannerLayout() => Routine.After(Wait.RealSeconds(LayoutDelay), () =>
     {
         var layout = View?.Layout ?? default;
-        Logger.Debug($"[UNITBANNERAD] Banner layout:   x: {layout.X}  y: {layout.Y}  width: {layout.Width}  height: {layout.Height}");
+        Logger.Debug(
+            $"[UNITBANNERAD] Banner layout:   x: {layout.X}  y: {layout.Y}  width: {layout.Width}  height: {layout.Height}");
     });
 
     protected override void OnSdkLoaded(AdInfo info)
@@ -72,7 +74,8 @@ public abstract class SizedBannerAd(string logPrefix = "") : ViewUnitAd(MaxSdk.B
     private float TopEdge(int offset) => ServiceConfig.BannerPlacement switch
     {
         <= BannerPosition.TopRight => offset / MaxSdk.ScreenDensity,
-        >= BannerPosition.BottomLeft => (Screen.SafeArea.Height - offset) / MaxSdk.ScreenDensity - MaxSdk.GetAdaptiveBannerHeight(ScreenWidth),
+        >= BannerPosition.BottomLeft =>
+            (Screen.SafeArea.Height - offset) / MaxSdk.ScreenDensity - MaxSdk.GetAdaptiveBannerHeight(ScreenWidth),
         _ => 0,
     };
 

@@ -10,12 +10,15 @@ public sealed class BusinessInterstitialAd : BusinessAd<IAdFullScreen>, IAdFullS
     {
         var optimises = ServiceConfig.UseInterstitialRevenueOptimization;
         Trace(optimises ? "Select multi ad" : "Select default ad");
-        Current = optimises ? new MultiInterstitialAd(ServiceConfig.InterstitialAdUnitIds) : new UnitInterstitialAd(ServiceConfig.InterstitialID);
+        Current = optimises
+            ? new MultiInterstitialAd(ServiceConfig.InterstitialAdUnitIds)
+            : new UnitInterstitialAd(ServiceConfig.InterstitialID);
         Follow(Current);
     }
 
     protected override GateLines GateLines => new(
-        "Block loading", "Unblock loading", "Load is blocked, will load once unblocked...", "Load was requested while blocked, will load now...");
+        "Block loading", "Unblock loading", "Load is blocked, will load once unblocked...",
+        "Load was requested while blocked, will load now...");
 
     public override void Initialize()
     {

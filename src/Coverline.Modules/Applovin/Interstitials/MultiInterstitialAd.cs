@@ -15,7 +15,8 @@ public sealed class MultiInterstitialAd(IEnumerable<string> ids)
         Rivolta.Config.AutoLoadInterstitialAfterClose);
 
     protected override GateLines GateLines => new(
-        "Block loading", "Unblock loading", "Loading is blocked, will load once unblocked", "Load was requested while blocked, loading now...");
+        "Block loading", "Unblock loading", "Loading is blocked, will load once unblocked",
+        "Load was requested while blocked, loading now...");
 
     protected override void Narrate(string line) => Trace(line);
 }

@@ -11,7 +11,8 @@ public sealed class UnitInterstitialAd(string adUnitId)
 
     protected override (string Tag, string Subject)? Announcement => ("[UNITINTERSTITIALAD]", $"ad: {AdUnitId}");
 
-    protected override GateLines GateLines => new($"Block loading {AdUnitId}", $"Unblock loading {AdUnitId}", $"Load blocked for {AdUnitId}");
+    protected override GateLines GateLines =>
+        new($"Block loading {AdUnitId}", $"Unblock loading {AdUnitId}", $"Load blocked for {AdUnitId}");
 
     public override void Load()
     {

@@ -49,7 +49,8 @@ public sealed partial class AdjustAnalyticsService
         if (answer == UserResponse.Unknown)
             return;
 
-        AdjustSdk.TrackThirdPartySharing(partner, PartnerOptions.ToDictionary(option => option, _ => Flag(answer == UserResponse.Yes)));
+        AdjustSdk.TrackThirdPartySharing(
+            partner, PartnerOptions.ToDictionary(option => option, _ => Flag(answer == UserResponse.Yes)));
         Logger.Debug($"Third Party Sharing Settings has set for {partner} ({template}). Consent = {answer}");
     }
 }

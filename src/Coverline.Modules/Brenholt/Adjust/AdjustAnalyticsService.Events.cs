@@ -9,22 +9,29 @@ public sealed partial class AdjustAnalyticsService
 {
     private static readonly (string Word, string Source)[] RevenueSources =
     [
-        ("applovin", "applovin_max_sdk"), ("admost", "admost_sdk"), ("mopub", "mopub"), ("admob", "admob_sdk"), ("ironsource", "ironsource_sdk"),
+        ("applovin", "applovin_max_sdk"), ("admost", "admost_sdk"), ("mopub", "mopub"), ("admob", "admob_sdk"),
+        ("ironsource", "ironsource_sdk"),
     ];
 
     public void SendCustom(string eventName, IDictionary<string, object>? parameters = null) => QueueEvent(eventName, token =>
     {
-        Parameter[] texts = [.. parameters?.Select(entry => new Parameter(entry.Key, Convert.ToString(entry.Value, CultureInfo.InvariantCulture))) ?? []];
+        Parameter[] texts =
+        [
+            .. parameters?.Select(entry =>
+                new Parameter(entry.Key, Convert.ToString(entry.Value, CultureInfo.InvariantCulture))) ?? [],
+        ];
         Logger.Debug($"Send custom event: {eventName} ({token})");
         if (parameters is not null)
             Logger.Debug("Parameters:\n" + string.Concat(texts.Select(text => $"{text.Name}: {text.Value}\n")));
         AdjustSdk.TrackEvent(token, texts);
     });
 
-    public void SendAdRevenue(double revenue, string? networkName, string? adUnitId, string? placement, string? sdkSource, string? currency) =>
+    public void SendAdRevenue(
+        double revenue, string? networkName, string? adUnitId, string? placement, string? sdkSource, string? currency) =>
         Queue(() =>
         {
-            var source = RevenueSources.FirstOrDefault(row => sdkSource?.Contains(row.Word, StringComparison.OrdinalIgnoreCase) ?? false).Source;
+            var source = RevenueSources.FirstOrDefault(
+                row => sdkSource?.Contains(row.Word, StringComparison.OrdinalIgnoreCase) ?? false).Source;
             if (revenue <= 0 || source is null)
             {
                 Logger.Error(revenue <= 0 ? "Revenue value is invalid." : "source is invalid!");
@@ -32,7 +39,8 @@ public sealed partial class AdjustAnalyticsService
             }
 
             AdjustSdk.TrackAdRevenue(
-                source, [.. Revenue(revenue, currency), new("network", networkName), new("unit", adUnitId), new("placement", placement)]);
+                source,
+                [.. Revenue(revenue, currency), new("network", networkName), new("unit", adUnitId), new("placement", placement)]);
             Logger.Debug($"Send ad revenue event: {source} ({networkName}): {revenue} {currency}; {adUnitId}; {placement}");
         });
 
@@ -60,7 +68,8 @@ public sealed partial class AdjustAnalyticsService
 
     public void SendInAppPurchaseRevenueEvent(string eventName, string transactionId, double price, string currency) =>
         QueueEvent(eventName, token =>
-            AdjustSdk.TrackEvent(token, [.. Revenue(price * Config.iapPriceRevenueFactor, currency), new("transaction_id", transactionId)]));
+            AdjustSdk.TrackEvent(
+                token, [.. Revenue(price * Config.iapPriceRevenueFactor, currency), new("transaction_id", transactionId)]));
 
     /// <summary>Conversion values belong to another platform; here there is nothing to update.</summary>
     public void UpdateConversion(int conversionValue) => Queue(static () => { });
@@ -68,7 +77,8 @@ public sealed partial class AdjustAnalyticsService
     /// <inheritdoc cref="UpdateConversion(int)"/>
     public void UpdateConversion(string eventName) { }
 
-    public void OnDeeplink(string deeplink) => QueueEvent("onDeeplink", token => AdjustSdk.TrackEvent(token, new Parameter("deeplink", deeplink)));
+    public void OnDeeplink(string deeplink) =>
+        QueueEvent("onDeeplink", token => AdjustSdk.TrackEvent(token, new Parameter("deeplink", deeplink)));
 
     private static string Token(string eventName) => BrenholtUtility.GetToken<IAdjustAnalyticsService>(eventName) ?? eventName;
 

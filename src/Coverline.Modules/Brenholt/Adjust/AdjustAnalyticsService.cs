@@ -11,7 +11,9 @@ using AdjustSdk = Coverline.Sdk.Adjust;
 
 namespace QuillfortGames.BrenholtModule.Services.Adjust;
 
-/// <summary>Attribution over the Adjust SDK. It also keeps the device id, which other services use as the player's user id.</summary>
+/// <summary>
+/// Attribution over the Adjust SDK. It also keeps the device id, which other services use as the player's user id.
+/// </summary>
 public sealed partial class AdjustAnalyticsService
     : Service<AdjustAnalyticsService, Brenholt, BrenholtConfig, BrenholtDebugger>, IAdjustAnalyticsService
 {
@@ -174,7 +176,8 @@ public sealed partial class AdjustAnalyticsService
         (string Label, string? Value)[] lines =
         [
             ("Message: ", response.Message), ("Timestamp: ", response.Timestamp), ("Adid: ", response.Adid),
-            ("EventToken: ", response.EventToken), ("CallbackId: ", response.CallbackId), ("JsonResponse: ", response.JsonResponse),
+            ("EventToken: ", response.EventToken), ("CallbackId: ", response.CallbackId),
+            ("JsonResponse: ", response.JsonResponse),
             ("WillRetry: ", failed ? response.WillRetry.ToString() : null),
         ];
         LogLater(headline);

@@ -1,9 +1,12 @@
 namespace QuillfortGames.BrenholtModule.Services.Adjust;
 
-/// <summary>Attribution: events and revenue that tell which campaigns pay. Every send waits until the service has started.</summary>
+/// <summary>
+/// Attribution: events and revenue that tell which campaigns pay. Every send waits until the service has started.
+/// </summary>
 public interface IAdjustAnalyticsService : IAnalyticsService
 {
-    void SendAdRevenue(double revenue, string? networkName, string? adUnitId, string? placement, string? sdkSource, string? currency);
+    void SendAdRevenue(
+        double revenue, string? networkName, string? adUnitId, string? placement, string? sdkSource, string? currency);
 
     void SendAdRevenue(string source, string payload);
 

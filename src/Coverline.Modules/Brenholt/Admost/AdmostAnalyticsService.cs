@@ -6,7 +6,8 @@ using QuillfortGames.Utilities;
 namespace QuillfortGames.BrenholtModule.Services.Admost;
 
 /// <summary>Stands for the Admost SDK among the analytics services. It is ready when its bridge is, and sends nothing.</summary>
-public sealed class AdmostAnalyticsService : Service<AdmostAnalyticsService, Brenholt, BrenholtConfig, BrenholtDebugger>, IAnalyticsService
+public sealed class AdmostAnalyticsService
+    : Service<AdmostAnalyticsService, Brenholt, BrenholtConfig, BrenholtDebugger>, IAnalyticsService
 {
     public override ILog Logger { get; } = LogManager.GetLogger("Brenholt-Admost");
 

@@ -7,7 +7,8 @@ namespace QuillfortGames.BrenholtModule.Services.Firebase;
 
 public sealed partial class FirebaseAnalyticsService
 {
-    public void SendCustom(string eventName, Extra? parameters = null) => SendOrQueue(nameof(SendCustom), $"SendCustom ({eventName})", () =>
+    public void SendCustom(string eventName, Extra? parameters = null) =>
+        SendOrQueue(nameof(SendCustom), $"SendCustom ({eventName})", () =>
     {
         if (string.IsNullOrEmpty(eventName))
             Logger.Error("EventName is invalid: Empty");
@@ -20,13 +21,15 @@ public sealed partial class FirebaseAnalyticsService
         if (string.IsNullOrEmpty(eventName))
             Logger.Error("eventName is invalid!");
         else
-            Send(Token(eventName), [new(ParameterItemId, itemId), new(ParameterCurrency, currencyCode), new(ParameterPrice, price)], extra);
+            Send(Token(eventName),
+                [new(ParameterItemId, itemId), new(ParameterCurrency, currencyCode), new(ParameterPrice, price)], extra);
     }
 
     public void SendAppOpen(Extra? extra = null) => Send(EventAppOpen, [], extra);
 
     public void SendAdImpression(
-        double revenue, string? networkName, string? adUnitId, string? adFormat, string? sdkSource, string? currency, Extra? extra = null)
+        double revenue, string? networkName, string? adUnitId, string? adFormat, string? sdkSource, string? currency,
+            Extra? extra = null)
     {
         Parameter[] impression =
         [
@@ -42,7 +45,8 @@ public sealed partial class FirebaseAnalyticsService
     public void SendEarnVirtualCurrency(string currency, double amount, Extra? extra = null) =>
         Send(EventEarnVirtualCurrency, [new(ParameterVirtualCurrencyName, currency), new(ParameterValue, amount)], extra);
 
-    public void SendLevelStart(string levelName, Extra? extra = null) => Send(EventLevelStart, [new(ParameterLevelName, levelName)], extra);
+    public void SendLevelStart(string levelName, Extra? extra = null) =>
+        Send(EventLevelStart, [new(ParameterLevelName, levelName)], extra);
 
     public void SendLevelEnd(string levelName, bool success, Extra? extra = null) =>
         Send(EventLevelEnd, [new(ParameterLevelName, levelName), new(ParameterSuccess, success.ToString())], extra);
@@ -56,10 +60,12 @@ public sealed partial class FirebaseAnalyticsService
         Send(EventScreenView, [new(ParameterScreenName, screenName), new(ParameterScreenClass, screenClass)], extra);
 
     public void SendSpendVirtualCurrency(string currency, string itemName, long amount, Extra? extra = null) => Send(
-        EventSpendVirtualCurrency, [new(ParameterItemName, itemName), new(ParameterVirtualCurrencyName, currency), new(ParameterValue, amount)], extra);
+        EventSpendVirtualCurrency,
+        [new(ParameterItemName, itemName), new(ParameterVirtualCurrencyName, currency), new(ParameterValue, amount)], extra);
 
     public void SendSpendVirtualCurrency(string currency, string itemName, double amount, Extra? extra = null) => Send(
-        EventSpendVirtualCurrency, [new(ParameterItemName, itemName), new(ParameterVirtualCurrencyName, currency), new(ParameterValue, amount)], extra);
+        EventSpendVirtualCurrency,
+        [new(ParameterItemName, itemName), new(ParameterVirtualCurrencyName, currency), new(ParameterValue, amount)], extra);
 
     public void SendTutorialBegin(Extra? extra = null) => Send(EventTutorialBegin, [], extra);
 
@@ -68,7 +74,8 @@ public sealed partial class FirebaseAnalyticsService
     private static string Token(string eventName) => BrenholtUtility.GetToken<IFirebaseAnalyticsService>(eventName) ?? eventName;
 
     private void Send(string name, Parameter[] standard, Extra? extra, [CallerMemberName] string operation = "") =>
-        SendOrQueue(operation, operation == nameof(SendAppOpen) ? operation : $"{operation}Internal", () => Record(operation, name, name, standard, extra));
+        SendOrQueue(operation, operation == nameof(SendAppOpen) ? operation : $"{operation}Internal", () =>
+            Record(operation, name, name, standard, extra));
 
     /// <summary>A send is tried at once, whatever the service's state; only one that throws waits for the start.</summary>
     private void SendOrQueue(string operation, string sender, Action send)
@@ -89,7 +96,8 @@ public sealed partial class FirebaseAnalyticsService
         var extras = ValidateExtraParameters(extra);
         LogEvent(token, [.. standard, .. extras]);
 
-        var lines = standard.Select(one => $"{one.Name}: {one.Value}\n").Concat(extras.Select(one => $"[{one.Name}, {one.Value}]\n"));
+        var lines = standard.Select(one => $"{one.Name}: {one.Value}\n")
+            .Concat(extras.Select(one => $"[{one.Name}, {one.Value}]\n"));
         var isBare = standard.Length == 0 && extra is null && operation != nameof(SendCustom);
         Logger.Debug(isBare ? $"{operation} ({shownName})" : $"{operation} ({shownName}\nParameters:\n{string.Concat(lines)})");
     }

@@ -12,7 +12,8 @@ public interface IFirebaseAnalyticsService : IAnalyticsService
     void SendAppOpen(Extra? extra = null);
 
     void SendAdImpression(
-        double revenue, string? networkName, string? adUnitId, string? adFormat, string? sdkSource, string? currency, Extra? extra = null);
+        double revenue, string? networkName, string? adUnitId, string? adFormat, string? sdkSource,
+        string? currency, Extra? extra = null);
 
     void SendCustomInAppPurchase(string eventName, string itemId, string currencyCode, float price, Extra? extra = null);
 

@@ -15,5 +15,6 @@ public abstract class PlaceholderService(string package, InitializationResult an
     public void SendCustom(string eventName, IDictionary<string, object>? parameters = null) => Warn();
 
     protected void Warn() =>
-        LogManager.GetLogger(GetType().Name).Warn($"You are using {package} analytics service without importing it! Is this intentional?");
+        LogManager.GetLogger(GetType().Name)
+            .Warn($"You are using {package} analytics service without importing it! Is this intentional?");
 }

@@ -4,7 +4,8 @@ namespace QuillfortGames.RivoltaModule;
 public sealed class AppOpenAd() : CappedFront("App open", "AppOpenAdNextShowTime")
 {
     internal override RevenueRules RevenueRules => new(
-        Config.AppOpenEcpmEventThresholds, Config.AppOpenCumulativeRevenueEventThresholds, Config.CustomAppOpenRevenueEventsToFirebase);
+        Config.AppOpenEcpmEventThresholds, Config.AppOpenCumulativeRevenueEventThresholds,
+        Config.CustomAppOpenRevenueEventsToFirebase);
 
     protected override IAd? Advert => (Rivolta.Service as IAppOpenAdHandler)?.AppOpen;
 

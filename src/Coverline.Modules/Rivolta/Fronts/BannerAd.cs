@@ -3,7 +3,8 @@ namespace QuillfortGames.RivoltaModule;
 public sealed class BannerAd() : PartialScreenFront("Banner")
 {
     internal override RevenueRules RevenueRules => new(
-        Config.BannerEcpmEventThresholds, Config.BannerCumulativeRevenueEventThresholds, Config.CustomBannerRevenueEventsToFirebase);
+        Config.BannerEcpmEventThresholds, Config.BannerCumulativeRevenueEventThresholds,
+        Config.CustomBannerRevenueEventsToFirebase);
 
     protected override IAdPartialScreen? Advert => Rivolta.Service?.Banner;
 

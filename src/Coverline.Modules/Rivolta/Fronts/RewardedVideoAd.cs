@@ -1,6 +1,8 @@
 namespace QuillfortGames.RivoltaModule;
 
-/// <summary>The advert that a player chooses to watch for a reward. It has no cap and no guard, and outlives the no-ads item.</summary>
+/// <summary>
+/// The advert that a player chooses to watch for a reward. It has no cap and no guard, and outlives the no-ads item.
+/// </summary>
 public sealed class RewardedVideoAd() : FullScreenFront("Rewarded Video")
 {
     /// <summary>The actions of the pending show. The next show replaces them.</summary>
@@ -22,7 +24,9 @@ public sealed class RewardedVideoAd() : FullScreenFront("Rewarded Video")
 
     public override void Show(string? adTag = null) => Show(null, null, adTag);
 
-    /// <summary>Runs exactly one of the two actions: the first when the video closes watched, the second in every other case.</summary>
+    /// <summary>
+    /// Runs exactly one of the two actions: the first when the video closes watched, the second in every other case.
+    /// </summary>
     public void Show(Action? onSuccess, Action? onFailure, string? adTag = null)
     {
         (OnWatched, OnAborted) = (onSuccess, onFailure);

@@ -5,7 +5,8 @@ namespace QuillfortGames.RivoltaModule;
 
 /// <summary>Which events a paid impression of one format can cause.</summary>
 public readonly record struct RevenueRules(
-    List<int>? EcpmThresholds, List<int>? CumulativeRevenueThresholds, List<string>? CustomRevenueEvents, bool CountsImpressions = false);
+    List<int>? EcpmThresholds, List<int>? CumulativeRevenueThresholds, List<string>? CustomRevenueEvents,
+    bool CountsImpressions = false);
 
 public static partial class RivoltaUtility
 {
@@ -22,7 +23,8 @@ public static partial class RivoltaUtility
         foreach (var name in rules.CustomRevenueEvents ?? [])
         {
             Send(name, adDTO,
-                (ParameterValue, revenue), (ParameterCurrency, Currency), ("ad_tag", adDTO.Tag), ("ad_network_placement", adDTO.NetworkPlacement));
+                (ParameterValue, revenue), (ParameterCurrency, Currency), ("ad_tag", adDTO.Tag),
+                ("ad_network_placement", adDTO.NetworkPlacement));
         }
 
         if (rules.CountsImpressions)
@@ -44,7 +46,8 @@ public static partial class RivoltaUtility
             return;
 
         var (revenue, ecpm) = (adRevenueDTO.Revenue, adRevenueDTO.Ecpm);
-        Send(eventName, (ParameterCurrency, Currency), (ParameterValue, revenue), ("ecpm", $"{(long)ecpm}"), ("ecpm_cumulative", revenue));
+        Send(eventName, (ParameterCurrency, Currency), (ParameterValue, revenue), ("ecpm", $"{(long)ecpm}"),
+            ("ecpm_cumulative", revenue));
         Logger.Debug($"Sent ECPM Event to Firebase: {eventName}; {revenue} USD; ecpm = {ecpm}");
     }
 
@@ -53,7 +56,11 @@ public static partial class RivoltaUtility
     {
         var latest = new RevenueDataContainer(ad.Format, ad.Source, revenue, Time.UtcNow);
         if (LastRevenueByUnit.TryGetValue(ad.Id, out var last) && last with { TimeStamp = latest.TimeStamp } == latest)
-            SendAdErrorData(ad, new AdErrorDTO { OpType = AdOpError.RevenueDuplicate, Reason = $"{latest.TimeStamp - last.TimeStamp}|{revenue}" });
+            SendAdErrorData(ad, new AdErrorDTO
+            {
+                OpType = AdOpError.RevenueDuplicate,
+                Reason = $"{latest.TimeStamp - last.TimeStamp}|{revenue}",
+            });
         LastRevenueByUnit[ad.Id] = latest;
     }
 
@@ -63,7 +70,8 @@ public static partial class RivoltaUtility
         Logger.Debug($"Revenue in dollars: {impression.Revenue}");
         if (ecpm >= Config.MaxEcpmThreshold)
         {
-            Logger.Warn($"ecpmInDollar ({ecpm}) is higher than maxEcpmThreshold ({Config.MaxEcpmThreshold}). Not sending this event.");
+            Logger.Warn(
+                $"ecpmInDollar ({ecpm}) is higher than maxEcpmThreshold ({Config.MaxEcpmThreshold}). Not sending this event.");
             return;
         }
 
@@ -96,7 +104,8 @@ public static partial class RivoltaUtility
         {
             var extra = new Dictionary<string, object> { ["ad_network_placement"] = ad.NetworkPlacement };
             Firebase?.SendAdImpression(revenue, ad.Source, ad.Id, ad.Format, ad.MediationSource, Currency, extra);
-            Logger.Debug($"Sent ad revenue event to Firebase: {revenue}; {ad.Source}; {ad.Id}; {ad.Format}; {ad.MediationSource}");
+            Logger.Debug(
+                $"Sent ad revenue event to Firebase: {revenue}; {ad.Source}; {ad.Id}; {ad.Format}; {ad.MediationSource}");
         }
     }
 
@@ -109,7 +118,8 @@ public static partial class RivoltaUtility
         {
             var dollars = cents / 100.0;
             var crossed = total >= dollars && dollars > previous;
-            Logger.Debug($"newCumulativeRevenue: {total} >= thresholdInDollars: {dollars} > previousCumulativeRevenue: {previous} = {crossed}");
+            Logger.Debug($"newCumulativeRevenue: {total} >= thresholdInDollars: {dollars} "
+                + $"> previousCumulativeRevenue: {previous} = {crossed}");
             if (crossed)
                 SendLifetimeMilestone(cents, total);
         }

@@ -22,7 +22,8 @@ public static partial class RivoltaUtility
     public static void SendAdData(AdDTO adDTO)
     {
         Send($"{adDTO.Format.ToLowerInvariant()}_loaded", adDTO,
-            ("ad_tag", adDTO.Tag), ("ad_loading_duration", adDTO.LoadingDuration), ("ad_waterfall_latency", adDTO.WaterfallLatency));
+            ("ad_tag", adDTO.Tag), ("ad_loading_duration", adDTO.LoadingDuration),
+            ("ad_waterfall_latency", adDTO.WaterfallLatency));
         Logger.Info("Sending ad data events to Firebase...");
     }
 
@@ -41,7 +42,8 @@ public static partial class RivoltaUtility
     }
 
     private static void Send(string name, AdDTO ad, params ReadOnlySpan<(string Key, object Value)> more) => Send(name,
-        [(ParameterAdPlatform, ad.MediationSource), (ParameterAdSource, ad.Source), (ParameterAdUnitName, ad.Id), (ParameterAdFormat, ad.Format), .. more]);
+        [(ParameterAdPlatform, ad.MediationSource), (ParameterAdSource, ad.Source), (ParameterAdUnitName, ad.Id),
+            (ParameterAdFormat, ad.Format), .. more]);
 
     private static bool IsOn(bool setting, string what)
     {

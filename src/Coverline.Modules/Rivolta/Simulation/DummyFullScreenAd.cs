@@ -55,5 +55,6 @@ internal sealed class DummyRewardedVideoAd() : DummyFullScreenAd("Rewarded Video
 
 internal sealed class DummyAppOpenAd() : DummyFullScreenAd("App Open", shownName: "AppOpen")
 {
-    protected override DummyOutcome Outcome => new(Config.LoadAppOpenDelay, Config.LoadAppOpenSuccessfully, Config.ShowAppOpenSuccessfully);
+    protected override DummyOutcome Outcome =>
+        new(Config.LoadAppOpenDelay, Config.LoadAppOpenSuccessfully, Config.ShowAppOpenSuccessfully);
 }

@@ -4,9 +4,12 @@ using QuillfortGames.Utilities;
 
 namespace QuillfortGames.RivoltaModule.Services.Dummy;
 
-/// <summary>A mediation service without any SDK, whose adverts only raise their events. A build that wants it registers it first.</summary>
+/// <summary>
+/// A mediation service without any SDK, whose adverts only raise their events. A build that wants it registers it first.
+/// </summary>
 public sealed class DummyMediationService
-    : Service<DummyMediationService, Rivolta, RivoltaConfig, RivoltaDebugger>, IMediationService<DummyMediationServiceConfig>, IAppOpenAdHandler
+    : Service<DummyMediationService, Rivolta, RivoltaConfig, RivoltaDebugger>, IMediationService<DummyMediationServiceConfig>,
+        IAppOpenAdHandler
 {
     public IAdPartialScreen Banner { get; } = new DummyBannerAd();
 
@@ -34,6 +37,7 @@ public sealed class DummyMediationService
     {
         foreach (var ad in (IAd[])[Banner, Interstitial, RewardedVideo, AppOpen, Mrec])
             ad.Initialize();
-        setResult(ServiceConfig.InitializeSuccessfully ? InitializationResult.Initialized : InitializationResult.FailedToInitialize);
+        setResult(
+            ServiceConfig.InitializeSuccessfully ? InitializationResult.Initialized : InitializationResult.FailedToInitialize);
     }
 }

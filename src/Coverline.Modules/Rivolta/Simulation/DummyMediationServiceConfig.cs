@@ -14,7 +14,8 @@ public sealed class DummyMediationServiceConfig : Asset, IMediationServiceConfig
     public bool LoadAppOpenSuccessfully = true, ShowAppOpenSuccessfully = true;
     public bool LoadMrecSuccessfully = true, ShowMrecSuccessfully = true;
 
-    public int LoadBannerDelay = 3, LoadInterstitialDelay = 3, LoadRewardedVideoDelay = 3, LoadAppOpenDelay = 3, LoadMrecDelay = 3;
+    public int LoadBannerDelay = 3, LoadInterstitialDelay = 3, LoadRewardedVideoDelay = 3, LoadAppOpenDelay = 3,
+        LoadMrecDelay = 3;
 
     public string? ApplicationID => null;
     public string? BannerID => null;

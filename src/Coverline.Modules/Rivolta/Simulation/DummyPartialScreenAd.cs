@@ -54,12 +54,14 @@ public abstract class DummyPartialScreenAd(string name) : DummyAd(name), IAdPart
 
 internal sealed class DummyBannerAd() : DummyPartialScreenAd("Banner")
 {
-    protected override DummyOutcome Outcome => new(Config.LoadBannerDelay, Config.LoadBannerSuccessfully, Config.ShowBannerSuccessfully);
+    protected override DummyOutcome Outcome =>
+        new(Config.LoadBannerDelay, Config.LoadBannerSuccessfully, Config.ShowBannerSuccessfully);
 }
 
 internal sealed class DummyMrecAd() : DummyPartialScreenAd("Mrec")
 {
     public override bool Enabled => false;
 
-    protected override DummyOutcome Outcome => new(Config.LoadMrecDelay, Config.LoadMrecSuccessfully, Config.ShowMrecSuccessfully);
+    protected override DummyOutcome Outcome =>
+        new(Config.LoadMrecDelay, Config.LoadMrecSuccessfully, Config.ShowMrecSuccessfully);
 }

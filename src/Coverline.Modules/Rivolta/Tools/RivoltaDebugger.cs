@@ -19,7 +19,8 @@ public sealed class RivoltaDebugger : ModuleDebugger<RivoltaDebugger, Rivolta, R
             AddRequiredView(service.GetType().Name, () => service.Ready, null, Top + 5);
         AddRequiredView("NoAds", () => Rivolta.NoAds, null, Top + 6);
 
-        foreach (var front in (AdFront[])[Rivolta.Banner, Rivolta.Interstitial, Rivolta.RewardedVideo, Rivolta.AppOpen, Rivolta.Mrec])
+        foreach (var front in
+            (AdFront[])[Rivolta.Banner, Rivolta.Interstitial, Rivolta.RewardedVideo, Rivolta.AppOpen, Rivolta.Mrec])
         {
             front.AdDataObtained += ad => lastAds[front] = ad;
             front.RevenueDataObtained += (_, revenue) => lastRevenues[front] = revenue;
@@ -76,9 +77,11 @@ public sealed class RivoltaDebugger : ModuleDebugger<RivoltaDebugger, Rivolta, R
         AddOptionalView(format + "RetryAttempt", () => front.RetryAttempt, null, block);
         AddStates(front, prefix, statesAt);
         AddRecords(front, prefix, block + 40);
-        AddOptionalView(format + "EcpmEventThresholds", () => string.Join(',', front.RevenueRules.EcpmThresholds ?? []), null, block + 49);
         AddOptionalView(
-            format + "CumulativeRevenueEventThresholds", () => string.Join(',', front.RevenueRules.CumulativeRevenueThresholds ?? []), null, block + 50);
+            format + "EcpmEventThresholds", () => string.Join(',', front.RevenueRules.EcpmThresholds ?? []), null, block + 49);
+        AddOptionalView(
+            format + "CumulativeRevenueEventThresholds",
+            () => string.Join(',', front.RevenueRules.CumulativeRevenueThresholds ?? []), null, block + 50);
 
         AddOptionalButton(prefix + "Load", front.Load, block + 60);
         AddOptionalButton(prefix + "Show", () => Show(front), block + 61);
@@ -117,13 +120,15 @@ public sealed class RivoltaDebugger : ModuleDebugger<RivoltaDebugger, Rivolta, R
             ("EcpmInDollar", (_, paid) => paid?.EcpmInDollar),
         ];
         foreach (var (name, read) in rows)
-            AddOptionalView(prefix + name, () => read(lastAds.GetValueOrDefault(front), lastRevenues.GetValueOrDefault(front))?.ToString(), null, priority++);
+            AddOptionalView(prefix + name, () => read(lastAds.GetValueOrDefault(front),
+                lastRevenues.GetValueOrDefault(front))?.ToString(), null, priority++);
     }
 
     private void Show(AdFront front)
     {
         if (front is RewardedVideoAd video)
-            video.Show(() => Module.Logger.Info("Rewarded Video watched"), () => Module.Logger.Info("Rewarded Video aborted"), testTag);
+            video.Show(
+                () => Module.Logger.Info("Rewarded Video watched"), () => Module.Logger.Info("Rewarded Video aborted"), testTag);
         else
             front.Show(testTag);
     }
