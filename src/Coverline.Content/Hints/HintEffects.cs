@@ -9,7 +9,8 @@ namespace Coverline.Content.Hints;
 /// </summary>
 internal static class HintEffects
 {
-    private static readonly Color Frost = Color.Hex(0xF2FAFF);
+    /// <summary>Blue, since white breath would be lost against the snow.</summary>
+    private static readonly Color Frost = Color.Hex(0x7FD8FF);
 
     private static ParticleSystem Breath => field ??= Template.Create("Breath").Add(new ParticleSystem
     {
@@ -21,11 +22,11 @@ internal static class HintEffects
         StartLifetime = 2.4f,
         StartSpeed = 0.9f,
         StartSize = 0.2f,
-        LeastScreenSize = 34,
+        LeastScreenSize = 46,
         Growth = 5,
-        Gravity = -1.1f,
+        Gravity = -1.6f,
         Drag = 1.3f,
-        StartColor = Frost.WithAlpha(0.75f),
+        StartColor = Frost.WithAlpha(0.85f),
         FadeOut = 0.6f,
         Spin = 40,
     });
@@ -63,7 +64,7 @@ internal static class HintEffects
             Duration = 1,
             StartWidth = 0.22f,
             StartColor = Particles.Amber,
-            EndColor = Frost.WithAlpha(0),
+            EndColor = Color.White.WithAlpha(0),
         });
         can.Add(new CanHint
         {

@@ -16,8 +16,8 @@ public static class DeerSection
     private const float RunningSpeed = 7;
     private const float GrazingSeconds = 1.5f;
 
-    /// <summary>The metres at which it notices an enemy.</summary>
-    private const float Alertness = 1.6f;
+    /// <summary>The metres at which it notices an enemy: so few that it is plain who has scared it.</summary>
+    private const float Alertness = 0.9f;
 
     public static void Build(LevelSite site)
     {

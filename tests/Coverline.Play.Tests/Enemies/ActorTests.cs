@@ -7,7 +7,7 @@ public sealed class ActorTests : FightTest
     private const string Sentry = "{ at: [-8, 35] }";
 
     [Fact]
-    public void A_woken_tank_swings_round_and_fires_every_three_seconds()
+    public void A_woken_tank_swings_round_and_fires_over_the_cover_every_three_seconds()
     {
         Face(Sentry, cover: "tanks: [{ at: [8, 50], wait: 2 }]");
         var tank = Scene.Find<TankController>()!;
@@ -18,7 +18,8 @@ public sealed class ActorTests : FightTest
         Game.Await(() => Rounds() == 1, timeout: 1.5f);
         Host.Run(6.2f);
         Assert.Equal(3, Rounds());
-        Assert.InRange(Vector3.Angle(tank.FirePoint!.Transform.Forward, -tank.Transform.Position.Flat), 0, 3);
+        var (gun, overhead) = (tank.FirePoint!.Transform, Game.Player.Transform.Position + Vector3.Up * 7);
+        Assert.InRange(Vector3.Angle(gun.Forward, overhead - gun.Position), 0, 3);
 
         tank.hp = 0;
         Host.Run(3.2f);

@@ -98,6 +98,40 @@ public sealed class BehaviourTests : FightTest
     }
 
     [Fact]
+    public void A_wary_enemy_runs_to_the_next_post_before_answering_a_noise()
+    {
+        var guard = Face("{ at: [0, 35], patrol: [[8, 35]], wary: true }")[0];
+        Game.Await(() => DistanceTo(guard, 2, 35) < 0.2f);
+
+        Roster.AlertEnemies(Game.Level.Owner.AddChild("Noise", new(0, 1, 20)).Transform, alertTime: 5);
+        Assert.Equal("Move_Run", guard.CurrentAnimation);
+        Game.Await(() => guard.CurrentAnimation == "Cover_CrouchShoot", timeout: 5);
+        Assert.InRange(DistanceTo(guard, 8, 35), 0, 0.3f);
+        Game.Await(() => guard.CurrentAnimation == "Move_Walk");
+        Assert.False(guard.alertMode);
+    }
+
+    [Fact]
+    public void A_looping_patrol_goes_straight_from_its_last_post_to_its_first()
+    {
+        var guard = Face("{ at: [0, 35], patrol: [[4, 35], [4, 39]], loop: true }")[0];
+
+        foreach (var (x, z) in ((float, float)[])[(4, 35), (4, 39), (2, 37), (0, 35), (4, 35)])
+            Game.Await(() => DistanceTo(guard, x, z) < 0.3f, timeout: 12);
+    }
+
+    [Fact]
+    public void A_prone_enemy_gets_up_on_the_spot_before_running_for_cover()
+    {
+        var guard = Face("{ at: [0, 35], idle: prone, rush: riseAndRun, retreat: [[8, 35]], fight: shoot }")[0];
+
+        guard.RunAlertMode(notifySomeoneElse: false);
+        Host.Run(1.2f);
+        Assert.InRange(DistanceTo(guard, 0, 35), 0, 0.1f);
+        Game.Await(() => DistanceTo(guard, 8, 35) < 0.2f && guard.currentEnemyBehaviour == EnemyBehaviour.Cover, timeout: 6);
+    }
+
+    [Fact]
     public void A_carrier_drops_the_barrel_on_the_ground()
     {
         var porter = Face("{ at: [0, 35], carries: barrel, gait: carry, patrol: [[6, 35]] }")[0];

@@ -66,6 +66,27 @@ public sealed class ToolTests : HintTest
     }
 
     [Fact]
+    public void Thermal_vision_shows_every_enemy_for_thirty_seconds()
+    {
+        Arrive();
+        Hints.ActivateThermalVision();
+
+        Host.Run(29);
+        Assert.Equal(3, OutlinedCount);
+        Game.Await(() => OutlinedCount == 0, timeout: 2);
+    }
+
+    [Fact]
+    public void The_reward_that_unlocks_all_tools_fills_the_wheel_on_an_early_level()
+    {
+        Preferences.SetInt("UnlockAllBoosters", 1);
+        Arrive(level: 2);
+
+        Game.ChooseHint(HintType.Cap);
+        Assert.Equal(6, Game.Wheel.HintItems.Count);
+    }
+
+    [Fact]
     public void A_drone_that_cannot_launch_costs_nothing()
     {
         Game.Launch(16, Field());
@@ -141,7 +162,7 @@ public sealed class ToolTests : HintTest
         Marksman.RaiseScope();
         Game.Await(() => deer.ActiveSelf, timeout: 1);
         Game.Await(() => deer.Require<AnimalController>().isAlerted);
-        Assert.InRange(Vector3.Distance(deer.Transform.Position, Enemies[0].Transform.Position), 0.5f, 2.5f);
+        Assert.InRange(Vector3.Distance(deer.Transform.Position, Enemies[0].Transform.Position), 0.5f, 2);
         Game.Await(() => deer.Transform.Position.X > 19.9f, timeout: 6);
     }
 

@@ -1,45 +1,16 @@
 namespace Coverline.Playtest.Shots;
 
-/// <summary>Each hint at work on three hidden enemies, the screens that sell hints, and the tutorials.</summary>
+/// <summary>Each hint at work on a level that offers it, the screens that sell hints, and the tutorials.</summary>
 internal static class HintShots
 {
-    private const string Hideout = """
-        name: Forest1
-        texts: { location: Hideout, area: Hideout, mission: Search }
-        hints: { coldBreath: true }
-        place:
-          location: forest
-          flats:
-            - { at: [0, -3], size: [8, 10], height: 3, edge: 10 }
-            - { at: [0, 48], size: [34, 30], height: 0.5 }
-          pieces:
-            - { piece: log-pile, at: [0, 1.2] }
-            - { piece: cabin, at: [3, 58], turn: 14 }
-            - { piece: crates, at: [-6, 40] }
-            - { piece: log-pile, at: [1, 47] }
-            - { piece: bush, at: [8, 43] }
-        path:
-          - at: [0, -6]
-          - at: [0, 0]
-            cover:
-              look: [0, 1.5, 46]
-              enemies:
-                - { at: [1, 48], idle: crouchLook, animal: true }
-                - { at: [-6, 42], idle: crouchLook }
-                - { at: [8.5, 45], idle: look }
-
-        """;
-
-    private const string Deer = "deer: { walk: [[-3.5, 46]], escape: [[5, 50], [24, 60]] }";
-
     public static IEnumerable<Sitting> All =>
     [
         new("hint-wheel", Wheel),
-        new("hint-outline", shoot => Use(shoot, HintType.Outline).Take(after: 0.7f)),
+        new("hint-outline", shoot => Use(shoot, HintType.Outline, level: 4).Take(after: 0.7f)),
         new("hint-crosshair", Crosshair),
         new("hint-drone", Drone),
         new("hint-noise", Noise),
-        new("hint-radar", shoot => Use(shoot, HintType.Radar).Take(after: 1.2f)),
+        new("hint-radar", shoot => Use(shoot, HintType.Radar, level: 13).Take(after: 1.2f)),
         new("hint-cap", Cap),
         new("hint-deer", Animal),
         new("hint-breath", Breath),
@@ -52,9 +23,9 @@ internal static class HintShots
 
     private static Vector3 Enemy(int index) => EnemyManager.Instance.enemyList[index].Transform.Position + Vector3.Up;
 
-    private static Marksman Arrive(Shoot shoot, int level = 16, string file = Hideout)
+    private static Marksman Arrive(Shoot shoot, int level)
     {
-        shoot.Game.Launch(level, file);
+        shoot.Game.LaunchFile(level);
         shoot.Game.WalkToCover();
         shoot.Host.Run(1);
         return new Marksman(shoot.Game);
@@ -63,9 +34,9 @@ internal static class HintShots
     private static void Grant(HintType type) =>
         HintManager.Instance.HintBoughtEvent(type, 3, HintFirebaseAcquiredMethod.BattlePass);
 
-    private static Shoot Use(Shoot shoot, HintType type)
+    private static Shoot Use(Shoot shoot, HintType type, int level)
     {
-        Arrive(shoot, file: Hideout.Replace("coldBreath: true", "coldBreath: false"));
+        Arrive(shoot, level);
         Grant(type);
         shoot.Game.UseHint(type);
         return shoot;
@@ -73,7 +44,7 @@ internal static class HintShots
 
     private static void Wheel(Shoot shoot)
     {
-        Use(shoot, HintType.Radar).Game.UseHint(HintType.Radar);
+        Use(shoot, HintType.Radar, level: 16).Game.UseHint(HintType.Radar);
         shoot.Take("refused");
         shoot.Game.UseHint(HintType.Drone);
         shoot.Take("missing", after: 0.6f);
@@ -84,7 +55,7 @@ internal static class HintShots
 
     private static void Crosshair(Shoot shoot)
     {
-        var marksman = new Marksman(Use(shoot, HintType.Crosshair).Game);
+        var marksman = new Marksman(Use(shoot, HintType.Crosshair, level: 6).Game);
         marksman.AimAt(() => Enemy(0) + Vector3.Left * 2);
         shoot.Take("searching");
         shoot.Host.Release();
@@ -94,21 +65,21 @@ internal static class HintShots
 
     private static void Drone(Shoot shoot)
     {
-        Use(shoot, HintType.Drone).Take("arriving", after: 2);
+        Use(shoot, HintType.Drone, level: 7).Take("arriving", after: 2);
         shoot.Game.Await(() => EnemyManager.Instance.enemyList.All(enemy => enemy.Require<Coverline.Hints.Outline>().Enabled));
         shoot.Take("marking");
     }
 
     private static void Noise(Shoot shoot)
     {
-        Use(shoot, HintType.Noise).Take("thrown", after: 1.5f);
+        Use(shoot, HintType.Noise, level: 12).Take("thrown", after: 1.5f);
         AwaitEnemyShot(shoot);
         shoot.Take("answered", after: 0.05f);
     }
 
     private static void Cap(Shoot shoot)
     {
-        Use(shoot, HintType.Cap).Take("raised", after: 1.1f);
+        Use(shoot, HintType.Cap, level: 16).Take("raised", after: 1.1f);
         AwaitEnemyShot(shoot);
         shoot.Take("answered", after: 0.05f);
     }
@@ -118,20 +89,20 @@ internal static class HintShots
 
     private static void Animal(Shoot shoot)
     {
-        Arrive(shoot, level: 6, Hideout + Deer).AimAt(() => Enemy(0));
+        Arrive(shoot, level: 5).AimAt(() => AnimalHintManager.Instance.targetEnemy!.Transform.Position + Vector3.Up);
         shoot.Game.Await(() => shoot.Game.Level.deer!.ActiveSelf);
-        shoot.Take("walking", after: 2);
+        shoot.Take("walking", after: 5.3f);
         shoot.Game.Await(() => Scene.Find<AnimalController>()!.isAlerted);
         shoot.Take("scared");
-        shoot.Take("bolting", after: 1.3f);
+        shoot.Take("bolting", after: 0.9f);
     }
 
     private static void Breath(Shoot shoot)
     {
-        var marksman = Arrive(shoot, level: 14);
+        var marksman = Arrive(shoot, level: 19);
         AwaitPuff();
-        shoot.Take("cover", after: 1.4f);
-        marksman.AimAt(() => Enemy(0));
+        shoot.Take("cover", after: 1.2f);
+        marksman.AimAt(() => Enemy(2));
         AwaitPuff();
         shoot.Take("scope", after: 1.4f);
 
@@ -141,7 +112,7 @@ internal static class HintShots
 
     private static void Glint(Shoot shoot)
     {
-        Arrive(shoot, level: 28, Hideout.Replace("coldBreath: true", "coldBreath: false"));
+        Arrive(shoot, level: 28);
         shoot.Game.Await(() => Scene.FindAll<FlareHint>().Exists(flare => flare.star.IsPlaying));
         shoot.Take(after: 0.3f);
     }
@@ -184,7 +155,7 @@ internal static class HintShots
         var marksman = Arrive(shoot, level: 2);
         marksman.RaiseScope();
         shoot.Take("zoom");
-        marksman.Shoot(() => Enemy(2));
+        marksman.Shoot(Spotter.HeadOf(EnemyManager.Instance.enemyList[0]));
         shoot.Take("cancel");
     }
 
