@@ -147,13 +147,16 @@ public sealed class EnemySection(LevelSite site, CoverSite cover, EnemyEntry ene
         var (calm, rush) = (MoveOf(enemy.Gait), MoveOf(enemy.Rush));
         (script.MoveBaseState, script.MoveAnimationBaseSpeed, script.MoveBaseSpeed) = calm;
         (script.ContinueBaseState, script.ContinueBaseAnimationSpeed, script.ContinueBaseMoveSpeed) = calm;
-        (script.MoveToAlertPathState, script.MoveToAlertPathAnimationSpeed, script.MoveToAlertPathMoveSpeed) = rush;
         (script.ImmediateMoveState, script.ImmediateMoveAnimationSpeed, script.ImmediateMoveSpeed) = rush;
 
         // Getting up and flipping open a run; they are not done again at every waypoint.
         var onward = enemy.Rush is EnemyGait.Flip or EnemyGait.RiseAndRun ? MoveOf(EnemyGait.Run) : rush;
         (script.MoveAlertState, script.MoveAnimationAlertSpeed, script.MoveAlertSpeed) = onward;
         (script.ContinueAlertState, script.ContinueAlertAnimationSpeed, script.ContinueAlertMoveSpeed) = onward;
+
+        // A retreat sets off at once, and would drag an enemy along who is still getting up.
+        (script.MoveToAlertPathState, script.MoveToAlertPathAnimationSpeed, script.MoveToAlertPathMoveSpeed) =
+            enemy.Rush is EnemyGait.RiseAndRun ? onward : rush;
         return script;
     }
 

@@ -121,13 +121,14 @@ public sealed class BehaviourTests : FightTest
     }
 
     [Fact]
-    public void A_prone_enemy_gets_up_on_the_spot_before_running_for_cover()
+    public void A_crawling_enemy_gets_up_on_the_spot_before_running_for_cover()
     {
-        var guard = Face("{ at: [0, 35], idle: prone, rush: riseAndRun, retreat: [[8, 35]], fight: shoot }")[0];
+        var guard = Face("{ at: [0, 35], gait: crawl, rush: riseAndRun, patrol: [{ at: [8, 35], fight: shoot }] }")[0];
+        Game.Await(() => DistanceTo(guard, 1, 35) < 0.05f);
 
         guard.RunAlertMode(notifySomeoneElse: false);
         Host.Run(1.2f);
-        Assert.InRange(DistanceTo(guard, 0, 35), 0, 0.1f);
+        Assert.InRange(DistanceTo(guard, 1, 35), 0, 0.1f);
         Game.Await(() => DistanceTo(guard, 8, 35) < 0.2f && guard.currentEnemyBehaviour == EnemyBehaviour.Cover, timeout: 6);
     }
 
