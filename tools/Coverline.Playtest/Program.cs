@@ -7,8 +7,10 @@ var driver = new RootCommand("Plays, photographs and measures Coverline without 
 {
     CamerasCommand.Create(),
     CampaignCommand.Create(),
+    DamageCommand.Create(),
     FeaturesCommand.Create(),
     GalleryCommand.Create(),
+    KillsCommand.Create(),
     KitCommand.Create(),
     LevelCommand.Create(),
     LevelsCommand.Create(),
@@ -17,5 +19,6 @@ var driver = new RootCommand("Plays, photographs and measures Coverline without 
     ScribbleCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),
+    SpreeCommand.Create(),
 };
 return driver.Parse(args).Invoke();

@@ -16,7 +16,7 @@ public static class LevelCatalog
     {
         try
         {
-            return Assets.Require<LevelFile>(address);
+            return Assets.Read<LevelFile>(address);
         }
         catch (ContentException fault)
         {

@@ -4,7 +4,7 @@ namespace Coverline.Content.Levels;
 public static class LevelLoader
 {
     /// <exception cref="ContentException">The file is missing or faulty.</exception>
-    public static void Build(string address, SceneObject root) => Build(Assets.Require<LevelFile>(address), root);
+    public static void Build(string address, SceneObject root) => Build(Assets.Read<LevelFile>(address), root);
 
     /// <summary>One line a section.</summary>
     public static LevelSite Build(LevelFile file, SceneObject root)

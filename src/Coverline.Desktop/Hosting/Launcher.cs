@@ -48,13 +48,21 @@ internal static class Launcher
             using var interrupt = QuitOn(PosixSignal.SIGINT);
             using var terminate = QuitOn(PosixSignal.SIGTERM);
             new WindowHost(window).Run(settings, CoverlineGame.Definition);
-            return 0;
+            return Application.Failure is { } failure ? Explain(failure, settings, log) : 0;
         }
         catch (Exception exception) when (exception is not LaunchException)
         {
-            ReportCrash(exception, settings.DataPath, log);
-            return Crashed;
+            return Explain(exception, settings, log);
         }
+    }
+
+    private static int Explain(Exception failure, HostSettings settings, LogFile log)
+    {
+        if (failure is ContentException)
+            return Refuse($"A file of the game is broken. {failure.Message}");
+
+        ReportCrash(failure, settings.DataPath, log);
+        return Crashed;
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
@@ -75,7 +83,7 @@ internal static class Launcher
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Refuse($"The game crashed, and the report above could not be saved: {failure.Message}");
+            Refuse($"The game crashed, and the report could not be saved: {failure.Message}\n{report}");
         }
     }
 }

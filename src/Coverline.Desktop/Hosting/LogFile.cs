@@ -17,7 +17,9 @@ internal sealed class LogFile(string folder) : IDisposable
     {
         lock (gate)
         {
-            (entry.Severity == LogSeverity.Info ? Terminal.Out : Terminal.Error).WriteLine(entry);
+            // What follows from a failure would bury the one line that explains it.
+            if (Application.Failure is null)
+                (entry.Severity == LogSeverity.Info ? Terminal.Out : Terminal.Error).WriteLine(entry);
             if (!hasFailed)
                 Append(Encoding.UTF8.GetBytes($"{TimeProvider.System.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry}\n"));
         }

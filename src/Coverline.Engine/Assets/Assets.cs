@@ -8,17 +8,16 @@ public static class Assets
     private static Dictionary<string, object?> Loaded => field ??= [];
 
     /// <summary>The same object on every load within a game, or null when there is no such file.</summary>
-    /// <exception cref="ContentException">The file is malformed.</exception>
-    public static T? Load<T>(string path) where T : class
-    {
-        if (!Loaded.TryGetValue(path, out var asset))
-            Loaded[path] = asset = File.Exists(FileOf(path)) ? Yaml.ReadFile<T>(FileOf(path)) : null;
-        return asset as T;
-    }
+    /// <exception cref="ContentException">The file is malformed, which ends the game.</exception>
+    public static T? Load<T>(string path) where T : class => Essential(Find<T>, path);
 
     /// <summary>An asset that the game cannot do without.</summary>
-    public static T Require<T>(string path) where T : class =>
-        Load<T>(path) ?? throw new ContentException(new SourcePlace(FileOf(path), 0), "the file is missing");
+    public static T Require<T>(string path) where T : class => Essential(Read<T>, path);
+
+    /// <summary>An asset whose faults the caller deals with, so that the game goes on.</summary>
+    /// <exception cref="ContentException">The file is missing or malformed.</exception>
+    public static T Read<T>(string path) where T : class =>
+        Find<T>(path) ?? throw new ContentException(new SourcePlace(FileOf(path), 0), "the file is missing");
 
     /// <summary>Puts an object in the place of a file, or with null hides the file, for the rest of this game.</summary>
     public static void Provide(string path, object? asset) => Loaded[path] = asset;
@@ -36,5 +35,26 @@ public static class Assets
     {
         var name = path.LastIndexOf('/') + 1;
         return Path.Combine(Application.ContentPath, path[..name].ToLowerInvariant() + path[name..] + Extension);
+    }
+
+    /// <summary>Gives the game up over a faulty file, whoever catches the exception afterwards.</summary>
+    internal static T Essential<T>(Func<string, T> read, string path)
+    {
+        try
+        {
+            return read(path);
+        }
+        catch (ContentException fault)
+        {
+            Application.Abort(fault);
+            throw;
+        }
+    }
+
+    private static T? Find<T>(string path) where T : class
+    {
+        if (!Loaded.TryGetValue(path, out var asset))
+            Loaded[path] = asset = File.Exists(FileOf(path)) ? Yaml.ReadFile<T>(FileOf(path)) : null;
+        return asset as T;
     }
 }

@@ -83,7 +83,7 @@ public sealed class GameLoop : IDisposable
 
         Application.IsPaused = paused;
         Scene.Broadcast(Callback.Pause, paused);
-        Preferences.Flush();
+        Preferences.StartWriting();
     }
 
     /// <summary>Quits: runs the quit callbacks, destroys every object and saves.</summary>

@@ -43,9 +43,11 @@ public sealed class HeadlessHost : IDisposable
     public void Launch(GameDefinition game) => Loop.Launch(game);
 
     /// <summary>Quits, and sets up an empty engine on the same saved data with nothing else left over.</summary>
-    public void Restart()
+    /// <param name="meanwhile">Runs while no game does.</param>
+    public void Restart(Action? meanwhile = null)
     {
         Loop.Dispose();
+        meanwhile?.Invoke();
         input = default;
         Loop = Begin();
     }

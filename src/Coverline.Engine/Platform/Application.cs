@@ -46,6 +46,9 @@ public static class Application
 
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>Why the game was given up, if it was.</summary>
+    public static Exception? Failure { get; private set; }
+
     public static string DefaultContentPath => Path.Combine(AppContext.BaseDirectory, "content");
 
     public static string DefaultDataPath => Path.Combine(
@@ -57,6 +60,13 @@ public static class Application
 
     /// <summary>Asks the host to close the game after this frame.</summary>
     public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>Gives up a game that cannot work. Nothing more is saved, since a half-built game would save nonsense.</summary>
+    public static void Abort(Exception cause)
+    {
+        Failure ??= cause;
+        Quit();
+    }
 
     /// <summary>Opens an http or https address in the browser, and refuses any other.</summary>
     public static void OpenUrl(string? url)

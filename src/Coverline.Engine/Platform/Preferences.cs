@@ -44,20 +44,17 @@ public static class Preferences
         MarkChanged();
     }
 
-    /// <summary>Starts writing now. The disk is never waited for within a frame.</summary>
+    /// <summary>Starts writing when this frame ends, so that a price is never on the disk without what it bought.</summary>
     public static void Flush()
     {
-        if (changedAt is null && file is not { IsBehind: true })
-            return;
-
-        changedAt = null;
-        file?.Write(new Dictionary<string, object>(Values));
+        if (changedAt is not null)
+            changedAt = double.NegativeInfinity;
     }
 
     /// <summary>Returns once everything is on the disk.</summary>
     public static void FlushAndWait()
     {
-        Flush();
+        StartWriting();
         file?.WaitForWrites();
     }
 
@@ -70,7 +67,16 @@ public static class Preferences
     internal static void FlushWhenDue()
     {
         if (Time.RealExact - changedAt >= WriteDelay)
-            Flush();
+            StartWriting();
+    }
+
+    internal static void StartWriting()
+    {
+        if (Application.Failure is not null || (changedAt is null && file is not { IsBehind: true }))
+            return;
+
+        changedAt = null;
+        file?.Write(new Dictionary<string, object>(Values));
     }
 
     private static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;

@@ -69,7 +69,7 @@ public static class SceneLoader
         ActiveIndex = index;
         Present.Add(index);
         using (Scene.Assemble())
-            Guarded.Call(Definitions[index].Build);
+            Build(Definitions[index]);
         ActiveIndex = additive ? previous : index;
         Guarded.Call(Loaded, index);
     }
@@ -80,6 +80,19 @@ public static class SceneLoader
         {
             if (belongs(root.Owner.SceneIndex))
                 root.Owner.DestroyNow();
+        }
+    }
+
+    private static void Build(SceneDefinition scene)
+    {
+        try
+        {
+            scene.Build();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            Application.Abort(exception);
         }
     }
 }

@@ -22,7 +22,7 @@ public static class MonkeyCommand
         var (reached, faultCount) = (new HashSet<string>(), 0);
         foreach (var seed in seeds)
         {
-            using var run = new MonkeyRun(seed, isTraced ? Console.Out : null);
+            using var run = new MonkeyRun(seed, trace: isTraced ? Console.Out : null);
             var profile = Profile.All[seed % Profile.All.Count];
             run.Play(profile, frames);
 

@@ -4,18 +4,21 @@ namespace Coverline.Playtest;
 public sealed class MonkeyRun : IDisposable
 {
     private const int LastStartingLevel = 34;
+    private const int ClicksOnTour = 40;
 
     /// <summary>Ample for the longest way from the depths of the menus to the end of a level.</summary>
     private const float PatienceInSeconds = 600;
 
-    private readonly HeadlessHost host = new();
+    private readonly HeadlessHost host;
     private readonly RandomSequence chance;
     private readonly Trail trail;
     private readonly Monkey monkey;
     private readonly WayBack wayBack;
 
-    public MonkeyRun(int seed, TextWriter? trace = null)
+    /// <param name="settings">Without them the game gets a temporary data folder.</param>
+    public MonkeyRun(int seed, HostSettings? settings = null, TextWriter? trace = null)
     {
+        host = new HeadlessHost(settings);
         host.Settings = host.Settings with { Seed = seed };
         host.Restart();
         (chance, trail, Game) = (new RandomSequence(seed), new Trail(host, trace), new GameDriver(host));
@@ -31,6 +34,12 @@ public sealed class MonkeyRun : IDisposable
     {
         Game.KeepsTutorials = chance.Chance(0.5f);
         profile.Save(Game, chance.Range(2, LastStartingLevel + 1));
+        Play(frames);
+    }
+
+    /// <summary>Plays on from whatever is saved.</summary>
+    public void Play(int frames)
+    {
         Launch();
         while (trail.Frame < frames)
         {
@@ -38,6 +47,22 @@ public sealed class MonkeyRun : IDisposable
                 monkey.Move();
             MoveOn();
         }
+    }
+
+    /// <summary>Quits, launches again, plays a level and browses the menus. Returns what went wrong.</summary>
+    /// <param name="meanwhile">What happens to the saved game between the two.</param>
+    public IReadOnlyCollection<string> Tour(Action meanwhile)
+    {
+        host.Settings = host.Settings with { IsOffline = false };
+        host.Restart(meanwhile);
+        Watchdog.Forget();
+        Launch();
+        ProveWayBack();
+        if (!wayBack.ReachMap(PatienceInSeconds))
+            Watchdog.Report("No way leads to the map.");
+        for (var clicks = 0; clicks < ClicksOnTour; clicks++)
+            wayBack.Browse();
+        return [.. Watchdog.Faults];
     }
 
     public void Dispose() => host.Dispose();

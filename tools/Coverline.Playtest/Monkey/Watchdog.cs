@@ -48,6 +48,12 @@ public sealed class Watchdog
 
     public void Report(string fault) => faults.TryAdd(fault, $"at frame {trail.Frame}: {fault}\n{trail}");
 
+    public void Forget()
+    {
+        game.Host.ForgetLogged(_ => true);
+        faults.Clear();
+    }
+
     public void Inspect()
     {
         foreach (var entry in game.Host.Logged.Where(entry => entry.IsFault && !ExpectedErrors.Any(entry.Message.Contains)))

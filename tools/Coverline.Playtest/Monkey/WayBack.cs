@@ -44,6 +44,27 @@ public sealed class WayBack(GameDriver game, RandomSequence chance, Trail trail)
         return false;
     }
 
+    /// <summary>Clicks through whatever follows a level, and tells whether that led to the map in so many seconds.</summary>
+    public bool ReachMap(float seconds)
+    {
+        for (var end = Time.Real + seconds; Time.Real < end && !game.Map.mapState;)
+        {
+            if (CanFight)
+                Fight(until: end);
+            else
+                Browse();
+        }
+
+        return game.Map.mapState;
+    }
+
+    /// <summary>Clicks anything but the way into the next level.</summary>
+    public void Browse()
+    {
+        hand.Click(spared: game.Map.continueButton.Owner);
+        Host.Run(SecondsBetweenClicks);
+    }
+
     private void ClickOn()
     {
         // Waiting for energy is a way back too.

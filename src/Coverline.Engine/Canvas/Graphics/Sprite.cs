@@ -1,5 +1,6 @@
-using System.Xml.Linq;
 using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
 
 namespace Coverline.Engine;
 
@@ -37,7 +38,7 @@ public sealed class Sprite : Asset
     public static Sprite Load(string path)
     {
         var file = Path.Combine(Application.ContentPath, path + ".svg");
-        return Shared(file, () => Parse(Path.GetFileName(path), File.ReadAllText(file)));
+        return Shared(file, () => Assets.Essential(Read, file));
     }
 
     /// <summary>Vector art from SVG elements, which are laid out with y down in a box of the given size.</summary>
@@ -66,10 +67,22 @@ public sealed class Sprite : Asset
 
     public override string ToString() => Name;
 
+    private static Sprite Read(string file)
+    {
+        try
+        {
+            return Parse(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or XmlException or FormatException)
+        {
+            throw new ContentException(new SourcePlace(file, 0), fault.Message);
+        }
+    }
+
     private static Sprite Parse(string name, string svg)
     {
         if (XElement.Parse(svg).Attribute("viewBox")?.Value.Split(' ') is not ["0", "0", var width, var height])
-            throw new InvalidDataException($"The picture '{name}' needs a viewBox that starts at 0 0.");
+            throw new FormatException("A picture needs a viewBox that starts at 0 0.");
 
         var size = new Vector2(
             float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture));

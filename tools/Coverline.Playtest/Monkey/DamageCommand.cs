@@ -1,0 +1,112 @@
+using System.CommandLine;
+
+namespace Coverline.Playtest;
+
+/// <summary>Spoils each saved value and each content file in turn, and sees what the game makes of it.</summary>
+public static class DamageCommand
+{
+    private const int GrowingFrames = 60_000;
+
+    /// <summary>Null stands for a file that is gone.</summary>
+    private static readonly (string Name, string? Text)[] FileHarms = [("garbage", "{ [\u0001"), ("empty", ""), ("missing", null)];
+
+    public static Command Create()
+    {
+        var target = new Argument<string>("target").AcceptOnlyFromAmong("saves", "content");
+        var only = new Option<string>("--only") { Description = "Only cases whose name contains this.", DefaultValueFactory = _ => "" };
+        var command = new Command("damage", "Spoil every saved value, or every content file, one at a time.") { target, only };
+        command.SetAction(given =>
+        {
+            using var run = new MonkeyRun(seed: 1);
+            var (save, filter) = (Grow(run), given.GetRequiredValue(only));
+            var cases = given.GetValue(target) == "saves" ? SaveCases(run, save) : ContentCases(run, save);
+            var faults = cases.Where(item => item.Name.Contains(filter)).Select(item => Report(item.Name, item.Try())).ToList();
+            Console.WriteLine($"{faults.Count} cases, {faults.Count(isFault => isFault)} faults");
+            return faults.Contains(true) ? 1 : 0;
+        });
+        return command;
+    }
+
+    /// <summary>A profile that has been everywhere, and so holds every kind of key.</summary>
+    private static SavedGame Grow(MonkeyRun run)
+    {
+        run.Play(Profile.Rich, GrowingFrames);
+        run.Game.Host.Restart();
+        run.Watchdog.Forget();
+        return new SavedGame(run.Game.Host.Settings.DataPath);
+    }
+
+    private static bool Report(string name, IReadOnlyCollection<string> faults)
+    {
+        foreach (var fault in faults)
+            Console.WriteLine($"FAULT with {name} {fault}");
+        return faults.Count > 0;
+    }
+
+    private static IEnumerable<Case> SaveCases(MonkeyRun run, SavedGame save) =>
+        from harm in SavedGame.Harms
+        from key in save.Keys
+        select new Case($"{key} ({harm.Name})", () => run.Tour(() => save.RestoreWith(harm, key)));
+
+    private static IEnumerable<Case> ContentCases(MonkeyRun run, SavedGame save)
+    {
+        var host = run.Game.Host;
+        var content = Path.Combine(host.Settings.DataPath, "content");
+        var files = CopyContentTo(content);
+        host.Settings = host.Settings with { ContentPath = content };
+        host.Restart(save.Restore);
+        run.Game.Launch();
+        var ledger = Ledger.Current;
+
+        return from file in files
+               from harm in FileHarms
+               select new Case($"{Path.GetRelativePath(content, file)} ({harm.Name})", () => Try(file, harm.Text));
+
+        List<string> Try(string file, string? text)
+        {
+            var original = File.ReadAllBytes(file);
+            File.Delete(file);
+            if (text is not null)
+                File.WriteAllText(file, text);
+            var faults = LaunchOrRefuse(run, save, file);
+
+            File.WriteAllBytes(file, original);
+            host.Restart();
+            run.Game.Launch();
+            return Ledger.Current == ledger ? faults : [.. faults, $"The save has become: {Ledger.Current}"];
+        }
+    }
+
+    /// <summary>The game must either name the file and end, or start as usual.</summary>
+    private static List<string> LaunchOrRefuse(MonkeyRun run, SavedGame save, string file)
+    {
+        run.Game.Host.Restart(save.Restore);
+        run.Watchdog.Forget();
+        try
+        {
+            run.Game.Launch();
+            return [.. run.Watchdog.Faults];
+        }
+        catch (TimeoutException)
+        {
+            return Application.Failure is ContentException fault && fault.Message.Contains(file)
+                ? []
+                : [$"The game neither starts nor names the file. {Application.Failure?.Message}"];
+        }
+    }
+
+    /// <summary>Returns the copied tables. Levels are left alone: a faulty one is refused by itself, when its turn comes.</summary>
+    private static List<string> CopyContentTo(string folder)
+    {
+        foreach (var file in Directory.GetFiles(Application.DefaultContentPath, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(folder, Path.GetRelativePath(Application.DefaultContentPath, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName);
+        }
+
+        return [.. Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories).Except(Directory.GetFiles($"{folder}/levels")).Order()];
+    }
+
+    private sealed record Case(string Name, Func<IReadOnlyCollection<string>> Try);
+}
