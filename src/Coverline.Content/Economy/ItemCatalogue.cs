@@ -51,7 +51,7 @@ public sealed record ItemCatalogue(
 
     private void Register(string id, ItemData item, Sprite thumbnail)
     {
-        var database = Knapsey.Config.itemDatabase;
+        var database = Assets.Require<KnapseyConfig>("Config/KnapseyConfig").itemDatabase;
         var listed = database.GetValueOrDefault(id) ?? throw Fault($"'{id}' is not in the inventory's config");
         if (item.itemType == Models.Type.adItem && item.rewardValue <= 0)
             throw Fault($"'{id}' needs the number of adverts that unlock it");

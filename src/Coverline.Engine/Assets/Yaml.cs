@@ -15,7 +15,9 @@ public static class Yaml
     {
         try
         {
-            return Read<T>(File.ReadAllText(file), file);
+            return File.ReadAllText(file) is { Length: > 0 } text
+                ? Read<T>(text, file)
+                : throw new ContentException(new SourcePlace(file, 0), "the file is empty");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

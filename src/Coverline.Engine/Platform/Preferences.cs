@@ -6,7 +6,7 @@ namespace Coverline.Engine;
 /// </summary>
 public static class Preferences
 {
-    private const double WriteDelay = 0.5;
+    private const double WriteDelay = 0.25;
 
     private static PreferencesFile? file;
     private static double? changedAt;

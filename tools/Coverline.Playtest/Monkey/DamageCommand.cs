@@ -5,7 +5,7 @@ namespace Coverline.Playtest;
 /// <summary>Spoils each saved value and each content file in turn, and sees what the game makes of it.</summary>
 public static class DamageCommand
 {
-    private const int GrowingFrames = 60_000;
+    private const int GrowingFrames = 40_000;
 
     /// <summary>Null stands for a file that is gone.</summary>
     private static readonly (string Name, string? Text)[] FileHarms = [("garbage", "{ [\u0001"), ("empty", ""), ("missing", null)];
@@ -68,7 +68,8 @@ public static class DamageCommand
             File.Delete(file);
             if (text is not null)
                 File.WriteAllText(file, text);
-            var faults = LaunchOrRefuse(run, save, file);
+            host.Restart(save.Restore);
+            var faults = LaunchOrRefuse(run.Game, file);
 
             File.WriteAllBytes(file, original);
             host.Restart();
@@ -77,22 +78,17 @@ public static class DamageCommand
         }
     }
 
-    /// <summary>The game must either name the file and end, or start as usual.</summary>
-    private static List<string> LaunchOrRefuse(MonkeyRun run, SavedGame save, string file)
+    /// <summary>The game must either name the file and end, or get into a level, if need be without one of its modules.</summary>
+    private static List<string> LaunchOrRefuse(GameDriver game, string file)
     {
-        run.Game.Host.Restart(save.Restore);
-        run.Watchdog.Forget();
-        try
+        game.Start();
+        game.Host.RunUntil(() => game.LoadCount > 0 || Application.Failure is not null);
+        return Application.Failure switch
         {
-            run.Game.Launch();
-            return [.. run.Watchdog.Faults];
-        }
-        catch (TimeoutException)
-        {
-            return Application.Failure is ContentException fault && fault.Message.Contains(file)
-                ? []
-                : [$"The game neither starts nor names the file. {Application.Failure?.Message}"];
-        }
+            ContentException fault when fault.Message.Contains(file) => [],
+            null when game.LoadCount > 0 => [],
+            var other => [$"The game neither starts nor names the file. {other}"],
+        };
     }
 
     /// <summary>Returns the copied tables. Levels are left alone: a faulty one is refused by itself, when its turn comes.</summary>

@@ -9,9 +9,11 @@ namespace Coverline.Playtest;
 /// </summary>
 public static class KillsCommand
 {
-    private const int StartingLevel = 12;
+    public const float MostSecondsLost = 1;
 
-    private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(1);
+    private const int StartingLevel = 12;
+    private const int KillsPerProfile = 10;
+    private const float LatestKill = 1.2f;
 
     public static Command Create()
     {
@@ -25,20 +27,22 @@ public static class KillsCommand
         {
             using var host = new HeadlessHost();
             var losses = Run(host, given.GetValue(seed), given.GetValue(count), Console.Out);
-            Console.WriteLine($"{losses.Count} kills, {losses.Count(loss => loss > TimeSpan.Zero)} with a loss, at most {losses.Max()}");
-            return losses.Max() <= MostLost ? 0 : 1;
+            Console.WriteLine($"{losses.Count} kills, {losses.Count(loss => loss > 0)} lost something, at most {losses.Max():0.00} s");
+            return losses.Max() <= MostSecondsLost ? 0 : 1;
         });
         return command;
     }
 
-    /// <summary>For each kill, how long before it the loaded ledger had ceased to be true.</summary>
-    public static List<TimeSpan> Run(HeadlessHost host, int seed, int count, TextWriter? report = null)
+    /// <summary>For each kill, how many seconds before it the loaded ledger had ceased to be true.</summary>
+    public static List<float> Run(HeadlessHost host, int seed, int count, TextWriter? report = null)
     {
-        var (game, chance, losses) = (new GameDriver(host), new RandomSequence(seed), new List<TimeSpan>());
-        Profile.Rich.Save(game, StartingLevel);
+        var (game, chance, losses) = (new GameDriver(host), new RandomSequence(seed), new List<float>());
         while (losses.Count < count)
         {
-            var (history, killedAt) = PlayAndKill(host.Settings.DataPath, chance);
+            if (losses.Count % KillsPerProfile == 0)
+                StartAfresh(game);
+
+            var history = PlayAndKill(host.Settings.DataPath, chance);
             host.Restart();
             game.Launch();
             var loaded = Ledger.Current;
@@ -46,30 +50,36 @@ public static class KillsCommand
             if (index < 0)
                 throw new InvalidDataException($"Loaded what was never owned:\n{loaded}\n{string.Join('\n', history)}");
 
-            losses.Add(index == history.Count - 1 ? TimeSpan.Zero : killedAt - history[index + 1].Since);
-            report?.WriteLine($"kill {losses.Count}: lost {losses[^1].TotalSeconds:0.00} s, {loaded}");
+            losses.Add(index == history.Count - 1 ? 0 : history[^1].Time - history[index + 1].Time);
+            report?.WriteLine($"kill {losses.Count}: lost {losses[^1]:0.00} s, {loaded}");
             host.Restart();
         }
 
         return losses;
     }
 
-    private static (List<Entry> History, DateTime KilledAt) PlayAndKill(string folder, RandomSequence chance)
+    /// <summary>A profile that has bought everything would have nothing left to spend on.</summary>
+    private static void StartAfresh(GameDriver game)
+    {
+        Preferences.DeleteAll();
+        Profile.Rich.Save(game, StartingLevel);
+    }
+
+    private static List<Entry> PlayAndKill(string folder, RandomSequence chance)
     {
         string[] arguments = [typeof(SpreeCommand).Assembly.Location, "spree", folder, $"{chance.Range(0, int.MaxValue)}"];
         using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var lines = new List<string>();
-        for (var changes = chance.Range(1, 3); lines.Count <= changes;)
-            lines.Add(victim.StandardOutput.ReadLine() ?? throw new InvalidDataException("The game ended by itself."));
+        for (string? line; (line = victim.StandardOutput.ReadLine()) != SpreeCommand.TrueSpeed;)
+            lines.Add(line ?? throw new InvalidDataException("The game ended by itself."));
 
         // Squaring crowds the kills into the moments in which the save is being written.
-        Thread.Sleep(TimeSpan.FromSeconds(MathF.Pow(chance.Value, 2) * SpreeCommand.TrueSpeedSeconds));
-        var killedAt = TimeProvider.System.GetUtcNow().UtcDateTime;
+        Thread.Sleep(TimeSpan.FromSeconds(MathF.Pow(chance.Value, 2) * LatestKill));
         victim.Kill();
         lines.AddRange(victim.StandardOutput.ReadToEnd().Split(Environment.NewLine)[..^1]);
         victim.WaitForExit();
-        return ([.. lines.Select(line => line.Split(' ', 2)).Select(parts => new Entry(new(long.Parse(parts[0])), parts[1]))], killedAt);
+        return [.. lines.Select(line => line.Split(' ', 2)).Select(parts => new Entry(float.Parse(parts[0]), parts[1]))];
     }
 
-    private sealed record Entry(DateTime Since, string Ledger);
+    private sealed record Entry(float Time, string Ledger);
 }

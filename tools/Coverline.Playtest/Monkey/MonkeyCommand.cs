@@ -11,18 +11,25 @@ public static class MonkeyCommand
         var frames = new Option<int>("--frames") { Description = "The length of a run.", DefaultValueFactory = _ => 50_000 };
         var runs = new Option<int>("--runs") { Description = "How many seeds to try in a row.", DefaultValueFactory = _ => 1 };
         var trace = new Option<bool>("--trace") { Description = "Print every move." };
-        var command = new Command("monkey", "Play at random; fails on a fault, a debt or a dead end.") { seed, frames, runs, trace };
-        command.SetAction(given =>
-            Run(Enumerable.Range(given.GetValue(seed), given.GetValue(runs)), given.GetValue(frames), given.GetValue(trace)));
+        var folder = Studio.CreateOutOption();
+        folder.Required = false;
+        var command = new Command("monkey", "Play at random; fails on a fault, a debt or a dead end, and with --out photographs it.")
+        {
+            seed, frames, runs, trace, folder,
+        };
+        command.SetAction(given => Run(
+            Enumerable.Range(given.GetValue(seed), given.GetValue(runs)), given.GetValue(frames), given.GetValue(trace), given.GetValue(folder)));
         return command;
     }
 
-    private static int Run(IEnumerable<int> seeds, int frames, bool isTraced)
+    private static int Run(IEnumerable<int> seeds, int frames, bool isTraced, string? folder)
     {
         var (reached, faultCount) = (new HashSet<string>(), 0);
         foreach (var seed in seeds)
         {
             using var run = new MonkeyRun(seed, trace: isTraced ? Console.Out : null);
+            if (folder is not null)
+                run.Watchdog.Reported += frame => Photograph(folder, $"seed{seed}-frame{frame}");
             var profile = Profile.All[seed % Profile.All.Count];
             run.Play(profile, frames);
 
@@ -37,5 +44,11 @@ public static class MonkeyCommand
         Console.WriteLine($"Screens not reached: {string.Join(", ", Watchdog.AllScreens.Except(reached).Order())}");
         Console.WriteLine($"{faultCount} faults");
         return faultCount == 0 ? 0 : 1;
+    }
+
+    private static void Photograph(string folder, string name)
+    {
+        using var studio = new Studio(folder);
+        studio.Photograph(name);
     }
 }

@@ -7,7 +7,7 @@ public sealed class MonkeyRun : IDisposable
     private const int ClicksOnTour = 40;
 
     /// <summary>Ample for the longest way from the depths of the menus to the end of a level.</summary>
-    private const float PatienceInSeconds = 600;
+    private const float PatienceInSeconds = 400;
 
     private readonly HeadlessHost host;
     private readonly RandomSequence chance;
@@ -80,7 +80,22 @@ public sealed class MonkeyRun : IDisposable
             case < 0.7f:
                 wayBack.FinishLevel(chance.Range(2, 20f));
                 break;
+            case < 0.9f:
+                wayBack.FinishLevel(chance.Range(5, 20f));
+                Falter();
+                break;
         }
+    }
+
+    /// <summary>Leaves the player so weak that the next hit is the last, since a monkey seldom stays long enough to lose.</summary>
+    private void Falter()
+    {
+        if (Game is not { LoadCount: > 0, Outcome: null, IsAtCover: true })
+            return;
+
+        trail.Note("falter");
+        Game.Player.Health = 1;
+        host.RunUntil(() => Game.Outcome is not null, chance.Range(0, 20f));
     }
 
     private void ProveWayBack()
@@ -97,8 +112,7 @@ public sealed class MonkeyRun : IDisposable
     {
         host.Settings = host.Settings with { IsOffline = chance.Chance(0.15f) };
         trail.Note(host.Settings.IsOffline ? "restart offline" : "restart");
-        host.Restart();
-        Watchdog.Inspect();
+        host.Restart(Watchdog.ReadLog);
         Launch();
     }
 

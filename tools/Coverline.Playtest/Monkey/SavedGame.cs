@@ -21,8 +21,6 @@ public sealed class SavedGame(string folder)
     public IReadOnlyList<string> Keys =>
         [.. Sections.SelectMany(section => JsonNode.Parse(text)![section]!.AsObject().Select(pair => pair.Key))];
 
-    public bool IsIntact => File.ReadAllText(FileIn(folder)) == text;
-
     public void Restore() => File.WriteAllText(FileIn(folder), text);
 
     public void RestoreWith(Harm harm, params IEnumerable<string> keys)

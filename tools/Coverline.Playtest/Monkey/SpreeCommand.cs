@@ -2,16 +2,20 @@ using System.CommandLine;
 
 namespace Coverline.Playtest;
 
-/// <summary>The victim of <see cref="KillsCommand"/>: lets the monkey earn and spend, and prints the ledger at each change.</summary>
+/// <summary>
+/// The victim of <see cref="KillsCommand"/>. It fights or shops, and prints the time and the ledger at each change.
+/// From some reward or purchase on, it runs at its true speed and prints them after every frame.
+/// </summary>
 public static class SpreeCommand
 {
-    /// <summary>The game runs at its true speed for this long after a change, so that saving gets no more time than in play.</summary>
-    public const float TrueSpeedSeconds = 1.5f;
+    public const string TrueSpeed = "true speed";
+
+    private const int MostChangesSkipped = 8;
 
     public static Command Create()
     {
         var (folder, seed) = (new Argument<string>("folder"), new Argument<int>("seed"));
-        var command = new Command("spree", "Earn and spend until killed.") { folder, seed };
+        var command = new Command("spree", "Earn or spend until killed.") { folder, seed };
         command.Hidden = true;
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(seed)));
         return command;
@@ -19,19 +23,37 @@ public static class SpreeCommand
 
     private static void Run(string folder, int seed)
     {
-        using var run = new MonkeyRun(seed, new HostSettings(folder));
-        var (host, ledger, slowSeconds) = (run.Game.Host, "", 0f);
-        host.Stepped += () =>
-        {
-            if (SceneLoader.IsLoaded(1) && Ledger.Current is var now && now != ledger)
-            {
-                slowSeconds = ledger == "" ? 0 : TrueSpeedSeconds;
-                Console.WriteLine($"{TimeProvider.System.GetUtcNow().UtcTicks} {ledger = now}");
-            }
+        using var host = new HeadlessHost(new HostSettings(folder) { Seed = seed });
+        var (game, chance) = (new GameDriver(host), new RandomSequence(seed));
+        var player = new WayBack(game, chance, new Trail(host, trace: null));
+        game.Launch();
+        var shops = chance.Chance(0.5f);
+        if (shops)
+            game.LeaveForMap();
 
-            if ((slowSeconds -= Time.UnscaledDelta) > 0)
+        host.Stepped += Reporter(changesToSkip: chance.Range(0, MostChangesSkipped + 1));
+        while (true)
+        {
+            if (shops && game.Map.mapState)
+                player.Browse();
+            else
+                player.FinishLevel(seconds: 60);
+        }
+    }
+
+    private static Action Reporter(int changesToSkip)
+    {
+        var ledger = Ledger.Current;
+        Console.WriteLine($"{Time.Real} {ledger}");
+        return () =>
+        {
+            var before = ledger;
+            if ((ledger = Ledger.Current) != before && changesToSkip-- == 0)
+                Console.WriteLine(TrueSpeed);
+            if (ledger != before || changesToSkip < 0)
+                Console.WriteLine($"{Time.Real} {ledger}");
+            if (changesToSkip < 0)
                 Thread.Sleep(TimeSpan.FromSeconds(Time.UnscaledDelta));
         };
-        run.Play(int.MaxValue);
     }
 }

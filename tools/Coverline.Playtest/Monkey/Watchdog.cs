@@ -1,18 +1,17 @@
 namespace Coverline.Playtest;
 
-/// <summary>Looks at the game after every frame: collects faults and debts, and notes what a run has seen.</summary>
+/// <summary>Looks at the game after every frame: collects logged faults and broken taboos, and notes what a run has seen.</summary>
 public sealed class Watchdog
 {
     private const string ScreenSuffix = "ViewModel";
 
-    /// <summary>Errors that are the right answer: to a first run that is left after its reminder's hour, and to failing adverts.</summary>
-    private static readonly string[] ExpectedErrors = ["invalid delivery date", "LoadFailed: ", "FailedToDisplay: ", ": AdError {"];
-
-    private static readonly Resources_Enum[] Resources = Enum.GetValues<Resources_Enum>();
+    /// <summary>The right answers to failing adverts, and to a first run that is left after its reminder's hour.</summary>
+    private static readonly string[] ExpectedErrors = ["LoadFailed: ", "FailedToDisplay: ", "AdError {", "invalid delivery date"];
 
     private readonly GameDriver game;
     private readonly Trail trail;
     private readonly Dictionary<string, string> faults = [];
+    private readonly float[] tabooSeconds = new float[Taboo.All.Count];
     private int launches, victories, defeats;
 
     public Watchdog(GameDriver game, Trail trail)
@@ -20,6 +19,9 @@ public sealed class Watchdog
         (this.game, this.trail) = (game, trail);
         game.Host.Stepped += Inspect;
     }
+
+    /// <summary>Raised with the frame in which a new fault is found.</summary>
+    public event Action<int>? Reported;
 
     public static IEnumerable<string> AllScreens =>
         typeof(ViewModel).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ViewModel)) && !type.IsAbstract).Select(NameOf);
@@ -41,12 +43,21 @@ public sealed class Watchdog
         LevelManager.LevelLoaded += () => trail.Note($"  loads level {PlayerData.LastPlayedLevel + 1}");
         LevelManager.LevelCompleted += outcome =>
         {
+            if (game.Outcome is not null)
+                Report("A level has ended twice.");
             trail.Note(outcome.success ? "  won" : "  lost");
             (outcome.success ? ref victories : ref defeats)++;
         };
     }
 
-    public void Report(string fault) => faults.TryAdd(fault, $"at frame {trail.Frame}: {fault}\n{trail}");
+    public void Report(string fault)
+    {
+        if (faults.ContainsKey(fault))
+            return;
+
+        faults[fault] = $"at frame {trail.Frame}: {fault}\n{trail}";
+        Reported?.Invoke(trail.Frame);
+    }
 
     public void Forget()
     {
@@ -54,23 +65,30 @@ public sealed class Watchdog
         faults.Clear();
     }
 
-    public void Inspect()
+    public void ReadLog()
     {
-        foreach (var entry in game.Host.Logged.Where(entry => entry.IsFault && !ExpectedErrors.Any(entry.Message.Contains)))
+        foreach (var entry in game.Host.Logged.Where(entry => entry.IsFault && !IsExpected(entry)))
             Report(entry.Message);
         game.Host.ForgetLogged(_ => true);
-
-        if (SceneLoader.IsLoaded(1) && Debt() is { } debt)
-            Report($"The player has less than no {debt}.");
     }
 
     public override string ToString() =>
         $"{trail.Frame} frames, {launches} launches, {victories} levels won, {defeats} lost, {Screens.Count} screens";
 
+    private void Inspect()
+    {
+        ReadLog();
+        foreach (var (index, taboo) in Taboo.All.Index())
+        {
+            tabooSeconds[index] = SceneLoader.IsLoaded(1) && taboo.Holds(game) ? tabooSeconds[index] + Time.UnscaledDelta : 0;
+            if (tabooSeconds[index] > taboo.Seconds)
+                Report(taboo.Name);
+        }
+    }
+
     private static string NameOf(Type screen) => screen.Name[..^ScreenSuffix.Length];
 
-    private static string? Debt() =>
-        Resources.Where(resource => resource.Held < 0).Select(resource => $"{resource}")
-            .Concat(HintCountManager.Instance.HintsList.Where(hint => hint.Value < 0).Select(hint => $"{hint.Key}"))
-            .FirstOrDefault() ?? (InventoryManager.Instance.GetCoin() < 0 ? "coins" : null);
+    /// <summary>Offline, each module that needs the network says so.</summary>
+    private static bool IsExpected(LogEntry fault) => fault.Severity == LogSeverity.Error
+        && (ExpectedErrors.Any(fault.Message.Contains) || (!Application.IsReachable && fault.Message.Contains(Application.Identifier)));
 }
