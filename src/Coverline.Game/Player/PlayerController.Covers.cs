@@ -174,7 +174,7 @@ public sealed partial class PlayerController
         aimControl.FPSmain.Transform.LocalRotation = Quaternion.Identity;
 
         yield return Wait.Seconds(GunControlDelay);
-        if (playerState == PlayerState.Idle)
+        if (cover.Exists() && playerState == PlayerState.Idle)
             isGunControl = true;
     }
 

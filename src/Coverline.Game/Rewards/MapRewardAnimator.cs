@@ -19,7 +19,7 @@ public sealed class MapRewardAnimator : Component
     public static MapRewardAnimator Instance { get; private set; }
 
     /// <summary>
-    /// Shows the reward for three seconds, then runs the action that pays it. The action runs exactly once: sooner if another
+    /// Shows the reward for three seconds, then runs the action. The action runs exactly once: sooner if another
     /// reward takes the popup, or the game quits.
     /// </summary>
     public void Play(Sprite sprite, int count, Action? onComplete, bool isTimeReward = false)
@@ -31,7 +31,9 @@ public sealed class MapRewardAnimator : Component
         (Icon.Sprite, CountText.Text, action) = (sprite, isTimeReward ? $"{count} hour" : $"{count}", onComplete);
         Owner.SetActive(true);
         RewardBoxSound.PlayUnlessMuted();
-        closing = After(ShowSeconds, Close);
+
+        // In real time: the popup covers the settings, which may have stopped the game's clock.
+        closing = StartRoutine(GameManager.DoDelayed(ShowSeconds, Close));
     }
 
     /// <summary>Flies icons one after another, so timed that the last leaves just before the popup closes.</summary>
@@ -64,8 +66,8 @@ public sealed class MapRewardAnimator : Component
     {
         var copy = Icon.Clone(Transform.Parent);
         (copy.Sprite, copy.Transform.Position, copy.Transform.LocalScale) = (icon, Icon.Transform.Position, Vector3.One);
-        copy.Transform.TweenPosition(target, FlightSeconds);
-        copy.Transform.TweenScale(0.3f, FlightSeconds).OnComplete(() =>
+        copy.Transform.TweenPosition(target, FlightSeconds).RealTime();
+        copy.Transform.TweenScale(0.3f, FlightSeconds).RealTime().OnComplete(() =>
         {
             copy.Owner.Destroy();
             CoinSound.PlayUnlessMuted();

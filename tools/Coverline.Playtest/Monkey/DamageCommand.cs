@@ -18,7 +18,7 @@ public static class DamageCommand
         command.SetAction(given =>
         {
             using var run = new MonkeyRun(seed: 1);
-            var (save, filter) = (Grow(run), given.GetRequiredValue(only));
+            var (save, filter) = (run.GrowProfile(GrowingFrames), given.GetRequiredValue(only));
             var cases = given.GetValue(target) == "saves" ? SaveCases(run, save) : ContentCases(run, save);
             var faults = cases.Where(item => item.Name.Contains(filter)).Select(item => Report(item.Name, item.Try())).ToList();
             Console.WriteLine($"{faults.Count} cases, {faults.Count(isFault => isFault)} faults");
@@ -27,13 +27,17 @@ public static class DamageCommand
         return command;
     }
 
-    /// <summary>A profile that has been everywhere, and so holds every kind of key.</summary>
-    private static SavedGame Grow(MonkeyRun run)
+    /// <summary>Returns the copied tables. Levels are left alone: a faulty one is refused by itself, when its turn comes.</summary>
+    public static List<string> CopyContentTo(string folder)
     {
-        run.Play(Profile.Rich, GrowingFrames);
-        run.Game.Host.Restart();
-        run.Watchdog.Forget();
-        return new SavedGame(run.Game.Host.Settings.DataPath);
+        foreach (var file in Directory.GetFiles(Application.DefaultContentPath, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(folder, Path.GetRelativePath(Application.DefaultContentPath, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName);
+        }
+
+        return [.. Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories).Except(Directory.GetFiles($"{folder}/levels")).Order()];
     }
 
     private static bool Report(string name, IReadOnlyCollection<string> faults)
@@ -45,8 +49,11 @@ public static class DamageCommand
 
     private static IEnumerable<Case> SaveCases(MonkeyRun run, SavedGame save) =>
         from harm in SavedGame.Harms
-        from key in save.Keys
-        select new Case($"{key} ({harm.Name})", () => run.Tour(() => save.RestoreWith(harm, key)));
+        from family in save.Keys.GroupBy(FamilyOf)
+        select new Case($"{family.Key} ({harm.Name})", () => run.Tour(() => save.RestoreWith(harm, family)));
+
+    /// <summary>Keys that differ only in their numbers are read by the same code, and so are spoilt together.</summary>
+    private static string FamilyOf(string key) => string.Concat(key.Where(letter => !char.IsAsciiDigit(letter)));
 
     private static IEnumerable<Case> ContentCases(MonkeyRun run, SavedGame save)
     {
@@ -89,19 +96,6 @@ public static class DamageCommand
             null when game.LoadCount > 0 => [],
             var other => [$"The game neither starts nor names the file. {other}"],
         };
-    }
-
-    /// <summary>Returns the copied tables. Levels are left alone: a faulty one is refused by itself, when its turn comes.</summary>
-    private static List<string> CopyContentTo(string folder)
-    {
-        foreach (var file in Directory.GetFiles(Application.DefaultContentPath, "*", SearchOption.AllDirectories))
-        {
-            var copy = new FileInfo(Path.Combine(folder, Path.GetRelativePath(Application.DefaultContentPath, file)));
-            copy.Directory!.Create();
-            File.Copy(file, copy.FullName);
-        }
-
-        return [.. Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories).Except(Directory.GetFiles($"{folder}/levels")).Order()];
     }
 
     private sealed record Case(string Name, Func<IReadOnlyCollection<string>> Try);

@@ -49,11 +49,18 @@ public sealed class MonkeyRun : IDisposable
         }
     }
 
+    /// <summary>A profile that has been everywhere, and so holds every kind of key.</summary>
+    public SavedGame GrowProfile(int frames)
+    {
+        Play(Profile.Rich, frames);
+        host.Restart();
+        return new SavedGame(host.Settings.DataPath);
+    }
+
     /// <summary>Quits, launches again, plays a level and browses the menus. Returns what went wrong.</summary>
     /// <param name="meanwhile">What happens to the saved game between the two.</param>
     public IReadOnlyCollection<string> Tour(Action meanwhile)
     {
-        host.Settings = host.Settings with { IsOffline = false };
         host.Restart(meanwhile);
         Watchdog.Forget();
         Launch();
@@ -110,9 +117,9 @@ public sealed class MonkeyRun : IDisposable
 
     private void Restart()
     {
-        host.Settings = host.Settings with { IsOffline = chance.Chance(0.15f) };
-        trail.Note(host.Settings.IsOffline ? "restart offline" : "restart");
         host.Restart(Watchdog.ReadLog);
+        Application.IsReachable = chance.Chance(0.85f);
+        trail.Note(Application.IsReachable ? "restart" : "restart offline");
         Launch();
     }
 

@@ -78,9 +78,10 @@ public sealed class Watchdog
     private void Inspect()
     {
         ReadLog();
+        var isInGame = SceneLoader.IsLoaded(1) && Application.Failure is null;
         foreach (var (index, taboo) in Taboo.All.Index())
         {
-            tabooSeconds[index] = SceneLoader.IsLoaded(1) && taboo.Holds(game) ? tabooSeconds[index] + Time.UnscaledDelta : 0;
+            tabooSeconds[index] = isInGame && taboo.Holds(game) ? tabooSeconds[index] + Time.UnscaledDelta : 0;
             if (tabooSeconds[index] > taboo.Seconds)
                 Report(taboo.Name);
         }

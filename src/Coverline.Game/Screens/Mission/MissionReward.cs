@@ -15,15 +15,11 @@ public readonly record struct MissionReward(MissionBonus Goods, bool IsTime = fa
         ? new(MissionBonus.Of(mission.HintReward, mission.HintRewardCount))
         : new(MissionBonus.Of(mission.ResourceReward, mission.ResourceRewardCount), mission.isTimeReward);
 
-    /// <summary>Shows the reward popup, and pays as that closes.</summary>
+    /// <summary>Pays in the frame of the claim, so that no crash can part the two, and shows the reward popup.</summary>
     public void Present(MissionCategory source, Action afterwards)
     {
-        var reward = this;
-        MapRewardAnimator.Instance.Play(Icon, Goods.Count, () =>
-        {
-            reward.Pay(source);
-            afterwards();
-        }, IsTime);
+        Pay(source);
+        MapRewardAnimator.Instance.Play(Icon, Goods.Count, afterwards, IsTime);
 
         if (!IsHint && UIModule.Instance.Get<TopBarViewModel>().View.CounterOf(Goods.Resource) is { } counter)
             MapRewardAnimator.Instance.ThrowIcon(Icon, ThrownIcons, counter.Position);

@@ -1,0 +1,68 @@
+using Coverline.Playtest;
+
+namespace Coverline.Tests.Robustness;
+
+public sealed class DamagedFileTests : PlayTest
+{
+    private string SaveFile => Path.Combine(Host.Settings.DataPath, "preferences.json");
+
+    [Fact]
+    public void A_kill_just_after_a_reward_or_a_purchase_loses_a_second_at_most() =>
+        Assert.All(KillsCommand.Run(Host, seed: 1, count: 3), lost => Assert.InRange(lost, 0, KillsCommand.MostSecondsLost));
+
+    [Fact]
+    public void A_save_that_is_cut_short_gives_way_to_the_one_before()
+    {
+        var ledger = SaveRichProfile();
+        Host.Restart(() => File.WriteAllText(SaveFile, File.ReadAllText(SaveFile)[..1000]));
+        Game.Launch();
+
+        Assert.Equal(ledger, Ledger.Current);
+        ExpectLog("is unreadable and was set aside");
+    }
+
+    [Fact]
+    public void A_disk_that_takes_nothing_is_reported_once_and_the_game_plays_on_without_harming_the_save()
+    {
+        var ledger = SaveRichProfile();
+        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        new Marksman(Game).PlayLevel();
+        Game.ReturnToMap();
+        Assert.NotEqual(ledger, Ledger.Current);
+
+        Host.Restart(obstacle.Delete);
+        Game.Launch();
+        Assert.Equal(ledger, Ledger.Current);
+        Assert.Equal(1, Host.ForgetLogged(entry => entry.Message.StartsWith("Progress cannot be saved")));
+    }
+
+    [Theory]
+    [InlineData("config/KnapseyConfig.yaml", "")]
+    [InlineData("config/RivoltaConfig.yaml", "{ [")]
+    [InlineData("tuning/Snipers.yaml", "nonsense: 1")]
+    public void A_broken_content_file_ends_the_game_by_name_and_nothing_is_saved(string file, string text)
+    {
+        SaveRichProfile();
+        var content = Path.Combine(Host.Settings.DataPath, "content");
+        DamageCommand.CopyContentTo(content);
+        File.WriteAllText(Path.Combine(content, file), text);
+        Host.Settings = Host.Settings with { ContentPath = content };
+        Host.Restart();
+        var saved = File.ReadAllText(SaveFile);
+
+        Game.Start();
+        Until(() => Application.IsQuitRequested);
+        Assert.Contains(file, Assert.IsType<ContentException>(Application.Failure).Message);
+        Preferences.SetInt("Nonsense", 1);
+        Host.Restart();
+        Assert.Equal(saved, File.ReadAllText(SaveFile));
+        Host.ForgetLogged(_ => true);
+    }
+
+    private string SaveRichProfile()
+    {
+        Profile.Rich.Save(Game, level: 2);
+        Game.Launch();
+        return Ledger.Current;
+    }
+}
