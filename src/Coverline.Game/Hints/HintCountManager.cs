@@ -26,7 +26,7 @@ public sealed class HintCountManager : Utilities.SingletonBehaviour<HintCountMan
     protected override void OnCreate()
     {
         foreach (var type in CountedTypes)
-            counts[type] = Preferences.GetInt(KeyOf(type));
+            counts[type] = Math.Max(0, Preferences.GetInt(KeyOf(type)));
     }
 
     protected override void OnEnable() => HintManager.HintBought += AddHints;
@@ -37,7 +37,7 @@ public sealed class HintCountManager : Utilities.SingletonBehaviour<HintCountMan
 
     private void AddHints(HintType type, int count)
     {
-        counts[type] += count;
+        counts[type] = int.CreateSaturating((long)counts[type] + count);
         foreach (var (counted, owned) in counts)
             Preferences.SetInt(KeyOf(counted), owned);
     }

@@ -10,6 +10,9 @@ public static class PlayerData
 {
     private const string MarketItemPrefix = "MI_";
 
+    /// <summary>Beyond any play, and low enough that a damaged number overflows no sum.</summary>
+    private const int HighestLevel = 1_000_000;
+
     /// <summary>Raised with the old and the new balance, before the new one is stored.</summary>
     public static event Action<int, int>? CoinChanged;
 
@@ -17,7 +20,7 @@ public static class PlayerData
     public static bool BottomBar_ForceToMap { get; set; }
 
     /// <summary>The index of the level to play next; the player sees it plus one.</summary>
-    public static int LastPlayedLevel { get => GetInt(0); set => Set(value); }
+    public static int LastPlayedLevel { get => Math.Clamp(GetInt(0), 0, HighestLevel); set => Set(value); }
 
     /// <summary>The balance of older profiles, which is moved into the inventory once.</summary>
     public static int Coin

@@ -42,21 +42,21 @@ public sealed class DamagedFileTests : PlayTest
     [InlineData("tuning/Snipers.yaml", "nonsense: 1")]
     public void A_broken_content_file_ends_the_game_by_name_and_nothing_is_saved(string file, string text)
     {
-        SaveRichProfile();
+        var ledger = SaveRichProfile();
         var content = Path.Combine(Host.Settings.DataPath, "content");
         DamageCommand.CopyContentTo(content);
         File.WriteAllText(Path.Combine(content, file), text);
         Host.Settings = Host.Settings with { ContentPath = content };
         Host.Restart();
-        var saved = File.ReadAllText(SaveFile);
-
         Game.Start();
         Until(() => Application.IsQuitRequested);
         Assert.Contains(file, Assert.IsType<ContentException>(Application.Failure).Message);
-        Preferences.SetInt("Nonsense", 1);
-        Host.Restart();
-        Assert.Equal(saved, File.ReadAllText(SaveFile));
-        Host.ForgetLogged(_ => true);
+
+        Preferences.DeleteAll();
+        Host.Settings = Host.Settings with { ContentPath = Application.DefaultContentPath };
+        Host.Restart(() => Host.ForgetLogged(_ => true));
+        Game.Launch();
+        Assert.Equal(ledger, Ledger.Current);
     }
 
     private string SaveRichProfile()

@@ -9,6 +9,10 @@ public sealed class SpoiltValueTests
     {
         using var run = new MonkeyRun(seed: 1);
         var save = run.GrowProfile(frames: 8000);
-        Assert.All(SavedGame.Harms, harm => Assert.Empty(run.Tour(() => save.RestoreWith(harm, save.Keys))));
+        Assert.All(SavedGame.Harms, harm =>
+        {
+            var faults = run.Tour(() => save.RestoreWith(harm, save.Keys));
+            Assert.True(faults.Count == 0, string.Join('\n', faults));
+        });
     }
 }

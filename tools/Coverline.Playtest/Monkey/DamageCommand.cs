@@ -20,7 +20,7 @@ public static class DamageCommand
             using var run = new MonkeyRun(seed: 1);
             var (save, filter) = (run.GrowProfile(GrowingFrames), given.GetRequiredValue(only));
             var cases = given.GetValue(target) == "saves" ? SaveCases(run, save) : ContentCases(run, save);
-            var faults = cases.Where(item => item.Name.Contains(filter)).Select(item => Report(item.Name, item.Try())).ToList();
+            var faults = cases.Where(item => item.Name.Contains(filter)).Select(item => Report(item)).ToList();
             Console.WriteLine($"{faults.Count} cases, {faults.Count(isFault => isFault)} faults");
             return faults.Contains(true) ? 1 : 0;
         });
@@ -40,10 +40,11 @@ public static class DamageCommand
         return [.. Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories).Except(Directory.GetFiles($"{folder}/levels")).Order()];
     }
 
-    private static bool Report(string name, IReadOnlyCollection<string> faults)
+    private static bool Report(Case item)
     {
+        var faults = item.Try();
         foreach (var fault in faults)
-            Console.WriteLine($"FAULT with {name} {fault}");
+            Console.WriteLine($"FAULT with {item.Name} {fault}");
         return faults.Count > 0;
     }
 

@@ -63,6 +63,7 @@ public sealed class MonkeyRun : IDisposable
     {
         host.Restart(meanwhile);
         Watchdog.Forget();
+        Watchdog.AcceptsErrors = true;
         Launch();
         ProveWayBack();
         if (!wayBack.ReachMap(PatienceInSeconds))

@@ -26,6 +26,9 @@ public sealed class Watchdog
     public static IEnumerable<string> AllScreens =>
         typeof(ViewModel).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ViewModel)) && !type.IsAbstract).Select(NameOf);
 
+    /// <summary>Over a damaged save an error line is the right answer; an exception never is.</summary>
+    public bool AcceptsErrors { get; set; }
+
     public HashSet<string> Screens { get; } = [];
 
     /// <summary>Each kind of fault once, with the moves that led up to it.</summary>
@@ -90,6 +93,8 @@ public sealed class Watchdog
     private static string NameOf(Type screen) => screen.Name[..^ScreenSuffix.Length];
 
     /// <summary>Offline, each module that needs the network says so.</summary>
-    private static bool IsExpected(LogEntry fault) => fault.Severity == LogSeverity.Error
-        && (ExpectedErrors.Any(fault.Message.Contains) || (!Application.IsReachable && fault.Message.Contains(Application.Identifier)));
+    private bool IsExpected(LogEntry fault) => fault.Severity == LogSeverity.Error
+        && (AcceptsErrors
+            || ExpectedErrors.Any(fault.Message.Contains)
+            || (!Application.IsReachable && fault.Message.Contains(Application.Identifier)));
 }
