@@ -43,6 +43,21 @@ public sealed class MissionTests : MenuTest
     }
 
     [Fact]
+    public void A_claim_is_paid_in_its_own_frame_and_its_popup_leaves_settings_that_were_opened_beneath_it()
+    {
+        OpenMap();
+        UseDailyPool(Paying(MissionType.KillEnemies, WeaponPart, 3));
+        Complete(DailyTask.Board);
+        Open();
+        var parts = Count(WeaponPart);
+        Host.Click(Screen.Model.missionBoxes[0].claimButton);
+        Assert.Equal(parts + 3, Count(WeaponPart));
+
+        Host.Click(Game.Screen<TopBarViewModel>().View.topBarSettingButton);
+        Host.ClickWhenReachable(Game.Screen<SettingsViewModel>().View.bottomCloseButton);
+    }
+
+    [Fact]
     public void The_open_screen_follows_the_clock_by_minutes_backwards_over_a_midnight_and_over_a_week()
     {
         OpenMap();

@@ -63,8 +63,10 @@ public sealed class SameEverywhereTests
         var view = CameraManager.Instance.MainCamera.Transform;
         host.Run(2);
         var ahead = view.Forward;
-        host.Drag(new Vector2(400, 1000), new Vector2(600, 1000), seconds: 1);
-        host.Run(2);
+        host.Press(new Vector2(400, 1000));
+        host.Glide(new Vector2(600, 1000), seconds: 1);
+        host.Run(1);
+        host.Release();
         var sweep = Vector3.Angle(ahead, view.Forward);
 
         new Marksman(game).PlayLevel();
