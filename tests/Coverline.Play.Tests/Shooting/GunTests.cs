@@ -126,6 +126,38 @@ public sealed class GunTests : ShootingTest
     }
 
     [Fact]
+    public void A_semi_automatic_pistol_takes_its_round_at_the_shot()
+    {
+        var enemy = Face("{ at: [0, 40] }")[0];
+        (Game.Player.CurrentWeapon, Gun.gun.SemiAuto, Gun.gun.Clip) = (CoverWeapon.Pistol, true, 5);
+        Shoot(HeadOf(enemy), _ => Assert.Equal((4, Gun.GunState.Ready), (Gun.gun.Clip, Gun.gun.gunState)));
+        Assert.Equal((4, true), (Gun.gun.Clip, enemy.m_isDead));
+    }
+
+    [Fact]
+    public void An_empty_gun_reloads_from_what_spare_rounds_there_are()
+    {
+        Face();
+        Marksman.AimAt(() => new Vector3(0, 0, 30));
+        var gun = Gun.gun;
+        (gun.Clip, gun.AmmoIn, gun.AmmoPack) = (0, 0, 5);
+        Until(() => gun.AmmoIn == 1, timeout: 5);
+        Assert.Equal((4, 0), (gun.Clip, gun.AmmoPack));
+    }
+
+    [Fact]
+    public void A_falling_projectile_locks_on_to_what_lies_on_its_path()
+    {
+        var enemy = Face("{ at: [0, 40] }")[0];
+
+        // Without the reticle it has no list of targets, and so strikes nothing at its start.
+        AimReticleMil._AimReticle!.RemoveNow();
+        var bullet = Shoot(ChestOf(enemy), bullet => bullet.Require<Rigidbody>().UseGravity = true);
+        Assert.True(bullet.hit.IsEmpty);
+        Assert.Same(enemy, bullet.targetLocked?.GetInParent<DamageManager>());
+    }
+
+    [Fact]
     public void A_rocket_is_followed_even_when_it_misses_and_the_view_comes_back()
     {
         Face();

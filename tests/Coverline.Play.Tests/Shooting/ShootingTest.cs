@@ -29,7 +29,8 @@ public abstract class ShootingTest : PlayTest
               pieces: [{{pieces}}]
             path:
               - at: [0, -5]
-              - { at: [0, 0], cover: { look: [0, 1, 40], enemies: [{{(lookout ? "{ at: [-30, 85] }," : "")}} {{enemies}}], {{cover}} } }
+              - { at: [0, 0], cover: { look: [0, 1, 40],
+                  enemies: [{{(lookout ? "{ at: [-30, 85] }," : "")}} {{enemies}}], {{cover}} } }
             props: [{{props}}]
             {{more}}
             """);
