@@ -31,7 +31,7 @@ public static class FightMarkersLayout
         var sign = Group(
                 Group(Icon(Icons.Down, 72).At(Align.Bottom, 0, -60)).Size(200).As(out view._indicatorDirectionImage),
                 Icon(Icons.Hostage, 96).As(out view.indicatorImage).At(Align.Top),
-                Number(size: Theme.SmallSize).Localized("Shoot the lock").As(out view._indicatorText).At(Align.Top, 0, -96))
+                Number(size: Theme.SmallSize).As(out view._indicatorText).At(Align.Top, 0, -96))
             .Size(300, 400).Add(view);
         Canvas.Create("Hostage marker", CanvasOrder.WorldMarks, level.Transform).RectTransform.With(sign);
         return sign.Owner;

@@ -50,7 +50,8 @@ public static class HostageSection
         cover.Cover.eventCover.Bind(() =>
         {
             level.SaveHostageLevel = true;
-            hint.Require<TargetIndicatorView>().player = PlayerController.Instance.Transform;
+            var marker = hint.Require<TargetIndicatorView>();
+            (marker.player, marker._indicatorText.Text) = (PlayerController.Instance.Transform, Texts.Of("Shoot the lock"));
             hint.SetActive(!level.hostageSaved);
             countdown?.SetActive(true);
         });
