@@ -9,7 +9,8 @@ public static class CountersLayout
     private const float Height = 68;
     private const float CoinsWidth = 248;
     private const float CoinSize = 80;
-    private const float FoldSeconds = 0.15f;
+    private const float RestingSize = 0.92f;
+    private const float SwellSeconds = 0.15f;
 
     public static RectTransform Build(TopBarView view) => Group(Resources(view).As(out view.topBar).Hidden(), Coins(view));
 
@@ -48,17 +49,20 @@ public static class CountersLayout
             Group(
                     Group(Amount(out view.moneyIndicator)).Named("Purse").On(Skins.Card()).PivotAt(Align.Right),
                     Icon(Icons.Gold, CoinSize).Named("Coin").Clickable().As(out view.moneyIndicatorShopButton))
-                .Add(new Animator { Graph = Folding(), UseRealTime = true }).As(out view.moneyIndicatorAnimator))
+                .Add(new Animator { Graph = Swelling(), UseRealTime = true }).As(out view.moneyIndicatorAnimator))
         .Named("Coins").Size(CoinsWidth, Height + 8).At(Align.TopRight, -148, Height / 2 - TopBarLayout.RowLine);
 
-    /// <summary>Folded, the counter is just its coin.</summary>
-    private static AnimatorGraph Folding() => new AnimatorGraph("Coin counter")
-        .Add(Pose("Open", purse: 1, coinAt: CoinSize / 2 - 20 - CoinsWidth / 2))
-        .Add(Pose("Folded", purse: 0, coinAt: (CoinsWidth - CoinSize) / 2))
+    /// <summary>Closed, the counter only steps back a little: it stays closed for long, and must still be read.</summary>
+    private static AnimatorGraph Swelling() => new AnimatorGraph("Coin counter")
+        .Add(Pose("Open", size: 1))
+        .Add(Pose("Closed", RestingSize))
         .OnTrigger("reset", "Open", fade: 0)
-        .OnBool("open", true, "Open", from: "Folded", FoldSeconds)
-        .OnBool("open", false, "Folded", from: "Open", FoldSeconds);
+        .OnBool("open", true, "Open", from: "Closed", SwellSeconds)
+        .OnBool("open", false, "Closed", from: "Open", SwellSeconds);
 
-    private static AnimatorState Pose(string name, float purse, float coinAt) =>
-        new(name, new AnimationClip(name, 1, Track.Scale("Purse", purse), Track.Move("Coin", new Vector3(coinAt, 3, 0))));
+    private static AnimatorState Pose(string name, float size)
+    {
+        var coinAt = CoinsWidth / 2 - (CoinsWidth + 20 - CoinSize / 2) * size;
+        return new(name, new AnimationClip(name, 1, Track.Scale("Purse", size), Track.Move("Coin", new Vector3(coinAt, 3, 0))));
+    }
 }

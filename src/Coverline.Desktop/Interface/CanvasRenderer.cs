@@ -66,8 +66,9 @@ public sealed class CanvasRenderer(Func<Texture, uint> textureIdOf) : IDisposabl
         if (look.Sunk > 0)
             toScreen *= Matrix3x2.CreateScale(Maths.Lerp(1, PressedScale, look.Sunk), look.Center);
 
-        var light = look.IsLocked ? LockedLight : Maths.Lerp(look.IsHovered ? HoverLight : 1, PressedLight, look.Sunk);
-        var brush = new Brush(toScreen, pixelsPerUnit, item.Clip) { Alpha = item.Alpha, Light = light, IsGrey = look.IsLocked };
+        var isGrey = look.IsLocked && !graphic.KeepsColor;
+        var light = isGrey ? LockedLight : Maths.Lerp(look.IsHovered ? HoverLight : 1, PressedLight, look.Sunk);
+        var brush = new Brush(toScreen, pixelsPerUnit, item.Clip) { Alpha = item.Alpha, Light = light, IsGrey = isGrey };
         switch (graphic)
         {
             case Image image:

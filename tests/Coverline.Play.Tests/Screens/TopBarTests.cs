@@ -66,12 +66,12 @@ public sealed class TopBarTests : PlayTest
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 0)]
-    public void The_coin_folds_its_counter_and_ticks_only_with_vibration_on(bool vibrates, int ticks)
+    public void The_coin_shrinks_its_counter_and_ticks_only_with_vibration_on(bool vibrates, int ticks)
     {
         PlayerData.VibrationEnabled = vibrates;
         Game.Launch(level: 2);
         var feltBefore = HapticDevice.Current.Felt.Count;
-        foreach (var size in new[] { 0f, 1f })
+        foreach (var size in new[] { 0.92f, 1f })
         {
             Host.Click(Bar.View.moneyIndicatorShopButton);
             Host.Run(0.4f);

@@ -14,6 +14,9 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer stops at this rectangle, however transparent it is.</summary>
     public bool CatchesPointer { get; set; } = true;
 
+    /// <summary>Whether it stays as it is while a locked control around it turns grey.</summary>
+    public bool KeepsColor { get; set; }
+
     protected override void OnEnable() => this.RectTransform.Graphic = this;
 
     protected override void OnDisable() => this.RectTransform.Graphic = null;

@@ -41,7 +41,7 @@ public sealed class HintStoreButton : Component
         void ShowPrice(Button button, Label label, Resources_Enum currency, int price)
         {
             var isCovered = currency.Held >= price;
-            (label.Text, label.Color) = ($"{price}", isCovered ? Color.White : Color.Red);
+            label.ShowCost($"{price}", isCovered);
             button.Interactable = isCovered && info.IsUnlocked;
         }
     }

@@ -67,7 +67,7 @@ public sealed class TopBarModel
 
     public void OpenBundleButton() => UIManager.Instance.BundlePopupOpen();
 
-    /// <summary>Folds the coin counter away, or out again.</summary>
+    /// <summary>Closes the coin counter, or opens it again.</summary>
     public void OpenShop() => ShowMoney.Value = !ShowMoney.Value;
 
     public void OutlineHintButtonClicked()

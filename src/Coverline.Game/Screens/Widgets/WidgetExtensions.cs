@@ -3,9 +3,9 @@ namespace Coverline.Screens;
 /// <summary>Small chores that the progress screens share.</summary>
 public static class WidgetExtensions
 {
-    /// <summary>Shows a cost, in red when the player cannot cover it.</summary>
+    /// <summary>Shows a cost, in red when the player cannot cover it, even on a locked button.</summary>
     public static void ShowCost(this Label label, string text, bool isCovered) =>
-        (label.Text, label.Color) = (text, isCovered ? Color.White : Color.Red);
+        (label.Text, label.Color, label.KeepsColor) = (text, isCovered ? Color.White : Color.Red, !isCovered);
 
     /// <summary>Shows what the player has of a resource over what is asked, and tells whether that is enough.</summary>
     public static bool ShowFunds(this Label label, Resources_Enum resource, int cost)
