@@ -56,8 +56,9 @@ public sealed partial class GameDriver(HeadlessHost host)
     /// <summary>Launches into the file with that number, as that level of the campaign, whatever gaps and order the list has.</summary>
     public void LaunchFile(int number)
     {
-        if (LevelCatalog.Addresses.FirstOrDefault(address => LevelCatalog.NumberOf(address) == number) is { } found)
-            ReplaceLevels(Assets.Require<LevelFile>(found));
+        var found = LevelCatalog.Addresses.FirstOrDefault(address => LevelCatalog.NumberOf(address) == number)
+            ?? throw new ContentException(new SourcePlace("content/levels", 0), $"no file's name starts with {number}");
+        ReplaceLevels(Assets.Require<LevelFile>(found));
         Launch(number);
     }
 

@@ -2,7 +2,9 @@ using Coverline.Content.Places;
 
 namespace Coverline.Content.Levels;
 
-/// <summary>Gives the briefing its text, and a photograph of the first fight's ground as a scout would take it from above.</summary>
+/// <summary>
+/// Gives the briefing its text, and a photograph of the first fight's ground as a scout would take it from above.
+/// </summary>
 public static class BriefingSection
 {
     private const int Pixels = 640;

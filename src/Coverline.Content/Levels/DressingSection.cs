@@ -46,7 +46,8 @@ public static class DressingSection
     private static void BuildConcert(ConcertEntry entry, LevelSite site)
     {
         var band = site.Root.AddChild("Concert");
-        var speakers = band.Add(new AudioSource { PlayOnAwake = false, Loop = true, Clip = Music.Alert[AudioManager.LevelMusic.Hall] });
+        var speakers =
+            band.Add(new AudioSource { PlayOnAwake = false, Loop = true, Clip = Music.Alert[AudioManager.LevelMusic.Hall] });
         var player = band.Add(new ConcertMusicPlayer { audioSource = speakers });
         if (entry.Drummer is null)
             return;

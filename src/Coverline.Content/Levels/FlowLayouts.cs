@@ -8,7 +8,8 @@ public static class FlowLayouts
 {
     public static void Build(LevelManager levels)
     {
-        Canvas.Create("Level guides", CanvasOrder.Guides).RectTransform.With(VisionNote().As(out levels.VisionInfo), Guide(levels));
+        Canvas.Create("Level guides", CanvasOrder.Guides).RectTransform
+            .With(VisionNote().As(out levels.VisionInfo), Guide(levels));
         Canvas.Create("Level notices", CanvasOrder.Notices).RectTransform.With(LoadFailure(levels));
     }
 

@@ -37,7 +37,8 @@ public sealed class LevelSite(LevelFile file, LevelBehaviour level)
     public float? TurnAt(Spot spot) => spot.Mark is { } mark && Marks.TryGetValue(mark, out var point) ? point.Turn : null;
 
     /// <summary>A new object at a spot, turned by degrees clockwise from +Z.</summary>
-    public SceneObject Put(string name, Spot at, float turn = 0, SceneObject? parent = null) => Put(name, Locate(at), turn, parent);
+    public SceneObject Put(string name, Spot at, float turn = 0, SceneObject? parent = null) =>
+        Put(name, Locate(at), turn, parent);
 
     public SceneObject Put(string name, Vector3 at, float turn = 0, SceneObject? parent = null)
     {
@@ -46,14 +47,17 @@ public sealed class LevelSite(LevelFile file, LevelBehaviour level)
         return thing;
     }
 
-    /// <summary>A path for a mover, with a waypoint object at each spot. Between two on the ground it follows the ground.</summary>
+    /// <summary>
+    /// A path for a mover, with a waypoint object at each spot. Between two on the ground it follows the ground.
+    /// </summary>
     public PathManager Route(string name, IEnumerable<Spot> spots, SceneObject? parent = null)
     {
         var route = Put(name, Vector3.Zero, parent: parent).Add<GroundPath>();
         var wasOnGround = false;
         foreach (var (index, spot) in spots.Index())
         {
-            route.Extend(Put($"Waypoint {index}", spot, parent: route.Owner).Transform, wasOnGround && spot.IsOnGround ? GroundHeight : null);
+            route.Extend(Put($"Waypoint {index}", spot, parent: route.Owner).Transform,
+                wasOnGround && spot.IsOnGround ? GroundHeight : null);
             wasOnGround = spot.IsOnGround;
         }
 
@@ -70,7 +74,9 @@ public sealed class LevelSite(LevelFile file, LevelBehaviour level)
     public SceneObject Named(string id, Authored entry) =>
         named.GetValueOrDefault(id) ?? throw entry.Fault($"nothing has the id '{id}'{Suggest(id, named.Keys)}");
 
-    /// <summary>Puts off a step that needs other sections until all are built. The level has still not come to life then.</summary>
+    /// <summary>
+    /// Puts off a step that needs other sections until all are built. The level has still not come to life then.
+    /// </summary>
     public void Afterwards(Action step) => lastSteps.Add(step);
 
     internal void Finish() => lastSteps.ForEach(step => step());
@@ -83,7 +89,9 @@ public sealed class LevelSite(LevelFile file, LevelBehaviour level)
     }
 }
 
-/// <summary>A built cover with the spawn point under which its enemies belong. The spawn point is inactive until it opens.</summary>
+/// <summary>
+/// A built cover with the spawn point under which its enemies belong. The spawn point is inactive until it opens.
+/// </summary>
 public sealed record CoverSite(CoverEntry Entry, Cover Cover, EnemySpawner SpawnPoint, EnemySpawnerEnums Branch)
 {
     public Vector3 Position => Cover.Transform.Position;

@@ -83,6 +83,8 @@ public sealed class PathSection
         (level.SelectionAText, level.SelectionBText) = (fork.A.Title, fork.B.Title);
         (level.SelectionAHostage, level.SelectionBHostage) = (fork.A.Hostage, fork.B.Hostage);
         level.SelectionAMore = fork.A.Harder;
+        if (fork.A.Hostage || fork.B.Hostage)
+            level.helpSource = site.Root.Add(new AudioSource { PlayOnAwake = false, Clip = Sound.Cries.Help });
         if (fork.A.Harder == fork.B.Harder)
             throw fork.Fault("exactly one way of a fork is 'harder: true'");
     }

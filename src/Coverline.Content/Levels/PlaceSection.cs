@@ -41,7 +41,13 @@ public sealed class PlaceSection(LevelSite site)
         // A night's sun always shines at half strength, which the place's colour has allowed for already.
         level.lightColor = light.IsDark ? light.Sunlight * new Color(2, 2, 2) : light.Sunlight;
         level.camerasFarPlane = Place.FarPlane;
-        level.fogSettings = new() { fogEnable = true, fogStartDistance = light.FogStart, fogEndDistance = light.FogEnd, fogColor = light.FogColor };
+        level.fogSettings = new()
+        {
+            fogEnable = true,
+            fogStartDistance = light.FogStart,
+            fogEndDistance = light.FogEnd,
+            fogColor = light.FogColor,
+        };
     }
 
     private IEnumerable<IReadOnlyList<Vector3>> Walks() =>

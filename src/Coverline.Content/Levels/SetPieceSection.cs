@@ -7,13 +7,15 @@ public sealed record TripwireEntry(Spot From, Spot To, string? Id = null) : Auth
 /// <summary>A car that drives off during a fight. The level is lost if it gets to the end of its route.</summary>
 /// <param name="Car">The id of a prop.</param>
 /// <param name="Cover">The cover, counted from 1, whose start sets it off; the last unless given.</param>
-public sealed record EscapeEntry(string Car, IReadOnlyList<Spot> Route, float Speed = 6, float Wait = 5, int? Cover = null) : Authored;
+public sealed record EscapeEntry(string Car, IReadOnlyList<Spot> Route, float Speed = 6, float Wait = 5, int? Cover = null)
+    : Authored;
 
 /// <summary>A prop that moves along a route all through the level.</summary>
 /// <param name="Vehicle">The id of a prop.</param>
 /// <param name="Loop">Goes round and round, and else there and back.</param>
 public sealed record TrafficEntry(
-    string Vehicle, IReadOnlyList<Spot> Route, float Speed = 2, bool Loop = true, VehicleType Kind = VehicleType.Land, bool Police = false)
+    string Vehicle, IReadOnlyList<Spot> Route, float Speed = 2, bool Loop = true,
+    VehicleType Kind = VehicleType.Land, bool Police = false)
     : Authored;
 
 /// <summary>Builds the tripwires, and sets escape cars and traffic on their routes.</summary>
@@ -84,7 +86,8 @@ public static class SetPieceSection
         var route = new Spline(mover.pathContainer!.GetPathPoints());
         var outOfReach = route.Length - entry.Speed * FarewellSeconds;
         if (outOfReach < entry.Speed)
-            throw entry.Fault($"the route is {route.Length:0} m long; at this speed it needs {entry.Speed * (FarewellSeconds + 1):0} m");
+            throw entry.Fault(
+                $"the route is {route.Length:0} m long; at this speed it needs {entry.Speed * (FarewellSeconds + 1):0} m");
 
         var cover = site.Covers.ElementAtOrDefault((entry.Cover ?? site.Covers.Count) - 1)
             ?? throw entry.Fault($"there is no cover {entry.Cover}");
@@ -97,7 +100,8 @@ public static class SetPieceSection
         site.Level.EscapeLevel = site.File.Path[^1] is { Cover: null, Fork: null };
     }
 
-    private static splineMove PutOnRoute(SceneObject vehicle, IReadOnlyList<Spot> spots, float speed, Authored entry, LevelSite site)
+    private static splineMove PutOnRoute(
+        SceneObject vehicle, IReadOnlyList<Spot> spots, float speed, Authored entry, LevelSite site)
     {
         if (spots.Count < 2 || speed <= 0)
             throw entry.Fault("a route needs two spots or more, and a speed above 0");
@@ -105,7 +109,8 @@ public static class SetPieceSection
         vehicle.Get<Rigidbody>()?.IsKinematic = true;
         foreach (var renderer in vehicle.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Shadow == ShadowMode.Still))
             renderer.Shadow = ShadowMode.Moving;
-        return vehicle.Add(new splineMove { pathContainer = site.Route($"Route of {vehicle.Name}", spots), speed = speed, lookAhead = 0.04f });
+        return vehicle.Add(
+            new splineMove { pathContainer = site.Route($"Route of {vehicle.Name}", spots), speed = speed, lookAhead = 0.04f });
     }
 
     private static SceneObject AddSensor(SceneObject sensor)

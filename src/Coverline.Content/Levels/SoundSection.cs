@@ -14,9 +14,11 @@ public static class SoundSection
         level.actionAmbientAudioClip = Ambience.Tense(location);
         level.startingAmbientAudioClip.Prepare();
         level.actionAmbientAudioClip.Prepare();
+        level.AlertSound = location is LocationName.Industrial or LocationName.MilitaryBase;
 
         // Whatever the other sections bring falls silent with the rest in a pause, or when sound is off.
-        site.Afterwards(() => site.Root.GetAllInChildren<AudioSource>(includeInactive: true).ForEach(AudioManager.Instance.Register));
+        site.Afterwards(() =>
+            site.Root.GetAllInChildren<AudioSource>(includeInactive: true).ForEach(AudioManager.Instance.Register));
 
         // Only where there are bystanders to hear a shot.
         if (location is not (LocationName.OldTown or LocationName.Concert))

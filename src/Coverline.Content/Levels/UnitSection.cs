@@ -56,7 +56,8 @@ public static class UnitSection
                 break;
             case UnitKind.Tank:
                 var tank = GroundUnits.Tank(unit, targetTag);
-                (tank.speed, tank.waypoints) = (entry.Speed ?? 2.5f, [.. entry.Route.Select(stop => site.Put("Tank Stop", stop))]);
+                (tank.speed, tank.waypoints) =
+                    (entry.Speed ?? 2.5f, [.. entry.Route.Select(stop => site.Put("Tank Stop", stop))]);
                 break;
             case UnitKind.Turret:
                 GroundUnits.Turret(unit, targetTag);
@@ -83,5 +84,6 @@ public static class UnitSection
     }
 
     private static SceneObject MarkTarget(Spot target, LevelSite site) =>
-        target.Mark is { } id && !site.Marks.ContainsKey(id) ? site.Named(id, target).AddChild("Target") : site.Put("Target", target);
+        target.Mark is { } id
+        && !site.Marks.ContainsKey(id) ? site.Named(id, target).AddChild("Target") : site.Put("Target", target);
 }

@@ -11,6 +11,7 @@ public sealed partial class AudioManager
     private const float SwitchedOnVolume = 0.4f;
     private const float AfterPauseVolume = 0.3f;
     private const float MenuVolume = 0.6f;
+    private const float MenuFade = 3;
     public const float ShopVolume = 0.35f;
 
     public Dictionary<LevelMusic, LevelMusicList> DefaultMusics = [];
@@ -22,6 +23,7 @@ public sealed partial class AudioManager
 
     private AudioSource[] musicSources;
     private AudioSource? menuMusicSource;
+    private AudioSource? concertSource;
     private Tween? stopMusicTween;
     private int currentMusicSourceIndex;
     private bool alertMusicTriggered;
@@ -59,19 +61,29 @@ public sealed partial class AudioManager
             Tween.KillAll(source, complete: true);
         Start(Music, GetMusicClip(isAlertMusic), fadein < 0.01f ? 1 : 0);
         Fade(Music, 1, fadein);
-        if (!isAlertMusic)
+        if (concertSource.Exists())
+            Music.Stop();
+        else if (!isAlertMusic)
             AlertMusics.GetValueOrDefault(Theme)?.clips.ForEach(clip => clip.Prepare());
     }
 
     public void ChangeMusic(float mixTime, bool isAlertMusic)
     {
-        if (!TrySetMood(isAlertMusic))
+        if (concertSource.Exists() || !TrySetMood(isAlertMusic))
             return;
 
         Fade(Music, 0, mixTime).OnComplete(Music.Stop);
         currentMusicSourceIndex = (currentMusicSourceIndex + 1) % musicSources.Length;
         Start(Music, GetMusicClip(isAlertMusic), volume: 0);
         Fade(Music, Muted ? 0 : 1, mixTime);
+    }
+
+    /// <summary>Makes a band's source the level's music for as long as it exists, so that no other starts over it.</summary>
+    public void GiveWayTo(AudioSource concert)
+    {
+        concertSource = concert;
+        Register(concert);
+        concert.Mute |= MusicMuted;
     }
 
     public void StopMusic(float fadeout)
@@ -107,6 +119,10 @@ public sealed partial class AudioManager
 
     public void PlayMenuMusic()
     {
+        // A concert brings the level's music back as it goes, which must not play on under the menu's.
+        stopMusicTween?.Kill();
+        StopMusic(MenuFade);
+
         menuMusicSource ??= AddLoopingSource();
         Tween.KillAll(menuMusicSource);
         Start(menuMusicSource, MenuMusics.Count > 0 ? Rng.Pick(MenuMusics) : null, MenuVolume);
@@ -115,7 +131,7 @@ public sealed partial class AudioManager
     public void StopMenuMusic()
     {
         if (menuMusicSource is not null)
-            Fade(menuMusicSource, 0, 3);
+            Fade(menuMusicSource, 0, MenuFade);
     }
 
     private static LevelMusic Theme => LevelManager.Instance.CurrentDefinition.Music;
@@ -124,7 +140,7 @@ public sealed partial class AudioManager
         Tween.To(() => source.Volume, value => source.Volume = value, volume, seconds).For(source).RealTime();
 
     private bool IsMusic(AudioSource source) =>
-        source == menuMusicSource || source == shopMusicSource || musicSources.Contains(source);
+        source == menuMusicSource || source == shopMusicSource || source == concertSource || musicSources.Contains(source);
 
     /// <summary>Music that is switched off is muted, not just turned down, so that no start or fade can bring it back.</summary>
     private bool IsSilencedMusic(AudioSource source) => MusicMuted && IsMusic(source);

@@ -18,7 +18,9 @@ public sealed partial class GameManager
 
     private static int LevelNumber => PlayerData.LastPlayedLevel + 1;
 
-    /// <summary>Sends the product analytics of a level's state, with its milestone. A state that is no level's sends nothing.</summary>
+    /// <summary>
+    /// Sends the product analytics of a level's state, with its milestone. A state that is no level's sends nothing.
+    /// </summary>
     public void SendFirebaseEvent(string levelState, Dictionary<string, object>? param = null)
     {
         var analytics = Brenholt.Service<IFirebaseAnalyticsService>();

@@ -18,7 +18,8 @@ public sealed partial class GameManager
     public int _defeatCount { get; private set; }
 
     private static bool IsRatingDue =>
-        !PlayerData.RatedUs && (PlayerData.LastPlayedLevel == FirstRatingLevel || PlayerData.LastPlayedLevel % RatingInterval == 0);
+        !PlayerData.RatedUs
+        && (PlayerData.LastPlayedLevel == FirstRatingLevel || PlayerData.LastPlayedLevel % RatingInterval == 0);
 
     public void DefeatGame() => Screens.ShowDefeatPopup();
 

@@ -33,7 +33,8 @@ public sealed partial class GameManager
             return;
 
         names.Clear();
-        names.AddRange(levels.Where(level => level is { Enabled: true }).OrderBy(level => level.Order).Select(level => level.Name));
+        names.AddRange(
+            levels.Where(level => level is { Enabled: true }).OrderBy(level => level.Order).Select(level => level.Name));
     }
 
     private void OffersFromFirebase()

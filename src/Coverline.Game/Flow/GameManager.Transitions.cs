@@ -35,7 +35,9 @@ public sealed partial class GameManager
         TransitionToNextLevel();
     });
 
-    /// <summary>Shows the map, which leads on to whichever level the profile stands at. The caller disposes of the last one.</summary>
+    /// <summary>
+    /// Shows the map, which leads on to whichever level the profile stands at. The caller disposes of the last one.
+    /// </summary>
     public void TransitionToNextLevel()
     {
         Player.isGunControl = false;

@@ -7,7 +7,8 @@ public partial class LevelBehaviour
     private const int NightVisionAmbient = 10;
     private const float ThermalIntensity = 1.69f;
 
-    public static void ChangeAmbientColor(int r, int g, int b) => Atmosphere.AmbientColor = new Color(r / 255f, g / 255f, b / 255f, 1);
+    public static void ChangeAmbientColor(int r, int g, int b) => Atmosphere.AmbientColor =
+        new Color(r / 255f, g / 255f, b / 255f, 1);
 
     /// <summary>Paints every live enemy red and floods the view with green light.</summary>
     public void ActivateThermalVision()

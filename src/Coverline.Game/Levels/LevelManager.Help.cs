@@ -23,7 +23,9 @@ public sealed partial class LevelManager
         });
     }
 
-    /// <summary>For when the animal has done its part. Unlike at a level's start, later rounds of the list count as later levels.</summary>
+    /// <summary>
+    /// For when the animal has done its part. Unlike at a level's start, later rounds of the list count as later levels.
+    /// </summary>
     public void ActivateAutoHintsExceptAnimal() => ActivateBreathOrFlare(PlayerData.LastPlayedLevel);
 
     private void ActivateAutoHints()

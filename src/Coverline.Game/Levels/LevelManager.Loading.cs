@@ -21,7 +21,8 @@ public sealed partial class LevelManager
         groupHandle = LevelAssets.Instantiate(CurrentDefinition.asset);
         groupHandle.Completed += LevelLoadAsset_Completed;
 
-        TopBar.View.levelText.Text = $"{LocalizationManager.Instance.GetLocalizationString("Level")} {PlayerData.LastPlayedLevel + 1}";
+        TopBar.View.levelText.Text =
+            $"{LocalizationManager.Instance.GetLocalizationString("Level")} {PlayerData.LastPlayedLevel + 1}";
         HintManager.Instance.SetHintsActivation();
         Player.SetSniperWeapon(handsfree: false);
     }

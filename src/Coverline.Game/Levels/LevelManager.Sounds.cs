@@ -64,7 +64,8 @@ public sealed partial class LevelManager
         }
     }
 
-    private IEnumerable<AudioSource> LevelSources() => new[] { ambientAudioSource.OrNull(), screamAudioSource.OrNull() }.OfType<AudioSource>();
+    private IEnumerable<AudioSource> LevelSources() =>
+        new[] { ambientAudioSource.OrNull(), screamAudioSource.OrNull() }.OfType<AudioSource>();
 
     private static void Silence(AudioSource? source)
     {

@@ -22,6 +22,16 @@ public sealed class BrenholtConfig : ModuleConfig
 
     public override bool InternetRequired => true;
 
+    /// <summary>Adds a row, named alike for every service, for each name of these patterns that has none yet.</summary>
+    public IReadOnlyList<string> PlainEvents
+    {
+        set
+        {
+            foreach (var name in value.SelectMany(NamePattern.Expand))
+                events.TryAdd(name, new AnalyticsEvent(token: name, adjustToken: name));
+        }
+    }
+
     /// <summary>Checks a table for empty and badly typed rows, and tells whether it has none.</summary>
     public static bool ValidateEvents(
         IReadOnlyDictionary<string, AnalyticsEvent?>? eventList, out string errorMessage, out MessageType messageType)

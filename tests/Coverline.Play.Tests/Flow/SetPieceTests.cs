@@ -77,9 +77,21 @@ public sealed class SetPieceTests : FlowTest
     {
         Launch($"concert: {{ drummer: [5, 30] }}\n{OneCover}");
 
-        var concert = Scene.Find<ConcertMusicPlayer>()!;
+        var (concert, sound) = (Scene.Find<ConcertMusicPlayer>()!, AudioManager.Instance);
 
         Assert.True(concert.audioSource is { IsPlaying: true, Loop: true });
         Assert.True(concert.drummerAnimator is { Enabled: true, CurrentState.Name: "Drumming" });
+        Host.Run(5);
+        Assert.False(sound.Music.IsPlaying);
+
+        sound.ChangeMusic(mixTime: 1, isAlertMusic: true);
+        Assert.False(sound.Music.IsPlaying);
+
+        sound.MusicMuted = true;
+        Assert.True(concert.audioSource.Mute);
+
+        Game.LeaveForMap();
+        Host.Run(5);
+        Assert.False(sound.Music.IsPlaying);
     }
 }

@@ -28,6 +28,11 @@ public sealed class LevelCommand(GameDriver game, Studio? studio, string prefix)
             game.LaunchFile(number);
             new LevelCommand(game, studio, $"level{number:00}").Play(takesWayB);
         }
+        catch (ContentException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
         catch (TimeoutException stall)
         {
             Console.Error.WriteLine(stall.Message);

@@ -13,7 +13,7 @@ public sealed class ConcertMusicPlayer : Component
     protected override void OnStart()
     {
         audioSource.Loop = true;
-        AudioManager.Instance.Register(audioSource);
+        AudioManager.Instance.GiveWayTo(audioSource);
         StartRoutine(Perform());
     }
 

@@ -57,7 +57,8 @@ public sealed partial class AsBullet
 
         rocketTrail?.JoinLevel();
         rocketTrail?.Destroy(RocketTrailSeconds);
-        if (LevelManager.Instance.CurrentLevel.AlertSound && AudioManager.Instance._alertAuidoSource is { Clip: null })
+        if (LevelManager.Instance is { alertSound: true, CurrentLevel.AlertSound: true }
+            && AudioManager.Instance._alertAuidoSource is { Clip: null })
             AudioManager.Instance.AlertSound();
         Owner.Destroy();
     }
