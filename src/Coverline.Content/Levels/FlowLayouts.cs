@@ -36,7 +36,7 @@ public static class FlowLayouts
     private static RectTransform Lesson(Sprite icon, string text) => ListRow(Icon(icon, 112), Text(text).Left());
 
     private static RectTransform VisionNote() => Plate(Icon(Icons.HintThermal, 72), Text("Night vision on").Hug())
-        .Hug().At(Align.Top, 0, -420).Named("Night vision note").Hidden();
+        .Hug().At(Align.Top, 0, -245).Named("Night vision note").Hidden();
 
     private static RectTransform LoadFailure(LevelManager levels)
     {

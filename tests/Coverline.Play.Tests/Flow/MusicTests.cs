@@ -29,4 +29,32 @@ public sealed class MusicTests : PlayTest
         Host.Run(1);
         Assert.Equal(isHeard, IsHeard);
     }
+
+    [Fact]
+    public void A_popup_silences_the_music_and_the_level_until_it_closes()
+    {
+        Game.Launch(level: 2);
+        Host.Run(5);
+
+        UIManager.Instance.ShowRateUsPopup();
+        Host.Run(2);
+        Assert.Equal((false, true), (IsHeard, Game.Level.ambientAudioSource!.Mute));
+
+        Host.ClickWhenReachable(Game.Screen<RateUsViewModel>().View._closeButton);
+        Host.Run(2);
+        Assert.Equal((true, false), (IsHeard, Game.Level.ambientAudioSource.Mute));
+    }
+
+    [Fact]
+    public void A_scream_s_cool_down_does_not_outlast_its_level()
+    {
+        Game.LaunchFile(10);
+        LevelManager.Instance.PlayRandomScreamSound();
+        GameManager.Instance.RetryGame();
+        Game.AwaitLevel(2);
+
+        LevelManager.Instance.PlayRandomScreamSound();
+
+        Assert.True(Game.Level.screamAudioSource!.IsPlaying);
+    }
 }

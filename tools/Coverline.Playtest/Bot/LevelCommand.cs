@@ -30,22 +30,30 @@ public sealed class LevelCommand(GameDriver game, Studio? studio, string prefix)
         }
         catch (ContentException fault)
         {
-            Console.Error.WriteLine(fault.Message);
+            Complain(fault.Message);
             return 1;
+        }
+        catch (TimeoutException) when (game.LoadCount == 0 && host.Logged.Any(entry => entry.IsFault))
+        {
+            // The level was refused, and the log says why.
         }
         catch (TimeoutException stall)
         {
-            Console.Error.WriteLine(stall.Message);
+            Complain(stall.Message);
             studio?.Photograph($"level{number:00}-stalled");
         }
 
         var faults = host.Logged.Where(entry => entry.IsFault).Select(entry => entry.Message).Distinct().ToList();
-        faults.ForEach(Console.Error.WriteLine);
+        faults.ForEach(Complain);
         Console.WriteLine(game.Outcome is { } outcome
             ? $"Level {number} {(outcome.success ? "won" : "lost")}: {string.Join(' ', outcome.firebaseParams)}"
             : $"Level {number} did not end.");
         return game.Outcome is { success: true } && faults.Count == 0 ? 0 : 1;
     }
+
+    /// <summary>Names the designer's own file, and not the copy of it beside the program.</summary>
+    private static void Complain(string fault) =>
+        Console.Error.WriteLine(fault.Replace(Application.ContentPath, "content", StringComparison.Ordinal));
 
     private void Play(bool takesWayB)
     {
