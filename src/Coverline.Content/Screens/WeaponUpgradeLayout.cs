@@ -36,10 +36,9 @@ public static class WeaponUpgradeLayout
         return Group(
                 Spotlight(900),
                 CameraView(film).Size(1100, 550).At(Align.Center, 0, -10),
-                Row(
-                    Title().Hug().As(out view.weaponName),
-                    Icon(Icons.Upgrade, 64).Pulsing(0.15f).As(out view.sniperUpgradeArrowIcon))
-                    .Hug().At(Align.TopLeft, 0, -32),
+                Row(Title().Hug().As(out view.weaponName)).Hug().At(Align.TopLeft, 0, -32),
+                // It speaks for the whole rack, so it keeps away from the name of a rifle that may be locked or finished.
+                Icon(Icons.Upgrade, 64).Pulsing(0.15f).At(Align.TopRight, -230, -44).As(out view.sniperUpgradeArrowIcon),
                 Counter(Icons.WeaponPart).Width(200).At(Align.TopRight, 0, -40).As(out view.partsHeldText),
                 Row(
                         Number("", 48).Tint(Theme.Accent).Width(150).Left().As(out view.levelTxt),

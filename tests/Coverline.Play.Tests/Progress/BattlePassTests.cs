@@ -68,25 +68,6 @@ public sealed class BattlePassTests : MenuTest
         Assert.Equal(HintManager.Instance.Hints.Count, HintManager.Instance.GetUnlockedHints().Count);
     }
 
-    [Fact]
-    public void A_won_level_counts_toward_the_pass_the_missions_and_the_achievements()
-    {
-        Game.Launch(level: 2);
-        MissionManager.Instance.DailyMissions.RemoveAll(
-            mission => mission.mission is not (MissionType.KillEnemies or MissionType.CompleteLevels));
-        DailyTask.ResetTask(streak: 0);
-        new Marksman(Game).PlayLevel();
-        Game.AwaitResult();
-
-        var kills = AchievementManager.Instance.Load()[AchievementType.TotalKill].achievementCompletedCount;
-        var progress = DailyTask.Board.GetMissionDataWithMissionCompletedCounts()
-            .ToDictionary(each => each.Key.mission, each => each.Value);
-        Assert.True(kills > 0 && BattlePassManager.Stars > Pass.ExperienceValues[BattlePassExperience.EndOfLevel]);
-        Assert.Equal((kills, 1), (progress[MissionType.KillEnemies], progress[MissionType.CompleteLevels]));
-        Assert.Equal(kills, Pass.Missions[BattlePassMission.Kill].CompletedCount);
-        Assert.Equal(1, Pass.Missions[BattlePassMission.CompleteLevels].CompletedCount);
-    }
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

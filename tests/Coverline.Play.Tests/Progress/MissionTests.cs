@@ -58,6 +58,25 @@ public sealed class MissionTests : MenuTest
     }
 
     [Fact]
+    public void The_weekly_tab_pays_its_missions_and_its_bonus_once_and_then_loses_its_badge()
+    {
+        OpenMap();
+        MissionManager.Instance.WeeklyMissions = [Paying(MissionType.UseCap, Plaster, 3)];
+        WeeklyTask.ResetTask();
+        MissionBonus.Of(WeaponPart, 7).Write("WeeklyTask_WeeklyBonusReward");
+        Complete(WeeklyTask.Board);
+        Open();
+        Assert.True(Screen.View.weeklyTabNotificationIcon.ActiveSelf);
+
+        Tap(Screen.View.weekly.button);
+        Claim(Screen.Model.missionBoxes[0].claimButton);
+        Claim(Screen.View.weekly.bonus.button);
+        Assert.False(Screen.View.weeklyTabNotificationIcon.ActiveSelf);
+        Relaunch();
+        Assert.Equal((3, 7, true), (Count(Plaster), Count(WeaponPart), WeeklyTask.IsWeeklyBonusClaimed()));
+    }
+
+    [Fact]
     public void The_open_screen_follows_the_clock_by_minutes_backwards_over_a_midnight_and_over_a_week()
     {
         OpenMap();

@@ -24,7 +24,9 @@ public sealed class UpgradeTests : MenuTest
 
         // The upgrade button takes the place of the purchase button, under the second click.
         Tap(screen.Model.WeaponSelectionBoxes[1]);
+        Assert.True(WeaponLootPanel.Instance.NotificationIcon.ActiveSelf);
         DoubleClick(screen.View.purchaseButton);
+        Assert.False(WeaponLootPanel.Instance.NotificationIcon.ActiveSelf);
 
         Relaunch();
         Assert.Equal((10_000 - cost.MoneyCost - price, 20 - cost.NeedWeaponCost), (Count(Gold), Count(WeaponPart)));

@@ -31,6 +31,8 @@ public sealed class ShopTests : ShoppingTest
             }
         }
 
+        Assert.NotEqual(0, BattlePassManager.Instance.Missions[BattlePassMission.BuyCharacter].Level);
+
         var left = Coins;
         Assert.Equal(left, Game.Screen<TopBarViewModel>().Model.Money.Value);
         Host.Restart();

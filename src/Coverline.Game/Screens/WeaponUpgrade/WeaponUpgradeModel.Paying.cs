@@ -44,6 +44,9 @@ public sealed partial class WeaponUpgradeModel
             ResourcesManager.Instance.GameManager_ResourceGet(Diamond, -diamondCost);
         PurchaseFreeRewardedWeapon(index);
         BottomMenuController.Instance?.CheckUpgradeViewForNotification();
+
+        // The map's loot button may have been offering this very sniper.
+        WeaponLootPanel.Instance.CheckNotification();
     }
 
     public void PurchaseFreeRewardedWeapon(int weaponIndex)
