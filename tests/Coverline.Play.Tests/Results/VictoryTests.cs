@@ -84,20 +84,18 @@ public sealed class VictoryTests : ResultTest
     }
 
     [Fact]
-    public void A_skip_card_pays_for_the_multiplier_and_the_screen_then_continues_by_itself()
+    public void No_skip_card_is_offered_for_the_multiplier_and_the_screen_then_continues_by_itself()
     {
         Launch(level: 21);
         Give(Resources_Enum.SkipReward, 2);
-        var (coins, cards) = (Coins, UIManager.Instance.RewardedSkipPanel.Require<RewardedSkipPanel>());
+        var coins = Coins;
         Win();
         Tap(View.multiplyRewardAdButton);
-        Tap(cards.CloseButton);
-        Tap(View.multiplyRewardAdButton);
-        DoubleClick(cards.SkipAdButton);
+        WatchAdvert();
         Assert.Equal((true, 0), (View.IsActive, Time.Scale));
 
         Until(() => Game.IsOnMap);
-        Assert.Equal(((600, 4), 1, coins + 1300), (Purse, Count(Resources_Enum.SkipReward), Coins));
+        Assert.Equal(((600, 4), 2, coins + 1300), (Purse, Count(Resources_Enum.SkipReward), Coins));
     }
 
     [Theory]

@@ -87,7 +87,8 @@ public sealed partial class VictoryModel
     }
 
     public void RewardedContinue_GamblingAnimationOnComplete(int gamblingMultiplier) =>
-        GameManager.Instance.ShowRewardedVideo(() => Multiply(gamblingMultiplier), RenewOffer, "GetMoreCoinsRewardShow");
+        GameManager.Instance.ShowRewardedVideo(
+            () => Multiply(gamblingMultiplier), RenewOffer, "GetMoreCoinsRewardShow", blockSkipAdCard: true);
 
     /// <summary>Pays the level's coins, and leads on to the next hint tool or, when all are known, to the map.</summary>
     public void Continue()
