@@ -20,6 +20,8 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
     /// <summary>The content, open to the owner. A change made here is written by the next save.</summary>
     public Dictionary<string, object?> storedValues = [];
 
+    private bool wasUnreadable;
+
     protected string Id => id;
 
     /// <summary>Opens the store that the preferences keep under <paramref name="id"/>.</summary>
@@ -109,7 +111,17 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
         }
     }
 
-    protected void ReportUnreadable(Exception error) => ReportCorruption($"Error raised at deserialization process {error}");
+    protected void ReportUnreadable(Exception error)
+    {
+        wasUnreadable = true;
+        ReportCorruption($"Error raised at deserialization process {error}");
+    }
+
+    /// <summary>
+    /// The name under which to keep the blob that the next save replaces; null if it was read. One that cannot be read may still
+    /// be good, such as that of a build with another passphrase.
+    /// </summary>
+    protected string? NameToSetAside(string name) => Interlocked.Exchange(ref wasUnreadable, false) ? name + ".unreadable" : null;
 
     private void ReportCorruption(string line)
     {

@@ -14,7 +14,7 @@ internal sealed class CofferlyPersistentPath(string id, CofferlyErrorHandler? on
 
         try
         {
-            AtomicFile.Write(path, blob);
+            AtomicFile.Write(path, blob, previousPath: NameToSetAside(path));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

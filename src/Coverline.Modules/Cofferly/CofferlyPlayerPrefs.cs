@@ -10,6 +10,8 @@ internal sealed class CofferlyPlayerPrefs(string id, CofferlyErrorHandler? onErr
         if (blob.Length == 0)
             return;
 
+        if (NameToSetAside(Id) is { } aside)
+            Preferences.SetString(aside, ReadText());
         Preferences.SetString(Id, Convert.ToBase64String(blob));
         Preferences.Flush();
     }

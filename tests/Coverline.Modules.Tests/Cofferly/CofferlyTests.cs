@@ -74,6 +74,21 @@ public sealed class CofferlyTests : EngineTest
     }
 
     [Fact]
+    public void A_blob_that_could_not_be_read_is_set_aside_by_the_save_that_replaces_it()
+    {
+        foreach (var backEnd in Enum.GetValues<BackEnd>())
+        {
+            WriteBlob(backEnd, [1, 2, 3]);
+            var store = Open(backEnd, autosave: true);
+            store.Set("coins", 1);
+            store.Set("coins", 2);
+        }
+
+        Assert.Equal([1, 2, 3], Convert.FromBase64String(Preferences.GetString(Id + ".unreadable")));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(FilePath + ".unreadable"));
+    }
+
+    [Fact]
     public void Text_that_is_not_base64_and_a_file_that_cannot_be_read_are_corrupted()
     {
         Preferences.SetString(Id, "not a blob!");
