@@ -5,6 +5,8 @@ namespace Coverline.Playtest;
 /// <summary>Does to the game whatever a restless player, a cat and a wrong clock could do.</summary>
 public sealed class Monkey
 {
+    private const int Frenzy = 4;
+
     private static readonly float[] FrameRates = [4, 20, 48, 48, 48, 60, 240];
     private static readonly float[] PausesInSeconds = [0, 0, 0.05f, 0.1f, 0.3f, 0.6f, 0.6f, 1, 2];
     private static readonly float[] JumpsInHours = [0.02f, 0.5f, 5, 13, 25, 24 * 8, 24 * 40, -0.02f, -3, -25, -24 * 9];
@@ -39,12 +41,16 @@ public sealed class Monkey
 
     private Vector2 AnyPoint => new(chance.Range(0, Screen.Size.X), chance.Range(0, Screen.Size.Y));
 
-    /// <summary>Makes one move, and often the next before the game has finished answering.</summary>
-    public void Move()
+    /// <summary>Makes a spell of moves, often the next before the game has answered the last, and at times in a frenzy.</summary>
+    public void Romp()
     {
-        chance.Pick(moves)();
-        host.Step();
-        host.Run(chance.Pick(PausesInSeconds));
+        var haste = chance.Chance(0.3f) ? Frenzy : 1;
+        for (var left = chance.Range(3, 60) * haste; left > 0; left--)
+        {
+            chance.Pick(moves)();
+            host.Step();
+            host.Run(chance.Pick(PausesInSeconds) / (haste * haste));
+        }
     }
 
     private void ClickRepeatedly()

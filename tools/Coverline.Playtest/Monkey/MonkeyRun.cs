@@ -43,8 +43,7 @@ public sealed class MonkeyRun : IDisposable
         Launch();
         while (trail.Frame < frames)
         {
-            for (var moves = chance.Range(3, 60); moves > 0; moves--)
-                monkey.Move();
+            monkey.Romp();
             MoveOn();
         }
     }
@@ -89,21 +88,21 @@ public sealed class MonkeyRun : IDisposable
                 wayBack.FinishLevel(chance.Range(2, 20f));
                 break;
             case < 0.9f:
-                wayBack.FinishLevel(chance.Range(5, 20f));
                 Falter();
                 break;
         }
     }
 
-    /// <summary>Leaves the player so weak that the next hit is the last, since a monkey seldom stays long enough to lose.</summary>
+    /// <summary>Starts a fight so weak that the next hit is the last, since a monkey seldom stays long enough to lose.</summary>
     private void Falter()
     {
-        if (Game is not { LoadCount: > 0, Outcome: null, IsAtCover: true })
+        if (!wayBack.ReachFight(PatienceInSeconds))
             return;
 
         trail.Note("falter");
         Game.Player.Health = 1;
-        host.RunUntil(() => Game.Outcome is not null, chance.Range(0, 20f));
+        wayBack.FinishLevel(chance.Range(1, 4f));
+        host.RunUntil(() => Game.Outcome is not null, chance.Range(5, 40f));
     }
 
     private void ProveWayBack()

@@ -43,7 +43,13 @@ public sealed class Watchdog
             Screens.Add(NameOf(screen.GetType()));
             trail.Note($"  opens {NameOf(screen.GetType())}");
         };
-        LevelManager.LevelLoaded += () => trail.Note($"  loads level {PlayerData.LastPlayedLevel + 1}");
+        var lastLevel = PlayerData.LastPlayedLevel;
+        LevelManager.LevelLoaded += () =>
+        {
+            if (PlayerData.LastPlayedLevel - lastLevel is not (0 or 1))
+                Report("A level was passed over.");
+            trail.Note($"  loads level {(lastLevel = PlayerData.LastPlayedLevel) + 1}");
+        };
         LevelManager.LevelCompleted += outcome =>
         {
             if (game.Outcome is not null)

@@ -44,6 +44,13 @@ public sealed class WayBack(GameDriver game, RandomSequence chance, Trail trail)
         return false;
     }
 
+    public bool ReachFight(float seconds)
+    {
+        for (var end = Time.Real + seconds; Time.Real < end && !CanFight;)
+            ClickOn();
+        return CanFight;
+    }
+
     /// <summary>Clicks through whatever follows a level, and tells whether that led to the map in so many seconds.</summary>
     public bool ReachMap(float seconds)
     {
