@@ -36,10 +36,6 @@ public sealed class ResourcesManager : Utilities.SingletonBehaviour<ResourcesMan
         var types = Enum.GetValues<Resources_Enum>();
         foreach (var type in types)
             ResourcesList[type] = GetResource(type);
-
-        // Only a damaged save holds a debt.
-        foreach (var type in types.Where(type => ResourcesList[type] < 0))
-            Store(type, 0);
         foreach (var type in types)
             ResourceUpgraded?.Invoke(type, ResourcesList[type]);
     }

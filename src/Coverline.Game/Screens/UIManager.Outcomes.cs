@@ -54,8 +54,12 @@ public sealed partial class UIManager
         defeat.Model.closeAction = onPopupClosed;
         defeat.Model.InitializeAdState();
         VibrationManager.VibrateHigh(VibrationPreset.Error);
+
+        // A restart in the meantime would leave the popup over the new attempt.
+        TopBar.View.settingsButton.Interactable = false;
         StartRoutine(DelayedInvoke(DefeatDelay, () =>
         {
+            TopBar.View.settingsButton.Interactable = true;
             defeat.Open();
             FollowSoundSetting(defeat.View.contentRoot);
             HideShotDistance();

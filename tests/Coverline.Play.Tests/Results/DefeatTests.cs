@@ -22,6 +22,19 @@ public sealed class DefeatTests : ResultTest
     }
 
     [Fact]
+    public void A_lost_level_cannot_be_restarted_from_the_settings_before_its_popup_opens()
+    {
+        Launch(level: 2);
+        Game.WalkToCover();
+        Game.Level.LevelFail(FailReasons.AllyKill);
+        Assert.False(ScriptedPointer.CanReach(TopBar.settingsButton));
+
+        Game.Retry();
+        Game.WalkToCover();
+        Assert.True(ScriptedPointer.CanReach(TopBar.settingsButton));
+    }
+
+    [Fact]
     public void A_player_too_tired_to_keep_the_streak_can_let_it_go_and_leave()
     {
         LoseOnStreak(wins: 2);

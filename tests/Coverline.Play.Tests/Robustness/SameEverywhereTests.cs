@@ -34,7 +34,8 @@ public sealed class SameEverywhereTests
         {
             using var run = new MonkeyRun(seed: 3);
             var (host, shown) = (run.Game.Host, new SortedSet<string>(StringComparer.Ordinal));
-            host.Stepped += () => shown.UnionWith(Time.Frame % 100 == 0 ? Scene.FindAll<Label>().Select(label => label.Text) : []);
+            host.Stepped += () =>
+                shown.UnionWith(Time.Frame % 100 == 0 ? Scene.FindAll<Label>().Select(label => label.Text) : []);
             run.Play(Profile.Fresh, frames: 5000);
             Assert.Empty(run.Watchdog.Faults);
 
@@ -49,7 +50,7 @@ public sealed class SameEverywhereTests
         }
     }
 
-    /// <summary>The seconds of the walk to the first cover, the degrees that one drag turns there, and all that was earned.</summary>
+    /// <summary>The seconds to the first cover, the degrees that one drag turns there, and all that was earned.</summary>
     private static (float Walk, float Sweep, string Ledger) PlayAt(float frameRate)
     {
         using var host = new HeadlessHost { FrameRate = frameRate };

@@ -8,17 +8,18 @@ public static class DamageCommand
     private const int GrowingFrames = 40_000;
 
     /// <summary>Null stands for a file that is gone.</summary>
-    private static readonly (string Name, string? Text)[] FileHarms = [("garbage", "{ [\u0001"), ("empty", ""), ("missing", null)];
+    private static readonly (string Name, string? Text)[] FileHarms =
+        [("garbage", "{ [\u0001"), ("empty", ""), ("missing", null)];
 
     public static Command Create()
     {
         var target = new Argument<string>("target").AcceptOnlyFromAmong("saves", "content");
-        var only = new Option<string>("--only") { Description = "Only cases whose name contains this.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only") { Description = "Only cases whose name contains this." };
         var command = new Command("damage", "Spoil every saved value, or every content file, one at a time.") { target, only };
         command.SetAction(given =>
         {
             using var run = new MonkeyRun(seed: 1);
-            var (save, filter) = (run.GrowProfile(GrowingFrames), given.GetRequiredValue(only));
+            var (save, filter) = (run.GrowProfile(GrowingFrames), given.GetValue(only) ?? "");
             var cases = given.GetValue(target) == "saves" ? SaveCases(run, save) : ContentCases(run, save);
             var faults = cases.Where(item => item.Name.Contains(filter)).Select(item => Report(item)).ToList();
             Console.WriteLine($"{faults.Count} cases, {faults.Count(isFault => isFault)} faults");
@@ -27,7 +28,7 @@ public static class DamageCommand
         return command;
     }
 
-    /// <summary>Returns the copied tables. Levels are left alone: a faulty one is refused by itself, when its turn comes.</summary>
+    /// <summary>Returns the copied tables. Levels are not among them: a faulty one is refused when its turn comes.</summary>
     public static List<string> CopyContentTo(string folder)
     {
         foreach (var file in Directory.GetFiles(Application.DefaultContentPath, "*", SearchOption.AllDirectories))
@@ -37,7 +38,8 @@ public static class DamageCommand
             File.Copy(file, copy.FullName);
         }
 
-        return [.. Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories).Except(Directory.GetFiles($"{folder}/levels")).Order()];
+        var levels = Directory.GetFiles(Path.Combine(folder, "levels"));
+        return [.. Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories).Except(levels).Order()];
     }
 
     private static bool Report(Case item)

@@ -23,8 +23,8 @@ public sealed class Hand(HeadlessHost host, RandomSequence chance, Trail trail)
         if (choices.Count == 0)
             return null;
 
-        var (owner, point) = choices.MinBy(choice => chance.Value * MathF.Sqrt(1 + presses.GetValueOrDefault(NameOf(choice.Owner))));
-        presses[NameOf(owner)] = presses.GetValueOrDefault(NameOf(owner)) + 1;
+        var (owner, point) = choices.MinBy(choice => chance.Value * MathF.Sqrt(1 + PressesOf(choice.Owner)));
+        presses[NameOf(owner)] = PressesOf(owner) + 1;
         trail.Note($"{move} {NameOf(owner)}");
         return point;
     }
@@ -34,4 +34,6 @@ public sealed class Hand(HeadlessHost host, RandomSequence chance, Trail trail)
         if (Choose("click", spared) is { } point)
             host.Click(point);
     }
+
+    private int PressesOf(SceneObject control) => presses.GetValueOrDefault(NameOf(control));
 }

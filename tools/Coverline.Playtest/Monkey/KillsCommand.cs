@@ -27,7 +27,7 @@ public static class KillsCommand
         {
             using var host = new HeadlessHost();
             var losses = Run(host, given.GetValue(seed), given.GetValue(count), Console.Out);
-            Console.WriteLine($"{losses.Count} kills, {losses.Count(loss => loss > 0)} lost something, at most {losses.Max():0.00} s");
+            Console.WriteLine($"{losses.Count} kills, the longest loss {losses.Max():0.00} s");
             return losses.Max() <= MostSecondsLost ? 0 : 1;
         });
         return command;

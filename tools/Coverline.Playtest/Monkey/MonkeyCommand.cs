@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Coverline.Playtest;
 
-/// <summary>Sets the monkey loose on the real game, one run a seed, and tells what broke and which screens were reached.</summary>
+/// <summary>Sets the monkey loose on the game, one run a seed, and tells what broke and which screens it reached.</summary>
 public static class MonkeyCommand
 {
     public static Command Create()
@@ -13,12 +13,15 @@ public static class MonkeyCommand
         var trace = new Option<bool>("--trace") { Description = "Print every move." };
         var folder = Studio.CreateOutOption();
         folder.Required = false;
-        var command = new Command("monkey", "Play at random; fails on a fault, a debt or a dead end, and with --out photographs it.")
+        var command = new Command("monkey", "Play at random; fails on a fault, a debt or a dead end. --out photographs each.")
         {
             seed, frames, runs, trace, folder,
         };
         command.SetAction(given => Run(
-            Enumerable.Range(given.GetValue(seed), given.GetValue(runs)), given.GetValue(frames), given.GetValue(trace), given.GetValue(folder)));
+            Enumerable.Range(given.GetValue(seed), given.GetValue(runs)),
+            given.GetValue(frames),
+            given.GetValue(trace),
+            given.GetValue(folder)));
         return command;
     }
 

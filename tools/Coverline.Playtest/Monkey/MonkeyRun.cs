@@ -62,7 +62,7 @@ public sealed class MonkeyRun : IDisposable
     {
         host.Restart(meanwhile);
         Watchdog.Forget();
-        Watchdog.AcceptsErrors = true;
+        Watchdog.IsSaveDamaged = true;
         Launch();
         ProveWayBack();
         if (!wayBack.ReachMap(PatienceInSeconds))

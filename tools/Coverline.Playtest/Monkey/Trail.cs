@@ -1,6 +1,6 @@
 namespace Coverline.Playtest;
 
-/// <summary>Counts a run's frames across restarts, and remembers the last things that happened for the report of a fault.</summary>
+/// <summary>Counts a run's frames across restarts, and remembers the last events for the report of a fault.</summary>
 public sealed class Trail
 {
     private const int Length = 16;

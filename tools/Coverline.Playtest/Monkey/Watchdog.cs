@@ -1,6 +1,6 @@
 namespace Coverline.Playtest;
 
-/// <summary>Looks at the game after every frame: collects logged faults and broken taboos, and notes what a run has seen.</summary>
+/// <summary>After every frame, collects logged faults and broken taboos, and notes what a run has seen.</summary>
 public sealed class Watchdog
 {
     private const string ScreenSuffix = "ViewModel";
@@ -23,11 +23,11 @@ public sealed class Watchdog
     /// <summary>Raised with the frame in which a new fault is found.</summary>
     public event Action<int>? Reported;
 
-    public static IEnumerable<string> AllScreens =>
-        typeof(ViewModel).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ViewModel)) && !type.IsAbstract).Select(NameOf);
+    public static IEnumerable<string> AllScreens => typeof(ViewModel).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(ViewModel)) && !type.IsAbstract).Select(NameOf);
 
-    /// <summary>Over a damaged save an error line is the right answer; an exception never is.</summary>
-    public bool AcceptsErrors { get; set; }
+    /// <summary>Then an error line is the right answer, and a debt may have been loaded. An exception is still a fault.</summary>
+    public bool IsSaveDamaged { get; set; }
 
     public HashSet<string> Screens { get; } = [];
 
@@ -91,7 +91,7 @@ public sealed class Watchdog
         foreach (var (index, taboo) in Taboo.All.Index())
         {
             tabooSeconds[index] = isInGame && taboo.Holds(game) ? tabooSeconds[index] + Time.UnscaledDelta : 0;
-            if (tabooSeconds[index] > taboo.Seconds)
+            if (tabooSeconds[index] > taboo.Seconds && !(IsSaveDamaged && taboo == Taboo.Debt))
                 Report(taboo.Name);
         }
     }
@@ -100,7 +100,7 @@ public sealed class Watchdog
 
     /// <summary>Offline, each module that needs the network says so.</summary>
     private bool IsExpected(LogEntry fault) => fault.Severity == LogSeverity.Error
-        && (AcceptsErrors
+        && (IsSaveDamaged
             || ExpectedErrors.Any(fault.Message.Contains)
             || (!Application.IsReachable && fault.Message.Contains(Application.Identifier)));
 }

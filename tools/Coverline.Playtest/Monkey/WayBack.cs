@@ -20,9 +20,11 @@ public sealed class WayBack(GameDriver game, RandomSequence chance, Trail trail)
     private static bool IsInterrupted =>
         GameManager.Instance.Paused.Value || FullScreenCard.Current.Exists() || UIManager.Instance._mapView.mapState;
 
+    private static bool IsInScope => CameraManager.Instance.currentGameState == CameraManager.GameState.PlayerFPS;
+
     private bool CanFight =>
         TopBar is { } bar && game is { LoadCount: > 0, Outcome: null, IsAtCover: true } && !IsInterrupted && Time.Scale > 0
-        && (ScriptedPointer.CanReach(bar.fpsOpenButton) || CameraManager.Instance.currentGameState == CameraManager.GameState.PlayerFPS);
+        && (ScriptedPointer.CanReach(bar.fpsOpenButton) || IsInScope);
 
     /// <summary>Plays for at most so many seconds, and tells whether a level was won or lost in them.</summary>
     public bool FinishLevel(float seconds)
