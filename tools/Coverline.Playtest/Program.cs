@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Coverline.Playtest;
+using Coverline.Playtest.Checks;
 using Coverline.Playtest.Pictures;
 using Coverline.Playtest.Shots;
 
@@ -7,6 +8,7 @@ var driver = new RootCommand("Plays, photographs and measures Coverline without 
 {
     CamerasCommand.Create(),
     CampaignCommand.Create(),
+    CheckCommand.Create(),
     DamageCommand.Create(),
     FeaturesCommand.Create(),
     GalleryCommand.Create(),

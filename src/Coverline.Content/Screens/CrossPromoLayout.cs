@@ -31,14 +31,14 @@ public static class CrossPromoLayout
         Group(Shine(size * 1.3f), Icon(null, size).As(out picture)).Height(size * 1.2f),
         Button("Play free", Tone.Advert).As(out button));
 
-    private sealed record Table(IReadOnlyList<Promotion> Promotions) : Authored
+    public sealed record Table(IReadOnlyList<Promotion> Promotions) : Authored
     {
         public List<CrossPromoItem?> ToItems() => Promotions.Count > 0
             ? [.. Promotions.Select(entry => entry.ToItem())]
             : throw Fault("there must be a promotion");
     }
 
-    private sealed record Promotion(string Name, string Url, string Icon, int Weight)
+    public sealed record Promotion(string Name, string Url, string Icon, int Weight)
     {
         public CrossPromoItem ToItem() =>
             new() { promoName = Name, promoAndroidUrl = Url, promoImage = Icons.Named(Icon), oddRatio = Weight };

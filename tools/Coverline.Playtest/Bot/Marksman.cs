@@ -1,3 +1,5 @@
+using static Coverline.Playtest.Sight;
+
 namespace Coverline.Playtest;
 
 /// <summary>
@@ -92,10 +94,6 @@ public sealed partial class Marksman(GameDriver game, Skill? skill = null, long 
         Director.currentGameState == state
         && Director.MainCamera.Require<CameraBrain>() is { IsBlending: false } brain
         && brain.ActiveCamera == Director.activeCamera;
-
-    /// <summary>Degrees to the right and upward.</summary>
-    private static Vector2 Bearing(Vector3 direction) =>
-        new Vector2(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(direction.Y, direction.XZ.Length())) * Maths.RadToDeg;
 
     private static Vector2 Turn(Vector3 from, Vector3 to) =>
         new(Maths.DeltaAngle(Bearing(from).X, Bearing(to).X), Bearing(to).Y - Bearing(from).Y);

@@ -1,12 +1,35 @@
 namespace Coverline.Playtest;
 
-/// <summary>What the scenery hides from the eye, and so from a shot.</summary>
+/// <summary>What lies along a line of sight. The scenery stops only the eye: a shot strikes the farthest target on its line.</summary>
 public static class Sight
 {
-    public static bool IsClear(Vector3 from, Vector3 to) => Obstacle(from, to) is null;
+    private const float Range = 1000;
 
-    /// <summary>Where the line first meets scenery, if it does.</summary>
-    public static Vector3? Obstacle(Vector3 from, Vector3 to) =>
+    /// <summary>The metres by which a shot must pass anyone who is not to be hit.</summary>
+    private const float Margin = 0.25f;
+
+    /// <summary>Degrees to the right and upward.</summary>
+    public static Vector2 Bearing(Vector3 direction) =>
+        new Vector2(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(direction.Y, direction.XZ.Length())) * Maths.RadToDeg;
+
+    public static bool IsClear(Vector3 from, Vector3 to) => !Obstacles(from, to).Any();
+
+    /// <summary>The scenery between two points.</summary>
+    public static IEnumerable<RaycastHit> Obstacles(Vector3 from, Vector3 to) =>
         Physics.RaycastAll(from, (to - from).Normalized, Vector3.Distance(from, to))
-            .Where(Hit_ObstacleByEnemy.Stops).Select(hit => (Vector3?)hit.Point).FirstOrDefault();
+            .Where(hit => hit.Owner.Get<Hit_ObstacleByEnemy>() is not null);
+
+    /// <summary>What a shot through a point could strike, nearest first.</summary>
+    public static IEnumerable<RaycastHit> Targets(Vector3 eye, Vector3 point) =>
+        Physics.RaycastAll(eye, (point - eye).Normalized, Range, Layers.CrosshairMask).Where(hit => IsShootable(hit.Owner));
+
+    /// <summary>Whether a shot through a point would come near an ally, a hostage or a hostage's bomb.</summary>
+    public static bool Endangers(Vector3 eye, Vector3 point) =>
+        Physics.SphereCastAll(eye, Margin, (point - eye).Normalized, Range, Layers.CrosshairMask)
+            .Any(hit => hit.Owner.Get<Hit_Ally>() is not null || IsHostagesBomb(hit.Owner));
+
+    public static bool IsShootable(SceneObject thing) => thing.Tag is Tags.Enemy or Tags.Trap or Tags.ExplosionObject;
+
+    private static bool IsHostagesBomb(SceneObject thing) =>
+        thing.Get<ExplosionObjects>() is { } barrel && Scene.Find<HostageBomb>()?.clock.explosionObjects == barrel;
 }

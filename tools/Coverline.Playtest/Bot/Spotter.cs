@@ -3,11 +3,6 @@ namespace Coverline.Playtest;
 /// <summary>The marksman's eyes and judgement: what to shoot next, and whether the line to it is clear. It only looks.</summary>
 public sealed class Spotter(GameDriver game)
 {
-    private const float Range = 1000;
-
-    /// <summary>The metres by which a shot must pass anyone who is not to be hit.</summary>
-    private const float Margin = 0.25f;
-
     /// <summary>A car that takes more rounds than this is outrun instead.</summary>
     private const int MostRoundsForACar = 3;
 
@@ -27,11 +22,10 @@ public sealed class Spotter(GameDriver game)
     /// <summary>Whether a shot at this point would strike the target, or an enemy behind it, and endanger nobody.</summary>
     public static bool IsSafe(Collider target, Vector3 point)
     {
-        var direction = (point - Eye).Normalized;
-        if (Physics.SphereCastAll(Eye, Margin, direction, Range, Layers.CrosshairMask).Any(hit => IsInnocent(hit.Owner)))
+        if (Sight.Endangers(Eye, point))
             return false;
 
-        var struck = Physics.RaycastAll(Eye, direction, Range, Layers.CrosshairMask).LastOrDefault(hit => IsShootable(hit.Owner));
+        var struck = Sight.Targets(Eye, point).LastOrDefault();
         return struck.IsEmpty || struck.Owner.Tag == Tags.Enemy || struck.Transform.IsChildOf(target.Transform);
     }
 
@@ -47,18 +41,10 @@ public sealed class Spotter(GameDriver game)
     private static Collider ChestOf(SceneObject enemy) =>
         enemy.GetAllInChildren<Hit_Body>().Select(bone => bone.Require<Collider>()).MaxBy(bone => bone.Bounds.Size.Length())!;
 
-    private static bool IsInnocent(SceneObject thing) =>
-        thing.Tag == Tags.Ally || thing.Get<Hit_Ally>() is not null || IsHostagesBomb(thing);
-
-    private static bool IsHostagesBomb(SceneObject thing) =>
-        thing.Get<ExplosionObjects>() is { } barrel && Scene.Find<HostageBomb>()?.clock.explosionObjects == barrel;
-
-    private static bool IsShootable(SceneObject thing) => thing.Tag is Tags.Enemy or Tags.Trap or Tags.ExplosionObject;
-
     private static bool IsInTheClear(Collider target) => Sight.IsClear(Eye, target.Bounds.Center) && IsSafe(target, target.Bounds.Center);
 
     private static IEnumerable<T> InTheClear<T>() where T : AsBulletHiter =>
-        Scene.FindAll<T>().Where(prop => IsShootable(prop.Owner) && IsInTheClear(prop.Require<Collider>()));
+        Scene.FindAll<T>().Where(prop => Sight.IsShootable(prop.Owner) && IsInTheClear(prop.Require<Collider>()));
 
     private static Collider? Mine() => InTheClear<ExplosionMine>()
         .FirstOrDefault(mine => mine.closingObjects.Any(thing => thing.GetInChildren<MineLine>() is not null))?.Get<Collider>();

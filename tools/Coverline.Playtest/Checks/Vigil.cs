@@ -1,0 +1,102 @@
+using Coverline.Content.Levels;
+
+namespace Coverline.Playtest.Checks;
+
+/// <summary>Lets every cover's enemies go about their rounds, and watches from that cover whether each target can be shot.</summary>
+internal sealed class Vigil(GameDriver game, LevelSite site)
+{
+    private const float FrameRate = 4;
+
+    /// <summary>Long enough for a patrol, and over before anyone grows nervous.</summary>
+    private const float Seconds = 30;
+
+    private const float SpawningSeconds = 2;
+
+    /// <summary>The share of the time for which a target may be out of reach.</summary>
+    private const float Tolerance = 0.5f;
+
+    public IEnumerable<string> Keep()
+    {
+        var (host, usualRate) = (game.Host, game.Host.FrameRate);
+        site.Covers.ForEach(cover => cover.SpawnPoint.SetActive(true));
+        host.FrameRate = FrameRate;
+        host.Run(SpawningSeconds);
+
+        var targets = site.Covers.SelectMany(TargetsOf).ToList();
+        List<(Target Target, string Hindrance)> sightings = [];
+        for (var frame = 0; frame < Seconds * FrameRate; frame++)
+        {
+            host.Step();
+            sightings.AddRange(from target in targets let why = HindranceTo(target) where why is not null select (target, why));
+        }
+
+        host.FrameRate = usualRate;
+        return from sighting in sightings
+               group sighting.Hindrance by sighting.Target into hindrances
+               let share = hindrances.Count() / (Seconds * FrameRate)
+               where share > Tolerance
+               let usual = hindrances.CountBy(why => why).MaxBy(count => count.Value).Key
+               select hindrances.Key.Entry.Fault($"{hindrances.Key.Name} {usual} for {share:0%} of the time").Message;
+    }
+
+    private IEnumerable<Target> TargetsOf(CoverSite cover)
+    {
+        var post = LookoutAt(cover);
+        var spawners = cover.SpawnPoint.Owner.GetAllInChildren<EnemySpawner>().Where(spawner => spawner != cover.SpawnPoint);
+        foreach (var (entry, spawner) in cover.Entry.Enemies.Zip(spawners).Where(enemy => !enemy.First.Extra))
+            yield return new Target("this enemy", entry, Spotter.HeadOf(spawner.enemyObj!), spawner.Transform, post);
+
+        if (cover.Entry.Hostage is { } hostage && Scene.Find<Hit_Lock>() is { } padlock)
+            yield return new Target("the hostage's lock", hostage, padlock.Require<Collider>(), padlock.Transform, post);
+
+        // A group of barrels is of use only if all of it can be shot, and it belongs to the last cover.
+        if (!site.File.BarrelsTogether || cover != site.Covers[^1])
+            yield break;
+        foreach (var entry in site.File.Props.Where(prop => prop.Kind == PropKind.Barrel))
+        {
+            var barrel = Scene.FindAll<ExplosionObjects>().MinBy(one => Vector3.Distance(one.Transform.Position, site.Locate(entry.At)))!;
+            yield return new Target("this barrel of the group", entry, barrel.Require<Collider>(), barrel.Transform, post);
+        }
+    }
+
+    /// <summary>Hangs the cameras as the cover's pose does, to learn where the eye is.</summary>
+    private static Lookout LookoutAt(CoverSite cover)
+    {
+        var director = CameraManager.Instance;
+        PoseFraming.Of(cover.Cover.AimAnimationType).ApplyTo(director);
+        var body = director.PairOf(CameraManager.GameState.PlayerFPS).Body;
+        var ahead = (cover.Cover.LookTranform ?? cover.SpawnPoint.Transform.Child(0)).Position - cover.Position;
+        var shoulder = body.ShoulderOffset with { X = body.ShoulderOffset.X * (2 * body.CameraSide - 1) };
+        var feet = cover.Position + Quaternion.LookRotation(ahead.Flat) * (director.CrossHairLookAt.Transform.LocalPosition + shoulder);
+        var facing = Quaternion.LookRotation(ahead);
+        return new Lookout(cover, feet + facing * new Vector3(0, body.VerticalArmLength, -body.CameraDistance), facing);
+    }
+
+    private string? HindranceTo(Target target)
+    {
+        var (eye, point) = (target.From.Eye, target.Mark.Bounds.Center);
+        if (!IsWithinLimits(Quaternion.Inverse(target.From.Facing) * (point - eye)))
+            return "is outside the limits of the aim";
+        if (!Sight.IsClear(eye, point))
+            return "is hidden by the scenery";
+        if (Sight.Endangers(eye, point))
+            return "is in line with someone who must not be hit";
+
+        var struck = Sight.Targets(eye, point).LastOrDefault(hit => !BelongsToAnotherCover(hit.Transform, target.From.Cover));
+        return struck.IsEmpty || struck.Transform.IsChildOf(target.Root) ? null : "has another target behind it";
+    }
+
+    private bool BelongsToAnotherCover(Transform thing, CoverSite cover) =>
+        site.Covers.Any(other => other != cover && thing.IsChildOf(other.SpawnPoint.Transform));
+
+    private bool IsWithinLimits(Vector3 direction)
+    {
+        var (aim, bearing) = (game.Player.characterControl.Require<FPSController>(), Sight.Bearing(direction));
+        return bearing.X >= aim.minimumX && bearing.X <= aim.maximumX && -bearing.Y >= aim.minimumY && -bearing.Y <= aim.maximumY;
+    }
+
+    private sealed record Lookout(CoverSite Cover, Vector3 Eye, Quaternion Facing);
+
+    /// <param name="Root">A hit on anything under this counts as one on the target.</param>
+    private sealed record Target(string Name, Authored Entry, Collider Mark, Transform Root, Lookout From);
+}
