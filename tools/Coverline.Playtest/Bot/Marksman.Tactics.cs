@@ -60,8 +60,9 @@ public sealed partial class Marksman
             return false;
 
         if (target != lastTarget)
-            Host.Run(skill.Search * chance.Range(0.5f, 1.5f));
+            Host.Run(skill.Search * chance.Range(0.5f, 1.5f) / (Spotter.StandsOut(target) ? 2 : 1));
         lastTarget = target;
+        Mend();
 
         var (waver, lastSeen) = (chance.InsideUnitCircle * chance.Value * skill.Waver, target.Bounds.Center);
         Vector3 Centre() => target.Exists() ? lastSeen = target.Bounds.Center : lastSeen;
@@ -98,6 +99,15 @@ public sealed partial class Marksman
         var track = slider.RectTransform.ScreenRect;
         Vector2 At(float fraction) => track.Min + track.Size * new Vector2(Maths.Lerp(0.02f, 0.98f, fraction), 0.5f);
         Host.Drag(At(slider.Fraction), At(share), LongPress);
+    }
+
+    /// <summary>Uses a med kit when badly hurt, if there is one.</summary>
+    private void Mend()
+    {
+        var button = game.Screen<TopBarViewModel>().View.useMedKitButton;
+        var isHurt = game.Player.Health < CharacterUpgradeManager.Instance.ActiveCharacter.health / 2;
+        if (skill.TakesCare && isHurt && EquipmentManager.Instance.GetCount(Equipments_Enum.MedKit) > 0 && ScriptedPointer.CanReach(button))
+            Host.Click(button);
     }
 
     private static float PictureHeightAt(Vector3 point) =>

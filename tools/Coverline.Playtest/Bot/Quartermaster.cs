@@ -9,10 +9,14 @@ public sealed class Quartermaster(GameDriver game)
     private const float RewardSeconds = 3.2f;
     private const int MostClaims = 20;
     private const int LongestScroll = 40;
+    private const int CoinsWorthATrip = 5000;
+    private const float PageWidth = 300;
 
     private readonly List<string> gains = [];
 
     private HeadlessHost Host => game.Host;
+
+    private static int Coins => InventoryManager.Instance.GetCoin();
 
     private static WeaponUpgradeManager Armoury => WeaponUpgradeManager.Instance;
 
@@ -35,6 +39,7 @@ public sealed class Quartermaster(GameDriver game)
         ClaimLoot();
         ImproveRifle();
         ImproveSoldier();
+        DressUp();
         return gains;
     }
 
@@ -88,7 +93,7 @@ public sealed class Quartermaster(GameDriver game)
         LeaveTab();
     }
 
-    /// <summary>Loot costs an advert. Early loot is left to grow until the rifle in it would be on sale too.</summary>
+    /// <summary>Full loot must be taken or given up, and taking it costs an advert.</summary>
     private void ClaimLoot()
     {
         var panel = WeaponLootPanel.Instance;
@@ -138,13 +143,46 @@ public sealed class Quartermaster(GameDriver game)
         Leave(view.closeButton);
     }
 
+    /// <summary>Spends coins on the dearest thing in the shop that they pay for, once they have piled up.</summary>
+    private void DressUp()
+    {
+        var shop = ShopManager.Instance;
+        var wanted = shop.Search(entry => entry is { cost: > 0, item: not CoinItem } && entry.cost <= Coins
+            && entry.showLevelId <= PlayerData.LastPlayedLevel && !shop.IsUnlocked(entry.item.Id)).MaxBy(entry => entry.cost);
+        if (wanted is null || Coins < CoinsWorthATrip)
+            return;
+
+        var screen = game.OpenWith<ShopViewModel>(game.Map.shopButton);
+        Tap(wanted.category switch
+        {
+            ShopItemCategory.Bow => screen.View.BowCategoryButton,
+            ShopItemCategory.Arrow => screen.View.ArrowCategoryButton,
+            _ => screen.View.ArmorCategoryButton,
+        });
+        TurnTo(wanted, screen);
+        Buy(screen.View.BuyButton, wanted.item.Id.Trim());
+        Leave(screen.View.TopCloseButton);
+    }
+
+    private void TurnTo(ShopItemModel wanted, ShopViewModel screen) => game.Await(() =>
+    {
+        var page = screen.Model.CurrentState.Value;
+        var pagesToGo = page.items.IndexOf(wanted) - page.items.IndexOf(ShopManager.Instance.Find(page.selectedItemId)!);
+        if (pagesToGo == 0)
+            return true;
+
+        var rack = screen.View.ScrollSnap.RectTransform.ScreenRect.Center;
+        Host.Drag(rack, rack - Vector2.UnitX * (PageWidth * Math.Sign(pagesToGo)));
+        Host.Run(SettlingSeconds);
+        return false;
+    }, timeout: 1);
+
     private void Buy(Button button, string what)
     {
-        var purse = Gold.Held;
+        var before = Gold.Held + Coins;
         Tap(button);
-        if (Gold.Held >= purse)
-            throw new InvalidOperationException($"Nothing was paid for {what}.");
-        gains.Add($"{what} ({purse - Gold.Held})");
+        var paid = before - Gold.Held - Coins;
+        gains.Add(paid > 0 ? $"{what} ({paid})" : throw new InvalidOperationException($"Nothing was paid for {what}."));
     }
 
     /// <summary>Presses every one of the buttons that is or becomes usable, scrolling to it where it must.</summary>

@@ -7,6 +7,6 @@ namespace Coverline.Playtest;
 public sealed record Skill(float Search, float Waver, bool TakesCare)
 {
     public static readonly Skill Perfect = new(Search: 0, Waver: 0, TakesCare: true);
-    public static readonly Skill Careful = new(Search: 2.5f, Waver: 0.006f, TakesCare: true);
-    public static readonly Skill Careless = new(Search: 5, Waver: 0.02f, TakesCare: false);
+    public static readonly Skill Careful = new(Search: 2.5f, Waver: 0.009f, TakesCare: true);
+    public static readonly Skill Careless = new(Search: 5, Waver: 0.035f, TakesCare: false);
 }

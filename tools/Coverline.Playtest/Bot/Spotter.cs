@@ -29,14 +29,21 @@ public sealed class Spotter(GameDriver game)
         return struck.IsEmpty || struck.Owner.Tag == Tags.Enemy || struck.Transform.IsChildOf(target.Transform);
     }
 
+    /// <summary>An enemy who has been alerted gives himself away.</summary>
+    public static bool StandsOut(Collider target) => target.GetInParent<EnemyAnimationController>() is { alertMode: true };
+
     /// <summary>The most urgent thing to shoot; null when the cover is cleared.</summary>
     public Collider? MostUrgent() =>
         Mine() ?? (Scene.Find<BombCounter>() is null ? null : ClosedLock) ?? Bomber() ?? EscapingCar() ?? Explosive()
-            ?? Enemies.Select(HeadOf).OrderByDescending(IsInTheClear).FirstOrDefault() ?? ClosedLock;
+            ?? Enemies.OrderByDescending(ThreatOf).Select(HeadOf).OrderByDescending(IsInTheClear).FirstOrDefault() ?? ClosedLock;
 
     /// <summary>The chest of whoever comes first, or the head if that is all there is to see.</summary>
     public Collider? MostObvious() => Enemies.SelectMany(enemy => new[] { ChestOf(enemy), HeadOf(enemy) })
         .OrderByDescending(part => Sight.IsClear(Eye, part.Bounds.Center)).FirstOrDefault() ?? ClosedLock;
+
+    /// <summary>Whoever fires back comes first, and then whoever hurts most.</summary>
+    private static (bool IsAlert, int Damage) ThreatOf(SceneObject enemy) =>
+        (EnemyManager.BehaviourOf(enemy)!.alertMode, enemy.GetInChildren<EnemyAdvancedContoller>()!.Damage);
 
     private static Collider ChestOf(SceneObject enemy) =>
         enemy.GetAllInChildren<Hit_Body>().Select(bone => bone.Require<Collider>()).MaxBy(bone => bone.Bounds.Size.Length())!;

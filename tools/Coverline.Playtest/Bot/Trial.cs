@@ -32,7 +32,10 @@ public sealed class Trial : IDisposable
         var started = Time.Real;
         var faults = Attempt(() => marksman.PlayLevel(takesWayB));
         var defeat = Game.Outcome is { success: false } outcome ? outcome.firebaseParams["Fail_Reason"].ToString() : null;
-        return new LevelResult(defeat, Time.Real - started, marksman.Shots, Math.Max(0, Game.Player.Health), faults);
+
+        // The defeat screen has healed a dead player already.
+        var health = defeat == FailReasons.PlayerDied ? 0 : Game.Player.Health;
+        return new LevelResult(defeat, Time.Real - started, marksman.Shots, health, faults);
     }
 
     /// <summary>Does something in the game, and returns what went wrong: a stall, and the faults logged since the last call.</summary>

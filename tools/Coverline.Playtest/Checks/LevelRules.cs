@@ -38,12 +38,23 @@ internal sealed class LevelRules(LevelSite site)
     private static IEnumerable<Vector3> Along(Spline path, float from, float to) =>
         Enumerable.Range(0, (int)((to - from) / Stride) + 1).Select(step => path.PointAt(from + step * Stride)).Append(path.PointAt(to));
 
-    private static int RoundsFor(CoverSite cover) => (cover.Entry.Hostage is null ? 0 : 1)
-        + cover.Entry.Enemies.Where(enemy => !enemy.Extra).Sum(enemy => enemy.Type == EnemyKind.Armored ? 2 : 1);
+    private static int RoundsFor(IEnumerable<EnemyEntry> enemies) =>
+        enemies.Where(enemy => !enemy.Extra).Sum(enemy => enemy.Type == EnemyKind.Armored ? 2 : 1);
 
     private static bool StandsOnSomething(Vector3 feet) =>
         Physics.RaycastAll(feet + Vector3.Up * FootSlack, Vector3.Down, 2 * FootSlack, Layers.CrosshairMask)
             .Any(hit => !hit.Collider.IsTrigger && hit.Owner.Tag is not (Tags.Enemy or Tags.Ally));
+
+    /// <summary>The fewest rounds that clear a cover, with the rifle alone or after one blast.</summary>
+    private int RoundsAt(CoverSite cover)
+    {
+        var afterBlasts =
+            from prop in File.Props
+            where prop.Kind is PropKind.ElectricalBox || (prop.Kind is PropKind.Barrel && !File.BarrelsTogether)
+            select 1 + RoundsFor(cover.Entry.Enemies.Where(enemy =>
+                Vector3.Distance(site.Locate(enemy.At), site.Locate(prop.At)) > ExplosiveProp.BlastRadius));
+        return afterBlasts.Append(RoundsFor(cover.Entry.Enemies)).Min() + (cover.Entry.Hostage is null ? 0 : 1);
+    }
 
     /// <summary>A text without a space in it is meant as a key.</summary>
     private IEnumerable<ContentException> Texts() =>
@@ -53,7 +64,7 @@ internal sealed class LevelRules(LevelSite site)
 
     private IEnumerable<ContentException> Length()
     {
-        var (rounds, clip) = (Ways.Max(way => way.Sum(RoundsFor)), PlayerController.Instance.AmmoSize);
+        var (rounds, clip) = (Ways.Max(way => way.Sum(RoundsAt)), PlayerController.Instance.AmmoSize);
         if (rounds > clip - SpareRounds)
             yield return File.Fault($"it takes {rounds} rounds of the clip's {clip}, and {SpareRounds} must be left for misses");
         if (Ways.Max(way => way.Count) > MostCovers)

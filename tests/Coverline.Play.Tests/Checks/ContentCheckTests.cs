@@ -1,0 +1,81 @@
+using Coverline.Content.Levels;
+using Coverline.Playtest.Checks;
+
+namespace Coverline.Tests.Checks;
+
+public sealed class ContentCheckTests : PlayTest
+{
+    private const string Sentry = "{ at: [0, 40] }";
+    private const string Armoured = "{ at: [-4, 40], type: armored }, { at: [-2, 40], type: armored }, { at: [2, 40], type: armored }";
+
+    [Fact]
+    public void The_games_content_has_no_fault()
+    {
+        var problems = new ContentCheck(Game).All();
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Theory]
+    [InlineData(Sentry, "", "", null)]
+    [InlineData(Sentry, "{ piece: townhouse, at: [0, 25] }", "", ":8: this enemy is hidden by the scenery")]
+    [InlineData($"{Sentry}, {{ at: [20, 10] }}", "", "", ":8: this enemy is outside the limits of the aim")]
+    [InlineData("{ at: [0, 3, 40] }", "", "", ":8: an enemy at <0.0, 3.0, 40.0> stands on nothing")]
+    [InlineData($"{Sentry}, {{ at: [0, 45] }}", "", "", ":8: this enemy has another target behind it")]
+    [InlineData(Sentry, "", "allies: [{ at: [0, 30], does: standingClapping }]", ":8: this enemy is in line with someone")]
+    [InlineData(Sentry, "{ piece: townhouse, at: [0, -10] }", "", ":5: the walk from here passes through the scenery")]
+    [InlineData(Sentry, "", "tripwires: [{ from: [-2, -5], to: [2, -5] }]", ":9: the walk crosses this tripwire")]
+    [InlineData(Sentry, "{ piece: townhouse, at: [0, 950] }", "", ":3: this piece lies beyond the far plane")]
+    [InlineData($"{Armoured}, {{ at: [4, 40], type: armored }}, {{ at: [6, 40], type: armored }}", "", "", ":1: it takes 10 rounds")]
+    [InlineData($"{Sentry}], hostage: {{ at: [12, 40] }}, tanks: [", "{ piece: townhouse, at: [9, 28] }", "", ":8: the hostage's lock is hidden")]
+    [InlineData(Sentry, "{ piece: townhouse, at: [9, 28] }", "barrelsTogether: true\nprops: [{ kind: barrel, at: [13, 40] }]", ":10: this barrel")]
+    [InlineData(Sentry, "", "- { at: [9, 0], cover: { enemies: [{ at: [9, 40], animal: true }] } }", ":9: the deer can only lead")]
+    [InlineData("{ at: tower.deck }", "", "", ":8: there is no mark 'tower.deck'")]
+    public void A_level_that_breaks_a_rule_is_reported_with_its_line(string enemies, string pieces, string rest, string? problem)
+    {
+        var level = Yaml.Read<LevelFile>($$"""
+            name: Forest1
+            texts: { location: A field, area: A field, mission: Look around. }
+            place: { location: farm, density: 0, flats: [{ at: [0, 20], size: [80, 120], height: 0 }], pieces: [{{pieces}}] }
+            path:
+            - at: [0, -20]
+            - at: [0, 0]
+              cover:
+                { enemies: [{{enemies}}] }
+            {{rest}}
+            """, "test.yaml");
+        Game.Launch(level: 2);
+
+        var problems = new ContentCheck(Game).Of(level);
+
+        if (problem is null)
+            Assert.Empty(problems);
+        else
+            Assert.StartsWith("test.yaml" + problem, Assert.Single(problems));
+    }
+
+    [Fact]
+    public void Every_faulty_file_is_reported_at_once()
+    {
+        var content = Path.Combine(Host.Settings.DataPath, "content");
+        (string File, string Text)[] files =
+        [
+            ("levels/01-first.yaml", "nmae: Forest1"),
+            ("tuning/Energy.yaml", "max: plenty"),
+            ("tuning/Sniper.yaml", ""),
+            ("text/en/play.yaml", "Level: [1, 2]"),
+        ];
+        foreach (var (file, text) in files)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(content, file))!);
+            File.WriteAllText(Path.Combine(content, file), text);
+        }
+
+        Host.Settings = Host.Settings with { ContentPath = content };
+        Host.Restart();
+
+        var problems = new ContentCheck(Game).All();
+
+        Assert.All(files, file => Assert.Contains(problems, problem => problem.Contains(file.File, StringComparison.Ordinal)));
+    }
+}
