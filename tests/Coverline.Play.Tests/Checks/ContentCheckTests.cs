@@ -6,7 +6,9 @@ namespace Coverline.Tests.Checks;
 public sealed class ContentCheckTests : PlayTest
 {
     private const string Sentry = "{ at: [0, 40] }";
-    private const string Armoured = "{ at: [-4, 40], type: armored }, { at: [-2, 40], type: armored }, { at: [2, 40], type: armored }";
+    private const string House = "{ piece: townhouse, at: [9, 28] }";
+    private const string Armoured = "type: armored }";
+    private const string Squad = $"{{ at: [-4, 40], {Armoured}, {{ at: [-2, 40], {Armoured}, {{ at: [2, 40], {Armoured}";
 
     [Fact]
     public void The_games_content_has_no_fault()
@@ -19,6 +21,7 @@ public sealed class ContentCheckTests : PlayTest
     [Theory]
     [InlineData(Sentry, "", "", null)]
     [InlineData(Sentry, "{ piece: townhouse, at: [0, 25] }", "", ":8: this enemy is hidden by the scenery")]
+    [InlineData("{ at: [0, 40], retreat: [[12, 40]] }", House, "", ":8: this enemy is hidden by the scenery for 100%")]
     [InlineData($"{Sentry}, {{ at: [20, 10] }}", "", "", ":8: this enemy is outside the limits of the aim")]
     [InlineData("{ at: [0, 3, 40] }", "", "", ":8: an enemy at <0.0, 3.0, 40.0> stands on nothing")]
     [InlineData($"{Sentry}, {{ at: [0, 45] }}", "", "", ":8: this enemy has another target behind it")]
@@ -26,10 +29,10 @@ public sealed class ContentCheckTests : PlayTest
     [InlineData(Sentry, "{ piece: townhouse, at: [0, -10] }", "", ":5: the walk from here passes through the scenery")]
     [InlineData(Sentry, "", "tripwires: [{ from: [-2, -5], to: [2, -5] }]", ":9: the walk crosses this tripwire")]
     [InlineData(Sentry, "{ piece: townhouse, at: [0, 950] }", "", ":3: this piece lies beyond the far plane")]
-    [InlineData($"{Armoured}, {{ at: [4, 40], type: armored }}, {{ at: [6, 40], type: armored }}", "", "", ":1: it takes 10 rounds")]
-    [InlineData($"{Sentry}], hostage: {{ at: [12, 40] }}, tanks: [", "{ piece: townhouse, at: [9, 28] }", "", ":8: the hostage's lock is hidden")]
-    [InlineData(Sentry, "{ piece: townhouse, at: [9, 28] }", "barrelsTogether: true\nprops: [{ kind: barrel, at: [13, 40] }]", ":10: this barrel")]
-    [InlineData(Sentry, "", "- { at: [9, 0], cover: { enemies: [{ at: [9, 40], animal: true }] } }", ":9: the deer can only lead")]
+    [InlineData($"{Squad}, {{ at: [4, 40], {Armoured}, {{ at: [6, 40], {Armoured}", "", "", ":1: it takes 10 rounds")]
+    [InlineData($"{Sentry}], hostage: {{ at: [12, 40] }}, tanks: [", House, "", ":8: the hostage's lock is hidden")]
+    [InlineData(Sentry, House, "barrelsTogether: true\nprops: [{ kind: barrel, at: [13, 40] }]", ":10: this barrel")]
+    [InlineData(Sentry, "", "- { at: [9, 0], cover: { enemies: [{ at: [9, 40], animal: true }] } }", ":9: the deer can only")]
     [InlineData("{ at: tower.deck }", "", "", ":8: there is no mark 'tower.deck'")]
     public void A_level_that_breaks_a_rule_is_reported_with_its_line(string enemies, string pieces, string rest, string? problem)
     {

@@ -4,7 +4,7 @@ using static Managers.Resources_Enum;
 
 namespace Coverline.Playtest;
 
-/// <summary>Plays from a first launch through every level and into the next loop, spending only what is earned on the way.</summary>
+/// <summary>Plays from a first launch through every level and into the next loop, spending only what it earns.</summary>
 public sealed class CampaignCommand(Trial trial, Skill skill, RandomSequence chance)
 {
     private const int MostAttempts = 4;
@@ -13,6 +13,10 @@ public sealed class CampaignCommand(Trial trial, Skill skill, RandomSequence cha
     private int defeats;
 
     private GameDriver Game => trial.Game;
+
+    private static string Purse =>
+        $"{Gold.Held,5} money {Diamond.Held,3} gold {WeaponPart.Held,2} parts {FighterBagde.Held,2} badges "
+        + $"{InventoryManager.Instance.GetCoin(),5} coins {Resources_Enum.Energy.Held,2} energy";
 
     public static Command Create()
     {
@@ -50,8 +54,7 @@ public sealed class CampaignCommand(Trial trial, Skill skill, RandomSequence cha
         for (var attempt = 1; attempt <= MostAttempts; attempt++)
         {
             var result = trial.Play(takesWayB: chance.Chance(0.5f));
-            Console.WriteLine($"level {level,2}  {result}  {Gold.Held,5} money {Diamond.Held,3} gold {WeaponPart.Held,2} parts "
-                + $"{FighterBagde.Held,2} badges {InventoryManager.Instance.GetCoin(),5} coins {Resources_Enum.Energy.Held,2} energy");
+            Console.WriteLine($"level {level,2}  {result}  {Purse}");
             if (!Report(result.Faults))
                 return false;
             if (result.IsWon)
@@ -69,7 +72,7 @@ public sealed class CampaignCommand(Trial trial, Skill skill, RandomSequence cha
     {
         Game.ReturnToMap();
         if (PlayerData.LastPlayedLevel != level)
-            throw new InvalidOperationException($"The profile counts {PlayerData.LastPlayedLevel} victories after level {level}.");
+            throw new InvalidOperationException($"Level {level} is won, but the profile counts {PlayerData.LastPlayedLevel}.");
     }
 
     private void GoOn()

@@ -106,7 +106,8 @@ public sealed partial class Marksman
     {
         var button = game.Screen<TopBarViewModel>().View.useMedKitButton;
         var isHurt = game.Player.Health < CharacterUpgradeManager.Instance.ActiveCharacter.health / 2;
-        if (skill.TakesCare && isHurt && EquipmentManager.Instance.GetCount(Equipments_Enum.MedKit) > 0 && ScriptedPointer.CanReach(button))
+        var hasKit = EquipmentManager.Instance.GetCount(Equipments_Enum.MedKit) > 0;
+        if (skill.TakesCare && isHurt && hasKit && ScriptedPointer.CanReach(button))
             Host.Click(button);
     }
 

@@ -2,7 +2,7 @@ using static Managers.Resources_Enum;
 
 namespace Coverline.Playtest;
 
-/// <summary>What a careful player does on the map between two levels: claims all that is due, and buys what it pays for.</summary>
+/// <summary>What a careful player does between two levels: claims all that is due, and buys what it pays for.</summary>
 public sealed class Quartermaster(GameDriver game)
 {
     private const float SettlingSeconds = 0.6f;
@@ -188,7 +188,9 @@ public sealed class Quartermaster(GameDriver game)
     /// <summary>Presses every one of the buttons that is or becomes usable, scrolling to it where it must.</summary>
     private void Claim(Func<IEnumerable<Button>> buttons)
     {
-        for (var claims = 0; buttons().FirstOrDefault(button => button is { IsUsable: true, Owner.ActiveInHierarchy: true }) is { } due; claims++)
+        static bool IsDue(Button button) => button is { IsUsable: true, Owner.ActiveInHierarchy: true };
+
+        for (var claims = 0; buttons().FirstOrDefault(IsDue) is { } due; claims++)
         {
             if (claims == MostClaims)
                 throw new InvalidOperationException($"'{due.Name}' can be claimed again and again.");

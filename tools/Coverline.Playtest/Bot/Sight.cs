@@ -1,6 +1,6 @@
 namespace Coverline.Playtest;
 
-/// <summary>What lies along a line of sight. The scenery stops only the eye: a shot strikes the farthest target on its line.</summary>
+/// <summary>What lies along a line of sight. A shot strikes the farthest target before the first piece of scenery.</summary>
 public static class Sight
 {
     private const float Range = 1000;
@@ -16,12 +16,12 @@ public static class Sight
 
     /// <summary>The scenery between two points.</summary>
     public static IEnumerable<RaycastHit> Obstacles(Vector3 from, Vector3 to) =>
-        Physics.RaycastAll(from, (to - from).Normalized, Vector3.Distance(from, to))
-            .Where(hit => hit.Owner.Get<Hit_ObstacleByEnemy>() is not null);
+        Physics.RaycastAll(from, (to - from).Normalized, Vector3.Distance(from, to)).Where(Hit_ObstacleByEnemy.Stops);
 
     /// <summary>What a shot through a point could strike, nearest first.</summary>
     public static IEnumerable<RaycastHit> Targets(Vector3 eye, Vector3 point) =>
-        Physics.RaycastAll(eye, (point - eye).Normalized, Range, Layers.CrosshairMask).Where(hit => IsShootable(hit.Owner));
+        Physics.RaycastAll(eye, (point - eye).Normalized, Range, Layers.CrosshairMask)
+            .TakeWhile(hit => !Hit_ObstacleByEnemy.Stops(hit)).Where(hit => IsShootable(hit.Owner));
 
     /// <summary>Whether a shot through a point would come near an ally, a hostage or a hostage's bomb.</summary>
     public static bool Endangers(Vector3 eye, Vector3 point) =>

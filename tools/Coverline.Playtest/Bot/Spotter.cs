@@ -1,3 +1,5 @@
+using static Coverline.Enemies.EnemySpawner.DuskelEnemyWeaponType;
+
 namespace Coverline.Playtest;
 
 /// <summary>The marksman's eyes and judgement: what to shoot next, and whether the line to it is clear. It only looks.</summary>
@@ -35,7 +37,8 @@ public sealed class Spotter(GameDriver game)
     /// <summary>The most urgent thing to shoot; null when the cover is cleared.</summary>
     public Collider? MostUrgent() =>
         Mine() ?? (Scene.Find<BombCounter>() is null ? null : ClosedLock) ?? Bomber() ?? EscapingCar() ?? Explosive()
-            ?? Enemies.OrderByDescending(ThreatOf).Select(HeadOf).OrderByDescending(IsInTheClear).FirstOrDefault() ?? ClosedLock;
+            ?? Enemies.OrderByDescending(ThreatOf).Select(HeadOf).OrderByDescending(IsInTheClear).FirstOrDefault()
+            ?? ClosedLock;
 
     /// <summary>The chest of whoever comes first, or the head if that is all there is to see.</summary>
     public Collider? MostObvious() => Enemies.SelectMany(enemy => new[] { ChestOf(enemy), HeadOf(enemy) })
@@ -48,7 +51,8 @@ public sealed class Spotter(GameDriver game)
     private static Collider ChestOf(SceneObject enemy) =>
         enemy.GetAllInChildren<Hit_Body>().Select(bone => bone.Require<Collider>()).MaxBy(bone => bone.Bounds.Size.Length())!;
 
-    private static bool IsInTheClear(Collider target) => Sight.IsClear(Eye, target.Bounds.Center) && IsSafe(target, target.Bounds.Center);
+    private static bool IsInTheClear(Collider target) =>
+        Sight.IsClear(Eye, target.Bounds.Center) && IsSafe(target, target.Bounds.Center);
 
     private static IEnumerable<T> InTheClear<T>() where T : AsBulletHiter =>
         Scene.FindAll<T>().Where(prop => Sight.IsShootable(prop.Owner) && IsInTheClear(prop.Require<Collider>()));
@@ -57,13 +61,13 @@ public sealed class Spotter(GameDriver game)
         .FirstOrDefault(mine => mine.closingObjects.Any(thing => thing.GetInChildren<MineLine>() is not null))?.Get<Collider>();
 
     private static Collider? Bomber() => Enemies
-        .Where(enemy => EnemyManager.BehaviourOf(enemy)!.enemySpawner.EnemyWeapon == EnemySpawner.DuskelEnemyWeaponType.RemoteBombController)
+        .Where(enemy => EnemyManager.BehaviourOf(enemy)!.enemySpawner.EnemyWeapon == RemoteBombController)
         .Select(HeadOf).FirstOrDefault();
 
     /// <summary>Once it rolls.</summary>
     private static Collider? EscapingCar() => InTheClear<Hit_Car>()
-        .FirstOrDefault(car => car.health / CarHealthPerRound < MostRoundsForACar && car.Get<Getaway>() is { mover.IsMoving: true })
-        ?.Get<Collider>();
+        .Where(car => car.Get<Getaway>() is { mover.IsMoving: true })
+        .FirstOrDefault(car => car.health / CarHealthPerRound < MostRoundsForACar)?.Get<Collider>();
 
     /// <summary>A barrel or a box that kills with fewer rounds than the rifle would.</summary>
     private static Collider? Explosive()

@@ -38,7 +38,7 @@ public sealed class Trial : IDisposable
         return new LevelResult(defeat, Time.Real - started, marksman.Shots, health, faults);
     }
 
-    /// <summary>Does something in the game, and returns what went wrong: a stall, and the faults logged since the last call.</summary>
+    /// <summary>Acts in the game, and returns what went wrong: a stall, and the faults logged since the last call.</summary>
     public List<string> Attempt(Action action)
     {
         List<string> faults = [];

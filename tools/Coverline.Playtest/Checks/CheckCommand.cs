@@ -7,7 +7,7 @@ public static class CheckCommand
 {
     public static Command Create()
     {
-        var level = new Option<int?>("--level") { Description = "Of the levels, only the one whose file starts with this number." };
+        var level = new Option<int?>("--level") { Description = "Only the level whose file starts with this number." };
         var command = new Command("check", "Load every table, text and level, and list all their faults.") { level };
         command.SetAction(given => Run(given.GetValue(level)));
         return command;

@@ -4,7 +4,7 @@ using Coverline.Content.Places;
 
 namespace Coverline.Playtest.Checks;
 
-/// <summary>The rules that a built level must keep, as far as they show while nothing moves. <see cref="Vigil"/> has the rest.</summary>
+/// <summary>The rules of a built level that show while nothing moves. <see cref="Vigil"/> has the rest.</summary>
 internal sealed class LevelRules(LevelSite site)
 {
     private const int MostCovers = 4;
@@ -21,8 +21,11 @@ internal sealed class LevelRules(LevelSite site)
     private LevelFile File => site.File;
 
     /// <summary>The covers of each way through the level.</summary>
-    private IEnumerable<List<CoverSite>> Ways => ((EnemySpawnerEnums[])[EnemySpawnerEnums.SelectionA, EnemySpawnerEnums.SelectionB])
-        .Select(branch => site.Covers.FindAll(cover => cover.Branch == branch || cover.Branch == EnemySpawnerEnums.BeforeSelection));
+    private IEnumerable<List<CoverSite>> Ways =>
+    [
+        site.Covers.FindAll(cover => cover.Branch != EnemySpawnerEnums.SelectionB),
+        site.Covers.FindAll(cover => cover.Branch != EnemySpawnerEnums.SelectionA),
+    ];
 
     /// <summary>What no two levels may share.</summary>
     public static IEnumerable<string> Across(IEnumerable<LevelFile> levels) =>
@@ -36,7 +39,7 @@ internal sealed class LevelRules(LevelSite site)
             .SelectMany(faults => faults).Select(fault => fault.Message);
 
     private static IEnumerable<Vector3> Along(Spline path, float from, float to) =>
-        Enumerable.Range(0, (int)((to - from) / Stride) + 1).Select(step => path.PointAt(from + step * Stride)).Append(path.PointAt(to));
+        Enumerable.Range(0, (int)((to - from) / Stride) + 2).Select(step => path.PointAt(Math.Min(from + step * Stride, to)));
 
     private static int RoundsFor(IEnumerable<EnemyEntry> enemies) =>
         enemies.Where(enemy => !enemy.Extra).Sum(enemy => enemy.Type == EnemyKind.Armored ? 2 : 1);
@@ -72,7 +75,7 @@ internal sealed class LevelRules(LevelSite site)
     }
 
     /// <summary>Each leg of the player's paths, with the waypoint that it starts from.</summary>
-    private IEnumerable<(Waypoint Start, bool IsOnBranch, Vector3[] Points)> Legs()
+    private IEnumerable<Leg> Legs()
     {
         var (main, level) = (site.Root.GetInChildren<WPController>()!, site.Level);
         var legs = LegsOf(main, File.Path, isOnBranch: false);
@@ -81,23 +84,25 @@ internal sealed class LevelRules(LevelSite site)
             .Concat(LegsOf(level.PPathB!, [last, .. fork.B.Path], isOnBranch: true));
     }
 
-    private static IEnumerable<(Waypoint, bool, Vector3[])> LegsOf(WPBehaviour way, IReadOnlyList<Waypoint> waypoints, bool isOnBranch)
+    private static IEnumerable<Leg> LegsOf(WPBehaviour way, IReadOnlyList<Waypoint> waypoints, bool isOnBranch)
     {
         var route = way.Require<PathManager>();
         var points = route.GetPathPoints();
         var path = new Spline(points, PlayerController.Instance.playerPath.pathType);
-        var stops = points.Index().Where(point => route.GetWaypointIndex(point.Index) >= 0).Select(point => path.DistanceTo(point.Index)).ToList();
-        return waypoints.SkipLast(1).Select((start, leg) => (start, isOnBranch, Along(path, stops[leg], stops[leg + 1]).ToArray()));
+        var stops = points.Index().Where(point => route.GetWaypointIndex(point.Index) >= 0)
+            .Select(point => path.DistanceTo(point.Index)).ToList();
+        return waypoints.SkipLast(1).Select((start, i) => new Leg(start, isOnBranch, [.. Along(path, stops[i], stops[i + 1])]));
     }
 
     /// <summary>A leg with a move of its own, such as a jump, is meant to cross something. Leaves and cloth give way.</summary>
     private IEnumerable<ContentException> Walks()
     {
-        var soft = site.Scenery!.Solids.Where(solid => solid.Key is Surface.Leaves or Surface.Cloth).Select(solid => solid.Value).ToList();
+        var solids = site.Scenery!.Solids;
+        SceneObject?[] soft = [solids.GetValueOrDefault(Surface.Leaves), solids.GetValueOrDefault(Surface.Cloth)];
+        var waist = Vector3.Up * WaistHeight;
         foreach (var (start, _, points) in Legs().Where(leg => leg.Start.Move is null))
         {
-            var walls = points.Zip(points.Skip(1))
-                .SelectMany(step => Sight.Obstacles(step.First + Vector3.Up * WaistHeight, step.Second + Vector3.Up * WaistHeight));
+            var walls = points.Zip(points.Skip(1)).SelectMany(step => Sight.Obstacles(step.First + waist, step.Second + waist));
             if (walls.FirstOrDefault(hit => !soft.Contains(hit.Owner)) is { IsEmpty: false } wall)
                 yield return start.Fault($"the walk from here passes through the scenery at {wall.Point:0.0}");
         }
@@ -131,4 +136,6 @@ internal sealed class LevelRules(LevelSite site)
         from piece in File.Place.Pieces
         where site.Covers.Any(cover => Vector2.Distance(cover.Position.XZ, piece.At) > site.Level.camerasFarPlane)
         select piece.Fault($"this piece lies beyond the far plane, {site.Level.camerasFarPlane} m from a cover");
+
+    private sealed record Leg(Waypoint Start, bool IsOnBranch, Vector3[] Points);
 }

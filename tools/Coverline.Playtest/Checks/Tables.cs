@@ -19,8 +19,9 @@ internal static class Tables
 
     private static readonly MethodInfo ReadFile = typeof(Yaml).GetMethod(nameof(Yaml.ReadFile))!;
 
-    /// <summary>One for each file. It throws a <see cref="ContentException"/> for a faulty file, and for one that nothing reads.</summary>
-    public static IEnumerable<Action> Readers() => Folders.SelectMany(Assets.List).Select(path => (Action)(() => Read(path)));
+    /// <summary>One for each file. It throws for a faulty file, and for one that nothing reads.</summary>
+    public static IEnumerable<Action> Readers() =>
+        Folders.SelectMany(Assets.List).Select(path => (Action)(() => Read(path)));
 
     private static void Read(string path)
     {

@@ -2,41 +2,61 @@ using Coverline.Content.Levels;
 
 namespace Coverline.Playtest.Checks;
 
-/// <summary>Lets every cover's enemies go about their rounds, and watches from that cover whether each target can be shot.</summary>
+/// <summary>Watches every cover's targets from that cover, unaware and then alerted, to see whether they can be shot.</summary>
 internal sealed class Vigil(GameDriver game, LevelSite site)
 {
     private const float FrameRate = 4;
 
     /// <summary>Long enough for a patrol, and over before anyone grows nervous.</summary>
-    private const float Seconds = 30;
+    private const float WatchSeconds = 30;
 
     private const float SpawningSeconds = 2;
+    private const float RetreatSeconds = 8;
 
-    /// <summary>The share of the time for which a target may be out of reach.</summary>
-    private const float Tolerance = 0.5f;
+    // The shares of the time for which a target may be out of reach.
+    private const float CalmTolerance = 0.5f;
+    private const float AlertTolerance = 0.85f;
 
-    public IEnumerable<string> Keep()
+    private HeadlessHost Host => game.Host;
+
+    public List<string> Keep()
     {
-        var (host, usualRate) = (game.Host, game.Host.FrameRate);
+        var usualRate = Host.FrameRate;
+        (Host.FrameRate, game.Player.Health) = (FrameRate, int.MaxValue);
         site.Covers.ForEach(cover => cover.SpawnPoint.SetActive(true));
-        host.FrameRate = FrameRate;
-        host.Run(SpawningSeconds);
+        Host.Run(SpawningSeconds);
 
         var targets = site.Covers.SelectMany(TargetsOf).ToList();
+        var calm = Watch(targets, CalmTolerance);
+        Scene.FindAll<EnemyAnimationController>().ForEach(enemy => enemy.RunAlertMode(notifySomeoneElse: false));
+        Host.Run(RetreatSeconds);
+        Scene.FindAll<EnemyAdvancedContoller>().ForEach(enemy => enemy.DefuseBomb());
+        var alerted = Watch([.. targets.Except(calm.Keys)], AlertTolerance);
+
+        Host.FrameRate = usualRate;
+        return
+        [
+            .. calm.Select(flaw => flaw.Key.Fault(flaw.Value)),
+            .. alerted.Select(flaw => flaw.Key.Fault($"{flaw.Value} after the alarm")),
+        ];
+    }
+
+    /// <summary>The targets that were out of reach for too long, each with the usual reason.</summary>
+    private Dictionary<Target, string> Watch(List<Target> targets, float tolerance)
+    {
         List<(Target Target, string Hindrance)> sightings = [];
-        for (var frame = 0; frame < Seconds * FrameRate; frame++)
+        for (var frame = 0; frame < WatchSeconds * FrameRate; frame++)
         {
-            host.Step();
+            Host.Step();
             sightings.AddRange(from target in targets let why = HindranceTo(target) where why is not null select (target, why));
         }
 
-        host.FrameRate = usualRate;
-        return from sighting in sightings
-               group sighting.Hindrance by sighting.Target into hindrances
-               let share = hindrances.Count() / (Seconds * FrameRate)
-               where share > Tolerance
-               let usual = hindrances.CountBy(why => why).MaxBy(count => count.Value).Key
-               select hindrances.Key.Entry.Fault($"{hindrances.Key.Name} {usual} for {share:0%} of the time").Message;
+        return (from sighting in sightings
+                group sighting.Hindrance by sighting.Target into hindrances
+                let share = hindrances.Count() / (WatchSeconds * FrameRate)
+                where share > tolerance
+                let usual = hindrances.CountBy(why => why).MaxBy(count => count.Value).Key
+                select (hindrances.Key, $"{usual} for {share:0%} of the time")).ToDictionary();
     }
 
     private IEnumerable<Target> TargetsOf(CoverSite cover)
@@ -54,7 +74,8 @@ internal sealed class Vigil(GameDriver game, LevelSite site)
             yield break;
         foreach (var entry in site.File.Props.Where(prop => prop.Kind == PropKind.Barrel))
         {
-            var barrel = Scene.FindAll<ExplosionObjects>().MinBy(one => Vector3.Distance(one.Transform.Position, site.Locate(entry.At)))!;
+            var place = site.Locate(entry.At);
+            var barrel = Scene.FindAll<ExplosionObjects>().MinBy(one => Vector3.Distance(one.Transform.Position, place))!;
             yield return new Target("this barrel of the group", entry, barrel.Require<Collider>(), barrel.Transform, post);
         }
     }
@@ -67,7 +88,8 @@ internal sealed class Vigil(GameDriver game, LevelSite site)
         var body = director.PairOf(CameraManager.GameState.PlayerFPS).Body;
         var ahead = (cover.Cover.LookTranform ?? cover.SpawnPoint.Transform.Child(0)).Position - cover.Position;
         var shoulder = body.ShoulderOffset with { X = body.ShoulderOffset.X * (2 * body.CameraSide - 1) };
-        var feet = cover.Position + Quaternion.LookRotation(ahead.Flat) * (director.CrossHairLookAt.Transform.LocalPosition + shoulder);
+        var pivot = director.CrossHairLookAt.Transform.LocalPosition;
+        var feet = cover.Position + Quaternion.LookRotation(ahead.Flat) * (pivot + shoulder);
         var facing = Quaternion.LookRotation(ahead);
         return new Lookout(cover, feet + facing * new Vector3(0, body.VerticalArmLength, -body.CameraDistance), facing);
     }
@@ -98,5 +120,8 @@ internal sealed class Vigil(GameDriver game, LevelSite site)
     private sealed record Lookout(CoverSite Cover, Vector3 Eye, Quaternion Facing);
 
     /// <param name="Root">A hit on anything under this counts as one on the target.</param>
-    private sealed record Target(string Name, Authored Entry, Collider Mark, Transform Root, Lookout From);
+    private sealed record Target(string Name, Authored Entry, Collider Mark, Transform Root, Lookout From)
+    {
+        public string Fault(string flaw) => Entry.Fault($"{Name} {flaw}").Message;
+    }
 }
