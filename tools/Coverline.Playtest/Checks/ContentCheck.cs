@@ -7,15 +7,15 @@ public sealed class ContentCheck(GameDriver game)
 {
     private readonly List<string> problems = [];
 
-    /// <param name="onlyLevel">Leaves out the other levels.</param>
+    /// <param name="onlyLevel">The others are then read, but not built.</param>
     public List<string> All(int? onlyLevel = null)
     {
-        var levels = ReadLevels(onlyLevel);
+        var levels = ReadLevels();
         if (TablesAreSound() && Launch())
         {
             OpenScreens();
             problems.AddRange(LevelRules.Across(levels));
-            levels.ForEach(Inspect);
+            levels.FindAll(level => onlyLevel is null || LevelCatalog.NumberOf(level.Source.File) == onlyLevel).ForEach(Inspect);
         }
 
         return [.. problems.Distinct()];
@@ -28,10 +28,10 @@ public sealed class ContentCheck(GameDriver game)
         return problems;
     }
 
-    private List<LevelFile> ReadLevels(int? only)
+    private List<LevelFile> ReadLevels()
     {
         List<LevelFile> levels = [];
-        foreach (var address in LevelCatalog.Addresses.Where(address => only is null || LevelCatalog.NumberOf(address) == only))
+        foreach (var address in LevelCatalog.Addresses)
             Gather(() => levels.Add(Assets.Require<LevelFile>(address)));
         return levels;
     }
