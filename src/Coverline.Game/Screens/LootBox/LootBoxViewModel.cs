@@ -1,3 +1,5 @@
+using QuillfortGames.RivoltaModule;
+
 namespace Coverline.Screens;
 
 /// <summary>Binds the loot-box screen to its model: the gauge rises, and a full one opens the chest.</summary>
@@ -16,6 +18,13 @@ public sealed class LootBoxViewModel : ViewModel<LootBoxView, LootBoxModel>
     public void LerpProgressFill(float progress) => View.uIFillMask.FillAmount = 1 - progress;
 
     protected override void OnCreate() => progressAnimator = new(View.topTextView, FillSeconds, value => $"{value:n0}%");
+
+    /// <summary>The advert may finish loading only while the chest opens, or after one that was closed early.</summary>
+    protected override void OnUpdate()
+    {
+        if (View.CanClose && Model.CanWatchAd.Value != Rivolta.RewardedVideo.IsLoaded)
+            Model.OnRewardedReadyStatusChanged(Rivolta.RewardedVideo.IsLoaded);
+    }
 
     protected override void Bind()
     {

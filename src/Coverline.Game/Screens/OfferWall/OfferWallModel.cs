@@ -10,6 +10,9 @@ public sealed class OfferWallModel
 
     public void Close()
     {
+        if (!viewModel.View.CanClose)
+            return;
+
         viewModel.Close(CloseAction);
         if (viewModel.offerType == OfferType.adOffer)
             GameManager.Instance.ShowInterstitial("OfferWallIntersShow");
