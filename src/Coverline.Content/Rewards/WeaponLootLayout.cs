@@ -14,7 +14,7 @@ public static class WeaponLootLayout
             Badge().Hidden().As(out loot.NotificationIcon),
             Icon(Icons.Up, 80).At(Align.Bottom, 0, -104).Lifted(CanvasOrder.Popups + 1).Add(new UpgradePopupArrowIconAnimation())
                 .Hidden().As(out loot.WeaponLootButtonIndicator))
-        .Named("Loot button").On(Skins.Button(Tone.Plain)).Size(264, 124).At(Align.TopLeft, 172, -616).PivotAt(Align.Center)
+        .Named("Loot button").On(Skins.Button(Tone.Plain)).Size(264, 148).At(Align.TopLeft, 24, -612).PivotAt(Align.Center)
         .Clickable().Sounding(AudioManager.ButtonType.OpenButton).As(out loot.WeaponLootButton);
 
     public static RectTransform Offer(WeaponLootPanel loot)

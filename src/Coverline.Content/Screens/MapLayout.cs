@@ -7,9 +7,11 @@ namespace Coverline.Content.Screens;
 public static class MapLayout
 {
     private const float Edge = 24;
-    private const float ShortcutSize = 124;
-    private const float FirstShortcut = 616;
-    private const float ShortcutPitch = 166;
+    private const float ShortcutWidth = 164;
+    private const float ShortcutHeight = 148;
+    private const float ExtraSize = 96;
+    private const float FirstShortcut = 612;
+    private const float ShortcutPitch = 160;
     private const float LaunchHeight = 156;
     private const float LaunchLine = Theme.BottomBarHeight + 24;
     private const float SideWidth = 250;
@@ -23,41 +25,49 @@ public static class MapLayout
             MapHexagonsLayout.Build(view),
             Picture(Skins.Fade).Tint(Theme.Ink.WithAlpha(0.85f)).Height(460).At(Align.Bottom, 0, Theme.BottomBarHeight - 30)
                 .PivotAt(Align.Center).Turned(180),
-            Goals(view),
-            Supplies(view),
+            Rewards(view),
+            Preparations(view),
             Briefing(view),
             Launch(view),
             AchievementBanner(view),
             Group().Named("Bottom bar").Height(Theme.BottomBarHeight).At(Align.Bottom).As(out view.BottomBar));
     }
 
-    private static RectTransform Goals(MapView view) => Group(
-        Shortcut(Align.TopLeft, 0, Icons.Calendar, "Daily").As(out view.dailyRewardButton)
+    /// <summary>The loot's button takes the first row.</summary>
+    private static RectTransform Rewards(MapView view) => Group(
+        Shortcut(Align.TopLeft, 1, Icons.Calendar, "Daily").As(out view.dailyRewardButton)
             .OnClick(() => UIManager.Instance.DailyRewardPopupOpen()),
-        Shortcut(Align.TopLeft, 1, Icons.Missions, "Missions").As(out view.missionButton).OnClick(view.OpenMissionsPanel)
-            .With(Badge("0").On(Skins.RoundButton(Tone.Accent)).Named("Challenges").As(out view.missionNotificationObje)),
         Shortcut(Align.TopLeft, 2, Icons.BattlePass, "Pass").As(out view.battlePassButton).With(
-            Tag("Rewards ready!", Tone.Go).At(Align.Left, ShortcutSize + 12).As(out view.BattlePassNotificationText),
+            Tag("Rewards ready!", Tone.Go).At(Align.Left, ShortcutWidth + 12).As(out view.BattlePassNotificationText),
             Badge().As(out view.BattlePassNotificationIcon)),
         Shortcut(Align.TopLeft, 3, Icons.Trophy, "Awards", Badge().Hidden()).As(out view.achievementButton));
 
-    private static RectTransform Supplies(MapView view) => Group(
+    private static RectTransform Preparations(MapView view) => Group(
         Shortcut(Align.TopRight, 0, Icons.Cart, "Shop").As(out view.shopButton),
-        Shortcut(Align.TopRight, 1, Icons.Character, "Soldier")
+        Shortcut(Align.TopRight, 1, Icons.Character, "Soldier").With(Medal().As(out view.missionNotificationObje))
             .OnClick(() => UIModule.Instance.Get<CharacterUpgradeViewModel>().Open()),
         Shortcut(Align.TopRight, 2, Icons.Case, "Items").As(out view.resourcesButton),
-        Shortcut(Align.TopRight, 3, Icons.Sound, "Sound").As(out view.mapOpenSettingsButton),
-        RoundButton(Icons.NoAds, Tone.Plain, 104).At(Align.TopRight, -2 * Edge - ShortcutSize - 8, -FirstShortcut - 8)
-            .As(out view.noAdsButton).OnClick(() => UIManager.Instance.BundlePopupOpen()));
+        Shortcut(Align.TopRight, 3, Icons.Missions, "Missions").As(out view.missionButton).OnClick(view.OpenMissionsPanel),
+        Extra(0, Icons.Sound).As(out view.mapOpenSettingsButton),
+        Extra(1, Icons.NoAds).As(out view.noAdsButton).OnClick(() => UIManager.Instance.BundlePopupOpen()));
 
     /// <summary>A tile at the screen's side. Its children are the badge, if it has one, the icon and the name.</summary>
     private static RectTransform Shortcut(
         Align side, int row, Sprite icon, string name, params IEnumerable<RectTransform> badge) =>
         Group(badge)
-            .With(Icon(icon, 84).At(Align.Center, 0, 12), Number(name, 32).Size(ShortcutSize + 40, 44).At(Align.Bottom, 0, -20))
-            .Named($"{name} button").On(Skins.Button(Tone.Plain)).Size(ShortcutSize)
+            .With(Icon(icon, 84).At(Align.Top, 0, -10), Number(name, 32).Height(40).Margins(6).At(Align.Bottom, 0, Skins.Lip + 4))
+            .Named($"{name} button").On(Skins.Button(Tone.Plain)).Size(ShortcutWidth, ShortcutHeight)
             .At(side, side == Align.TopLeft ? Edge : -Edge, -FirstShortcut - row * ShortcutPitch).PivotAt(Align.Center)
             .Clickable().Sounding(AudioManager.ButtonType.OpenButton);
+
+    /// <summary>A small round button beside the top of the right row.</summary>
+    private static RectTransform Extra(int row, Sprite icon) => RoundButton(icon, Tone.Plain, ExtraSize)
+        .At(Align.TopRight, -Edge - ShortcutWidth - 12, -FirstShortcut - row * (ExtraSize + 8))
+        .Sounding(AudioManager.ButtonType.OpenButton);
+
+    /// <summary>The challenges reached. The count never goes away, so it must not look like something to claim.</summary>
+    private static RectTransform Medal() => Icon(Icons.Star, 64).Named("Challenges").At(Align.TopRight, 14, 12)
+        .With(Number("0", 32).Cover(new Insets(0, 6, 0, 0)));
 
     private static RectTransform Briefing(MapView view) => Row(
             Column(
@@ -88,6 +98,6 @@ public static class MapLayout
 
     private static RectTransform AchievementBanner(MapView view) =>
         Plate(Number().As(out view.AchievementUnlockPanelText).Tint(Theme.Accent).FontSize(36))
-            .At(Align.TopLeft, Edge + ShortcutSize + 16, -FirstShortcut - 3 * ShortcutPitch - 24)
+            .At(Align.TopLeft, Edge + ShortcutWidth + 16, -FirstShortcut - 3 * ShortcutPitch - 40)
             .As(out view.AchievementUnlockPanel).Hidden();
 }

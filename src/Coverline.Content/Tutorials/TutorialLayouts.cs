@@ -88,7 +88,7 @@ internal static class TutorialLayouts
         return Group(
                 Shade().As(out lesson.BackgroundBlocker),
                 Group(
-                        Halo(210),
+                        Halo(original.Width + 88),
                         IconButton(Icons.BattlePass, Tone.Accent, original.Width + 8).As(out lesson.BattlepassButton),
                         Hand(40, -40),
                         Advice(Icons.Gift, "Every level fills your Battle Pass. Click to see its rewards!", 820)

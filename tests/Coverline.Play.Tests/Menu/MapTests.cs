@@ -12,6 +12,7 @@ public sealed class MapTests : MenuTest
     [InlineData(5, "BGA", 1, 4)]
     [InlineData(11, "BGA", 11, 0)]
     [InlineData(30, "BBG", 21, 9)]
+    [InlineData(31, "GAA", 31, 0)]
     public void The_map_shows_where_the_player_stands(int level, string frames, int firstPin, int pin)
     {
         OpenMap(level);

@@ -65,15 +65,16 @@ public sealed partial class BottomMenuController
     private void OnResourceChanged(Resources_Enum type, int amount)
     {
         if (Owner.ActiveInHierarchy)
-            StartRoutine(CheckUpgradesOnceSettled());
+            StartRoutine(CheckBadgesOnceSettled());
         else
             CheckUpgradeViewForNotification();
     }
 
-    /// <summary>A purchase pays before it delivers.</summary>
-    private IEnumerator<Wait> CheckUpgradesOnceSettled()
+    /// <summary>A purchase pays before it delivers. Gold that is earned or spent may also complete a mission.</summary>
+    private IEnumerator<Wait> CheckBadgesOnceSettled()
     {
         yield return Wait.EndOfFrame;
         CheckUpgradeViewForNotification();
+        CheckMissionNotifications();
     }
 }

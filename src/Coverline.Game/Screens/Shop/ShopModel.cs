@@ -61,14 +61,14 @@ public sealed class ShopModel
 
         PlayerController.Instance.InitializePlayer();
         Dispose();
+        var screens = UIManager.Instance;
         viewModel.Close(() =>
         {
-            UIModule.Instance.Get<TopBarViewModel>().Model.ShowMoney.Value = false;
+            UIModule.Instance.Get<TopBarViewModel>().Model.ShowMoney.Value = screens._mapView.mapState;
             (var action, customCloseAction) = (customCloseAction, null);
             action?.Invoke();
         });
 
-        var screens = UIManager.Instance;
         if (screens._mapView.mapState)
             screens._mapView.SetActive(true);
         if (GameManager.Instance.firstSession)
