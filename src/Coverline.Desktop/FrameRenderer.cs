@@ -7,11 +7,12 @@ namespace Coverline.Desktop;
 public sealed class FrameRenderer : IDisposable
 {
     private readonly GameWindow window;
-    private readonly CanvasRenderer canvas;
 
-    public FrameRenderer(GameWindow window) => (this.window, canvas) = (window, new CanvasRenderer(World.Textures.IdOf));
+    public FrameRenderer(GameWindow window) => (this.window, Canvas) = (window, new CanvasRenderer(World.Textures.IdOf));
 
     public WorldRenderer World { get; } = new();
+
+    public CanvasRenderer Canvas { get; }
 
     /// <summary>Draws a frame and shows it. Pacing and input are the host's affair.</summary>
     public void Present()
@@ -40,15 +41,15 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        canvas.Dispose();
+        Canvas.Dispose();
         World.Dispose();
     }
 
     private void Draw(Viewport viewport)
     {
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        canvas.Prepare();
-        World.Draw(viewport.X, viewport.Y, viewport.Width, viewport.Height, canvas.HidesWorld);
-        canvas.Draw(viewport);
+        Canvas.Prepare();
+        World.Draw(viewport.X, viewport.Y, viewport.Width, viewport.Height, Canvas.HidesWorld);
+        Canvas.Draw(viewport);
     }
 }

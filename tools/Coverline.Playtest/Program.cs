@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Coverline.Playtest;
 using Coverline.Playtest.Checks;
+using Coverline.Playtest.Bench;
 using Coverline.Playtest.Pictures;
 using Coverline.Playtest.Shots;
 
 var driver = new RootCommand("Plays, photographs and measures Coverline without a player.")
 {
+    BenchCommand.Create(),
     CamerasCommand.Create(),
     CampaignCommand.Create(),
     CheckCommand.Create(),

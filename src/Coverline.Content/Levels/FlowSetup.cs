@@ -6,6 +6,7 @@ public static class FlowSetup
     public static void Build(SceneObject managers)
     {
         LevelAssets.Builder = LevelLoader.Build;
+        Physics.ReadySolver();
         managers.Add<LevelManager>(SetUpLevels);
         managers.Add<GameManager>(SetUpGame);
     }

@@ -34,6 +34,13 @@ public sealed class Model(int seed = 0)
         return model;
     }
 
+    /// <summary>Takes all faces out, and keeps the room that they took.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        faces.Clear();
+    }
+
     public Span<Vertex> CornersOf(Facet face) => Vertices.Slice(face.First, face.Count);
 
     /// <summary>Darkens what is near the ground, fading out at <paramref name="height"/>, so that the model sits on it.</summary>
@@ -99,6 +106,7 @@ public sealed class Model(int seed = 0)
     public Model Where(Func<ReadOnlySpan<Vertex>, bool> keeps)
     {
         var kept = new Model(seed);
+        (kept.vertices.Capacity, kept.faces.Capacity) = (vertices.Count, faces.Count);
         foreach (var face in Faces)
         {
             if (keeps(CornersOf(face)))

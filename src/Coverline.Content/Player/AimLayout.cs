@@ -15,6 +15,7 @@ public static class AimLayout
     {
         var view = director.PairOf(CameraManager.GameState.PlayerFPS);
         var overlay = new AimOverlay { AimCamera = view.camera.Owner };
+        Canvas.OnStandby.UnionWith([ScopeArt.Lens, ScopeArt.Reticle]);
         return Group(
                 Group(
                         Scope().As(out view.scopeObject).As(out overlay.Scope),

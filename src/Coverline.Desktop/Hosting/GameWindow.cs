@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="hidden">For tools that only take pictures.</param>
     public GameWindow(WindowSize? size, bool hidden = false)
     {
+        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Trace);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | HighDpi);

@@ -42,6 +42,7 @@ internal static class Launcher
     {
         try
         {
+            HeadStart.Begin();
             Application.SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
             Application.Region = RegionInfo.CurrentRegion.EnglishName;
             using var window = new GameWindow(size);

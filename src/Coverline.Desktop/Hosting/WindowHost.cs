@@ -6,6 +6,7 @@ namespace Coverline.Desktop;
 internal sealed class WindowHost(GameWindow window)
 {
     private double nextFrame;
+    private string? shownScene;
 
     public void Run(HostSettings settings, GameDefinition game)
     {
@@ -28,11 +29,21 @@ internal sealed class WindowHost(GameWindow window)
             {
                 loop.Step((float)(now - lastFrame), input);
                 renderer.Present();
+                NoteScene();
             }
 
             lastFrame = now;
             AwaitNextFrame();
         }
+    }
+
+    private void NoteScene()
+    {
+        if (shownScene == SceneLoader.ActiveName)
+            return;
+
+        shownScene = SceneLoader.ActiveName;
+        Log.Info($"Showing the scene '{shownScene}'.");
     }
 
     /// <summary>Keeps to a fixed beat, and starts a new one after a slow frame instead of hurrying.</summary>

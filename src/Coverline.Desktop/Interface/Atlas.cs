@@ -4,18 +4,20 @@ using SkiaSharp;
 namespace Coverline.Desktop;
 
 /// <summary>Packs small pictures onto shelves in large textures, and adds a texture when the last is full.</summary>
-internal sealed unsafe class Atlas : IDisposable
+internal sealed unsafe class Atlas(int pageSize) : IDisposable
 {
-    public const int LargestPicture = PageSize - 2;
-
-    private const int PageSize = 2048;
     private const int ShelfStep = 16;
 
-    private readonly List<uint> pages = [];
-    private readonly List<Shelf> shelves = [];
-    private int pageFilledTo = PageSize;
+    /// <summary>A picture of more pixels gets a texture of its own, so that the many small ones stay on one page.</summary>
+    private const int LargePixels = 200 * 200;
 
-    public int PageCount => pages.Count;
+    private readonly List<uint> textures = [];
+    private readonly List<Shelf> shelves = [];
+
+    public int LargestPicture => pageSize - 2;
+
+    /// <summary>The memory in use, in pages.</summary>
+    public float PageCount { get; private set; }
 
     /// <summary>
     /// Has a picture painted, with y down, and stores it. Its edge pixels are doubled, or its neighbours would bleed in.
@@ -39,16 +41,16 @@ internal sealed unsafe class Atlas : IDisposable
             shelf.Page, x, shelf.Y, bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, (void*)bitmap.GetPixels());
 
         var corner = new Vector2(x + 1, shelf.Y + 1);
-        var uv = Rect.FromCorners(corner / PageSize, (corner + new Vector2(width, height)) / PageSize);
+        var uv = Rect.FromCorners(corner / shelf.PageSize, (corner + new Vector2(width, height)) / shelf.PageSize);
         return new Patch(new Sheet(shelf.Page, IsPremultiplied: true), uv, new Rect(0, 0, width, height));
     }
 
     public void Clear()
     {
-        pages.ForEach(Rlgl.UnloadTexture);
-        pages.Clear();
+        textures.ForEach(Rlgl.UnloadTexture);
+        textures.Clear();
         shelves.Clear();
-        pageFilledTo = PageSize;
+        PageCount = 0;
     }
 
     public void Dispose() => Clear();
@@ -63,29 +65,35 @@ internal sealed unsafe class Atlas : IDisposable
 
     private Shelf FindShelf(int width, int height)
     {
+        if (width * height > LargePixels)
+            return new Shelf(AddTexture(width, height), new Vector2(width, height), Y: 0, height);
+
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        bool Suits(Shelf shelf) => shelf.Height >= height && shelf.Height < 2 * height && shelf.FilledTo + width <= PageSize;
+        bool Suits(Shelf shelf) => shelf.Height >= height && shelf.Height < 2 * height && shelf.FilledTo + width <= pageSize;
         if (shelves.Find(Suits) is { } roomy)
             return roomy;
 
-        if (pageFilledTo + height > PageSize)
-            AddPage();
-        shelves.Add(new Shelf(pages[^1], pageFilledTo, height));
-        pageFilledTo += height;
+        if (shelves.Count == 0 || shelves[^1].Top + height > pageSize)
+            shelves.Add(new Shelf(AddTexture(pageSize, pageSize), new Vector2(pageSize), Y: 0, height));
+        else
+            shelves.Add(shelves[^1] with { Y = shelves[^1].Top, Height = height, FilledTo = 0 });
         return shelves[^1];
     }
 
-    private void AddPage()
+    private uint AddTexture(int width, int height)
     {
-        var page = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1);
-        Rlgl.TextureParameters(page, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(page, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        pages.Add(page);
-        pageFilledTo = 0;
+        var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        textures.Add(texture);
+        PageCount += (float)width * height / (pageSize * pageSize);
+        return texture;
     }
 
-    private sealed record Shelf(uint Page, int Y, int Height)
+    private sealed record Shelf(uint Page, Vector2 PageSize, int Y, int Height)
     {
+        public int Top => Y + Height;
+
         public int FilledTo { get; set; }
     }
 }

@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace Coverline.Desktop;
 
 /// <summary>Rasterises vector art and glyphs at the sizes asked for, once each.</summary>
-internal sealed class CanvasArt : IDisposable
+internal sealed class CanvasArt(int pageSize) : IDisposable
 {
     private const int MostPages = 6;
 
@@ -15,7 +15,7 @@ internal sealed class CanvasArt : IDisposable
     /// <summary>Font sizes, outlines and sideways shifts are told apart to a quarter of a pixel.</summary>
     private const float Fineness = 4;
 
-    private readonly Atlas atlas = new();
+    private readonly Atlas atlas = new(pageSize);
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), Patch> pictures = [];
     private readonly Dictionary<GlyphKey, Patch> glyphs = [];
     private readonly Dictionary<Sprite, SKSvg> drawings = [];
@@ -27,6 +27,24 @@ internal sealed class CanvasArt : IDisposable
 
     /// <summary>True when so much has piled up that it is better to start afresh with what is on show.</summary>
     public bool IsCrowded => atlas.PageCount > MostPages;
+
+    /// <summary>Draws a sample on any thread, since the library takes a fifth of a second over its first picture.</summary>
+    public static void Rehearse()
+    {
+        using var sample = SKSvg.CreateFromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
+              <linearGradient id="a" y2="1"><stop offset="0" stop-color="#123" stop-opacity="0.5"/></linearGradient>
+              <radialGradient id="b" r="1"><stop offset="0" stop-color="#123"/></radialGradient>
+              <g transform="rotate(1)" opacity="0.5" stroke="#fff" stroke-width="1" stroke-linecap="round">
+                <rect width="8" height="8" rx="1" fill="url(#a)"/><circle r="4" fill="url(#b)"/>
+                <path d="M0 0h4v4A1 1 0 0 1 2 2z"/><polygon points="0,0 4,0 4,4"/><ellipse rx="2" ry="1"/>
+              </g>
+            </svg>
+            """);
+        using var bitmap = new SKBitmap(8, 8);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.DrawPicture(sample.Picture);
+    }
 
     public Patch Picture(Sprite sprite, Vector2 pixels)
     {
@@ -58,10 +76,10 @@ internal sealed class CanvasArt : IDisposable
 
     private static float Coarsen(float pixels) => MathF.Round(pixels * Fineness) / Fineness;
 
-    private static int Side(float pixels) => Math.Clamp(
+    private int Side(float pixels) => Math.Clamp(
         pixels <= ExactUpTo ? Maths.RoundToInt(pixels) : Maths.CeilToInt(pixels / CoarseStep) * CoarseStep,
         1,
-        Atlas.LargestPicture);
+        atlas.LargestPicture);
 
     private Patch Rasterise(Sprite sprite, int width, int height)
     {
@@ -85,7 +103,7 @@ internal sealed class CanvasArt : IDisposable
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, key.Outline + 1, key.Outline + 1), outwards: true);
         box.Right++;
 
-        var patch = atlas.Add(Math.Min(box.Width, Atlas.LargestPicture), Math.Min(box.Height, Atlas.LargestPicture), canvas =>
+        var patch = atlas.Add(Math.Min(box.Width, atlas.LargestPicture), Math.Min(box.Height, atlas.LargestPicture), canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
             canvas.Translate(key.Shift - box.Left, -box.Top);

@@ -56,8 +56,11 @@ internal sealed unsafe class CanvasBatch : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    public int Draws { get; private set; }
+
     public void Begin(Viewport viewport)
     {
+        Draws = 0;
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.Viewport(viewport.X, Raylib.GetRenderHeight() - viewport.Y - viewport.Height, viewport.Width, viewport.Height);
@@ -112,6 +115,7 @@ internal sealed unsafe class CanvasBatch : IDisposable
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         count = 0;
+        Draws++;
     }
 
     private readonly record struct Corner(Vector4 PositionAndUv, Vector4 Tint, Vector2 Finish);

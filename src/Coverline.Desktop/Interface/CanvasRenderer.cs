@@ -14,11 +14,14 @@ public sealed class CanvasRenderer(Func<Texture, uint> textureIdOf) : IDisposabl
 
     private readonly List<CanvasItem> items = [];
     private readonly CanvasBatch batch = new();
-    private readonly CanvasArt art = new();
+    private readonly CanvasArt art = new(pageSize: 2048);
     private float pixelsPerUnit;
 
     /// <summary>True when something opaque fills the screen, so that the world behind it need not be drawn.</summary>
     public bool HidesWorld { get; private set; }
+
+    /// <summary>The draw calls of the last frame.</summary>
+    public int Draws => batch.Draws;
 
     /// <summary>Takes note of what the frame will show.</summary>
     public void Prepare()
@@ -35,6 +38,9 @@ public sealed class CanvasRenderer(Func<Texture, uint> textureIdOf) : IDisposabl
             art.Forget();
 
         pixelsPerUnit = viewport.Scale;
+        foreach (var sprite in Canvas.OnStandby)
+            AtOwnSize(sprite);
+
         batch.Begin(viewport);
         foreach (var item in items)
             Draw(item);
@@ -111,7 +117,7 @@ public sealed class CanvasRenderer(Func<Texture, uint> textureIdOf) : IDisposabl
                 DrawSliced(brush, image, sprite, box);
                 break;
             case var sprite:
-                var patch = art.Picture(sprite, box.Size * brush.Resolution);
+                var patch = Canvas.OnStandby.Contains(sprite) ? AtOwnSize(sprite) : art.Picture(sprite, box.Size * brush.Resolution);
                 var corner = brush.Snap(box.Min);
                 var snapped = Rect.FromCorners(corner, brush.Snap(corner + box.Size));
                 DrawFilled(brush, image, Polygon.Box(snapped, patch.Uv), patch.Sheet);
@@ -202,6 +208,8 @@ public sealed class CanvasRenderer(Func<Texture, uint> textureIdOf) : IDisposabl
             batch.Add(brush, Polygon.Box(box, glyph.Uv), glyph.Sheet, tint);
         }
     }
+
+    private Patch AtOwnSize(Sprite sprite) => art.Picture(sprite, sprite.Size * pixelsPerUnit);
 
     private Sheet SheetOf(Texture texture) => new(textureIdOf(texture), IsPremultiplied: texture is RenderTexture);
 }

@@ -22,10 +22,13 @@ internal enum Variant
 /// <summary>Puts meshes on the graphics card and draws them where their renderers are, for every pass that has meshes.</summary>
 internal sealed class MeshDrawer(DrawCount count) : IDisposable
 {
+    private const int BatchTriangles = 6000;
+
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Matrix4x4[], GpuPlacements> placements = new(matrices => new GpuPlacements(matrices));
     private readonly Vector4[] rows = new Vector4[SkinnedMeshRenderer.MostBones * 3];
+    private int submitted;
 
     public int MeshCount => meshes.Count;
 
@@ -61,7 +64,29 @@ internal sealed class MeshDrawer(DrawCount count) : IDisposable
         count.Add(meshes[renderer.Mesh!].Draw(section, copies));
     }
 
+    public void Draw(Mesh mesh, ReadOnlySpan<int> indices)
+    {
+        meshes[mesh].Draw(indices);
+        count.Add(indices.Length / 3);
+    }
+
     public void Draw(Mesh mesh) => count.Add(meshes[mesh].Draw(..));
+
+    /// <summary>
+    /// A software renderer sorts triangles on this thread and paints them on all the others, but starts painting only when told.
+    /// Handing a picture over in batches lets the two overlap.
+    /// </summary>
+    public void Submit()
+    {
+        Gl.Flush();
+        submitted = count.Triangles;
+    }
+
+    public void SubmitWhenDue()
+    {
+        if (count.Triangles - submitted >= BatchTriangles)
+            Submit();
+    }
 
     /// <summary>
     /// Uploads the mesh of every renderer, so that none is late when it comes into view, and frees the meshes long unused.

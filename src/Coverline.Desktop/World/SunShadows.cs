@@ -1,10 +1,11 @@
 using System.Runtime.CompilerServices;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace Coverline.Desktop.World;
 
 /// <summary>
-/// The sun's shadows. Those of the scenery are drawn once. Movers are stamped into a copy of that map, and wiped from it again
-/// by restoring only the patches they covered. A pixel thus needs one look-up, the dearest thing a software renderer does for it.
+/// The sun's shadows. Those of the scenery are drawn once. Movers are stamped into that map, and wiped from it again by
+/// putting back the patches they covered. A pixel thus needs one look-up, the dearest thing a software renderer does for it.
 /// </summary>
 internal sealed class SunShadows(MeshDrawer meshes) : IDisposable
 {
@@ -16,12 +17,15 @@ internal sealed class SunShadows(MeshDrawer meshes) : IDisposable
     /// <summary>The metres of depth kept before and behind the scenery, for movers.</summary>
     private const float Headroom = 60;
 
-    private static readonly Bounds WholeMap = new(Vector3.Zero, Vector3.One);
+    /// <summary>The texels of the strip that keeps what the movers have covered.</summary>
+    private const int StoreHeight = 768;
+
     private static readonly Matrix4x4 MapToClip = Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);
 
-    private readonly DepthMap scenery = new();
-    private readonly DepthMap live = new();
-    private readonly List<Bounds> stamped = [];
+    private readonly List<(Rectangle Patch, Rectangle Stored)> stamps = [];
+    private readonly List<MeshRenderer> movers = [];
+    private DepthMap? map;
+    private DepthMap? store;
     private (Vector3 TowardsSun, int Casters) drawn;
     private Matrix4x4 worldToMap;
     private bool inUse;
@@ -37,9 +41,14 @@ internal sealed class SunShadows(MeshDrawer meshes) : IDisposable
     /// <summary>Goes up whenever the scenery's shadows are drawn anew.</summary>
     public int Revision { get; private set; }
 
+    // Made on first use, since they are too large for the first frame to wait for.
+    private DepthMap Map => map ??= new DepthMap();
+    private DepthMap Store => store ??= new DepthMap(StoreHeight);
+
     public void Prepare(Shot shot)
     {
-        live.BindForReading();
+        _ = Store; // Making it would take the map's place as the bound texture.
+        Map.BindForReading();
 
         // A studio with no scenery of its own goes without shadows, so that it does not evict those of the level.
         inUse = shot.StillCasters.Count > 0;
@@ -55,16 +64,16 @@ internal sealed class SunShadows(MeshDrawer meshes) : IDisposable
 
     public void Warm(Variant body, Mesh speck)
     {
-        live.BeginCasting();
+        Map.BeginCasting();
         meshes.Use(body | Variant.Shadow);
         meshes.Draw(speck);
-        live.EndCasting();
+        Map.EndCasting();
     }
 
     public void Dispose()
     {
-        scenery.Dispose();
-        live.Dispose();
+        map?.Dispose();
+        store?.Dispose();
     }
 
     /// <summary>Changes when a caster comes, goes or is put somewhere else.</summary>
@@ -88,33 +97,41 @@ internal sealed class SunShadows(MeshDrawer meshes) : IDisposable
         worldToMap = worldToSun * Matrix4x4.CreateTranslation(-box.Min) * Matrix4x4.CreateScale(Vector3.One / box.Size);
         Texel = MathF.Max(across.X, across.Y) / DepthMap.Size;
 
-        scenery.BeginCasting(clear: true);
+        Map.BeginCasting(clear: true);
         foreach (var caster in shot.StillCasters)
             Cast(caster.Renderer);
-        scenery.EndCasting();
+        Map.EndCasting();
 
-        stamped.Clear();
-        stamped.Add(WholeMap);
+        stamps.Clear();
         Revision++;
     }
 
     private void StampMovers(Shot shot)
     {
-        foreach (var patch in stamped)
-            live.CopyFrom(scenery, patch);
-        stamped.Clear();
+        foreach (var stamp in stamps)
+            Map.CopyFrom(Store, stamp.Stored, stamp.Patch);
+        stamps.Clear();
 
-        live.BeginCasting();
+        // All patches are stored before any is stamped, since they may overlap.
+        var storedTo = 0;
         foreach (var (mover, bounds, _) in shot.MovingCasters)
         {
-            var patch = bounds.Transformed(worldToMap);
-            if (stamped.Count == MostMovers || !patch.Overlaps(WholeMap))
+            var patch = DepthMap.TexelsOf(bounds.Transformed(worldToMap));
+            var fits = patch is { Width: > 0, Height: > 0 and <= StoreHeight } && storedTo + patch.Width <= DepthMap.Size;
+            if (stamps.Count == MostMovers || !fits)
                 continue;
 
-            stamped.Add(patch);
-            Cast(mover);
+            stamps.Add((patch, patch with { X = storedTo, Y = 0 }));
+            movers.Add(mover);
+            Store.CopyFrom(Map, patch, stamps[^1].Stored);
+            storedTo += patch.Width;
         }
-        live.EndCasting();
+
+        Map.BeginCasting();
+        foreach (var mover in movers)
+            Cast(mover);
+        Map.EndCasting();
+        movers.Clear();
     }
 
     private void Cast(MeshRenderer caster)

@@ -5,7 +5,7 @@ using Texture = Coverline.Engine.Texture;
 namespace Coverline.Desktop.World;
 
 /// <summary>Draws meshes in their materials, each with the cheapest shader that does it justice.</summary>
-internal sealed class SurfacePass(MeshDrawer meshes, GpuTextures textures)
+internal sealed class SurfacePass(MeshDrawer meshes, GpuTextures textures, TriangleSieve sieve)
 {
     /// <summary>
     /// The map is too coarse for a figure to shadow itself, so movers ignore casters nearer than this many metres.
@@ -19,13 +19,21 @@ internal sealed class SurfacePass(MeshDrawer meshes, GpuTextures textures)
     {
         foreach (var (renderer, bounds, _) in renderers)
         {
+            var isSifted = sieve.TryPick(renderer, out var picked);
+            if (isSifted && picked.IsEmpty)
+                continue;
+
             var hasLamps = PickLamps(shot, bounds);
             var sections = renderer.Mesh!.Data.Sections;
             for (var i = 0; i < sections.Length; i++)
             {
                 Dress(renderer, renderer.Materials[Math.Min(i, renderer.Materials.Length - 1)], hasLamps);
-                meshes.Draw(renderer, sections[i]);
+                if (isSifted)
+                    meshes.Draw(renderer.Mesh, picked);
+                else
+                    meshes.Draw(renderer, sections[i]);
             }
+            meshes.SubmitWhenDue();
         }
     }
 

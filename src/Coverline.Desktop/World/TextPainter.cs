@@ -11,7 +11,7 @@ internal sealed class TextPainter(EffectBatch batch, Action<uint> useSheet) : ID
     private const float OutlineWidth = 0.07f;
     private const float CapitalHeight = 0.73f;
 
-    private readonly CanvasArt art = new();
+    private readonly CanvasArt art = new(pageSize: 512);
 
     public void Paint(WorldText text)
     {

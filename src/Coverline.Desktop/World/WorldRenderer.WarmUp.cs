@@ -20,10 +20,13 @@ public sealed partial class WorldRenderer
 
     private void WarmNext()
     {
-        if (IsWarm)
+        // The first frame is not made to wait.
+        if (IsWarm || warmUps is null)
+        {
+            warmUps ??= WarmUps().GetEnumerator();
             return;
+        }
 
-        warmUps ??= WarmUps().GetEnumerator();
         IsWarm = !warmUps.MoveNext();
         if (IsWarm)
             return;

@@ -13,6 +13,7 @@ public sealed partial class WorldRenderer : IDisposable
 
     private readonly List<Camera> cameras = [];
     private readonly Shot shot = new();
+    private readonly TriangleSieve sieve = new();
     private readonly GpuCache<(int Width, int Height), SampledTarget> targets = new(size => new SampledTarget(size));
     private readonly Resolver resolver = new();
     private readonly uint pictureUniforms = Gl.GenBuffer();
@@ -28,7 +29,7 @@ public sealed partial class WorldRenderer : IDisposable
     {
         meshes = new MeshDrawer(Count);
         shadows = new SunShadows(meshes);
-        surfaces = new SurfacePass(meshes, Textures);
+        surfaces = new SurfacePass(meshes, Textures, sieve);
         sky = new SkyPass(meshes);
         outlines = new OutlinePass(meshes);
         effects = new EffectPass(Textures, Count);
@@ -153,12 +154,15 @@ public sealed partial class WorldRenderer : IDisposable
 
         if (camera.Clear == ClearMode.Sky)
             sky.Draw(shot);
+        meshes.Submit();
+        sieve.Sift(shot);
         surfaces.Draw(shot, shot.Solids);
         surfaces.Draw(shot, shot.Glass);
         outlines.Draw(shot);
         effects.Draw(shot, uniforms.Daylight);
 
         shot.Clear();
+        sieve.Clear();
         if (camera.DrawsOnce)
             camera.Enabled = false;
     }
@@ -178,9 +182,18 @@ public sealed partial class WorldRenderer : IDisposable
         if (++sinceSweep.Frames < FramesBetweenSweeps && sinceSweep.Scenery == shadows.Revision)
             return;
 
+        var isNewScenery = sinceSweep.Scenery != shadows.Revision;
         sinceSweep = (0, shadows.Revision);
         meshes.TakeStock();
+        sieve.TakeStock();
         targets.Sweep();
         Textures.Sweep();
+        if (!isNewScenery)
+            return;
+
+        // A level has just been built behind the overlay. The second sweep lets go of the last one, and with all that collected
+        // now, no full collection falls due in play.
+        meshes.TakeStock();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

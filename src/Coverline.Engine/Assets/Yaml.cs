@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
@@ -11,6 +12,20 @@ namespace Coverline.Engine;
 /// </summary>
 public static class Yaml
 {
+    /// <summary>By their text, so that a file which has changed since is simply parsed again.</summary>
+    [SharedAcrossGames]
+    private static readonly ConcurrentDictionary<string, YamlNode> ParsedAhead = [];
+
+    /// <summary>Parses the files in and under a folder, on any thread, for whoever reads each of them next.</summary>
+    public static void ParseAhead(string folder)
+    {
+        foreach (var file in Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            var text = File.ReadAllText(file);
+            ParsedAhead[text] = Parse(text, file);
+        }
+    }
+
     public static T ReadFile<T>(string file)
     {
         try
@@ -28,7 +43,8 @@ public static class Yaml
     public static T Read<T>(string text, string file)
     {
         var binder = new YamlBinder(file);
-        var value = binder.Bind(Parse(text, file), typeof(T), key: "");
+        var root = ParsedAhead.TryRemove(text, out var parsed) ? parsed : Parse(text, file);
+        var value = binder.Bind(root, typeof(T), key: "");
         return binder.Problems.Count == 0 ? (T)value! : throw new ContentException(binder.Problems);
     }
 

@@ -21,6 +21,11 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>
+    /// Large art that must appear without delay. It is rasterised ahead of time at the size it was designed at, and only so.
+    /// </summary>
+    public static HashSet<Sprite> OnStandby => field ??= [];
+
     private static List<Canvas> Active => field ??= [];
 
     public static Canvas Create(string name, int sortOrder = 0, Transform? parent = null) =>

@@ -16,6 +16,9 @@ public sealed class HeadlessHost : IDisposable
         Loop = Begin();
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -56,6 +59,7 @@ public sealed class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             Workers.WaitForAll();
             Clock.Advance(TimeSpan.FromSeconds(1 / FrameRate));
             Loop.Step(1 / FrameRate, input);

@@ -28,6 +28,12 @@ public static partial class Physics
     public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) =>
         Filter.IgnoreLayers(layerA, layerB, ignore);
 
+    /// <summary>Runs the solver's code once apart from the game, on any thread, so that the first fall does not wait for it.</summary>
+    public static void Rehearse() => Rehearsal.Run();
+
+    /// <summary>Sets the solver up now, which would otherwise hold up the frame in which the first body moves.</summary>
+    public static void ReadySolver() => Simulation.Ready();
+
     /// <summary>Advances every free body, then makes the trigger and collision calls.</summary>
     public static void Simulate(float seconds)
     {

@@ -7,6 +7,10 @@ internal sealed class Chunk(Model land, Weathering weathering, int ring)
 
     private static readonly Vector3 StageCentre = new(0, 30, 55), StageReach = new(40, 35, 75);
 
+    /// <summary>One model serves chunk after chunk, or a level's load would leave tens of megabytes of litter.</summary>
+    [ThreadStatic, SharedAcrossGames]
+    private static Model? workbench;
+
     public List<Placement> Pieces { get; } = [];
     public List<Facet> LandFaces { get; } = [];
 
@@ -39,7 +43,8 @@ internal sealed class Chunk(Model land, Weathering weathering, int ring)
 
     public MeshData Merge()
     {
-        var model = new Model();
+        var model = workbench ??= new Model();
+        model.Clear();
         foreach (var face in LandFaces)
             model.Add(land.CornersOf(face), face.Surface);
 

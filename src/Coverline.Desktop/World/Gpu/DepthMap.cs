@@ -1,10 +1,11 @@
 using Silk.NET.OpenGL;
 using static Coverline.Desktop.World.Graphics;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace Coverline.Desktop.World;
 
 /// <summary>
-/// A square of depths as the sun sees them. Its outermost texels stay clear, so all that lies beyond it is lit.
+/// Depths as the sun sees them. Its outermost texels stay clear, so all that lies beyond it is lit.
 /// </summary>
 internal sealed unsafe class DepthMap : IDisposable
 {
@@ -13,10 +14,10 @@ internal sealed unsafe class DepthMap : IDisposable
     private readonly uint framebuffer = Gl.GenFramebuffer();
     private readonly uint texture = Gl.GenTexture();
 
-    public DepthMap()
+    public DepthMap(int height = Size)
     {
         BindForReading();
-        Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, Size, Size, 0,
+        Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, Size, (uint)height, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         Sample(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode,
@@ -47,15 +48,20 @@ internal sealed unsafe class DepthMap : IDisposable
 
     public void EndCasting() => SwitchCasting(false);
 
-    /// <summary>Takes over the other map's depths in an area whose X and Y run from 0 to 1.</summary>
-    public void CopyFrom(DepthMap other, in Bounds area)
+    /// <summary>The texels that an area covers whose X and Y run from 0 to 1.</summary>
+    public static Rectangle TexelsOf(in Bounds area)
     {
         var (left, bottom) = ToTexel(area.Min.XY * Size - Vector2.One);
         var (right, top) = ToTexel(area.Max.XY * Size + Vector2.One * 2);
+        return new Rectangle(left, bottom, right - left, top - bottom);
+    }
+
+    public void CopyFrom(DepthMap other, Rectangle from, Rectangle to)
+    {
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, other.framebuffer);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit,
-            BlitFramebufferFilter.Nearest);
+        Gl.BlitFramebuffer(from.Left, from.Top, from.Right, from.Bottom, to.Left, to.Top, to.Right, to.Bottom,
+            ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

@@ -12,6 +12,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint layout = Gl.GenVertexArray();
     private readonly uint vertices;
     private readonly uint indices;
+    private uint pickedIndices;
     private uint smoothNormals;
 
     public GpuMesh(Mesh mesh)
@@ -44,6 +45,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         var (first, count) = section.GetOffsetAndLength(data.Indices.Length);
         var start = (void*)(first * sizeof(int));
         Gl.BindVertexArray(layout);
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         if (placements is null)
         {
             Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, start);
@@ -61,10 +63,20 @@ internal sealed unsafe class GpuMesh : IDisposable
         return count / 3 * placements.Count;
     }
 
+    /// <summary>Draws some of the triangles, given by their indices.</summary>
+    public void Draw(ReadOnlySpan<int> picked)
+    {
+        Gl.BindVertexArray(layout);
+        pickedIndices = pickedIndices == 0 ? Gl.GenBuffer() : pickedIndices;
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, pickedIndices);
+        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, picked, BufferUsageARB.StreamDraw);
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)picked.Length, DrawElementsType.UnsignedInt, null);
+    }
+
     public void Dispose()
     {
         Gl.DeleteVertexArray(layout);
-        Gl.DeleteBuffers([vertices, indices, smoothNormals]);
+        Gl.DeleteBuffers([vertices, indices, pickedIndices, smoothNormals]);
     }
 }
 

@@ -21,6 +21,7 @@ internal sealed class Resolver : IDisposable
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Gl.Viewport(x, y, (uint)width, (uint)height);
         Resolve(source, nightVision);
+        Gl.Flush();
     }
 
     /// <summary>The texture has the size of the source, whose viewport still holds.</summary>

@@ -26,9 +26,9 @@ public sealed class Font : Asset
         (Ascent, LineHeight) = (extents.Ascender * unit, (extents.Ascender - extents.Descender + extents.LineGap) * unit);
     }
 
-    public static Font Default => field ??= new Font("Inter-Medium");
+    public static Font Default => LazyInitializer.EnsureInitialized(ref field, () => new Font("Inter-Medium"));
 
-    public static Font Bold => field ??= new Font("Inter-Bold");
+    public static Font Bold => LazyInitializer.EnsureInitialized(ref field, () => new Font("Inter-Bold"));
 
     public string Name { get; }
 

@@ -14,6 +14,8 @@ internal sealed class Simulation
     private Obstacles Obstacles => field ??= new Obstacles(World);
     private CollisionTracker Collisions => field ??= new CollisionTracker(World);
 
+    public void Ready() => _ = World;
+
     public FreeBody Add(Rigidbody body)
     {
         var free = new FreeBody(body, World);
