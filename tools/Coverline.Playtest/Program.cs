@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Coverline.Playtest;
-using Coverline.Playtest.Checks;
 using Coverline.Playtest.Bench;
+using Coverline.Playtest.Checks;
 using Coverline.Playtest.Pictures;
 using Coverline.Playtest.Shots;
 

@@ -102,12 +102,17 @@ internal sealed class MeshDrawer(DrawCount count) : IDisposable
         placements.Sweep();
     }
 
+    public void Forget()
+    {
+        meshes.Clear();
+        placements.Clear();
+    }
+
     public void Dispose()
     {
         foreach (var program in programs.Values)
             program.Dispose();
-        meshes.Dispose();
-        placements.Dispose();
+        Forget();
     }
 
     private ShaderProgram Compile(Variant variant) =>

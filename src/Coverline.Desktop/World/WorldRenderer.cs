@@ -24,6 +24,7 @@ public sealed partial class WorldRenderer : IDisposable
     private readonly OutlinePass outlines;
     private readonly EffectPass effects;
     private (int Frames, int Scenery) sinceSweep;
+    private int levelsSeen;
 
     public WorldRenderer()
     {
@@ -51,6 +52,7 @@ public sealed partial class WorldRenderer : IDisposable
             return;
 
         TakeOver();
+        ForgetLastLevel();
         WarmNext();
         Count.Reset();
         LineUpCameras();
@@ -173,6 +175,20 @@ public sealed partial class WorldRenderer : IDisposable
         Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<PictureUniforms>(in uniforms), BufferUsageARB.StreamDraw);
     }
 
+    /// <summary>
+    /// A new level is built behind the overlay. That is the moment to free the last one, before the two pile up, and to collect
+    /// all litter, so that no full collection falls due in play.
+    /// </summary>
+    private void ForgetLastLevel()
+    {
+        if (levelsSeen == LevelAssets.BuiltCount)
+            return;
+
+        levelsSeen = LevelAssets.BuiltCount;
+        meshes.Forget();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     /// <summary>Frees what is no longer shown, now and then, and at once when the scenery changes.</summary>
     private void Tidy()
     {
@@ -182,18 +198,10 @@ public sealed partial class WorldRenderer : IDisposable
         if (++sinceSweep.Frames < FramesBetweenSweeps && sinceSweep.Scenery == shadows.Revision)
             return;
 
-        var isNewScenery = sinceSweep.Scenery != shadows.Revision;
         sinceSweep = (0, shadows.Revision);
         meshes.TakeStock();
         sieve.TakeStock();
         targets.Sweep();
         Textures.Sweep();
-        if (!isNewScenery)
-            return;
-
-        // A level has just been built behind the overlay. The second sweep lets go of the last one, and with all that collected
-        // now, no full collection falls due in play.
-        meshes.TakeStock();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

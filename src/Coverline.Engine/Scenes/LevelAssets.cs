@@ -6,6 +6,10 @@ public static class LevelAssets
     /// <summary>Fills a root object with the level of an address, or throws with the reason why it cannot.</summary>
     public static Action<string, SceneObject>? Builder { get; set; }
 
+    /// <summary>Goes up with every level that is built in this process.</summary>
+    [field: SharedAcrossGames]
+    public static int BuiltCount { get; private set; }
+
     private static Queue<LevelHandle> Pending => field ??= [];
 
     public static LevelHandle Instantiate(string address, Transform? parent = null)
@@ -17,7 +21,10 @@ public static class LevelAssets
 
     internal static void Advance()
     {
-        if (Pending.TryDequeue(out var handle))
-            handle.Build(Builder);
+        if (!Pending.TryDequeue(out var handle))
+            return;
+
+        handle.Build(Builder);
+        BuiltCount++;
     }
 }

@@ -20,8 +20,9 @@ internal static class FrameProbe
         var meter = new FrameMeter(host, stage.Renderer) { DrawsEvery = SampleEvery };
         var game = new GameDriver(host);
         game.LaunchFile(level);
-        while (!stage.Renderer.World.IsWarm)
+        do
             stage.Renderer.Present();
+        while (!stage.Renderer.World.IsWarm);
 
         List<double> yardsticks = [];
         meter.Frames.Clear();

@@ -3,7 +3,7 @@ using Coverline.Content.Levels;
 
 namespace Coverline.Playtest.Bench;
 
-/// <summary>Loads level after level into one game in the window: a round that is timed, and a hundred loads in all after it.</summary>
+/// <summary>Loads level after level into one game in the window: a round that is timed, and then a hundred more.</summary>
 internal static class LoadProbe
 {
     private const int Loads = 100;

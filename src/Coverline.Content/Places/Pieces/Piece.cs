@@ -14,7 +14,8 @@ public sealed class Piece(string name, Surface surface, Action<Pen, int> recipe,
     /// <summary>A piece burns at the mark with this name.</summary>
     public const string FireMark = "fire";
 
-    private readonly ConcurrentDictionary<(int Variant, bool Distant), PieceShape> shapes = new();
+    /// <summary>Held weakly, or every place that was ever visited would stay in memory.</summary>
+    private readonly ConcurrentDictionary<(int Variant, bool Distant), WeakReference<PieceShape>> shapes = new();
 
     public string Name => name;
     public int Variants => variants;
@@ -27,8 +28,13 @@ public sealed class Piece(string name, Surface surface, Action<Pen, int> recipe,
     /// <summary>The distance between two of them in a row, where it is not simply the piece's width.</summary>
     public float? Pitch { get; init; }
 
-    public PieceShape Shape(int variant, bool distant = false) =>
-        shapes.GetOrAdd((variant % variants, distant && Distant is not null), key => Draw(key.Variant, key.Distant));
+    public PieceShape Shape(int variant, bool distant = false)
+    {
+        var key = (Variant: variant % variants, Distant: distant && Distant is not null);
+        if (!shapes.TryGetValue(key, out var known) || !known.TryGetTarget(out var shape))
+            shapes[key] = new(shape = Draw(key.Variant, key.Distant));
+        return shape;
+    }
 
     private PieceShape Draw(int variant, bool distant)
     {

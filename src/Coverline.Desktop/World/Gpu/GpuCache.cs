@@ -32,11 +32,13 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
         sweeps++;
     }
 
-    public void Dispose()
+    public void Clear()
     {
         sweeps++;
         Sweep();
     }
+
+    public void Dispose() => Clear();
 
     private sealed class Entry(TCopy copy)
     {
