@@ -17,6 +17,7 @@ internal enum Variant
     Textured = 64,
     Water = 128,
     Blended = 256,
+    Unlit = 512,
 }
 
 /// <summary>Puts meshes on the graphics card and draws them where their renderers are, for every pass that has meshes.</summary>

@@ -50,6 +50,7 @@ internal sealed class SurfacePass(MeshDrawer meshes, GpuTextures textures, Trian
             { Shading: Shading.Water } => Variant.Water,
             { Texture: not null } => Variant.Textured | Variant.Lamps,
             { Shading: Shading.Lit } when hasLamps => Variant.Lamps,
+            { Shading: Shading.Unlit, Blend: not Blend.Opaque } => Variant.Unlit,
             _ => Variant.Plain,
         };
 

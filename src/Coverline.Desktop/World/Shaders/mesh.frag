@@ -69,8 +69,12 @@ vec3 water(vec3 depths, float sun)
 
 void main()
 {
+#ifdef UNLIT
+    vec3 color = sunlit.rgb;
+#else
     float sun = texture(shadowMap, shadowPlace);
     vec3 color = mix(shaded.rgb, sunlit.rgb, sun);
+#endif
     float opacity = clamp(shaded.a, 0.0, 1.0);
 #ifdef LAMPS
     vec3 light = vec3(0.0);
