@@ -14,11 +14,24 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var found))
+        if (!TryFind("mallopt", out var found))
             return;
 
         var set = (delegate* unmanaged<int, int, int>)found;
         set(TrimThreshold, 16 * Megabyte);
         set(MapThreshold, Megabyte / 4);
+    }
+
+    /// <summary>Hands all that is free back to the system after all, for when there is time to spare.</summary>
+    public static void Trim()
+    {
+        if (TryFind("malloc_trim", out var found))
+            ((delegate* unmanaged<nuint, int>)found)(0);
+    }
+
+    private static bool TryFind(string name, out nint function)
+    {
+        function = 0;
+        return OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out function);
     }
 }

@@ -117,7 +117,9 @@ public sealed class CanvasRenderer(Func<Texture, uint> textureIdOf) : IDisposabl
                 DrawSliced(brush, image, sprite, box);
                 break;
             case var sprite:
-                var patch = Canvas.OnStandby.Contains(sprite) ? AtOwnSize(sprite) : art.Picture(sprite, box.Size * brush.Resolution);
+                var patch = Canvas.OnStandby.Contains(sprite)
+                    ? AtOwnSize(sprite)
+                    : art.Picture(sprite, box.Size * brush.Resolution);
                 var corner = brush.Snap(box.Min);
                 var snapped = Rect.FromCorners(corner, brush.Snap(corner + box.Size));
                 DrawFilled(brush, image, Polygon.Box(snapped, patch.Uv), patch.Sheet);

@@ -18,7 +18,7 @@ internal sealed class SunShadows(MeshDrawer meshes) : IDisposable
     private const float Headroom = 60;
 
     /// <summary>The texels of the strip that keeps what the movers have covered.</summary>
-    private const int StoreHeight = 768;
+    private const int StoreHeight = 512;
 
     private static readonly Matrix4x4 MapToClip = Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);
 

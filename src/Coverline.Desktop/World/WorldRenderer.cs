@@ -187,6 +187,7 @@ public sealed partial class WorldRenderer : IDisposable
         levelsSeen = LevelAssets.BuiltCount;
         meshes.Forget();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     /// <summary>Frees what is no longer shown, now and then, and at once when the scenery changes.</summary>

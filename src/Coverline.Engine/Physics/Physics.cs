@@ -28,7 +28,7 @@ public static partial class Physics
     public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) =>
         Filter.IgnoreLayers(layerA, layerB, ignore);
 
-    /// <summary>Runs the solver's code once apart from the game, on any thread, so that the first fall does not wait for it.</summary>
+    /// <summary>Runs the solver's code once apart from the game, on any thread, so that the first fall need not wait.</summary>
     public static void Rehearse() => Rehearsal.Run();
 
     /// <summary>Sets the solver up now, which would otherwise hold up the frame in which the first body moves.</summary>

@@ -102,7 +102,8 @@ public static class BenchCommand
                 continue;
 
             var (measured, holds) = (worst.Value.ToString(figure.Format), figure.IsMetBy(worst));
-            Console.WriteLine($"| {figure.Name} | {figure.Goal} | {measured} | {worst.Circumstances} | {(holds ? "yes" : "NO")} |");
+            var verdict = holds ? "yes" : "NO";
+            Console.WriteLine($"| {figure.Name} | {figure.Goal} | {measured} | {worst.Circumstances} | {verdict} |");
             allHold &= holds;
         }
 

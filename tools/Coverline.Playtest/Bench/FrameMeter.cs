@@ -3,7 +3,7 @@ using Coverline.Desktop;
 
 namespace Coverline.Playtest.Bench;
 
-/// <summary>Draws a headless game's frames as the window would, and notes what each costs. The bot's thinking is left out.</summary>
+/// <summary>Draws a headless game's frames as the window would, and notes what each costs. The bot is left out.</summary>
 internal sealed class FrameMeter
 {
     private readonly FrameRenderer? renderer;

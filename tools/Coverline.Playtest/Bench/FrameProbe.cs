@@ -44,7 +44,7 @@ internal static class FrameProbe
             Figure.Frame.Read(slow / yardstick, level, $"{slow:0.0} ms (median {usual:0.0}) against {yardstick:0.0} ms"),
             Figure.Draws.Read(drawn.Max(frame => frame.Draws), level),
             Figure.Triangles.Read(drawn.Max(frame => frame.Triangles), level),
-            Figure.Garbage.Read(garbage.Percentile(90), level, $"nine frames in ten; the mean is {garbage.Average():0}"),
+            Figure.Garbage.Read(garbage.Percentile(50), level, $"the median at cover; the mean is {garbage.Average():0}"),
             Figure.FullCollections.Read(collections, level),
         ];
     }

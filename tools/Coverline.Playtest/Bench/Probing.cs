@@ -8,7 +8,8 @@ internal static class Probing
     /// <summary>The levels asked for, or else all that there are.</summary>
     public static int[] OrAll(int[] levels) => levels.Length > 0
         ? levels
-        : [.. Directory.GetFiles(Path.Combine(Application.DefaultContentPath, "levels")).Select(LevelCatalog.NumberOf).OfType<int>().Order()];
+        : [.. Directory.GetFiles(Path.Combine(Application.DefaultContentPath, "levels"))
+            .Select(LevelCatalog.NumberOf).OfType<int>().Order()];
 
     /// <summary>Plays from wherever the player is to the level's end, by way A.</summary>
     public static void PlayOn(GameDriver game) => new Marksman(game).PlayLevel(takesWayB: false);

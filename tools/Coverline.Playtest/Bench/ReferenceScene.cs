@@ -38,7 +38,8 @@ internal sealed class ReferenceScene : IDisposable
         """;
 
     /// <summary>Far enough back to have every ball in view.</summary>
-    private static readonly Camera3D View = new(new Vector3(0, 30, 70), Vector3.Zero, Vector3.UnitY, 60, CameraProjection.Perspective);
+    private static readonly Camera3D View =
+        new(new Vector3(0, 30, 70), Vector3.Zero, Vector3.UnitY, 60, CameraProjection.Perspective);
 
     private readonly Raylib_cs.Mesh ball = Raylib.GenMeshSphere(1, 10, 10);
     private readonly Raylib_cs.Mesh ground = Raylib.GenMeshPlane(600, 600, 1, 1);
@@ -61,12 +62,14 @@ internal sealed class ReferenceScene : IDisposable
         Raylib.BeginMode3D(View);
         Raylib.DrawMesh(ground, paint, Matrix4x4.Identity);
         for (var i = 0; i < Columns * Rows; i++)
-            Raylib.DrawMesh(ball, paint, Raymath.MatrixTranslate((i % Columns - Columns / 2) * Spacing, 1, (i / Columns - Rows / 2) * Spacing));
+            Raylib.DrawMesh(ball, paint,
+                Raymath.MatrixTranslate((i % Columns - Columns / 2) * Spacing, 1, (i / Columns - Rows / 2) * Spacing));
         Raylib.EndMode3D();
 
         var (width, height) = (Stage.Size.Width, Stage.Size.Height);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Raylib.SwapScreenBuffer();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;

@@ -58,13 +58,14 @@ internal sealed class Curtain
             for (var x = 0; x < Columns; x++)
             {
                 var least = Vector4.MinNative(
-                    Vector4.MinNative(band[x], band[x + Columns]), Vector4.MinNative(band[x + 2 * Columns], band[x + 3 * Columns]));
+                    Vector4.MinNative(band[x], band[x + Columns]),
+                    Vector4.MinNative(band[x + 2 * Columns], band[x + 3 * Columns]));
                 tiles[row * Columns + x] = float.MinNative(float.MinNative(least.X, least.Y), float.MinNative(least.Z, least.W));
             }
         }
     }
 
-    /// <param name="box">Left, bottom, right and top, in cells. A cell is added all round, since edges fall between cells.</param>
+    /// <param name="box">Left, bottom, right and top, in cells. One is added all round, as edges fall between them.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Hides(Vector4 box, float nearness)
     {

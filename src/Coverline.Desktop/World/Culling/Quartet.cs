@@ -19,14 +19,15 @@ internal readonly record struct Quartet(Corners A, Corners B, Corners C)
         Corners Gather(int first)
         {
             var (p, q, r, s) = (At(first), At(first + 3), At(first + 6), At(first + 9));
-            return new(Vector128.Create(p.X, q.X, r.X, s.X), Vector128.Create(p.Y, q.Y, r.Y, s.Y), Vector128.Create(p.Z, q.Z, r.Z, s.Z));
+            return new(
+                Vector128.Create(p.X, q.X, r.X, s.X), Vector128.Create(p.Y, q.Y, r.Y, s.Y), Vector128.Create(p.Z, q.Z, r.Z, s.Z));
         }
 
         Vector3 At(int index) => index < mesh.Indices.Length ? mesh.Vertices[mesh.Indices[index]].Position : default;
     }
 }
 
-/// <summary>Four points. Once projected, X and Y are those of clip space and Z is the depth; the tests are masks for that.</summary>
+/// <summary>Four points. Once projected, X and Y are those of clip space and Z is the depth, which the masks test.</summary>
 internal readonly record struct Corners(Lanes X, Lanes Y, Lanes Z)
 {
     public Lanes Left => Vector128.LessThan(X, -Z);

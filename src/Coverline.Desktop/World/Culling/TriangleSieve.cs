@@ -48,7 +48,7 @@ internal sealed class TriangleSieve
         }
     }
 
-    /// <summary>The indices of what may show of a renderer, good until the next call; false for one that is drawn whole.</summary>
+    /// <summary>The indices of what may show of a renderer, good until the next call; false if it is drawn whole.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool TryPick(MeshRenderer renderer, out ReadOnlySpan<int> indices)
     {
@@ -101,7 +101,8 @@ internal sealed class TriangleSieve
             var facing = Corners.Determinant(a, b, c) * outwards;
             var outside = (a.Left & b.Left & c.Left) | (a.Right & b.Right & c.Right) | (a.Below & b.Below & c.Below)
                 | (a.Above & b.Above & c.Above);
-            var shown = Vector128.AndNot(Vector128.GreaterThan(facing, Vector128<float>.Zero), outside).ExtractMostSignificantBits();
+            var shown = Vector128.AndNot(Vector128.GreaterThan(facing, Vector128<float>.Zero), outside)
+                .ExtractMostSignificantBits();
             if (shown == 0)
                 continue;
 
