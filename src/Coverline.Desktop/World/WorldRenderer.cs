@@ -186,8 +186,11 @@ public sealed partial class WorldRenderer : IDisposable
 
         levelsSeen = LevelAssets.BuiltCount;
         meshes.Forget();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
+
+        // Compacting copies what lives, so the room for the copies is cleared first.
+        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Frees what is no longer shown, now and then, and at once when the scenery changes.</summary>
