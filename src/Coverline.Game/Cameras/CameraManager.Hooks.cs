@@ -43,7 +43,7 @@ public sealed partial class CameraManager
             case GameState.PlayerFPS:
                 ArriveInAimView();
                 break;
-            case GameState.PlayerCover:
+            case GameState.PlayerCover when LevelManager.Instance.CurrentLevel.Exists():
                 ArriveInCoverView();
                 break;
             case GameState.PlayerBigEnemyPos when Player.playerState == PlayerState.Idle:

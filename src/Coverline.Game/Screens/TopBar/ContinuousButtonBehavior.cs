@@ -16,6 +16,9 @@ public sealed class ContinuousButtonBehavior : Component, IPointerDownHandler, I
         player.ResetIKWeight();
         player.fpsOpenTime = Time.Scaled;
         CoverControls.Hide(CoverControl.Aim | CoverControl.WeaponSwap | CoverControl.Settings | CoverControl.Info);
+
+        // The gesture of a hint would replace the aim pose, and the scope would never open.
+        CoverControls.Hide(CoverControl.HintTools);
     }
 
     public void OnPointerUp(PointerEvent pointer) => isButtonPressed = false;
