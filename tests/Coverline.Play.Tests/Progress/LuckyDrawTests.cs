@@ -25,5 +25,9 @@ public sealed class LuckyDrawTests : MenuTest
             Assert.Equal(before, before.Keys.ToDictionary(type => type, Count));
             Assert.True(TopBar.topBarSettingButton.Owner.ActiveSelf);
         }
+
+        var held = draw.Model.rewardTypes.ToDictionary(type => type, Count);
+        Relaunch();
+        Assert.Equal(held, held.Keys.ToDictionary(type => type, Count));
     }
 }
