@@ -68,9 +68,5 @@ public static class GroundModels
         body.Around(4).Extrude(Iron, 0.02f, (0.1f, 0), (0.1f, 0.5f), (0.36f, 0.15f), (0.36f, 0));
     });
 
-    public static Mesh Bomb { get; } = Model.Mesh("bomb", p => p.At(0, 0, -0.8f).AlongZ()
-        .Lathe(Drab, 8, (0.05f, 0), (0.24f, 0.6f), (0.24f, 1.2f), (0, 1.6f))
-        .Around(4).Extrude(WarningYellow, 0.02f, (0.04f, 0), (0.16f, 0.45f), (0.3f, 0.25f), (0.3f, 0)));
-
     public static Mesh Tracer { get; } = Model.Mesh("tracer", p => p.Glow().Scale(0.09f, 0.09f, 0.9f).Ball(Lantern, 1, 6));
 }

@@ -17,11 +17,6 @@ public static class Munitions
     public static SceneObject Missile =>
         field ??= Smoking(Round("Missile", GroundModels.Missile, Mover(IMoverBullet.Type.Missile, speed: 35, Blast)));
 
-    public static SceneObject Bomb => field ??= Round("Bomb", GroundModels.Bomb, Mover(IMoverBullet.Type.Bomb, speed: 30, Blast));
-
-    public static SceneObject Flare =>
-        field ??= Smoking(Round("Flare", GroundModels.Tracer, Mover(IMoverBullet.Type.Flare, speed: 12)));
-
     /// <summary>What a launcher fires: it follows what the launcher has locked on to. Its speed counts in fiftieths.</summary>
     public static SceneObject Seeker => field ??= Smoking(Round("Seeker", GroundModels.Missile,
         new IMoverMissile { Speed = 1800, SpeedMax = 1800, Noise = new Vector3(4), LifeTime = 4 }, new IDamageBase()));
