@@ -2,7 +2,9 @@ using Coverline.Playtest;
 
 namespace Coverline.Tests;
 
-/// <summary>A test of the whole game, which it launches with <see cref="GameDriver.Launch"/> and plays through the pointer.</summary>
+/// <summary>
+/// A test of the whole game, which it launches with <see cref="GameDriver.Launch"/> and plays through the pointer.
+/// </summary>
 public abstract class PlayTest : EngineTest
 {
     protected PlayTest() => Game = new GameDriver(Host);

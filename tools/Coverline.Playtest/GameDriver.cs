@@ -53,7 +53,9 @@ public sealed partial class GameDriver(HeadlessHost host)
         host.Launch(CoverlineGame.Definition);
     }
 
-    /// <summary>Launches into the file with that number, as that level of the campaign, whatever gaps and order the list has.</summary>
+    /// <summary>
+    /// Launches into the file with that number, as that level of the campaign, whatever gaps and order the list has.
+    /// </summary>
     public void LaunchFile(int number)
     {
         var found = LevelCatalog.Addresses.FirstOrDefault(address => LevelCatalog.NumberOf(address) == number)
@@ -72,7 +74,9 @@ public sealed partial class GameDriver(HeadlessHost host)
         return !GameManager.Instance.firstSession;
     });
 
-    /// <summary>Gets past the start menu and the first level's guide, and waits until the player can aim or must choose a way.</summary>
+    /// <summary>
+    /// Gets past the start menu and the first level's guide, and waits until the player can aim or must choose a way.
+    /// </summary>
     public void WalkToCover() => Await(() =>
     {
         DismissIntroductions();
@@ -110,10 +114,13 @@ public sealed partial class GameDriver(HeadlessHost host)
         throw new TimeoutException($"Still not true after {timeout} s: {what}\n{Situation()}\n{string.Join('\n', faults)}");
     }
 
-    /// <summary>Clicks the first button in or under an object that the pointer can reach, and tells whether there was one.</summary>
+    /// <summary>
+    /// Clicks the first button in or under an object that the pointer can reach, and tells whether there was one.
+    /// </summary>
     public bool TryClickButtonOf(SceneObject? panel)
     {
-        if (panel is not { ActiveInHierarchy: true } || panel.GetAllInChildren<Button>().Find(ScriptedPointer.CanReach) is not { } button)
+        if (panel is not { ActiveInHierarchy: true }
+            || panel.GetAllInChildren<Button>().Find(ScriptedPointer.CanReach) is not { } button)
             return false;
 
         host.Click(button);
@@ -122,7 +129,8 @@ public sealed partial class GameDriver(HeadlessHost host)
 
     public string Situation() => LoadCount == 0
         ? "No level has been loaded."
-        : $"Time scale {Time.Scale}, paused {GameManager.Instance.Paused.Value}, camera {CameraManager.Instance.currentGameState}, "
+        : $"Time scale {Time.Scale}, paused {GameManager.Instance.Paused.Value}, "
+            + $"camera {CameraManager.Instance.currentGameState}, "
             + $"player {Player.playerState} at {Player.Transform.Position}, {EnemyManager.Instance.enemyList.Count} enemies.";
 
     /// <summary>Only a first run fills the energy, so a profile that begins later is made to have rested for a day.</summary>

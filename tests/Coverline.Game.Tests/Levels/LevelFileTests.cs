@@ -69,14 +69,19 @@ public sealed class LevelFileTests : EngineTest
     {
         var source = Template.Build("Source", source => source.Add<MeshRenderer>());
         var field = Spawn<GPUInstanceSpawner>(field =>
-            (field.meshObject, field.spacing, field.spawnAreaSize, field.Transform.Position) = (source, spacing, new(6, 9, 4), new(10, 1, 0)));
+        {
+            (field.meshObject, field.spacing) = (source, spacing);
+            (field.spawnAreaSize, field.Transform.Position) = (new(6, 9, 4), new(10, 1, 0));
+        });
         Host.Step();
 
         var placements = field.Owner.Require<InstancedRenderer>().Placements;
         Assert.Equal(copies, placements.Length);
         if (copies > 0)
-            Assert.Equal([new(7, 1, -2), new(7, 1, 0), new(9, 1, -2)], placements.Take(3).Select(placement => placement.Translation));
+            Assert.Equal([new(7, 1, -2), new(7, 1, 0), new(9, 1, -2)],
+            placements.Take(3).Select(placement => placement.Translation));
     }
 
-    private static LevelSite Build(string body) => LevelLoader.Build(Yaml.Read<LevelFile>(Heading + body, "test.yaml"), Template.Create("Level"));
+    private static LevelSite Build(string body) =>
+        LevelLoader.Build(Yaml.Read<LevelFile>(Heading + body, "test.yaml"), Template.Create("Level"));
 }

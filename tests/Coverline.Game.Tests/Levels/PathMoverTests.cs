@@ -27,7 +27,10 @@ public sealed class PathMoverTests : EngineTest
         var mover = Walk(Line(5), mover => (mover.loopType, mover.pathType) = (LoopType.random, PathKind.Linear));
         var (last, longestStep) = (mover.Transform.Position, 0f);
         Host.Stepped += () =>
-            (longestStep, last) = (Math.Max(longestStep, Vector3.Distance(last, mover.Transform.Position)), mover.Transform.Position);
+        {
+            longestStep = Math.Max(longestStep, Vector3.Distance(last, mover.Transform.Position));
+            last = mover.Transform.Position;
+        };
 
         Host.Run(60);
 
@@ -102,7 +105,10 @@ public sealed class PathMoverTests : EngineTest
         var path = Line();
         path.waypoints[1].EulerAngles = new(0, 90, 0);
         var mover = Walk(path, mover =>
-            (mover.timeValue, mover.speed, mover.pathMode, mover.waypointRotation) = (TimeValue.time, 8, PathMode.Ignore, RotationType.all));
+        {
+            (mover.timeValue, mover.speed) = (TimeValue.time, 8);
+            (mover.pathMode, mover.waypointRotation) = (PathMode.Ignore, RotationType.all);
+        });
 
         Host.Run(2);
         Assert.Equal(45, mover.Transform.EulerAngles.Y, 1f);
@@ -117,7 +123,10 @@ public sealed class PathMoverTests : EngineTest
     {
         var root = new SceneObject("Curve");
         Transform At(float x, float z) => root.AddChild("Point", new(x, 0, z)).Transform;
-        var path = root.Add(new BezierPathManager { bPoints = [new(At(0, 0), At(0, 0), At(4, 0)), new(At(0, 8), At(4, 8), At(0, 8))] });
+        var path = root.Add(new BezierPathManager
+        {
+            bPoints = [new(At(0, 0), At(0, 0), At(4, 0)), new(At(0, 8), At(4, 8), At(0, 8))]
+        });
         var mover = Walk(path, mover => mover.loopType = LoopType.pingPong);
 
         Until(() => mover.Transform.Position.X > 2.9f);

@@ -179,7 +179,8 @@ public sealed class LevelCycleTests : FlowTest
 
         Game.Level.LevelSuccess();
 
-        Assert.Equal([(true, false), (false, true)], shop.weaponLockedItemList.Select(item => (item.isUnlocked, item.isUnlockable)));
+        Assert.Equal([(true, false), (false, true)],
+            shop.weaponLockedItemList.Select(item => (item.isUnlocked, item.isUnlockable)));
         Assert.Equal((1, 0), (PlayerData.WeaponUnlockedCount, PlayerData.ArmorUnlockedCount));
     }
 }

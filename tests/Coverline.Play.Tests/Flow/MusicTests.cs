@@ -6,7 +6,8 @@ public sealed class MusicTests : PlayTest
 {
     private static AudioManager Sound => AudioManager.Instance;
 
-    private static bool IsHeard => Sound.Owner.GetAll<AudioSource>().Any(source => source is { Loop: true, IsPlaying: true, Mute: false, Volume: > 0 });
+    private static bool IsHeard =>
+        Sound.Owner.GetAll<AudioSource>().Any(source => source is { Loop: true, IsPlaying: true, Mute: false, Volume: > 0 });
 
     [Theory]
     [InlineData(true, true, true)]

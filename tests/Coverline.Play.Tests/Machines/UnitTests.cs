@@ -20,7 +20,8 @@ public sealed class UnitTests : PlayTest
     [InlineData("helicopter", 25, 25)]
     public void An_aircraft_keeps_lapping_a_route_of_the_stage_s_size(string kind, int reach, int height)
     {
-        Build($"{{ kind: {kind}, at: [0, {height}, 90], turn: 90, route: [[{reach}, {height}, 100], [0, {height}, {100 + reach * 1.5}], [-{reach}, {height}, 100]] }}");
+        Build($"{{ kind: {kind}, at: [0, {height}, 90], turn: 90, "
+            + $"route: [[{reach}, {height}, 100], [0, {height}, {100 + reach * 1.5}], [-{reach}, {height}, 100]] }}");
         var craft = Scene.Find<AERWYN>()!;
         var (legs, heading) = (0, 0);
         Host.Stepped += () =>
@@ -43,7 +44,8 @@ public sealed class UnitTests : PlayTest
         Build(unit);
         var target = Scene.FindByName("Target")!.Transform.Position;
 
-        Until(() => Scene.FindAllByTag("Bullet").Any(shot => shot.Name == $"{round}(Clone)" && Vector3.Distance(shot.Transform.Position, target) < 8));
+        Until(() => Scene.FindAllByTag("Bullet")
+            .Any(shot => shot.Name == $"{round}(Clone)" && Vector3.Distance(shot.Transform.Position, target) < 8));
     }
 
     private void Build(string unit)

@@ -4,7 +4,9 @@ using static QuillfortGames.KnapseyModule.KnapseyItemIds;
 
 namespace Coverline.Tests.Shopping;
 
-/// <summary>A skip card in place of an advert, on screens that lock themselves or stop the clock while they wait for one.</summary>
+/// <summary>
+/// A skip card in place of an advert, on screens that lock themselves or stop the clock while they wait for one.
+/// </summary>
 public sealed class SkipCardTests : ResultTest
 {
     private static RewardedSkipPanel Panel => UIManager.Instance.RewardedSkipPanel.Require<RewardedSkipPanel>();

@@ -5,6 +5,9 @@ internal static class AdvertShots
 {
     public static IEnumerable<Sitting> All => [new("advert", Formats)];
 
+    private static readonly (string View, string Button)[] Buttons =
+        [("views", "MrecShow"), ("interstitial", "InterstitialShow"), ("rewarded", "RewardedVideoShow"), ("app-open", "Show")];
+
     private static void Formats(Shoot shoot)
     {
         DebugPanel.Initialize();
@@ -14,7 +17,7 @@ internal static class AdvertShots
         Press("ExpandOptions", "Load", "MrecLoad", "BannerShow");
         shoot.Host.Run(1);
 
-        foreach (var (view, button) in new[] { ("views", "MrecShow"), ("interstitial", "InterstitialShow"), ("rewarded", "RewardedVideoShow"), ("app-open", "Show") })
+        foreach (var (view, button) in Buttons)
         {
             Press(button);
             shoot.Take(view, after: 1);

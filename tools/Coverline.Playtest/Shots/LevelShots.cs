@@ -8,7 +8,8 @@ internal static class LevelShots
     public static IEnumerable<Sitting> All =>
         Numbers.Select(number => new Sitting($"level-{number:00}", shoot => Tour(shoot, number)));
 
-    private static IEnumerable<int> Numbers => Directory.GetFiles(Path.Combine(Application.DefaultContentPath, "levels"), "*.yaml")
+    private static IEnumerable<int> Numbers =>
+        Directory.GetFiles(Path.Combine(Application.DefaultContentPath, "levels"), "*.yaml")
         .Select(LevelCatalog.NumberOf).OfType<int>().Order();
 
     private static void Tour(Shoot shoot, int number)

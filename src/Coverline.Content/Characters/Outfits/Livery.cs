@@ -64,7 +64,8 @@ public sealed class Livery(string name, Color ground, Color figure, Weave weave,
 
     /// <summary>Smooth noise that tiles, because it is made of whole waves.</summary>
     private static float Blotches(Vector2 at, float shift) =>
-        (float.SinPi(4 * at.X + shift + 0.7f * float.SinPi(2 * at.Y)) * float.SinPi(4 * at.Y + 0.8f * float.SinPi(6 * at.X + shift))
+        (float.SinPi(4 * at.X + shift + 0.7f * float.SinPi(2 * at.Y))
+         * float.SinPi(4 * at.Y + 0.8f * float.SinPi(6 * at.X + shift))
         + 0.5f * float.SinPi(2 * at.X + 6 * at.Y)) / 1.5f;
 
     private float Pattern(Vector2 at) => weave switch
