@@ -4,8 +4,10 @@ namespace QuillfortGames.Kestrum;
 public abstract class AsyncSingleton<T> : Singleton<T>, IAsyncInitialize
     where T : AsyncSingleton<T>, new()
 {
+    // Kept for the type, like the ready flag of the component form: a second object answers with the same result.
+    private static InitializationResult? firstResult;
+
     private readonly ResultWaiters waiters = new();
-    private InitializationResult? firstResult;
 
     /// <summary>Whether a result has been reported, good or bad.</summary>
     public bool IsReady => firstResult.HasValue;
