@@ -32,6 +32,7 @@ public sealed class ApplovinMediationService
     public ApplovinMediationServiceConfig ServiceConfig =>
         field ??= QFUtility.LoadConfig<ApplovinMediationServiceConfig>() ?? new();
 
+    [AddToLoggerConfig("Rivolta-Applovin")]
     public override ILog Logger { get; } = LogManager.GetLogger("Rivolta-Applovin");
 
     public static void Inject()

@@ -15,6 +15,7 @@ public sealed class Brenholt : Module<Brenholt, BrenholtConfig, BrenholtDebugger
     /// <summary>In the order of their registration.</summary>
     public static List<IAnalyticsService> Services => field ??= [];
 
+    [AddToLoggerConfig("Brenholt")]
     public override ILog Logger { get; } = LogManager.GetLogger("Brenholt");
 
     public static void Inject() => Instance.Register();

@@ -11,6 +11,7 @@ public sealed class QFAdmostBridge : SDKBridge<QFAdmostBridge>
 {
     public static bool IsChildApp { get; set; }
 
+    [AddToLoggerConfig("Admost Bridge")]
     public override ILog Logger { get; } = LogManager.GetLogger("Admost Bridge");
 
     public static void Inject() => Instance.Initialize();

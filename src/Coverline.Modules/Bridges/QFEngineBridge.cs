@@ -9,6 +9,7 @@ namespace QuillfortGames.Bridges;
 /// <summary>Starts the engine vendor's online services, and names the player to them by the attribution id.</summary>
 public sealed class QFEngineBridge : SDKBridge<QFEngineBridge>
 {
+    [AddToLoggerConfig("EngineBridge")]
     public override ILog Logger { get; } = LogManager.GetLogger("EngineBridge");
 
     public static void Init() => Instance.Initialize();

@@ -11,6 +11,7 @@ public sealed class QFFirebaseBridge : SDKBridge<QFFirebaseBridge>
 {
     public FirebaseApp? FirebaseApp { get; private set; }
 
+    [AddToLoggerConfig("Firebase Bridge")]
     public override ILog Logger { get; } = LogManager.GetLogger("Firebase Bridge");
 
     public static void Init() => Instance.Initialize();

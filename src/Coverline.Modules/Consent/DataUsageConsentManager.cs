@@ -55,6 +55,7 @@ public sealed partial class DataUsageConsentManager
     /// <summary>The consent string, parsed; null until there is a good one.</summary>
     public static TcfString? TcfMap { get; private set; }
 
+    [AddToLoggerConfig("DataUsageConsentManager")]
     public override ILog Logger { get; } = LogManager.GetLogger("DataUsageConsentManager");
 
     internal static JsonSerializerOptions Indented => field ??= new() { WriteIndented = true };

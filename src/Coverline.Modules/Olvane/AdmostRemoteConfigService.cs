@@ -9,6 +9,7 @@ namespace QuillfortGames.OlvaneModule.Services.Admost;
 public sealed class AdmostRemoteConfigService
     : Service<AdmostRemoteConfigService, Olvane, OlvaneConfig, OlvaneDebugger>, IRemoteSettingsService
 {
+    [AddToLoggerConfig("Olvane-Admost")]
     public override ILog Logger { get; } = LogManager.GetLogger("Olvane-Admost");
 
     private static Dictionary<string, object?> DefaultValues => Module.DefaultRemoteVariables;

@@ -16,6 +16,7 @@ public sealed class FirebaseRemoteConfigService
     private bool abortActivation;
     private bool defaultsHandedOver;
 
+    [AddToLoggerConfig("Olvane-Firebase")]
     public override ILog Logger { get; } = LogManager.GetLogger("Olvane-Firebase");
 
     private static FirebaseRemoteConfigServiceConfig Config =>

@@ -20,6 +20,7 @@ public sealed class Olvane : Module<Olvane, OlvaneConfig, OlvaneDebugger>
     /// <summary>What the services answer for a key that has no remote value, by cache id.</summary>
     public Dictionary<string, object?> DefaultRemoteVariables { get; } = [];
 
+    [AddToLoggerConfig("Olvane")]
     public override ILog Logger { get; } = LogManager.GetLogger("Olvane");
 
     internal static Cofferly Cache => field ??= Cofferly.PlayerPrefs(nameof(Olvane));

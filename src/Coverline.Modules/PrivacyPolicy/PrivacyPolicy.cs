@@ -28,6 +28,7 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
 
     public static string TermsAndConditionsURL => Config.termsAndConditionsURL;
 
+    [AddToLoggerConfig("PrivacyPolicy")]
     public override ILog Logger { get; } = LogManager.GetLogger("PrivacyPolicy");
 
     public static void Inject() => Instance.Register();

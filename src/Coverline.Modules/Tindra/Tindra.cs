@@ -33,6 +33,7 @@ public sealed class Tindra : Module<Tindra, TindraConfig, TindraDebugger>
     /// <summary>For push messages, which no platform here provides.</summary>
     public static string DeviceToken { get; set; } = "";
 
+    [AddToLoggerConfig("Tindra")]
     public override ILog Logger { get; } = LogManager.GetLogger("Tindra");
 
     /// <summary>Entries leave only by being cancelled, so it also lists what has been delivered.</summary>

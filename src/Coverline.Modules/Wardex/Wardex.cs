@@ -10,6 +10,7 @@ namespace QuillfortGames.WardexModule;
 /// </summary>
 public sealed class Wardex : Module<Wardex, WardexConfig, WardexDebugger>
 {
+    [AddToLoggerConfig("Wardex")]
     public override ILog Logger { get; } = LogManager.GetLogger("Wardex");
 
     private static bool IsOutdated =>

@@ -65,8 +65,12 @@ public sealed class ManagerTests : EngineTest
         GlobalEventsManager.ActiveUI = "Shop";
         Host.TapKey(Key.Escape);
 
+        GlobalEventsManager.ActiveUI = null;
+
         Assert.Equal(["Shop"], heard);
+        ExpectLog("Global Events Manager: Active UI is Shop");
         ExpectLog("Global Events Manager: Sending closing signal for Shop");
+        ExpectLog("Global Events Manager: There is no active UI.");
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public sealed partial class AdjustAnalyticsService
     private IAttributionInfo attribution = NullAttribution.Instance;
     private AttributionChangedDelegate? attributionChanged;
 
+    [AddToLoggerConfig("Brenholt-Adjust")]
     public override ILog Logger { get; } = LogManager.GetLogger("Brenholt-Adjust");
 
     public string AdjustID

@@ -9,6 +9,7 @@ namespace QuillfortGames.BrenholtModule.Services.Admost;
 public sealed class AdmostAnalyticsService
     : Service<AdmostAnalyticsService, Brenholt, BrenholtConfig, BrenholtDebugger>, IAnalyticsService
 {
+    [AddToLoggerConfig("Brenholt-Admost")]
     public override ILog Logger { get; } = LogManager.GetLogger("Brenholt-Admost");
 
     public static void Inject() => Instance.RegisterToModule();

@@ -20,6 +20,7 @@ public sealed partial class FirebaseAnalyticsService
         (ConsentType.AdPersonalization, "ad personalization", GOOGLE_AD_PERSONALIZATION_PURPOSE_IDS),
     ];
 
+    [AddToLoggerConfig("Brenholt-Firebase")]
     public override ILog Logger { get; } = LogManager.GetLogger("Brenholt-Firebase");
 
     public static void Inject() => Instance.RegisterToModule();

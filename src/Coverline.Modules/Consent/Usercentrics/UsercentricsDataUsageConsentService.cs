@@ -22,6 +22,7 @@ public sealed class UsercentricsDataUsageConsentService :
 
     public event Action? ConsentUpdated;
 
+    [AddToLoggerConfig("DUCM - Usercentrics")]
     public override ILog Logger { get; } = LogManager.GetLogger("DUCM - Usercentrics");
 
     public UsercentricsDataUsageConsentServiceConfig? ServiceConfig =>

@@ -33,8 +33,10 @@ public sealed class InternetConnectionManager : SingletonBehaviour<InternetConne
     {
         while (true)
         {
-            if (cached != Current)
-                Announce(Current);
+            // One look a poll: a change between two looks would announce the cached value again.
+            var now = Current;
+            if (now != cached)
+                Announce(now);
             yield return Wait.RealSeconds(PollInterval);
         }
     }

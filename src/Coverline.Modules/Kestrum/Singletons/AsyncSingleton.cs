@@ -4,18 +4,21 @@ namespace QuillfortGames.Kestrum;
 public abstract class AsyncSingleton<T> : Singleton<T>, IAsyncInitialize
     where T : AsyncSingleton<T>, new()
 {
+    // For the type, as with the component form: only the first report of any object of it counts.
+    private static bool ready;
+
     private readonly ResultWaiters waiters = new();
-    private InitializationResult? firstResult;
+    private InitializationResult state = InitializationResult.FailedToInitialize;
 
     /// <summary>Whether a result has been reported, good or bad.</summary>
-    public bool IsReady => firstResult.HasValue;
+    public bool IsReady => ready;
 
     public void Initialize() => Initialize(SetState);
 
     public void WhenReady(Action<InitializationResult> callback)
     {
-        if (firstResult is { } result)
-            callback(result);
+        if (ready)
+            callback(state);
         else
             waiters.Add(_ => true, callback);
     }
@@ -24,10 +27,11 @@ public abstract class AsyncSingleton<T> : Singleton<T>, IAsyncInitialize
 
     private void SetState(InitializationResult result)
     {
-        if (IsReady)
+        if (ready)
             return;
 
-        firstResult = result;
+        ready = true;
+        state = result;
         waiters.Answer(result);
     }
 }
