@@ -14,7 +14,7 @@ public sealed partial class DataUsageConsentManager
 
     public static bool GeoLocationFetchingFailed { get; private set; }
 
-    private static Area ReadArea(string reply)
+    private Area ReadArea(string reply)
     {
         if (Config.GeoLocationDetectionMethod != GeoLocationDetectionURL.Engine)
             return Read<EEAInfo>(reply).is_request_in_eea_or_unknown ? Area.EuropeEconomicArea : Area.Safe;
@@ -28,8 +28,13 @@ public sealed partial class DataUsageConsentManager
         };
     }
 
-    private static T Read<T>(string reply) =>
-        JsonSerializer.Deserialize<T>(reply) ?? throw new JsonException("The reply is empty.");
+    /// <summary>Logs a reply that reads as the record, before any of its fields is looked at.</summary>
+    private T Read<T>(string reply)
+    {
+        var record = JsonSerializer.Deserialize<T>(reply) ?? throw new JsonException("The reply is empty.");
+        Logger.Info($"Request Finished ({reply})");
+        return record;
+    }
 
     private IEnumerator<Wait> FetchGeoLocation()
     {
@@ -65,7 +70,6 @@ public sealed partial class DataUsageConsentManager
         try
         {
             (ownArea, GeoLocationFetchingFailed) = (ReadArea(reply.Text), false);
-            Logger.Info($"Request Finished ({reply.Text})");
             Logger.Info(ownArea switch
             {
                 Area.EuropeEconomicArea => "Current Area is EEA",

@@ -34,6 +34,8 @@ public sealed class ConsentTests : StartupTest
         Assert.Equal("level1", ParametersOf("level_start").Single().GetProperty("level_name").GetString());
         Assert.Single(ParametersOf("level1_start"));
         Assert.True(Crashlytics.IsCrashlyticsCollectionEnabled);
+        Assert.Equal(["1", "1", "1"], new[] { ("google_dma", "eea"), ("google_dma", "ad_user_data"), ("tiktok_san", "install") }
+            .Select(setting => Adjust.Sharing[setting]));
     }
 
     [Theory]
@@ -69,6 +71,9 @@ public sealed class ConsentTests : StartupTest
             Assert.Equal(UserResponse.No, GoogleConsent(GOOGLE_ANALYTICS_STORAGE_PURPOSE_IDS));
             Assert.Equal(Stored, GoogleConsent(GOOGLE_AD_PERSONALIZATION_PURPOSE_IDS));
             Assert.Equal(Stored, GetConsent(AdvertNetwork));
+            var shared = Stored == UserResponse.Yes ? "1" : "0";
+            Assert.Equal(
+                (shared, shared), (Adjust.Sharing[("facebook", "events")], Adjust.Sharing[("google_dma", "ad_personalization")]));
         }
     }
 
@@ -157,6 +162,31 @@ public sealed class ConsentTests : StartupTest
         Host.Click(points.First(point => popup.consentText.LinkAt(point) == "terms"));
         Assert.Equal("Terms & Conditions", Shown<PrivacyPolicyView>().Title);
     }
+
+    [Fact]
+    public void The_debug_page_shows_the_choices_and_an_answer_reset_to_unknown_asks_again_by_the_default_popup()
+    {
+        DebugPanel.Initialize();
+        LaunchAndAccept();
+        AwaitGame();
+        Host.Run(6);
+        Row<DebugButton>("ExpandOptions").Press();
+
+        string[] names =
+            ["UsercentricsDataUsageConsentService", "CurrentArea", ADJUST_TEMPLATE_ID, "VendorConsents", "PurposeConsents"];
+        Assert.Equal(
+            ["True", "EuropeEconomicArea", "True", "755;", "1;2;3;4;7;8;9;10;"],
+            names.Select(name => Row<DebugValue>(name).Text));
+
+        Row<DebugButton>("SetUserConsentToUnknown").Press();
+        Relaunch();
+        Host.Click(Shown<DetailedConsentView>().okButton);
+        AwaitGame();
+        Assert.Equal(UserResponse.Yes, Stored);
+    }
+
+    private static T Row<T>(string name) where T : DebugOption => DebugPanel.Options.OfType<T>()
+        .Single(option => option.Category == nameof(DataUsageConsentManager) && option.Name == name);
 
     private Button ChooseOnlyAdverts()
     {

@@ -115,10 +115,10 @@ public sealed partial class AdjustAnalyticsService
             FacebookAppId = facebookAppId,
             SkAdNetworkHandling = Config.skAdNetworkHandling,
             Log = line => Logger.Debug(line),
-            EventSucceeded = response => LogResponse("Event tracked successfully!", response, failed: false),
-            EventFailed = response => LogResponse("Event tracking failed!", response, failed: true),
-            SessionSucceeded = response => LogResponse("Session tracked successfully!", response, failed: false),
-            SessionFailed = response => LogResponse("Session tracking failed!", response, failed: true),
+            EventSucceeded = response => LogResponse("Event tracked successfully!", response, isEvent: true, failed: false),
+            EventFailed = response => LogResponse("Event tracking failed!", response, isEvent: true, failed: true),
+            SessionSucceeded = response => LogResponse("Session tracked successfully!", response, isEvent: false, failed: false),
+            SessionFailed = response => LogResponse("Session tracking failed!", response, isEvent: false, failed: true),
             DeferredDeeplink = OnDeferredDeeplink,
             AttributionChanged = SetAdjustIdToAdmost,
         };
@@ -172,14 +172,16 @@ public sealed partial class AdjustAnalyticsService
         });
     }
 
-    private void LogResponse(string headline, AdjustResponse response, bool failed)
+    /// <summary>A failed session tells whether it will be retried before its response, a failed event after it.</summary>
+    private void LogResponse(string headline, AdjustResponse response, bool isEvent, bool failed)
     {
+        var willRetry = ("WillRetry: ", failed ? response.WillRetry.ToString() : null);
         (string Label, string? Value)[] lines =
         [
             ("Message: ", response.Message), ("Timestamp: ", response.Timestamp), ("Adid: ", response.Adid),
             ("EventToken: ", response.EventToken), ("CallbackId: ", response.CallbackId),
-            ("JsonResponse: ", response.JsonResponse),
-            ("WillRetry: ", failed ? response.WillRetry.ToString() : null),
+            isEvent ? ("JsonResponse: ", response.JsonResponse) : willRetry,
+            isEvent ? willRetry : ("JsonResponse: ", response.JsonResponse),
         ];
         LogLater(headline);
         foreach (var (label, value) in lines.Where(line => line.Value is not null))

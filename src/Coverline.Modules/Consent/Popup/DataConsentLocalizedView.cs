@@ -15,6 +15,13 @@ public sealed class DataConsentLocalizedView : LocalizedViewBase
     public Label DataConsentCheckText;
     public Label? ConfirmAndPlayText;
 
+    // The texts of the active language, as the last change of language left them.
+    private string dataConsentCheckMainText = "";
+    private string dataConsentParagraph = "";
+    private string dataConsentParagraphNew = "";
+    private string dataConsentCheckPpPart = "Privacy Policy";
+    private string dataConsentCheckTosPart = "Terms of Service";
+
     private static DataUsageConsentConfig Config => DataUsageConsentManager.Config;
 
     private static ILog Logger => DataUsageConsentManager.Instance.Logger;
@@ -52,6 +59,11 @@ public sealed class DataConsentLocalizedView : LocalizedViewBase
     {
         ThanksForDownloadingText?.Text = TextOf(Keys.ThanksForDownloading);
         ConfirmAndPlayText?.Text = TextOf(Config.UseNativeTexts ? Keys.OK : Keys.ConfirmAndPlay);
+        dataConsentCheckMainText = TextOf(Keys.DataConsentCheck);
+        dataConsentCheckPpPart = TextOf(Keys.DataConsentCheckPP);
+        dataConsentCheckTosPart = TextOf(Keys.DataConsentCheckToS);
+        dataConsentParagraph = TextOf(Keys.DataConsentParagraph);
+        dataConsentParagraphNew = TextOf(Keys.NativeConsentParagraph);
         SetConsentCheckText();
     }
 
@@ -60,22 +72,24 @@ public sealed class DataConsentLocalizedView : LocalizedViewBase
     /// <summary>A language that lacks a part, or has a faulty one, leaves the paragraph as it was.</summary>
     private void SetConsentCheckText()
     {
-        var (mainText, paragraph) = (TextOf(Keys.DataConsentCheck), TextOf(Keys.DataConsentParagraph));
-        var (privacyPart, termsPart) = (TextOf(Keys.DataConsentCheckPP), TextOf(Keys.DataConsentCheckToS));
-        if (mainText.Length == 0 || paragraph.Length == 0 || privacyPart.Length == 0 || termsPart.Length == 0)
+        string[] parts = [dataConsentCheckMainText, dataConsentCheckPpPart, dataConsentCheckTosPart, dataConsentParagraph];
+        if (parts.Any(part => part.Length == 0))
             return;
 
-        var privacy = string.Format(highlightFormat, DetailedConsentView.PrivacyLink, privacyPart);
-        var terms = string.Format(highlightFormat, DetailedConsentView.TermsLink, termsPart);
+        var privacy = string.Format(highlightFormat, DetailedConsentView.PrivacyLink, dataConsentCheckPpPart);
+        var terms = string.Format(highlightFormat, DetailedConsentView.TermsLink, dataConsentCheckTosPart);
         try
         {
+            dataConsentParagraphNew = string.Format(dataConsentParagraphNew, Application.Name, privacy, terms);
             DataConsentCheckText.Text = Config.UseNativeTexts
-                ? string.Format(TextOf(Keys.NativeConsentParagraph), Application.Name, privacy, terms)
-                : string.Format($"{paragraph}\n\n{mainText}", privacy, terms, Application.Company, Config.AgeRestriction);
+                ? dataConsentParagraphNew
+                : string.Format(
+                    $"{dataConsentParagraph}\n\n{dataConsentCheckMainText}",
+                    privacy, terms, Application.Company, Config.AgeRestriction);
         }
         catch (FormatException error)
         {
-            Logger.Fatal($"Format error in: {mainText}", error);
+            Logger.Fatal($"Format error in: {dataConsentCheckMainText}", error);
         }
     }
 
