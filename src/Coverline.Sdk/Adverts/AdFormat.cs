@@ -52,6 +52,12 @@ public sealed record AdInfo(
     string Placement = "",
     string CustomData = "");
 
+/// <summary>What a rewarded advert grants, as its network names it. The game pays its own prize whatever this says.</summary>
+public sealed record AdReward(string Label, int Amount)
+{
+    public static readonly AdReward House = new("Reward", 1);
+}
+
 public sealed record AdError(int Code, string Message)
 {
     public static readonly AdError NoFill = new(204, "No fill");

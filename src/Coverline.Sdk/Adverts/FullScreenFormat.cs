@@ -9,7 +9,7 @@ public sealed class FullScreenFormat(string code, bool isRewarded) : AdFormat(co
 
     public event Action<string, AdInfo>? OnAdDisplayedEvent;
     public event Action<string, AdError>? OnAdDisplayFailedEvent;
-    public event Action<string, AdInfo>? OnAdReceivedRewardEvent;
+    public event Action<string, AdReward, AdInfo>? OnAdReceivedRewardEvent;
     public event Action<string, AdInfo>? OnAdHiddenEvent;
 
     public bool IsReady(string unit) => ready.ContainsKey(unit);
@@ -37,7 +37,7 @@ public sealed class FullScreenFormat(string code, bool isRewarded) : AdFormat(co
         FullScreenCard.Open(HouseCreative.Of(ad), isRewarded, clicked: () => ReportClick(ad), closed: watchedToEnd =>
         {
             if (isRewarded && watchedToEnd)
-                OnAdReceivedRewardEvent?.Invoke(unit, ad);
+                OnAdReceivedRewardEvent?.Invoke(unit, AdReward.House, ad);
             OnAdHiddenEvent?.Invoke(unit, ad);
         });
         OnAdDisplayedEvent?.Invoke(unit, ad);

@@ -41,7 +41,8 @@ public abstract class FullScreenUnitAd(FullScreenFormat format, string title, st
         var failure = format == MaxSdk.Interstitial ? "AdFailedToDisplay" : "FailedToDisplay";
         format.OnAdDisplayedEvent += Hear<AdInfo>("Displayed", _ => OnSdkDisplayed());
         format.OnAdDisplayFailedEvent += Hear<AdError>(failure, OnSdkDisplayFailed, showsDetail: true);
-        format.OnAdReceivedRewardEvent += Hear<AdInfo>("ReceivedReward", _ => watched = true, showsDetail: true);
+        var rewarded = Hear<AdReward>("ReceivedReward", _ => watched = true, showsDetail: true);
+        format.OnAdReceivedRewardEvent += (unit, reward, _) => rewarded(unit, reward);
         format.OnAdHiddenEvent += Hear<AdInfo>("Hidden", _ => OnSdkHidden());
     }
 

@@ -9,8 +9,9 @@ namespace QuillfortGames.RivoltaModule.Services.Applovin.Abstraction;
 public abstract class MultiAd(IReadOnlyList<FullScreenUnitAd> units, string title, string logPrefix)
     : ApplovinAd(logPrefix), IAdFullScreen, IApplovinAd
 {
+    private readonly Dictionary<string, DateTime> switchDates = [];
     private bool initialized;
-    private (string? Unit, DateTime Since) winner;
+    private string? lastSwitched;
 
     public bool Enabled => units.Any(unit => unit.Enabled);
 
@@ -123,21 +124,25 @@ public abstract class MultiAd(IReadOnlyList<FullScreenUnitAd> units, string titl
             return;
         }
 
-        if (best.AdUnitId != winner.Unit)
+        if (best.AdUnitId != lastSwitched)
         {
-            winner = (best.AdUnitId, Time.Now);
-            Trace($"{winner.Unit} switched to at: {winner.Since}");
+            lastSwitched = best.AdUnitId;
+            switchDates[lastSwitched] = Time.Now;
+            Trace($"{lastSwitched} switched to at: {switchDates[lastSwitched]}");
         }
 
         Selected = best;
         Trace($"Current {title.ToLowerInvariant()} switched to \"{best.AdUnitId}\"");
     }
 
+    /// <summary>Only the last winner pays for its reign; the others' times since they last won are only logged.</summary>
     private double Score(FullScreenUnitAd unit)
     {
-        var reign = unit.AdUnitId == winner.Unit ? Time.Now - winner.Since : TimeSpan.Zero;
-        var score = unit.Revenue - (reign.TotalSeconds >= Rules.ForceSwitchInterval ? reign.TotalSeconds : 0);
-        Trace($"{unit.AdUnitId} - rev: {unit.Revenue} - time passed: {reign} - score: {score}");
+        var now = Time.Now;
+        var since = now - switchDates.GetValueOrDefault(unit.AdUnitId, now);
+        var mustGiveWay = unit.AdUnitId == lastSwitched && since.TotalSeconds >= Rules.ForceSwitchInterval;
+        var score = unit.Revenue - (mustGiveWay ? since.TotalSeconds : 0);
+        Trace($"{unit.AdUnitId} - rev: {unit.Revenue} - time passed: {since} - score: {score}");
         return score;
     }
 }
