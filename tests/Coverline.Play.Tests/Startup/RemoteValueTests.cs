@@ -1,3 +1,4 @@
+using System.Text.Json;
 using QuillfortGames.OlvaneModule;
 using QuillfortGames.OlvaneModule.Attributes;
 using QuillfortGames.WardexModule;
@@ -100,6 +101,31 @@ public sealed class RemoteValueTests : StartupTest
         SetRemoteValues($$"""{ "minimumVersion": "{{Application.Version}}", "forceUpdate": true }""");
         Relaunch();
         AwaitGame();
+    }
+
+    [Theory]
+    [InlineData("1.2", "1.2.0", true)]
+    [InlineData("1.9.3", "1.10", true)]
+    [InlineData("1.2.0", "1.2.0", false)]
+    [InlineData("1.2", "9", false)]
+    [InlineData("1.2", "9.0.0.0.0", false)]
+    [InlineData("1.2", " 9.0", false)]
+    [InlineData("1.2", "+9.0", false)]
+    [InlineData("1.2", "9.0\n", false)]
+    [InlineData("1.2", "9.99999999999", false)]
+    [InlineData("unknown", "9.0", false)]
+    public void Only_a_well_formed_newer_minimum_asks_for_an_update(string installed, string minimum, bool asks)
+    {
+        SetRemoteValues(JsonSerializer.Serialize(new { minimumVersion = minimum }));
+        Host.Restart();
+        Application.Version = installed;
+        Launch();
+
+        if (asks)
+            Shown<UpdateRequiredPopup>();
+        else
+            AwaitGame();
+        Assert.Equal(asks, Scene.Find<UpdateRequiredPopup>() is not null);
     }
 
     private void LaunchTuned(string provider = "FirebaseRemoteConfigService", string? version = null, bool offline = false)
