@@ -53,6 +53,23 @@ public sealed class RemoteValueTests : StartupTest
         Assert.Equal((3, 2f), (tuning.Lives, tuning.Speed));
     }
 
+    [Theory]
+    [InlineData("FirebaseRemoteConfigService", 3)]
+    [InlineData("AdmostRemoteConfigService", 9)]
+    public void A_number_too_large_for_its_field_is_refused_by_firebase_and_cut_to_its_low_bits_by_admost(
+        string provider, int lives)
+    {
+        SetRemoteValues("""{ "lives": 4294967305 }""");
+        LaunchTuned(provider);
+
+        Assert.Equal(lives, tuning.Lives);
+        if (lives != 3)
+            return;
+
+        ExpectLog("Couldn't update cache");
+        ExpectLog("OverflowException");
+    }
+
     [Fact]
     public void What_a_late_start_fetches_waits_for_the_next_launch()
     {
