@@ -38,11 +38,11 @@ internal sealed class RemoteSetting(object config, FieldInfo member, RemoteSetti
         {
             Assign(cache[CacheId]);
         }
-        catch (JsonException error)
+        catch (Exception error) when (IsJson)
         {
             error.Log($"Couldn't parse {FieldName} : {cache[CacheId]}");
         }
-        catch (ArgumentException error)
+        catch (Exception error)
         {
             error.Log($"Re-adding {Key} to cache");
             cache[CacheId] = Value;
@@ -69,15 +69,17 @@ internal sealed class RemoteSetting(object config, FieldInfo member, RemoteSetti
         {
             Assign(value);
         }
-        catch (JsonException error)
+        catch (Exception error) when (IsJson)
         {
             error.Log($"Couldn't parse {FieldName}: {value}");
         }
-        catch (ArgumentException error)
+        catch (Exception error)
         {
             error.Log("Couldn't set value to config field");
         }
     }
+
+    private bool IsJson => attribute.ParserType == RemoteSettingAttribute.Parser.JSON;
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(AnyDeclared));
@@ -85,7 +87,7 @@ internal sealed class RemoteSetting(object config, FieldInfo member, RemoteSetti
     private void Assign(object? value)
     {
         var type = member.FieldType;
-        if (attribute.ParserType == RemoteSettingAttribute.Parser.JSON)
+        if (IsJson)
         {
             if (value?.ToString() is { Length: > 0 } json)
                 member.SetValue(config, JsonSerializer.Deserialize(json, type, OlvaneUtility.Json));

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using QuillfortGames.OlvaneModule;
 using QuillfortGames.OlvaneModule.Attributes;
 using QuillfortGames.WardexModule;
@@ -52,6 +53,23 @@ public sealed class RemoteValueTests : StartupTest
         Assert.Equal((3, 2f), (tuning.Lives, tuning.Speed));
     }
 
+    [Theory]
+    [InlineData("FirebaseRemoteConfigService", 3)]
+    [InlineData("AdmostRemoteConfigService", 9)]
+    public void A_number_too_large_for_its_field_is_refused_by_firebase_and_cut_to_its_low_bits_by_admost(
+        string provider, int lives)
+    {
+        SetRemoteValues("""{ "lives": 4294967305 }""");
+        LaunchTuned(provider);
+
+        Assert.Equal(lives, tuning.Lives);
+        if (lives != 3)
+            return;
+
+        ExpectLog("Couldn't update cache");
+        ExpectLog("OverflowException");
+    }
+
     [Fact]
     public void What_a_late_start_fetches_waits_for_the_next_launch()
     {
@@ -100,6 +118,31 @@ public sealed class RemoteValueTests : StartupTest
         SetRemoteValues($$"""{ "minimumVersion": "{{Application.Version}}", "forceUpdate": true }""");
         Relaunch();
         AwaitGame();
+    }
+
+    [Theory]
+    [InlineData("1.2", "1.2.0", true)]
+    [InlineData("1.9.3", "1.10", true)]
+    [InlineData("1.2.0", "1.2.0", false)]
+    [InlineData("1.2", "9", false)]
+    [InlineData("1.2", "9.0.0.0.0", false)]
+    [InlineData("1.2", " 9.0", false)]
+    [InlineData("1.2", "+9.0", false)]
+    [InlineData("1.2", "9.0\n", false)]
+    [InlineData("1.2", "9.99999999999", false)]
+    [InlineData("unknown", "9.0", false)]
+    public void Only_a_well_formed_newer_minimum_asks_for_an_update(string installed, string minimum, bool asks)
+    {
+        SetRemoteValues(JsonSerializer.Serialize(new { minimumVersion = minimum }));
+        Host.Restart();
+        Application.Version = installed;
+        Launch();
+
+        if (asks)
+            Shown<UpdateRequiredPopup>();
+        else
+            AwaitGame();
+        Assert.Equal(asks, Scene.Find<UpdateRequiredPopup>() is not null);
     }
 
     private void LaunchTuned(string provider = "FirebaseRemoteConfigService", string? version = null, bool offline = false)

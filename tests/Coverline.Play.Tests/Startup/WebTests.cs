@@ -48,6 +48,28 @@ public sealed class WebTests : StartupTest
         ExpectPlatformFailure();
     }
 
+    [Fact]
+    public void In_web_page_mode_the_documents_open_in_the_browser_and_nothing_is_fetched()
+    {
+        using var server = new LoopbackServer(new() { ["/policy"] = "# Fresh" });
+        var config = PrivacyPolicy.Config;
+        (config.Mode, config.privacyPolicyText, config.termsAndConditionsText) = (RedirectMode.OpenWebpage, "", "");
+        (config.privacyPolicyURL.url, config.termsAndConditionsURL.url) = ("https://example.com/pp", "https://example.com/tc");
+        config.privacyPolicyTextFetchURL.url = $"{server.Address}/policy";
+        LaunchAndAccept();
+        AwaitGame();
+        PrivacyPolicy.DisplayPrivacyPolicy();
+        PrivacyPolicy.DisplayTermsAndConditions();
+
+        Assert.Equal([new Uri("https://example.com/pp"), new Uri("https://example.com/tc")], Host.OpenedUrls);
+        Assert.Null(Scene.Find<PrivacyPolicyView>());
+        Assert.Equal(
+            "WARNING: YOU ARE IN OFFLINE MODE AND\nNO PRIVACY POLICY TEXT FOUND IN CONFIG\nPLEASE ENTER PP TEXT",
+            PrivacyPolicy.PrivacyPolicyText);
+        Assert.EndsWith(
+            "NO TERMS AND CONDITIONS TEXT FOUND IN CONFIG\nPLEASE ENTER TC TEXT", PrivacyPolicy.TermsAndConditionsText);
+    }
+
     [Theory]
     [InlineData(GeoLocationDetectionURL.Google, """{ "is_request_in_eea_or_unknown": true }""", Area.EuropeEconomicArea)]
     [InlineData(GeoLocationDetectionURL.Engine, """{ "identifier": "ccpa", "ageGateLimit": 13 }""", Area.California)]
