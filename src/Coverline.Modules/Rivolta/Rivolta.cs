@@ -63,6 +63,7 @@ public sealed class Rivolta : Module<Rivolta, RivoltaConfig, RivoltaDebugger>
         set => Cofferly.Set(nameof(RewardedImpressionCount), value);
     }
 
+    [AddToLoggerConfig("Rivolta")]
     public override ILog Logger { get; } = LogManager.GetLogger("Rivolta");
 
     internal static ILog Journal => Instance.Logger;

@@ -16,6 +16,7 @@ public static class RivoltaFullscreenAdWrapper
 
     private static Dictionary<string, double> RewardedVideos => field ??= [];
 
+    [AddToLoggerConfig("Rivolta-FullscreenAdWrapper")]
     private static ILog Logger => LogManager.GetLogger("Rivolta-FullscreenAdWrapper");
 
     public static void Initialize()

@@ -126,6 +126,29 @@ public sealed class AdvertTests : StartupTest
     }
 
     [Fact]
+    public void A_paid_impression_sends_each_milestone_once_and_a_repeat_is_reported_but_still_counted()
+    {
+        Start();
+        var ad = new AdDTO { Id = "unit", Format = "INTER", Source = "House", MediationSource = "AppLovin" };
+        var paid = new AdRevenueDTO { Revenue = 0.06 };
+        RevenueRules rules = new([10, 100, 50], [5, 10], []);
+
+        // Sixty dollars for a thousand reach the thresholds of 50 and 10; two impressions pass 5 cents and then 10.
+        RivoltaUtility.ProcessAndSendRevenueData(ad, paid, rules);
+        RivoltaUtility.ProcessAndSendRevenueData(ad, paid, rules);
+        ad.Id = null!;
+        RivoltaUtility.ProcessAndSendRevenueData(ad, paid, rules);
+
+        string[] names = ["Cpmgreaterthan100", "Cpmgreaterthan50", "Cpmgreaterthan10", "cumulativeRevenueGreaterThan5",
+            "cumulativeRevenueGreaterThan10", "ad_impression"];
+        Assert.Equal([0, 6, 6, 2, 2, 3], names.Select(name => ParametersOf(name).Count));
+        var error = Assert.Single(ParametersOf("ad_error_data"));
+        Assert.Equal(("RevenueDuplicate", "00:00:00.0000000|0.06"),
+            (error.GetProperty("ad_error_type").GetString(), error.GetProperty("ad_error_reason").GetString()));
+        ExpectLog("Value cannot be null");
+    }
+
+    [Fact]
     public void The_test_panel_offers_only_what_a_front_can_do_now()
     {
         Start();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using QuillfortGames.BrenholtModule;
 using static Coverline.Sdk.FirebaseAnalytics;
 
@@ -51,18 +52,32 @@ public static partial class RivoltaUtility
         Logger.Debug($"Sent ECPM Event to Firebase: {eventName}; {revenue} USD; ecpm = {ecpm}");
     }
 
-    /// <summary>A duplicate is only reported; its revenue still counts.</summary>
+    /// <summary>A duplicate is only reported; its revenue still counts, and nothing here may stop it from being sent.</summary>
     private static void ReportIfDuplicate(AdDTO ad, double revenue)
     {
-        var latest = new RevenueDataContainer(ad.Format, ad.Source, revenue, Time.UtcNow);
-        if (LastRevenueByUnit.TryGetValue(ad.Id, out var last) && last with { TimeStamp = latest.TimeStamp } == latest)
-            SendAdErrorData(ad, new AdErrorDTO
+        try
+        {
+            var latest = new RevenueDataContainer(ad.Format, ad.Source, revenue, Time.UtcNow);
+            if (LastRevenueByUnit.TryGetValue(ad.Id, out var last) && last with { TimeStamp = latest.TimeStamp } == latest)
             {
-                OpType = AdOpError.RevenueDuplicate,
-                Reason = $"{latest.TimeStamp - last.TimeStamp}|{revenue}",
-            });
-        LastRevenueByUnit[ad.Id] = latest;
+                SendAdErrorData(ad, new AdErrorDTO
+                {
+                    OpType = AdOpError.RevenueDuplicate,
+                    Reason = $"{Elapsed(latest.TimeStamp - last.TimeStamp)}|{revenue}",
+                });
+            }
+
+            LastRevenueByUnit[ad.Id] = latest;
+        }
+        catch (Exception exception)
+        {
+            Logger.Error(exception.Message);
+        }
     }
+
+    /// <summary>Always with the seven digits of the fraction, and the days only when there are any.</summary>
+    private static string Elapsed(TimeSpan span) => (span < TimeSpan.Zero ? "-" : "")
+        + span.ToString(span.Days != 0 ? @"d\.hh\:mm\:ss\.fffffff" : @"hh\:mm\:ss\.fffffff", CultureInfo.InvariantCulture);
 
     private static void SendEcpmEvents(AdRevenueDTO impression, List<int> thresholds)
     {

@@ -25,6 +25,7 @@ public sealed class DummyMediationService
 
     public DummyMediationServiceConfig ServiceConfig => field ??= QFUtility.LoadConfig<DummyMediationServiceConfig>() ?? new();
 
+    [AddToLoggerConfig("Rivolta-Dummy")]
     public override ILog Logger { get; } = LogManager.GetLogger("Rivolta-Dummy");
 
     public static void Inject() => Instance.RegisterToModule();
