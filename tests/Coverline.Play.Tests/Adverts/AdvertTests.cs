@@ -131,13 +131,13 @@ public sealed class AdvertTests : StartupTest
         Start();
         var ad = new AdDTO { Id = "unit", Format = "INTER", Source = "House", MediationSource = "AppLovin" };
         var paid = new AdRevenueDTO { Revenue = 0.06 };
-        RevenueRules rules = new([10, 100, 50], [5, 10], []);
+        void Pay() => RivoltaUtility.ProcessAndSendRevenueData(ad, paid, [10, 100, 50], [5, 10], []);
 
         // Sixty dollars for a thousand reach the thresholds of 50 and 10; two impressions pass 5 cents and then 10.
-        RivoltaUtility.ProcessAndSendRevenueData(ad, paid, rules);
-        RivoltaUtility.ProcessAndSendRevenueData(ad, paid, rules);
+        Pay();
+        Pay();
         ad.Id = null!;
-        RivoltaUtility.ProcessAndSendRevenueData(ad, paid, rules);
+        Pay();
 
         string[] names = ["Cpmgreaterthan100", "Cpmgreaterthan50", "Cpmgreaterthan10", "cumulativeRevenueGreaterThan5",
             "cumulativeRevenueGreaterThan10", "ad_impression"];

@@ -4,31 +4,31 @@ using static Coverline.Sdk.FirebaseAnalytics;
 
 namespace QuillfortGames.RivoltaModule;
 
-/// <summary>Which events a paid impression of one format can cause.</summary>
-public readonly record struct RevenueRules(
-    List<int>? EcpmThresholds, List<int>? CumulativeRevenueThresholds, List<string>? CustomRevenueEvents,
-    bool CountsImpressions = false);
-
 public static partial class RivoltaUtility
 {
     private static Dictionary<string, RevenueDataContainer> LastRevenueByUnit => field ??= [];
 
     /// <summary>All that follows from one paid impression.</summary>
-    public static void ProcessAndSendRevenueData(AdDTO adDTO, AdRevenueDTO adRevenueDTO, RevenueRules rules)
+    /// <param name="countsImpressions">
+    /// Whether the impression is one of those that the impression-count milestones count; others would repeat a milestone.
+    /// </param>
+    public static void ProcessAndSendRevenueData(
+        AdDTO adDTO, AdRevenueDTO adRevenueDTO, List<int>? ecpmThresholds, List<int>? cumulativeRevenueThresholds,
+        List<string>? customRevenueEvents, bool countsImpressions = false)
     {
         var revenue = adRevenueDTO.Revenue;
         ReportIfDuplicate(adDTO, revenue);
-        SendEcpmEvents(adRevenueDTO, rules.EcpmThresholds ?? []);
+        SendEcpmEvents(adRevenueDTO, ecpmThresholds ?? []);
         SendAdRevenue(adDTO, revenue);
-        AddToLifetimeRevenue(revenue, rules.CumulativeRevenueThresholds ?? []);
-        foreach (var name in rules.CustomRevenueEvents ?? [])
+        AddToLifetimeRevenue(revenue, cumulativeRevenueThresholds ?? []);
+        foreach (var name in customRevenueEvents ?? [])
         {
             Send(name, adDTO,
                 (ParameterValue, revenue), (ParameterCurrency, Currency), ("ad_tag", adDTO.Tag),
                 ("ad_network_placement", adDTO.NetworkPlacement));
         }
 
-        if (rules.CountsImpressions)
+        if (countsImpressions)
             SendImpressionCountEvents();
     }
 
