@@ -73,7 +73,7 @@ public static class RivoltaFullscreenAdWrapper
               Interstitial Loaded: {interstitialLoaded}
               Rewarded Revenue Higher: {rewardedRevenueIsHigher}
               Interstitial For Rewarded Count Exceeded: {interstitialForRewardedCountExceeded}
-              Decision: {decision ?? "Pick Interstitial."}
+              {decision ?? "Decision: Pick Interstitial."}
 
             """);
     }
@@ -116,11 +116,12 @@ public static class RivoltaFullscreenAdWrapper
         return Decide(rewardedLoaded, interstitialLoaded, earnsMore, isOverdue) is not null;
     }
 
-    /// <summary>Why the rewarded video is picked, or null when an interstitial stands in for it.</summary>
+    /// <summary>The line that says why the rewarded video is picked, or null when an interstitial stands in for it.</summary>
     private static string? Decide(bool rewardedLoaded, bool interstitialLoaded, bool earnsMore, bool isOverdue) =>
         !rewardedLoaded ? null
-        : earnsMore || isOverdue ? "Pick Rewarded because it has higher revenue or Interstitial for Rewarded count exceeded."
-        : !interstitialLoaded ? "Pick Rewarded because Interstitial is not loaded."
+        : earnsMore || isOverdue
+            ? "Decision: Pick Rewarded because it has higher revenue or Interstitial for Rewarded count exceeded."
+        : !interstitialLoaded ? "Decision: Pick Rewarded because Interstitial is not loaded."
         : null;
 
     private static void ShowInterstitialInstead(Action? success, Action? fail, string adTag)

@@ -34,7 +34,8 @@ public static partial class RivoltaUtility
 
     public static void CheckAndSendEcpmAdjustEvent(AdRevenueDTO adRevenueDTO, int ecpmEventThreshold, string eventName)
     {
-        if (adRevenueDTO.EcpmInDollar < ecpmEventThreshold || !IsOn(Config.SendEcpmEventsToAdjust, "ECPM events to Adjust"))
+        if (adRevenueDTO.EcpmInDollar < ecpmEventThreshold
+            || !IsOn(Config.SendEcpmEventsToAdjust, "Sending ECPM events to Adjust is disabled."))
             return;
 
         Adjust?.SendECPMEvent(eventName, adRevenueDTO.Revenue, Currency);
@@ -43,7 +44,8 @@ public static partial class RivoltaUtility
 
     public static void CheckAndSendEcpmFirebaseEvent(AdRevenueDTO adRevenueDTO, int ecpmEventThreshold, string eventName)
     {
-        if (adRevenueDTO.EcpmInDollar < ecpmEventThreshold || !IsOn(Config.SendEcpmEventsToFirebase, "ECPM events to Firebase"))
+        if (adRevenueDTO.EcpmInDollar < ecpmEventThreshold
+            || !IsOn(Config.SendEcpmEventsToFirebase, "Sending ECPM events to Firebase is disabled."))
             return;
 
         var (revenue, ecpm) = (adRevenueDTO.Revenue, adRevenueDTO.Ecpm);
@@ -109,13 +111,13 @@ public static partial class RivoltaUtility
 
     private static void SendAdRevenue(AdDTO ad, double revenue)
     {
-        if (IsOn(Config.SendAdRevenueEventsToAdjust, "ad revenue events to Adjust"))
+        if (IsOn(Config.SendAdRevenueEventsToAdjust, "Sending ad revenue events to Adjust is disabled."))
         {
             Adjust?.SendAdRevenue(revenue, ad.Source, ad.Id, ad.Tag, ad.MediationSource, Currency);
             Logger.Debug($"Sent ad revenue event to Adjust: {revenue}; {ad.Source}; {ad.Id}; {ad.Tag}; {ad.MediationSource}");
         }
 
-        if (IsOn(Config.SendAdRevenueEventsToFirebase, "ad revenue events to Firebase"))
+        if (IsOn(Config.SendAdRevenueEventsToFirebase, "Sending ad revenue events to Firebase is disabled."))
         {
             var extra = new Dictionary<string, object> { ["ad_network_placement"] = ad.NetworkPlacement };
             Firebase?.SendAdImpression(revenue, ad.Source, ad.Id, ad.Format, ad.MediationSource, Currency, extra);
@@ -144,13 +146,13 @@ public static partial class RivoltaUtility
     {
         Logger.Debug($"Sending the cumulative revenue events after passing threshold: {cents} cents");
         var name = BrenholtUtility.GetCumulativeRevenueEventName(cents);
-        if (IsOn(Config.SendCumulativeRevenueEventsToFirebase, "Cumulative Revenue Events to Firebase"))
+        if (IsOn(Config.SendCumulativeRevenueEventsToFirebase, "Sending Cumulative Revenue Events to Firebase is disabled."))
         {
             Send(name, (ParameterCurrency, Currency), (ParameterValue, total));
             Logger.Debug($"Sent Cumulative Revenue Event to Firebase: {name}; {total} USD;");
         }
 
-        if (IsOn(Config.SendCumulativeRevenueEventsToAdjust, "Cumulative Revenue Events to Adjust"))
+        if (IsOn(Config.SendCumulativeRevenueEventsToAdjust, "Sending Cumulative Revenue Events to Adjust is disabled."))
         {
             Adjust?.SendECPMEvent(name, total, Currency);
             Adjust?.SendCustom(BrenholtUtility.GetCumulativeRevenueCountEventName(cents));
