@@ -88,6 +88,20 @@ public sealed class AdvertTests : StartupTest
     }
 
     [Fact]
+    public void A_watched_video_holds_interstitials_back_for_a_while()
+    {
+        Start();
+        Host.Clock.Advance(TimeSpan.FromHours(1));
+        ShowVideo();
+        Host.Run(4);
+        Assert.Equal("paid", outcome);
+        Assert.False(InterstitialAppears());
+
+        Host.Clock.Advance(TimeSpan.FromSeconds(Rivolta.Config.RewardedVideoInterstitialCap));
+        Assert.True(InterstitialAppears());
+    }
+
+    [Fact]
     public void The_no_ads_item_removes_all_but_rewarded_videos()
     {
         Start();
