@@ -68,6 +68,21 @@ public sealed class AdvertTests : StartupTest
     }
 
     [Fact]
+    public void A_video_that_failed_to_load_offline_loads_when_the_network_returns()
+    {
+        Start();
+        Application.IsReachable = false;
+        Host.Run(3);
+        ShowVideo();
+        Host.Run(70);
+        Assert.Equal(("paid", false, 0), (outcome, Rivolta.RewardedVideo.IsLoaded, Rivolta.RewardedVideo.RetryAttempt));
+
+        GoOnline();
+        Assert.True(Rivolta.RewardedVideo.IsLoaded);
+        ExpectLog("Rivolta-Applovin");
+    }
+
+    [Fact]
     public void Interstitials_keep_their_caps_across_a_restart_and_give_the_banner_back()
     {
         Start();
