@@ -1,5 +1,6 @@
 using Coverline.Sdk;
 using Coverline.Tests.Startup;
+using QuillfortGames.Kestrum;
 using QuillfortGames.KnapseyModule;
 using QuillfortGames.RivoltaModule;
 
@@ -11,6 +12,22 @@ public sealed class AdvertTests : StartupTest
     private string outcome = "";
 
     private static bool IsAdvertUp => FullScreenCard.Current.Exists();
+
+    [Fact]
+    public void Remote_values_name_the_testers_and_can_switch_adverts_off()
+    {
+        AdvertisingId.Value = "tester";
+        SetRemoteValues("""{ "adsTestDevices": ["someone", "tester"] }""");
+        Start();
+        Assert.True(Rivolta.IsTesterDevice);
+
+        SetRemoteValues("""{ "adsEnabled": false }""");
+        Relaunch();
+        Until(() => IsInGame && Rivolta.Instance.State.Value.IsFinal);
+        Host.Run(5);
+        Assert.Equal((FailureReason.Disabled, false), (Rivolta.Instance.FailureReason, Rivolta.RewardedVideo.IsLoaded));
+        ExpectLog("reason: Disabled");
+    }
 
     [Fact]
     public void A_watched_video_pays_once_in_a_paused_game_and_its_revenue_is_recorded()
