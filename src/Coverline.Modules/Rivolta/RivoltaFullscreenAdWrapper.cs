@@ -28,10 +28,12 @@ public static class RivoltaFullscreenAdWrapper
         }
 
         initialized = true;
-        Track(Rivolta.Interstitial, Interstitials);
-        Track(Rivolta.RewardedVideo, RewardedVideos);
-        Rivolta.Interstitial.Closed += _ => Settle(succeeded: true);
-        Rivolta.Interstitial.FailedToShow += () => Settle(succeeded: false);
+        Rivolta.Interstitial.Shown += InterstitialOnShown;
+        Rivolta.RewardedVideo.Shown += RewardedVideoOnShown;
+        Rivolta.Interstitial.Closed += InterstitialOnClosed;
+        Rivolta.Interstitial.FailedToShow += InterstitialOnFailedToShow;
+        Rivolta.Interstitial.AdDataObtained += InterstitialOnAdDataObtained;
+        Rivolta.RewardedVideo.AdDataObtained += RewardedVideoOnAdDataObtained;
     }
 
     public static void ShowFullscreenAd(Action? success, Action? fail, string adTag = "")
@@ -49,46 +51,78 @@ public static class RivoltaFullscreenAdWrapper
         Rivolta.RewardedVideo.Show(success, fail, adTag);
     }
 
-    private static double Best(Dictionary<string, double> ecpms) => ecpms.Values.Append(0).Max();
+    private static void LogAdInfo(ILog logger, AdDTO adData) => logger.Debug($"""
+        Ad Data - {adData.UID}:
+          Creative ID: {adData.CreativeId}
+          Ecpm: {adData.Ecpm}
+          Start Loading Time: {adData.StartLoadingTime}
+          End Loading Time: {adData.EndLoadingTime}
+          Ad Format: {adData.Format}
 
-    private static void Track(AdFront front, Dictionary<string, double> ecpms)
+        """);
+
+    private static void LogRequestContextAndDecision(
+        bool rewardedVideoLoaded, bool interstitialLoaded, bool rewardedRevenueIsHigher,
+        bool interstitialForRewardedCountExceeded)
     {
-        front.AdDataObtained += ad =>
-        {
-            LogAdInfo(ad);
-            ecpms[ad.UID] = ad.Ecpm;
-        };
-        front.Shown += ad =>
-        {
-            if (ad is null)
-                return;
+        var decision = Decide(
+            rewardedVideoLoaded, interstitialLoaded, rewardedRevenueIsHigher, interstitialForRewardedCountExceeded);
+        Logger.Debug($"""
+            Request Context:
+              Rewarded Video Loaded: {rewardedVideoLoaded}
+              Interstitial Loaded: {interstitialLoaded}
+              Rewarded Revenue Higher: {rewardedRevenueIsHigher}
+              Interstitial For Rewarded Count Exceeded: {interstitialForRewardedCountExceeded}
+              {decision ?? "Decision: Pick Interstitial."}
 
-            Logger.Debug($"{front.Word} {ad.UID} was shown by Rivolta. Removing from dictionary.");
-            ecpms.Remove(ad.UID);
-        };
+            """);
     }
+
+    private static void InterstitialOnShown(AdDTO? adDto) => Forget(Interstitials, "Interstitial", adDto);
+
+    private static void RewardedVideoOnShown(AdDTO? adDto) => Forget(RewardedVideos, "Rewarded Video", adDto);
+
+    private static void InterstitialOnClosed(bool watched) => Settle(succeeded: true);
+
+    private static void InterstitialOnFailedToShow() => Settle(succeeded: false);
+
+    private static void InterstitialOnAdDataObtained(AdDTO adData) => Remember(Interstitials, adData);
+
+    private static void RewardedVideoOnAdDataObtained(AdDTO adData) => Remember(RewardedVideos, adData);
+
+    private static void Remember(Dictionary<string, double> ecpms, AdDTO adData)
+    {
+        LogAdInfo(Logger, adData);
+        ecpms[adData.UID] = adData.Ecpm;
+    }
+
+    private static void Forget(Dictionary<string, double> ecpms, string format, AdDTO? adDto)
+    {
+        if (adDto is null)
+            return;
+
+        Logger.Debug($"{format} {adDto.UID} was shown by Rivolta. Removing from dictionary.");
+        ecpms.Remove(adDto.UID);
+    }
+
+    private static double Best(Dictionary<string, double> ecpms) => ecpms.Values.Append(0).Max();
 
     private static bool PicksRewarded()
     {
         var (rewardedLoaded, interstitialLoaded) = (Rivolta.RewardedVideo.IsLoaded, Rivolta.Interstitial.IsLoaded);
         var earnsMore = Best(RewardedVideos) >= Best(Interstitials);
         var isOverdue = interstitialForRewardedCount >= Rivolta.Config.FullscreenAdWrapperIntersBeforeForcedRewarded;
-        var reason = !rewardedLoaded ? null
-            : earnsMore || isOverdue ? "Pick Rewarded because it has higher revenue or Interstitial for Rewarded count exceeded."
-            : !interstitialLoaded ? "Pick Rewarded because Interstitial is not loaded."
-            : null;
-
-        Logger.Debug($"""
-            Request Context:
-              Rewarded Video Loaded: {rewardedLoaded}
-              Interstitial Loaded: {interstitialLoaded}
-              Rewarded Revenue Higher: {earnsMore}
-              Interstitial For Rewarded Count Exceeded: {isOverdue}
-              Decision: {reason ?? "Pick Interstitial."}
-
-            """);
-        return reason is not null;
+        LogRequestContextAndDecision(rewardedLoaded, interstitialLoaded, earnsMore, isOverdue);
+        return Decide(rewardedLoaded, interstitialLoaded, earnsMore, isOverdue) is not null;
     }
+
+    /// <summary>The line that says why the rewarded video is picked, or null when an interstitial stands in for it.</summary>
+    private static string? Decide(bool rewardedLoaded, bool interstitialLoaded, bool earnsMore, bool isOverdue) =>
+        !rewardedLoaded ? null
+        : earnsMore || isOverdue
+            ? "Decision: Pick Rewarded because it has higher revenue or Interstitial for Rewarded count exceeded."
+        : !interstitialLoaded ? "Decision: Pick Rewarded because Interstitial is not loaded."
+        : null;
 
     private static void ShowInterstitialInstead(Action? success, Action? fail, string adTag)
     {
@@ -116,14 +150,4 @@ public static class RivoltaFullscreenAdWrapper
         pending = default;
         action?.Invoke();
     }
-
-    private static void LogAdInfo(AdDTO ad) => Logger.Debug($"""
-        Ad Data - {ad.UID}:
-          Creative ID: {ad.CreativeId}
-          Ecpm: {ad.Ecpm}
-          Start Loading Time: {ad.StartLoadingTime}
-          End Loading Time: {ad.EndLoadingTime}
-          Ad Format: {ad.Format}
-
-        """);
 }

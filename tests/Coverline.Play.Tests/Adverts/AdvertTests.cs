@@ -1,5 +1,6 @@
 using Coverline.Sdk;
 using Coverline.Tests.Startup;
+using QuillfortGames.Kestrum;
 using QuillfortGames.KnapseyModule;
 using QuillfortGames.RivoltaModule;
 
@@ -11,6 +12,22 @@ public sealed class AdvertTests : StartupTest
     private string outcome = "";
 
     private static bool IsAdvertUp => FullScreenCard.Current.Exists();
+
+    [Fact]
+    public void Remote_values_name_the_testers_and_can_switch_adverts_off()
+    {
+        AdvertisingId.Value = "tester";
+        SetRemoteValues("""{ "adsTestDevices": ["someone", "tester"] }""");
+        Start();
+        Assert.True(Rivolta.IsTesterDevice);
+
+        SetRemoteValues("""{ "adsEnabled": false }""");
+        Relaunch();
+        Until(() => IsInGame && Rivolta.Instance.State.Value.IsFinal);
+        Host.Run(5);
+        Assert.Equal((FailureReason.Disabled, false), (Rivolta.Instance.FailureReason, Rivolta.RewardedVideo.IsLoaded));
+        ExpectLog("reason: Disabled");
+    }
 
     [Fact]
     public void A_watched_video_pays_once_in_a_paused_game_and_its_revenue_is_recorded()
@@ -68,6 +85,21 @@ public sealed class AdvertTests : StartupTest
     }
 
     [Fact]
+    public void A_video_that_failed_to_load_offline_loads_when_the_network_returns()
+    {
+        Start();
+        Application.IsReachable = false;
+        Host.Run(3);
+        ShowVideo();
+        Host.Run(70);
+        Assert.Equal(("paid", false, 0), (outcome, Rivolta.RewardedVideo.IsLoaded, Rivolta.RewardedVideo.RetryAttempt));
+
+        GoOnline();
+        Assert.True(Rivolta.RewardedVideo.IsLoaded);
+        ExpectLog("Rivolta-Applovin");
+    }
+
+    [Fact]
     public void Interstitials_keep_their_caps_across_a_restart_and_give_the_banner_back()
     {
         Start();
@@ -84,6 +116,20 @@ public sealed class AdvertTests : StartupTest
         Until(() => Rivolta.Interstitial.IsLoaded);
         Assert.False(InterstitialAppears());
         Host.Clock.Advance(TimeSpan.FromSeconds(Rivolta.Config.InterstitialShowCap));
+        Assert.True(InterstitialAppears());
+    }
+
+    [Fact]
+    public void A_watched_video_holds_interstitials_back_for_a_while()
+    {
+        Start();
+        Host.Clock.Advance(TimeSpan.FromHours(1));
+        ShowVideo();
+        Host.Run(4);
+        Assert.Equal("paid", outcome);
+        Assert.False(InterstitialAppears());
+
+        Host.Clock.Advance(TimeSpan.FromSeconds(Rivolta.Config.RewardedVideoInterstitialCap));
         Assert.True(InterstitialAppears());
     }
 
@@ -123,6 +169,29 @@ public sealed class AdvertTests : StartupTest
         // Each is recorded by both services: 0.50 and 1.00 dollars in all, and an eCPM of 500 twice.
         string[] milestones = ["cumulativeRevenueGreaterThan50", "cumulativeRevenueGreaterThan100", "Cpmgreaterthan500", "Cpmgreaterthan1000"];
         Assert.Equal([2, 2, 4, 0], milestones.Select(name => ParametersOf(name).Count));
+    }
+
+    [Fact]
+    public void A_paid_impression_sends_each_milestone_once_and_a_repeat_is_reported_but_still_counted()
+    {
+        Start();
+        var ad = new AdDTO { Id = "unit", Format = "INTER", Source = "House", MediationSource = "AppLovin" };
+        var paid = new AdRevenueDTO { Revenue = 0.06 };
+        void Pay() => RivoltaUtility.ProcessAndSendRevenueData(ad, paid, [10, 100, 50], [5, 10], []);
+
+        // Sixty dollars for a thousand reach the thresholds of 50 and 10; two impressions pass 5 cents and then 10.
+        Pay();
+        Pay();
+        ad.Id = null!;
+        Pay();
+
+        string[] names = ["Cpmgreaterthan100", "Cpmgreaterthan50", "Cpmgreaterthan10", "cumulativeRevenueGreaterThan5",
+            "cumulativeRevenueGreaterThan10", "ad_impression"];
+        Assert.Equal([0, 6, 6, 2, 2, 3], names.Select(name => ParametersOf(name).Count));
+        var error = Assert.Single(ParametersOf("ad_error_data"));
+        Assert.Equal(("RevenueDuplicate", "00:00:00.0000000|0.06"),
+            (error.GetProperty("ad_error_type").GetString(), error.GetProperty("ad_error_reason").GetString()));
+        ExpectLog("Value cannot be null");
     }
 
     [Fact]

@@ -105,6 +105,8 @@ public abstract class AdFront(string word) : AdEvents, IAd, IAdLoadRetryHandler
     {
         base.OnRevenueDataObtained(data, revenue);
         CountImpression();
-        RivoltaUtility.ProcessAndSendRevenueData(data, revenue, RevenueRules);
+        var rules = RevenueRules;
+        RivoltaUtility.ProcessAndSendRevenueData(data, revenue, rules.EcpmThresholds, rules.CumulativeRevenueThresholds,
+            rules.CustomRevenueEvents, rules.CountsImpressions);
     }
 }

@@ -1,39 +1,41 @@
+using System.Globalization;
 using QuillfortGames.BrenholtModule;
 using static Coverline.Sdk.FirebaseAnalytics;
 
 namespace QuillfortGames.RivoltaModule;
-
-/// <summary>Which events a paid impression of one format can cause.</summary>
-public readonly record struct RevenueRules(
-    List<int>? EcpmThresholds, List<int>? CumulativeRevenueThresholds, List<string>? CustomRevenueEvents,
-    bool CountsImpressions = false);
 
 public static partial class RivoltaUtility
 {
     private static Dictionary<string, RevenueDataContainer> LastRevenueByUnit => field ??= [];
 
     /// <summary>All that follows from one paid impression.</summary>
-    public static void ProcessAndSendRevenueData(AdDTO adDTO, AdRevenueDTO adRevenueDTO, RevenueRules rules)
+    /// <param name="countsImpressions">
+    /// Whether the impression is one of those that the impression-count milestones count; others would repeat a milestone.
+    /// </param>
+    public static void ProcessAndSendRevenueData(
+        AdDTO adDTO, AdRevenueDTO adRevenueDTO, List<int>? ecpmThresholds, List<int>? cumulativeRevenueThresholds,
+        List<string>? customRevenueEvents, bool countsImpressions = false)
     {
         var revenue = adRevenueDTO.Revenue;
         ReportIfDuplicate(adDTO, revenue);
-        SendEcpmEvents(adRevenueDTO, rules.EcpmThresholds ?? []);
+        SendEcpmEvents(adRevenueDTO, ecpmThresholds ?? []);
         SendAdRevenue(adDTO, revenue);
-        AddToLifetimeRevenue(revenue, rules.CumulativeRevenueThresholds ?? []);
-        foreach (var name in rules.CustomRevenueEvents ?? [])
+        AddToLifetimeRevenue(revenue, cumulativeRevenueThresholds ?? []);
+        foreach (var name in customRevenueEvents ?? [])
         {
             Send(name, adDTO,
                 (ParameterValue, revenue), (ParameterCurrency, Currency), ("ad_tag", adDTO.Tag),
                 ("ad_network_placement", adDTO.NetworkPlacement));
         }
 
-        if (rules.CountsImpressions)
+        if (countsImpressions)
             SendImpressionCountEvents();
     }
 
     public static void CheckAndSendEcpmAdjustEvent(AdRevenueDTO adRevenueDTO, int ecpmEventThreshold, string eventName)
     {
-        if (adRevenueDTO.EcpmInDollar < ecpmEventThreshold || !IsOn(Config.SendEcpmEventsToAdjust, "ECPM events to Adjust"))
+        if (adRevenueDTO.EcpmInDollar < ecpmEventThreshold
+            || !IsOn(Config.SendEcpmEventsToAdjust, "Sending ECPM events to Adjust is disabled."))
             return;
 
         Adjust?.SendECPMEvent(eventName, adRevenueDTO.Revenue, Currency);
@@ -42,7 +44,8 @@ public static partial class RivoltaUtility
 
     public static void CheckAndSendEcpmFirebaseEvent(AdRevenueDTO adRevenueDTO, int ecpmEventThreshold, string eventName)
     {
-        if (adRevenueDTO.EcpmInDollar < ecpmEventThreshold || !IsOn(Config.SendEcpmEventsToFirebase, "ECPM events to Firebase"))
+        if (adRevenueDTO.EcpmInDollar < ecpmEventThreshold
+            || !IsOn(Config.SendEcpmEventsToFirebase, "Sending ECPM events to Firebase is disabled."))
             return;
 
         var (revenue, ecpm) = (adRevenueDTO.Revenue, adRevenueDTO.Ecpm);
@@ -51,18 +54,32 @@ public static partial class RivoltaUtility
         Logger.Debug($"Sent ECPM Event to Firebase: {eventName}; {revenue} USD; ecpm = {ecpm}");
     }
 
-    /// <summary>A duplicate is only reported; its revenue still counts.</summary>
+    /// <summary>A duplicate is only reported; its revenue still counts, and nothing here may stop it from being sent.</summary>
     private static void ReportIfDuplicate(AdDTO ad, double revenue)
     {
-        var latest = new RevenueDataContainer(ad.Format, ad.Source, revenue, Time.UtcNow);
-        if (LastRevenueByUnit.TryGetValue(ad.Id, out var last) && last with { TimeStamp = latest.TimeStamp } == latest)
-            SendAdErrorData(ad, new AdErrorDTO
+        try
+        {
+            var latest = new RevenueDataContainer(ad.Format, ad.Source, revenue, Time.UtcNow);
+            if (LastRevenueByUnit.TryGetValue(ad.Id, out var last) && last with { TimeStamp = latest.TimeStamp } == latest)
             {
-                OpType = AdOpError.RevenueDuplicate,
-                Reason = $"{latest.TimeStamp - last.TimeStamp}|{revenue}",
-            });
-        LastRevenueByUnit[ad.Id] = latest;
+                SendAdErrorData(ad, new AdErrorDTO
+                {
+                    OpType = AdOpError.RevenueDuplicate,
+                    Reason = $"{Elapsed(latest.TimeStamp - last.TimeStamp)}|{revenue}",
+                });
+            }
+
+            LastRevenueByUnit[ad.Id] = latest;
+        }
+        catch (Exception exception)
+        {
+            Logger.Error(exception.Message);
+        }
     }
+
+    /// <summary>Always with the seven digits of the fraction, and the days only when there are any.</summary>
+    private static string Elapsed(TimeSpan span) => (span < TimeSpan.Zero ? "-" : "")
+        + span.ToString(span.Days != 0 ? @"d\.hh\:mm\:ss\.fffffff" : @"hh\:mm\:ss\.fffffff", CultureInfo.InvariantCulture);
 
     private static void SendEcpmEvents(AdRevenueDTO impression, List<int> thresholds)
     {
@@ -94,13 +111,13 @@ public static partial class RivoltaUtility
 
     private static void SendAdRevenue(AdDTO ad, double revenue)
     {
-        if (IsOn(Config.SendAdRevenueEventsToAdjust, "ad revenue events to Adjust"))
+        if (IsOn(Config.SendAdRevenueEventsToAdjust, "Sending ad revenue events to Adjust is disabled."))
         {
             Adjust?.SendAdRevenue(revenue, ad.Source, ad.Id, ad.Tag, ad.MediationSource, Currency);
             Logger.Debug($"Sent ad revenue event to Adjust: {revenue}; {ad.Source}; {ad.Id}; {ad.Tag}; {ad.MediationSource}");
         }
 
-        if (IsOn(Config.SendAdRevenueEventsToFirebase, "ad revenue events to Firebase"))
+        if (IsOn(Config.SendAdRevenueEventsToFirebase, "Sending ad revenue events to Firebase is disabled."))
         {
             var extra = new Dictionary<string, object> { ["ad_network_placement"] = ad.NetworkPlacement };
             Firebase?.SendAdImpression(revenue, ad.Source, ad.Id, ad.Format, ad.MediationSource, Currency, extra);
@@ -129,13 +146,13 @@ public static partial class RivoltaUtility
     {
         Logger.Debug($"Sending the cumulative revenue events after passing threshold: {cents} cents");
         var name = BrenholtUtility.GetCumulativeRevenueEventName(cents);
-        if (IsOn(Config.SendCumulativeRevenueEventsToFirebase, "Cumulative Revenue Events to Firebase"))
+        if (IsOn(Config.SendCumulativeRevenueEventsToFirebase, "Sending Cumulative Revenue Events to Firebase is disabled."))
         {
             Send(name, (ParameterCurrency, Currency), (ParameterValue, total));
             Logger.Debug($"Sent Cumulative Revenue Event to Firebase: {name}; {total} USD;");
         }
 
-        if (IsOn(Config.SendCumulativeRevenueEventsToAdjust, "Cumulative Revenue Events to Adjust"))
+        if (IsOn(Config.SendCumulativeRevenueEventsToAdjust, "Sending Cumulative Revenue Events to Adjust is disabled."))
         {
             Adjust?.SendECPMEvent(name, total, Currency);
             Adjust?.SendCustom(BrenholtUtility.GetCumulativeRevenueCountEventName(cents));

@@ -45,10 +45,10 @@ public static partial class RivoltaUtility
         [(ParameterAdPlatform, ad.MediationSource), (ParameterAdSource, ad.Source), (ParameterAdUnitName, ad.Id),
             (ParameterAdFormat, ad.Format), .. more]);
 
-    private static bool IsOn(bool setting, string what)
+    private static bool IsOn(bool setting, string refusal)
     {
         if (!setting)
-            Logger.Info($"Sending {what} is disabled.");
+            Logger.Info(refusal);
         return setting;
     }
 }
