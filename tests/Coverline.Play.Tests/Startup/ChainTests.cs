@@ -1,5 +1,6 @@
 using Coverline.Sdk;
 using QuillfortGames.BrenholtModule;
+using QuillfortGames.Bridges;
 using QuillfortGames.DataUsageConsent;
 using QuillfortGames.GameUtilities;
 using QuillfortGames.Kestrum;
@@ -61,10 +62,12 @@ public sealed class ChainTests : StartupTest
         ExpectOfflineComplaints();
         ExpectLog("TCString is null or empty");
         Assert.Empty(Events);
+        Assert.Equal(FailureReason.NoInternet, QFFirebaseBridge.Instance.FailureReason);
 
         Host.Run(15);
         GoOnline();
 
+        Assert.True(QFAdmostBridge.Instance.Ready && QFFirebaseBridge.Instance.Ready && QFEngineBridge.Instance.Ready);
         Assert.True(PrivacyPolicy.Instance.Ready && Olvane.Instance.Ready && Wardex.Instance.Ready);
         Assert.True(Brenholt.Instance.Ready && Rivolta.Instance.Ready);
         Assert.Equal("8|1|2|10|3|4|", OverallResult);
