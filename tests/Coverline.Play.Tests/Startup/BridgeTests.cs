@@ -41,9 +41,9 @@ public sealed class BridgeTests : StartupTest
         Host.Run(12);
 
         Assert.True(IsInGame);
-        Assert.Equal(
-            [FailureReason.ThirdParty, FailureReason.ThirdParty, FailureReason.ThirdParty],
-            [QFFirebaseBridge.Instance.FailureReason, QFAdmostBridge.Instance.FailureReason, QFEngineBridge.Instance.FailureReason]);
+        FailureReason[] reasons =
+            [QFFirebaseBridge.Instance.FailureReason, QFAdmostBridge.Instance.FailureReason, QFEngineBridge.Instance.FailureReason];
+        Assert.All(reasons, reason => Assert.Equal(FailureReason.ThirdParty, reason));
         Assert.True(Crashlytics.IsCrashlyticsCollectionEnabled);
         Assert.Equal(AdjustAnalyticsService.Instance.AdjustID, Crashlytics.UserId);
 

@@ -77,8 +77,8 @@ public sealed class NotificationTests : StartupTest
         Tindra.NotificationReceived += (id, _) => heard.Add($"received {id}");
         Tindra.NotificationClicked += (id, _) => heard.Add($"clicked {id}");
 
-        Tindra.ScheduleNotification(
-            new Notification { Id = 9, DeliveryInterval = TimeSpan.FromSeconds(1), ExtraData = data }, overrideIfAlreadyExists: true);
+        var notification = new Notification { Id = 9, DeliveryInterval = TimeSpan.FromSeconds(1), ExtraData = data };
+        Tindra.ScheduleNotification(notification, overrideIfAlreadyExists: true);
         Host.Run(3);
         NotificationCenter.Open(9);
         Host.Loop.SetPaused(true);
