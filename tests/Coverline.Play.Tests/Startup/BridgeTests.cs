@@ -41,9 +41,9 @@ public sealed class BridgeTests : StartupTest
         Host.Run(12);
 
         Assert.True(IsInGame);
-        FailureReason[] reasons =
-            [QFFirebaseBridge.Instance.FailureReason, QFAdmostBridge.Instance.FailureReason, QFEngineBridge.Instance.FailureReason];
-        Assert.All(reasons, reason => Assert.Equal(FailureReason.ThirdParty, reason));
+        Assert.Equal(FailureReason.ThirdParty, QFFirebaseBridge.Instance.FailureReason);
+        Assert.Equal(FailureReason.ThirdParty, QFAdmostBridge.Instance.FailureReason);
+        Assert.Equal(FailureReason.ThirdParty, QFEngineBridge.Instance.FailureReason);
         Assert.True(Crashlytics.IsCrashlyticsCollectionEnabled);
         Assert.Equal(AdjustAnalyticsService.Instance.AdjustID, Crashlytics.UserId);
 
