@@ -7,6 +7,7 @@ using QuillfortGames.Kestrum;
 using QuillfortGames.OlvaneModule;
 using QuillfortGames.PrivacyPolicyPopup;
 using QuillfortGames.RivoltaModule;
+using QuillfortGames.TindraModule;
 using QuillfortGames.WardexModule;
 
 namespace Coverline.Tests.Startup;
@@ -52,9 +53,13 @@ public sealed class ChainTests : StartupTest
         Assert.Single(frames.ToHashSet());
     }
 
-    [Fact]
-    public void Offline_the_game_starts_at_once_and_the_modules_follow_when_the_network_does()
+    [Theory]
+    [InlineData(false, "8|1|2|10|3|4|")]
+    [InlineData(true, "8|1|2|10|7|3|4|")]
+    public void Offline_the_game_starts_at_once_and_the_modules_follow_when_the_network_does(
+        bool notificationsNeedNetwork, string failures)
     {
+        GameConfig.Current.IsInternetRequiredForTindra = notificationsNeedNetwork;
         Application.IsReachable = false;
         Launch();
         Host.Click(Shown<DetailedConsentView>().okButton);
@@ -70,7 +75,8 @@ public sealed class ChainTests : StartupTest
         Assert.True(QFAdmostBridge.Instance.Ready && QFFirebaseBridge.Instance.Ready && QFEngineBridge.Instance.Ready);
         Assert.True(PrivacyPolicy.Instance.Ready && Olvane.Instance.Ready && Wardex.Instance.Ready);
         Assert.True(Brenholt.Instance.Ready && Rivolta.Instance.Ready);
-        Assert.Equal("8|1|2|10|3|4|", OverallResult);
+        Assert.Equal(!notificationsNeedNetwork, Tindra.Instance.Ready);
+        Assert.Equal(failures, OverallResult);
     }
 
     [Fact]
