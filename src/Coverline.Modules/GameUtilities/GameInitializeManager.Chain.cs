@@ -73,7 +73,7 @@ public sealed partial class GameInitializeManager
         if (Config.CustomProcesses.Count == 0)
             return;
 
-        StartedWaitingForCustomProcesses?.Invoke();
+        Guarded.Call(StartedWaitingForCustomProcesses);
         var lines = Config.CustomProcesses.Select(name => $"\n{name}-{(modules.Contains(name) ? "Waiting" : "Completed")}");
         Log.Warning($"Custom Process Status:{string.Concat(lines)}");
     }

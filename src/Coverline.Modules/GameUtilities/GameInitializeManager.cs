@@ -96,7 +96,7 @@ public sealed partial class GameInitializeManager : AsyncSingletonBehaviour<Game
     protected override void Initialize(Action<InitializationResult> setResult)
     {
         SetResult = setResult;
-        InitializationStarted?.Invoke();
+        Guarded.Call(InitializationStarted);
         modules.AddRange([.. Config.CustomProcesses, .. Steps.Select(step => step.ToString())]);
         totalSteps = modules.Count + 1;
         StartRoutine(LoadingSceneRoutine());

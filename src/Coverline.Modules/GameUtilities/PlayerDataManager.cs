@@ -64,7 +64,8 @@ public sealed class PlayerDataManager : AsyncSingleton<PlayerDataManager>
 
     private static void CheckVersion()
     {
-        if (!Version.TryParse(PlayerData.AppVersion, out var stored) || !Version.TryParse(Application.Version, out var running))
+        var storedText = PlayerData.AppVersion;
+        if (!Version.TryParse(storedText, out var stored) || !Version.TryParse(Application.Version, out var running))
             return;
 
         var updated = running > stored;
@@ -76,7 +77,7 @@ public sealed class PlayerDataManager : AsyncSingleton<PlayerDataManager>
 
         Set(FirstSessionKey, false);
         PlayerData.IsGameUpdated = updated;
-        PlayerData.PreviousVersion = updated ? stored.ToString() : null;
+        PlayerData.PreviousVersion = updated ? storedText : null;
     }
 
     /// <summary>The store, or null after logging what is done for lack of it.</summary>

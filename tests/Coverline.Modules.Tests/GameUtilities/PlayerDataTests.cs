@@ -11,7 +11,7 @@ public sealed class PlayerDataTests : EngineTest
     [Theory]
     [InlineData(null, "1.0", true, null)]
     [InlineData("1.2", "1.2", false, null)]
-    [InlineData("1.2", "1.10", false, "1.2")]
+    [InlineData("1.02", "1.10", false, "1.02")]
     [InlineData("1.3", "1.2", false, null)]
     [InlineData(null, "7", false, null)]
     public void A_launch_knows_if_it_is_the_first_or_an_update(string? last, string running, bool first, string? previous)

@@ -1,11 +1,13 @@
 using Coverline.Sdk;
 using QuillfortGames.BrenholtModule;
+using QuillfortGames.Bridges;
 using QuillfortGames.DataUsageConsent;
 using QuillfortGames.GameUtilities;
 using QuillfortGames.Kestrum;
 using QuillfortGames.OlvaneModule;
 using QuillfortGames.PrivacyPolicyPopup;
 using QuillfortGames.RivoltaModule;
+using QuillfortGames.TindraModule;
 using QuillfortGames.WardexModule;
 
 namespace Coverline.Tests.Startup;
@@ -51,9 +53,13 @@ public sealed class ChainTests : StartupTest
         Assert.Single(frames.ToHashSet());
     }
 
-    [Fact]
-    public void Offline_the_game_starts_at_once_and_the_modules_follow_when_the_network_does()
+    [Theory]
+    [InlineData(false, "8|1|2|10|3|4|")]
+    [InlineData(true, "8|1|2|10|7|3|4|")]
+    public void Offline_the_game_starts_at_once_and_the_modules_follow_when_the_network_does(
+        bool notificationsNeedNetwork, string failures)
     {
+        GameConfig.Current.IsInternetRequiredForTindra = notificationsNeedNetwork;
         Application.IsReachable = false;
         Launch();
         Host.Click(Shown<DetailedConsentView>().okButton);
@@ -61,13 +67,16 @@ public sealed class ChainTests : StartupTest
         ExpectOfflineComplaints();
         ExpectLog("TCString is null or empty");
         Assert.Empty(Events);
+        Assert.Equal(FailureReason.NoInternet, QFFirebaseBridge.Instance.FailureReason);
 
         Host.Run(15);
         GoOnline();
 
+        Assert.True(QFAdmostBridge.Instance.Ready && QFFirebaseBridge.Instance.Ready && QFEngineBridge.Instance.Ready);
         Assert.True(PrivacyPolicy.Instance.Ready && Olvane.Instance.Ready && Wardex.Instance.Ready);
         Assert.True(Brenholt.Instance.Ready && Rivolta.Instance.Ready);
-        Assert.Equal("8|1|2|10|3|4|", OverallResult);
+        Assert.Equal(!notificationsNeedNetwork, Tindra.Instance.Ready);
+        Assert.Equal(failures, OverallResult);
     }
 
     [Fact]

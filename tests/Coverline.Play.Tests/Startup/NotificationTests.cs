@@ -33,6 +33,27 @@ public sealed class NotificationTests : StartupTest
     }
 
     [Fact]
+    public void The_remote_configuration_can_narrow_the_hours_or_switch_the_reminders_off()
+    {
+        SetRemoteValues("""{ "notificationTimeRangeStart": 19.5, "notificationTimeRangeEnd": 20.5 }""");
+        LaunchAndAccept();
+        AwaitGame();
+        Host.Clock.Now = DateTime.Parse("2026-03-12 20:00", CultureInfo.InvariantCulture);
+        Host.Loop.SetPaused(true);
+        Assert.Equal("2 03-13 20:00, 4 03-19 20:00, 5 03-20 20:00", string.Join(", ", Planned));
+        ExpectLog("Notification 1 won't be scheduled");
+        ExpectLog("Notification 3 won't be scheduled");
+
+        Host.Loop.SetPaused(false);
+        SetRemoteValues("""{ "notificationsEnabled": false }""");
+        Relaunch();
+        AwaitGame();
+        Host.Loop.SetPaused(true);
+        Assert.Empty(Planned);
+        ExpectLog($"Tindra: Initialization failed with reason: {FailureReason.Disabled}");
+    }
+
+    [Fact]
     public void A_later_run_plans_two_reminders_with_their_remote_texts()
     {
         LaunchAndAccept();
@@ -77,13 +98,8 @@ public sealed class NotificationTests : StartupTest
         Tindra.NotificationReceived += (id, _) => heard.Add($"received {id}");
         Tindra.NotificationClicked += (id, _) => heard.Add($"clicked {id}");
 
-        Tindra.ScheduleNotification(new Notification
-        {
-            Id =
-            9,
-            DeliveryInterval = TimeSpan.FromSeconds(1),
-            ExtraData = data
-        }, true);
+        var notification = new Notification { Id = 9, DeliveryInterval = TimeSpan.FromSeconds(1), ExtraData = data };
+        Tindra.ScheduleNotification(notification, overrideIfAlreadyExists: true);
         Host.Run(3);
         NotificationCenter.Open(9);
         Host.Loop.SetPaused(true);
