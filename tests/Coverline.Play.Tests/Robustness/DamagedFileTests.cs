@@ -25,6 +25,7 @@ public sealed class DamagedFileTests : PlayTest
     public void A_disk_that_takes_nothing_is_reported_once_and_the_game_plays_on_without_harming_the_save()
     {
         var ledger = SaveRichProfile();
+        Preferences.FlushAndWait(); // a write still under way would trip over the obstacle, not the game
         var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
         new Marksman(Game).PlayLevel();
         Game.ReturnToMap();
