@@ -33,6 +33,7 @@ public sealed class ContentCheckTests : PlayTest
     [InlineData($"{Squad}, {{ at: [4, 40], {Armoured}, {{ at: [6, 40], {Armoured}", "", "", ":1: it takes 10 rounds")]
     [InlineData($"{Sentry}], hostage: {{ at: [12, 40] }}, tanks: [", House, "", ":8: the hostage's lock is hidden")]
     [InlineData(Sentry, House, "barrelsTogether: true\nprops: [{ kind: barrel, at: [13, 40] }]", ":10: this barrel")]
+    [InlineData("{ at: [0, 40], carries: nothing }", "", "", ":8: nobody at this cover heeds the noise can")]
     [InlineData(Sentry, "", "- { at: [9, 0], cover: { enemies: [{ at: [9, 40], animal: true }] } }", ":9: the deer can only")]
     [InlineData("{ at: tower.deck }", "", "", ":8: there is no mark 'tower.deck'")]
     public void A_level_that_breaks_a_rule_is_reported_with_its_line(string enemies, string pieces, string rest, string? problem)
