@@ -11,6 +11,10 @@ public static class WinStreakLayout
     private const float Height = 156;
     private const float RevealScale = 2;
 
+    /// <summary>Where the notices stand, from the case's lower left corner: past the left shortcuts, above the briefing.</summary>
+    private const float NoticeLeft = 184;
+    private const float NoticeRise = 528;
+
     /// <summary>A revealed item grows to 2.5 times its size inside the grown case.</summary>
     private const float ItemScale = 2.5f * RevealScale;
 
@@ -56,10 +60,13 @@ public static class WinStreakLayout
                 .Height(52).At(Align.Bottom, 0, 16))
         .Named("Case button").On(Skins.Button(Tone.Plain)).Clickable().Silent();
 
-    /// <summary>A speech bubble above the case.</summary>
+    /// <summary>
+    /// A speech bubble above the case. It stands clear of the map's briefing, which is right above the case,
+    /// and of the rows of shortcuts on either side, so that all of them can still be read.
+    /// </summary>
     private static RectTransform Notice(Tone tone, params IEnumerable<RectTransform> lines) => Card(tone, lines)
-        .Gap(4).Pad(new Insets(32, 24, 32, 36)).Width(640).At(Align.BottomLeft, 0, Height + 64)
-        .With(Icon(Icons.Down, 64).At(Align.BottomLeft, Width / 2 - 32, -52)).Hidden();
+        .Gap(4).Pad(new Insets(32, 24, 32, 36)).Width(640).At(Align.BottomLeft, NoticeLeft, NoticeRise)
+        .With(Icon(Icons.Down, 64).At(Align.BottomLeft, 12, -52)).Hidden();
 
     private static RectTransform GrownCase(WinStreakBox box) => Group(
             Group(Picture(Skins.Glow).Tint(Theme.Accent.WithAlpha(0.4f)).Size(480), Shine(560)),

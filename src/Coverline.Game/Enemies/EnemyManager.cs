@@ -60,7 +60,8 @@ public sealed class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
             point.SetActive(point == open);
 
         var cover = open.Require<EnemySpawner>();
-        if (cover.allyAdd)
+        // A hostage whose lock was shot from an earlier cover is free already, and does not cower again.
+        if (cover.allyAdd && cover.GetInParent<LevelBehaviour>() is not { hostageSaved: true })
             cover.allyHuman.OrNull()?.anim.Play("AllyTerrified");
         if (cover.IsAnimalHintEnemy)
             AnimalHintManager.Instance.targetEnemy = cover.EnemyPrefab;

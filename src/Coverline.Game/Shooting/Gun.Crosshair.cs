@@ -15,7 +15,7 @@ public partial class Gun
     private EnemyCrosshairCollider? _crosshairSelectedEnemy;
     private float _timeCrosshair;
 
-    /// <summary>What can be shot under the crosshair, farthest first. Scenery hides all that is behind it.</summary>
+    /// <summary>What can be shot under the crosshair, nearest first. Scenery hides all that is behind it.</summary>
     public List<RaycastHit> targetColliders { get; } = [];
 
     /// <summary>Rebuilds <see cref="targetColliders"/> and tells whether it holds anything.</summary>
@@ -26,16 +26,18 @@ public partial class Gun
             return false;
 
         Physics.RaycastAll(_main.Position, _main.Forward, results, CrosshairRange, Layers.CrosshairMask);
-        var firstHidden = results.FindIndex(Hit_ObstacleByEnemy.Stops);
-        for (var i = (firstHidden < 0 ? results.Count : firstHidden) - 1; i >= 0; i--)
+        foreach (var hit in results)
         {
-            if (FocusFor(results[i].Owner) is not { } focus)
+            if (Hit_ObstacleByEnemy.Stops(hit))
+                break;
+
+            if (FocusFor(hit.Owner) is not { } focus)
                 continue;
 
-            // The reticle shows what the shot would strike, and that is the farthest.
+            // The reticle shows what the shot would strike, and that is the nearest.
             if (targetColliders.Count == 0)
                 reticle.crossHairFocus = focus;
-            targetColliders.Add(results[i]);
+            targetColliders.Add(hit);
         }
 
         return targetColliders.Count > 0;

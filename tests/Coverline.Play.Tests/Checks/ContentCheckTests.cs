@@ -24,7 +24,8 @@ public sealed class ContentCheckTests : PlayTest
     [InlineData("{ at: [0, 40], retreat: [[12, 40]] }", House, "", ":8: this enemy is hidden by the scenery for 100%")]
     [InlineData($"{Sentry}, {{ at: [20, 10] }}", "", "", ":8: this enemy is outside the limits of the aim")]
     [InlineData("{ at: [0, 3, 40] }", "", "", ":8: an enemy at <0.0, 3.0, 40.0> stands on nothing")]
-    [InlineData($"{Sentry}, {{ at: [0, 45] }}", "", "", ":8: this enemy has another target behind it")]
+    [InlineData($"{Sentry}, {{ at: [0, 45] }}", "", "", null)]
+    [InlineData(Sentry, "", "props: [{ kind: car, at: [0, 34], turn: 90 }]", ":8: this enemy has another target in front of it")]
     [InlineData(Sentry, "", "allies: [{ at: [0, 30], does: standingClapping }]", ":8: this enemy is in line with someone")]
     [InlineData(Sentry, "{ piece: townhouse, at: [0, -10] }", "", ":5: the walk from here passes through the scenery")]
     [InlineData(Sentry, "", "tripwires: [{ from: [-2, -5], to: [2, -5] }]", ":9: the walk crosses this tripwire")]
@@ -32,6 +33,7 @@ public sealed class ContentCheckTests : PlayTest
     [InlineData($"{Squad}, {{ at: [4, 40], {Armoured}, {{ at: [6, 40], {Armoured}", "", "", ":1: it takes 10 rounds")]
     [InlineData($"{Sentry}], hostage: {{ at: [12, 40] }}, tanks: [", House, "", ":8: the hostage's lock is hidden")]
     [InlineData(Sentry, House, "barrelsTogether: true\nprops: [{ kind: barrel, at: [13, 40] }]", ":10: this barrel")]
+    [InlineData("{ at: [0, 40], carries: nothing }", "", "", ":8: nobody at this cover heeds the noise can")]
     [InlineData(Sentry, "", "- { at: [9, 0], cover: { enemies: [{ at: [9, 40], animal: true }] } }", ":9: the deer can only")]
     [InlineData("{ at: tower.deck }", "", "", ":8: there is no mark 'tower.deck'")]
     public void A_level_that_breaks_a_rule_is_reported_with_its_line(string enemies, string pieces, string rest, string? problem)

@@ -65,6 +65,24 @@ public sealed class RosterTests : FightTest
     }
 
     [Fact]
+    public void A_hostage_freed_from_an_earlier_cover_stays_free_at_its_own()
+    {
+        var guard = Face("{ at: [0, 35] }", "  - { at: [6, 0], cover: { enemies: [{ at: [6, 40] }], hostage: { at: [9, 40], bomb: 3 } } }")[0];
+        var padlock = Scene.Find<Hit_Lock>()!;
+        Marksman.Shoot(padlock.Require<Collider>());
+        Host.Run(2);
+        Assert.Equal((true, 0), (Game.Level.hostageSaved, Roster.spawnOpenCounter));
+
+        Kill(guard);
+        Game.Await(() => DistanceTo(Game.Player, 6, 0) < 0.1f && Game.IsAtCover);
+        Host.Run(5);
+        Assert.Null(Game.Outcome);
+        Assert.NotEqual("AllyTerrified", padlock.AllyAnimator.CurrentState.Name);
+        Kill(EnemyManager.BehaviourOf(Roster.enemyList[0])!);
+        Assert.True(Game.Outcome?.success);
+    }
+
+    [Fact]
     public void A_helmet_takes_the_first_head_shot()
     {
         var health = Face("{ at: [0, 35], type: armored, fight: stand }")[0].Require<DamageManager>();

@@ -63,17 +63,34 @@ public sealed class GunTests : ShootingTest
         Assert.Contains(enemy.GetAllInChildren<ParticleSystem>(), flames => flames is { EmitFrom: not null, Count: > 0 });
     }
 
-    [Fact]
-    public void Of_two_targets_in_line_the_farther_is_struck()
+    [Theory]
+    [InlineData("{ kind: crate, at: [0, 0.7, 41] }", "")]
+    [InlineData("{ kind: car, at: [0, 42.5], turn: 90, hits: 1 }", "")]
+    [InlineData("", "allies: [{ at: [0, 41], does: standingClapping }]")]
+    public void What_stands_right_behind_an_enemy_leaves_him_the_shot(string props, string allies)
     {
-        Face(props: "{ kind: crate, at: [0, 60] }, { kind: bullseye, at: [0, 50] }");
-        var crate = Scene.Find<Hit_Normal>()!;
-        Marksman.AimAt(() => crate.Transform.Position + Vector3.Up * 0.7f);
-        Assert.Equal(2, Gun.gun.targetColliders.Count);
+        var enemy = Face("{ at: [0, 40] }", props, lookout: false, more: allies)[0];
+        var head = HeadOf(enemy);
+        Marksman.AimAt(() => head.Require<Collider>().Bounds.Center);
+        var behind = Gun.gun.targetColliders.First(hit => hit.Owner.GetInParent<DamageManager>() is null).Owner;
 
         var bullet = Fire();
-        Assert.Same(crate.Owner, bullet.hit.Owner);
-        Assert.False(bullet.isHited);
+        Assert.Equal((head.Owner, GameState.BulletFollow1), (bullet.hit.Owner, Director.currentGameState));
+        Until(() => Game.Outcome is not null);
+        Assert.Equal((true, true), (enemy.m_isDead, Game.Outcome?.success));
+        Assert.NotEqual(Tags.Unhittable, behind.Tag);
+    }
+
+    [Fact]
+    public void An_ally_right_in_front_of_an_enemy_takes_the_shot_and_loses_the_level()
+    {
+        var ally = "allies: [{ at: [0, 39], does: standingClapping }]";
+        var enemy = Face("{ at: [0, 40], steady: true }", lookout: false, more: ally)[0];
+        var bullet = Shoot(ChestOf(enemy), bullet => bullet.Damage = int.MaxValue);
+        Assert.NotNull(bullet.hit.Owner.Get<Hit_Ally>());
+        Until(() => Game.Outcome is not null);
+        Assert.Equal((false, FailReasons.AllyKill), (Game.Outcome?.success, Game.Outcome?.firebaseParams["Fail_Reason"]));
+        Assert.False(enemy.m_isDead);
     }
 
     [Fact]

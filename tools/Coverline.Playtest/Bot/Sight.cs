@@ -1,6 +1,6 @@
 namespace Coverline.Playtest;
 
-/// <summary>What lies along a line of sight. A shot strikes the farthest target before the first piece of scenery.</summary>
+/// <summary>What lies along a line of sight. A shot strikes the nearest target before the first piece of scenery.</summary>
 public static class Sight
 {
     private const float Range = 1000;

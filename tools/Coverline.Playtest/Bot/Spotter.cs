@@ -21,13 +21,13 @@ public sealed class Spotter(GameDriver game)
 
     public static Collider HeadOf(SceneObject enemy) => enemy.GetInChildren<Hit_Head>()!.Require<Collider>();
 
-    /// <summary>Whether a shot at this point would strike the target, or an enemy behind it, and endanger nobody.</summary>
+    /// <summary>Whether a shot at this point would strike the target, or an enemy in front of it, and endanger nobody.</summary>
     public static bool IsSafe(Collider target, Vector3 point)
     {
         if (Sight.Endangers(Eye, point))
             return false;
 
-        var struck = Sight.Targets(Eye, point).LastOrDefault();
+        var struck = Sight.Targets(Eye, point).FirstOrDefault();
         return struck.IsEmpty || struck.Owner.Tag == Tags.Enemy || struck.Transform.IsChildOf(target.Transform);
     }
 

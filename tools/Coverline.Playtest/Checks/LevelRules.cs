@@ -35,7 +35,7 @@ internal sealed class LevelRules(LevelSite site)
         select copy.Fault($"the name {copy.Name}, and so the map's picture, is that of {namesakes.First().Source.File}").Message;
 
     public IEnumerable<string> Broken() =>
-        ((IEnumerable<ContentException>[])[Texts(), Length(), Walks(), Footing(), Deer(), Tripwires(), Skyline()])
+        ((IEnumerable<ContentException>[])[Texts(), Length(), Walks(), Footing(), Deer(), Noise(), Tripwires(), Skyline()])
             .SelectMany(faults => faults).Select(fault => fault.Message);
 
     private static IEnumerable<Vector3> Along(Spline path, float from, float to) =>
@@ -119,6 +119,12 @@ internal sealed class LevelRules(LevelSite site)
         from enemy in site.Covers.Skip(1).SelectMany(cover => cover.Entry.Enemies)
         where enemy.Animal
         select enemy.Fault("the deer can only lead to an enemy of the first cover");
+
+    /// <summary>The thrown can is offered at every cover, and only those who carry a rifle or a detonator heed it.</summary>
+    private IEnumerable<ContentException> Noise() =>
+        from cover in site.Covers
+        where !cover.Entry.Enemies.Any(enemy => !enemy.Extra && enemy.Carries is EnemyLoad.Rifle or EnemyLoad.Remote)
+        select cover.Entry.Fault("nobody at this cover heeds the noise can: give someone a rifle or a detonator");
 
     /// <summary>A wire may lie across one way of a fork. Across the main path, something must take it away.</summary>
     private IEnumerable<ContentException> Tripwires()

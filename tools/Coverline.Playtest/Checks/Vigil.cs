@@ -104,8 +104,10 @@ internal sealed class Vigil(GameDriver game, LevelSite site)
         if (Sight.Endangers(eye, point))
             return "is in line with someone who must not be hit";
 
-        var struck = Sight.Targets(eye, point).LastOrDefault(hit => !BelongsToAnotherCover(hit.Transform, target.From.Cover));
-        return struck.IsEmpty || struck.Transform.IsChildOf(target.Root) ? null : "has another target behind it";
+        // An enemy in front of it is shot first, and then no longer in the way.
+        var struck = Sight.Targets(eye, point).FirstOrDefault(hit => !BelongsToAnotherCover(hit.Transform, target.From.Cover));
+        var isReached = struck.IsEmpty || struck.Owner.Tag == Tags.Enemy || struck.Transform.IsChildOf(target.Root);
+        return isReached ? null : "has another target in front of it";
     }
 
     private bool BelongsToAnotherCover(Transform thing, CoverSite cover) =>

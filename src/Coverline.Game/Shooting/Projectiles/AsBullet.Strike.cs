@@ -59,7 +59,7 @@ public sealed partial class AsBullet
     public float PowerAt(Vector3 point, float most = StrongestPush) => Math.Min(NominalRange / DistanceTo(point), most);
 
     /// <summary>
-    /// Strikes the crosshair's targets, farthest first, up to the first that has a handler. Tells whether any had none.
+    /// Strikes the crosshair's targets, nearest first, up to the first that has a handler. Tells whether any had none.
     /// </summary>
     public bool RayShoot(bool first)
     {
