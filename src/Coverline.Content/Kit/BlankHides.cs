@@ -1,6 +1,6 @@
 namespace Coverline.Content.Kit;
 
-/// <summary>Hides the picture behind a number while the number is empty, so that no blank disc or plate is left on show.</summary>
+/// <summary>Hides the picture behind a number while the number is empty, so that no blank disc is left on show.</summary>
 public sealed class BlankHides : Component
 {
     public required Label Number { get; init; }
