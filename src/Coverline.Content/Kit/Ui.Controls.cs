@@ -47,10 +47,14 @@ public static partial class Ui
     /// A locked <see cref="Engine.Slider"/> that shows progress. Child 0 holds the fill; add a number on top with
     /// <c>With</c>.
     /// </summary>
-    public static RectTransform Bar(Tone tone = Tone.Go, float value = 0, float max = 1) =>
-        Group(Group(Picture(Skins.Capsule(tone)).Named("Fill").As(out RectTransform fill)).Named("Fill area").Cover(6))
+    public static RectTransform Bar(Tone tone = Tone.Go, float value = 0, float max = 1)
+    {
+        var bar = Group(Group(Picture(Skins.Capsule(tone)).Named("Fill").As(out RectTransform fill)).Named("Fill area").Cover(6))
             .Named("Bar").On(Sprite.Rounded(40)).Tint(Theme.Ink).Height(56)
             .Add(new Slider { Fill = fill, Max = max, Value = value, Interactable = false });
+        fill.Add(new RoundFill { Slider = bar.Part<Slider>() });
+        return bar;
+    }
 
     /// <summary>A bar with a handle to drag. Its children are the track, the fill's area and the handle's.</summary>
     public static RectTransform Slider(Tone tone = Tone.Accent, float value = 0) => Group(

@@ -3,7 +3,8 @@ namespace Coverline.Content.Kit;
 // Texts are centred, as wide as their parent and as high as their lines. Given a height, they shrink to fit it.
 public static partial class Ui
 {
-    private const float SmallestText = 28;
+    /// <summary>How far a text may shrink to fit its box: no further than the smallest size of all.</summary>
+    private const float SmallestText = Theme.SmallSize;
 
     /// <summary>A screen's name: large, in capitals, outlined, on one line.</summary>
     public static RectTransform Title(string text = "") =>

@@ -37,8 +37,12 @@ public static class BattlePassLayout
             Medal(Tone.Plain, out view.topPanelNextGradeText))
         .On(Skins.Card(Tone.Premium)).Height(168);
 
-    private static RectTransform Medal(Tone tone, out Label number) =>
-        Group(Number("", 44).Cover(new Insets(8, 0, 8, 10)).As(out number)).On(Skins.RoundButton(tone)).Size(100);
+    /// <summary>A grade's number on a disc. The current grade has none before the first tier, and then shows no disc.</summary>
+    private static RectTransform Medal(Tone tone, out Label number)
+    {
+        var medal = Group(Number("", 44).Cover(new Insets(8, 0, 8, 10)).As(out number)).On(Skins.RoundButton(tone)).Size(100);
+        return medal.Add(new BlankHides { Number = number });
+    }
 
     private static RectTransform Tabs(BattlePassView view) => Group(
             TabButton("Rewards").At(Align.BottomLeft).As(out view.rewardsButton),

@@ -33,15 +33,21 @@ public static class DailyRewardLayout
         var card = new DailyRewardItemModel { dailyRewardItemData = reward };
         var isLast = day == DailyRewardModel.CycleDays;
         var tone = isLast ? Tone.Premium : reward.rewardedItem is null ? Tone.Plain : Tone.Advert;
+        var isItem = tone == Tone.Advert;
+        var (iconSize, iconLift) = isItem ? (136, 14) : reward.rewardedItem is null ? (132, 4) : (210, 4);
         return Group(
                 (isLast ? Shine(300) : Icon(Skins.Glow, 240).Tint(Theme.Accent.WithAlpha(0.4f))).As(out card.glowFXObject),
-                Icon(Heap(reward.coinReward), reward.rewardedItem is null ? 132 : isLast ? 210 : 170).At(Align.Center, 0, 4)
+                Icon(Heap(reward.coinReward), iconSize).At(Align.Center, 0, iconLift)
                     .As(out card.thumbail).Into(view.dailyRewardImages),
                 Number($"DAY {day}", 32).Height(44).At(Align.Top, 0, -14),
-                Number("", tone == Tone.Advert ? 32 : 40).Height(52).Margins(8).At(Align.Bottom, 0, 20).As(out card.infoText),
+                (isItem ? ItemName() : Number("", 40).Height(52).Margins(8).At(Align.Bottom, 0, 20)).As(out card.infoText),
                 Icon(Icons.Done, 112).As(out card.okImage))
             .Named($"Day {day}").On(Skins.Card(tone)).Add(card).Into(view.dailyRewardItemsDataList);
     }
+
+    /// <summary>An item's name on a narrow card: two lines, so that it never shrinks below the smallest size.</summary>
+    private static RectTransform ItemName() =>
+        Caption().Tint(Theme.Text).Bold().Outlined().Height(80).Margins(8).At(Align.Bottom, 0, 12);
 
     private static Sprite Heap(int coins) =>
         coins switch { < 1000 => Icons.Gold, < 3000 => Icons.GoldPile, < 5000 => Icons.GoldBag, _ => Icons.ChestOpen };

@@ -21,9 +21,9 @@ public static class HintStoreLayout
         return Group(
                 Icon(Skins.Glow, 300).Tint(Theme.Diamond.WithAlpha(0.35f)).At(Align.Top, 0, 44),
                 Column(
-                        Icon(null, 156).As(out offer.Icon),
+                        Icon(null, 136).As(out offer.Icon),
                         Number("", 44).Capitals().As(out offer.Name),
-                        Caption().FontSize(29).Height(84).As(out offer.Description))
+                        Caption().Height(84).As(out offer.Description))
                     .Gap(2).Pad(new Insets(20, 24, 20, 0)).At(Align.Top),
                 Group(Number("0", 40).Cover(6).As(out offer.CountText)).Named("Owned").On(Skins.Plate).Size(96, 68)
                     .At(Align.TopRight, -16, -16),

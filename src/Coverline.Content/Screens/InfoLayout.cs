@@ -54,7 +54,7 @@ public static class InfoLayout
         var choice = new HintButton();
         return Group(
                 Icon(null, 92).At(Align.Top, 0, -12),
-                Caption().FontSize(28).Tint(Theme.Text).Height(70).At(Align.Bottom, 0, 12).Margins(6),
+                Caption().Tint(Theme.Text).Height(70).At(Align.Bottom, 0, 12).Margins(2),
                 Icon(Icons.Done, 56).At(Align.TopRight, 6, 6).As(out choice.buttonConfirmImage))
             .Named("Hint choice").On(Skins.Card()).Clickable().Add(choice);
     }

@@ -8,6 +8,9 @@ namespace Coverline.Content.Startup;
 /// <summary>The look of the consent platform's two dialogs. They sit low, and leave the game's title in view.</summary>
 public static class ConsentLayers
 {
+    /// <summary>How high the dialogs' lower edge stands.</summary>
+    public const float Bottom = 2 * Theme.Margin;
+
     public static ConsentLayer First(ConsentSettings settings)
     {
         var layer = new ConsentLayer();
@@ -40,7 +43,7 @@ public static class ConsentLayers
     private static ConsentLayer Show(ConsentLayer layer, RectTransform popup)
     {
         var canvas = Canvas.Create("Consent layer", StartupPopups.ConsentOrder);
-        canvas.RectTransform.With(Group().Catching(), popup.At(Align.Bottom, y: 2 * Theme.Margin)).Add(layer);
+        canvas.RectTransform.With(Group().Catching(), popup.At(Align.Bottom, y: Bottom)).Add(layer);
         return layer;
     }
 }

@@ -26,8 +26,8 @@ public static class StartupPopups
         {
             DataUsageConsentManager.Config.LocalizationDataStore = Assets.Require<BaseDataStore>("Data/ConsentTexts");
             DataUsageConsentManager.Config.DefaultPopupPrefab = DefaultConsent();
-            PrivacyPolicy.Config.portraitPrefab = Document(height: 1360);
-            PrivacyPolicy.Config.wideScreenPrefab = Document(height: 640);
+            PrivacyPolicy.Config.portraitPrefab = Document(height: 1480, sitsLow: true);
+            PrivacyPolicy.Config.wideScreenPrefab = Document(height: 640, sitsLow: false);
             Wardex.Config.wardexPopupPrefab = UpdateRequired();
         }
     }
@@ -46,12 +46,15 @@ public static class StartupPopups
         return view;
     }
 
-    private static PrivacyPolicyView Document(float height)
+    /// <param name="sitsLow">On the consent dialog's line, so that it covers that dialog whole.</param>
+    private static PrivacyPolicyView Document(float height, bool sitsLow)
     {
         var view = new PrivacyPolicyView();
         var popup = Popup("", Scroll(Markdown().As(out view.markdownRenderer)).Height(height))
             .As(out view.title)
             .With(CloseButton().Silent().As(out view.closeButton));
+        if (sitsLow)
+            popup.At(Align.Bottom, y: ConsentLayers.Bottom);
 
         var graph = PopupGraph(nameof(view.OnClosed)).OnTrigger(PrivacyPolicyView.close, "Close", from: "Open", fade: 0);
         TemplateOf(view, popup, DocumentOrder, graph).As(out view.animator);

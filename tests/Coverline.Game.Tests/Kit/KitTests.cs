@@ -42,6 +42,22 @@ public sealed class KitTests : EngineTest
         Assert.Empty(CanvasInput.ElementsAt(Screen.Center));
     }
 
+    [Theory]
+    [InlineData(0, 0)] // An empty bar shows no fill.
+    [InlineData(0.02f, 44)] // A small share shows as a dot as wide as the fill is thick.
+    [InlineData(0.5f, 194)]
+    public void A_fill_is_never_shorter_than_it_is_thick(float share, float length)
+    {
+        var bar = Bar().Width(400).At(Align.Center);
+        Canvas.Create("Display").RectTransform.With(bar);
+        bar.Part<Slider>().Value = share;
+        Host.Step(2);
+
+        var (area, fill) = (bar.Child(0).RectTransform.ScreenRect, bar.Child(0).Child(0).RectTransform.ScreenRect);
+        Assert.Equal(length, fill.Width, 0.5f);
+        Assert.Equal(area.X, fill.X, 0.01f);
+    }
+
     [Fact]
     public void A_clone_of_a_template_works_its_own_parts()
     {

@@ -43,6 +43,21 @@ public sealed class BattlePassTests : MenuTest
     }
 
     [Fact]
+    public void Before_the_first_tier_the_header_shows_no_blank_disc_for_the_current_grade()
+    {
+        OpenMap();
+        var screen = Game.OpenWith<BattlePassViewModel>(Map.battlePassButton);
+        var disc = screen.View.topPanelCurrentGradeText.Transform.Parent!.Owner.Get<Image>()!;
+        Host.Step(2);
+        Assert.Equal(("", false), (screen.View.topPanelCurrentGradeText.Text, disc.Enabled));
+
+        Preferences.SetInt("BattlePassStar", Pass.Rewards[0].Treshold);
+        screen.Model.InitializeTopPanel();
+        Host.Step(2);
+        Assert.Equal(("1", true), (screen.View.topPanelCurrentGradeText.Text, disc.Enabled));
+    }
+
+    [Fact]
     public void Every_reward_of_a_full_pass_can_be_scrolled_to_and_claimed()
     {
         Preferences.SetInt("BattlePassStar", 10_000);
