@@ -26,27 +26,23 @@ public static class LevelLoader
         site.Finish();
         place.BuildScenery();
         PropSection.MarkSurfaces(site.Scenery!);
-        MakeMeshesAhead(root);
+        MakeEnemiesAhead(root);
         return site;
     }
 
     /// <summary>
-    /// Runs the recipes of the meshes that are hidden at first, such as those of later enemies. In play a recipe would cost
-    /// its frame, and its large arrays could bring on a full collection.
+    /// Runs the mesh recipes of the enemies that the level will spawn, some of them only at a later cover. In play a recipe
+    /// would cost its frame, and its large arrays could bring on a full collection.
     /// </summary>
-    private static void MakeMeshesAhead(SceneObject root)
+    private static void MakeEnemiesAhead(SceneObject root)
     {
-        MakeMeshes(root);
         foreach (var spawner in root.GetAllInChildren<EnemySpawner>(includeInactive: true))
         {
-            if (spawner.EnemyPrefab is not null)
-                MakeMeshes(EnemyManager.Instance.SkinOf(spawner.EnemyName));
-        }
-    }
+            if (spawner.EnemyPrefab is null)
+                continue;
 
-    private static void MakeMeshes(SceneObject root)
-    {
-        foreach (var renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
-            _ = renderer.Mesh?.Data;
+            foreach (var renderer in EnemyManager.Instance.SkinOf(spawner.EnemyName).GetAllInChildren<MeshRenderer>(true))
+                _ = renderer.Mesh?.Data;
+        }
     }
 }
