@@ -26,6 +26,23 @@ public static class LevelLoader
         site.Finish();
         place.BuildScenery();
         PropSection.MarkSurfaces(site.Scenery!);
+        MakeEnemiesAhead(root);
         return site;
+    }
+
+    /// <summary>
+    /// Runs the mesh recipes of the enemies that the level will spawn, some of them only at a later cover. In play a recipe
+    /// would cost its frame, and its large arrays could bring on a full collection.
+    /// </summary>
+    private static void MakeEnemiesAhead(SceneObject root)
+    {
+        foreach (var spawner in root.GetAllInChildren<EnemySpawner>(includeInactive: true))
+        {
+            if (spawner.EnemyPrefab is null)
+                continue;
+
+            foreach (var renderer in EnemyManager.Instance.SkinOf(spawner.EnemyName).GetAllInChildren<MeshRenderer>(true))
+                _ = renderer.Mesh?.Data;
+        }
     }
 }

@@ -65,6 +65,13 @@ internal sealed class MeshDrawer(DrawCount count) : IDisposable
         count.Add(meshes[renderer.Mesh!].Draw(section, copies));
     }
 
+    /// <summary>Draws the whole of a renderer for a pass that reads only where its corners are.</summary>
+    public void DrawShape(MeshRenderer renderer)
+    {
+        var copies = renderer is InstancedRenderer instanced ? placements[instanced.Placements] : null;
+        count.Add(meshes[renderer.Mesh!].Draw(.., copies, shapeOnly: true));
+    }
+
     public void Draw(Mesh mesh, ReadOnlySpan<int> indices)
     {
         meshes[mesh].Draw(indices);
@@ -96,8 +103,12 @@ internal sealed class MeshDrawer(DrawCount count) : IDisposable
     {
         foreach (var renderer in Renderer.All)
         {
-            if (renderer is MeshRenderer { Mesh: { } mesh })
-                _ = meshes[mesh];
+            if (renderer is not MeshRenderer { Mesh: { } mesh } drawn)
+                continue;
+
+            var copy = meshes[mesh];
+            if (drawn.Shadow == ShadowMode.Moving)
+                copy.AddShapeIndices();
         }
         meshes.Sweep();
         placements.Sweep();

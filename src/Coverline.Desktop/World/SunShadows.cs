@@ -137,6 +137,6 @@ internal sealed class SunShadows(MeshDrawer meshes) : IDisposable
     private void Cast(MeshRenderer caster)
     {
         meshes.Pose(caster, Variant.Shadow).Set(Uniform.worldToMap, worldToMap * MapToClip);
-        meshes.Draw(caster, ..);
+        meshes.DrawShape(caster);
     }
 }

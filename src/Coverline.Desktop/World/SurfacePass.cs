@@ -48,7 +48,8 @@ internal sealed class SurfacePass(MeshDrawer meshes, GpuTextures textures, Trian
         (material.Blend == Blend.Opaque ? Variant.Plain : Variant.Blended) | material switch
         {
             { Shading: Shading.Water } => Variant.Water,
-            { Texture: not null } => Variant.Textured | Variant.Lamps,
+            { Texture: not null } when hasLamps => Variant.Textured | Variant.Lamps,
+            { Texture: not null } => Variant.Textured,
             { Shading: Shading.Lit } when hasLamps => Variant.Lamps,
             { Shading: Shading.Unlit, Blend: not Blend.Opaque } => Variant.Unlit,
             _ => Variant.Plain,

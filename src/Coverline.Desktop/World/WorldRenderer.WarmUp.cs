@@ -10,7 +10,8 @@ public sealed partial class WorldRenderer
     [
         Variant.Plain, Variant.Skinned, Variant.Instanced, Variant.Blended, Variant.Water, Variant.Water | Variant.Blended,
         Variant.Lamps, Variant.Lamps | Variant.Skinned, Variant.Lamps | Variant.Instanced, Variant.Lamps | Variant.Blended,
-        Variant.Lamps | Variant.Textured, Variant.Lamps | Variant.Textured | Variant.Skinned, Variant.Unlit | Variant.Blended,
+        Variant.Textured, Variant.Textured | Variant.Skinned, Variant.Lamps | Variant.Textured,
+        Variant.Lamps | Variant.Textured | Variant.Skinned, Variant.Unlit | Variant.Blended,
     ];
 
     private IEnumerator<Action<SampledTarget>>? warmUps;

@@ -154,11 +154,11 @@ public sealed partial class WorldRenderer : IDisposable
         Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
             | (first ? ClearBufferMask.ColorBufferBit : ClearBufferMask.None));
 
-        if (camera.Clear == ClearMode.Sky)
-            sky.Draw(shot);
         meshes.Submit();
         sieve.Sift(shot);
         surfaces.Draw(shot, shot.Solids);
+        if (camera.Clear == ClearMode.Sky)
+            sky.Draw(shot);
         surfaces.Draw(shot, shot.Glass);
         outlines.Draw(shot);
         effects.Draw(shot, uniforms.Daylight);

@@ -73,15 +73,17 @@ public sealed class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
     {
         var root = EnemyTemplate.Clone(parent);
         (root.Name, root.Transform.LocalPosition) = (enemy.ToString(), Vector3.Zero);
-        var body = root.Transform.Child(0);
         for (var skin = DuskelEnemy.Businnessman; skin >= 0; skin--)
         {
             if (skin != enemy)
-                body.Child((int)skin).Owner.DestroyNow();
+                SkinOf(root, skin).DestroyNow();
         }
 
         return root;
     }
+
+    /// <summary>The part of the template that an enemy of this kind keeps.</summary>
+    public SceneObject SkinOf(DuskelEnemy enemy) => SkinOf(EnemyTemplate, enemy);
 
     /// <summary>Counts the open cover, once, however many of its spawners ask.</summary>
     public void CountCover()
@@ -219,4 +221,6 @@ public sealed class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
     }
 
     private static string Whole(float value) => ((int)value).ToString(CultureInfo.InvariantCulture);
+
+    private static SceneObject SkinOf(SceneObject enemy, DuskelEnemy skin) => enemy.Transform.Child(0).Child((int)skin).Owner;
 }

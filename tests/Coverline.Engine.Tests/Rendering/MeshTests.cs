@@ -40,6 +40,24 @@ public sealed class MeshTests : EngineTest
         Assert.Equal([between, between, Vector3.Back], new MeshData(vertices, []).SmoothNormals());
     }
 
+    [Fact]
+    public void Shape_indices_merge_corners_only_where_place_and_bones_agree()
+    {
+        // Two facets of one colour each meet along an edge; the third corner of the second is carried by another bone.
+        Vertex[] vertices =
+        [
+            Corner(Vector3.Zero, Vector3.Up), Corner(Vector3.Right, Vector3.Up), Corner(Vector3.Forward, Vector3.Up),
+            Corner(Vector3.Right, Vector3.Right), Corner(Vector3.Forward, Vector3.Right), Corner(Vector3.Zero, Vector3.Right),
+            Corner(Vector3.Zero, Vector3.Right) with { Bone = 1 },
+        ];
+        var mesh = new MeshData(vertices, [0, 1, 2, 3, 4, 5, 3, 4, 6]);
+
+        var shape = mesh.ShapeIndices();
+
+        Assert.Equal([0, 1, 2, 1, 2, 0, 1, 2, 6], shape);
+        Assert.Equal(mesh.Indices.Select(index => vertices[index].Position), shape.Select(index => vertices[index].Position));
+    }
+
     private static Vertex Corner(Vector3 position, Vector3 normal) => new(position, normal, Color.White);
 
     private static MeshData Point(Vector3 position) => new([Corner(position, Vector3.Up)], []);

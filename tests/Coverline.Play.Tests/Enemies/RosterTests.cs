@@ -8,6 +8,17 @@ public sealed class RosterTests : FightTest
     private const string SecondCover = "  - { at: [6, 0], cover: { enemies: [{ at: [6, 40] }] } }";
 
     [Fact]
+    public void The_meshes_of_a_later_covers_enemy_are_made_with_the_level_and_no_others()
+    {
+        Face("{ at: [0, 35] }", "  - { at: [6, 0], cover: { enemies: [{ at: [6, 40], skin: businnessman }] } }");
+
+        bool IsMade(DuskelEnemy skin) =>
+            Roster.SkinOf(skin).GetAllInChildren<MeshRenderer>(includeInactive: true).All(renderer => renderer.Mesh!.IsMade);
+        Assert.True(IsMade(DuskelEnemy.Businnessman));
+        Assert.False(IsMade(DuskelEnemy.Modular1));
+    }
+
+    [Fact]
     public void Covers_open_one_after_another_and_the_last_wins_the_level()
     {
         var guards = Face("{ at: [0, 35] }, { at: [3, 35] }, { at: [-3, 35], extra: true }", SecondCover);

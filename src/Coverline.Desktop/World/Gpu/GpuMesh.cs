@@ -14,6 +14,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint indices;
     private uint pickedIndices;
     private uint smoothNormals;
+    private uint shapeIndices;
 
     public GpuMesh(Mesh mesh)
     {
@@ -39,13 +40,28 @@ internal sealed unsafe class GpuMesh : IDisposable
         Attribute<Vector3>(5, size: 3, offset: 0);
     }
 
+    /// <summary>
+    /// A depth-only pass needs no more than the corners' places and bones. With these indices a software renderer transforms
+    /// a place once for all the facets that meet there, where it would otherwise do each facet's corner on its own.
+    /// </summary>
+    public void AddShapeIndices()
+    {
+        if (shapeIndices != 0)
+            return;
+
+        Gl.BindVertexArray(layout);
+        shapeIndices = CreateBuffer<int>(BufferTargetARB.ElementArrayBuffer, data.ShapeIndices());
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+    }
+
     /// <summary>Draws a stretch of the indices, once or at each placement, and returns the number of triangles.</summary>
-    public int Draw(Range section, GpuPlacements? placements = null)
+    /// <param name="shapeOnly">For a pass that reads only places and bones, once <see cref="AddShapeIndices"/> has run.</param>
+    public int Draw(Range section, GpuPlacements? placements = null, bool shapeOnly = false)
     {
         var (first, count) = section.GetOffsetAndLength(data.Indices.Length);
         var start = (void*)(first * sizeof(int));
         Gl.BindVertexArray(layout);
-        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, shapeOnly && shapeIndices != 0 ? shapeIndices : indices);
         if (placements is null)
         {
             Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, start);
@@ -76,7 +92,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         Gl.DeleteVertexArray(layout);
-        Gl.DeleteBuffers([vertices, indices, pickedIndices, smoothNormals]);
+        Gl.DeleteBuffers([vertices, indices, pickedIndices, smoothNormals, shapeIndices]);
     }
 }
 

@@ -12,8 +12,11 @@ flat VARYING vec4 haze;  // With the cover, which is 0 for what only adds light.
 #ifdef LAMPS
 VARYING vec4 toLamp[4];  // In ranges, with the same along the beam.
 flat VARYING vec4 lampShine[4];  // With the beam's edge.
-VARYING vec3 facing;
 VARYING vec3 albedo;
+#endif
+
+#if defined(LAMPS) || defined(TEXTURED)
+VARYING vec3 facing;
 #endif
 
 #ifdef TEXTURED

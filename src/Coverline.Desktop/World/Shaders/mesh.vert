@@ -56,7 +56,8 @@ void main()
 void main()
 {
     paint = vec4(color.rgb * color.a, color.a);
-    gl_Position = (worldToClip * vec4(vec4(position, 0.0) * placement(), 0.0)).xyww * vec4(1.0, 1.0, 0.0, 1.0);
+    // At the greatest depth, where only what nothing covers still is.
+    gl_Position = (worldToClip * vec4(vec4(position, 0.0) * placement(), 0.0)).xyww;
 }
 #else
 uniform float unlit;
@@ -93,8 +94,10 @@ void main()
     shadowPlace =
         (worldToShadow * vec4(world + (outwards * 1.2 + towardsSun * 0.6) * shadowTexel + towardsSun * clearance, 1.0)).xyz;
     haze = vec4(fogColor.rgb, 1.0) * cover;
-#ifdef LAMPS
+#if defined(LAMPS) || defined(TEXTURED)
     facing = outwards;
+#endif
+#ifdef LAMPS
     albedo = paint.rgb * (1.0 - glow);
     for (int i = 0; i < 4; i++)
     {

@@ -13,5 +13,8 @@ public sealed class Mesh(string name, Func<MeshData> recipe) : Asset
 
     public MeshData Data => data.Value;
 
+    /// <summary>Whether the recipe has run.</summary>
+    public bool IsMade => data.IsValueCreated;
+
     public Bounds Bounds => Data.Bounds;
 }

@@ -25,6 +25,24 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
         return Array.ConvertAll(vertices, vertex => sums[vertex.Position].Normalized);
     }
 
+    /// <summary>
+    /// The indices, with each corner that has the place and bones of an earlier one pointing at that one instead. They make the
+    /// same triangles for a pass that reads nothing else, such as a shadow's.
+    /// </summary>
+    public int[] ShapeIndices()
+    {
+        var firstAt = new Dictionary<(Vector3, int, int, float), int>(vertices.Length);
+        var merged = new int[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            ref readonly var corner = ref vertices[i];
+            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(
+                firstAt, (corner.Position, corner.Bone, corner.SecondBone, corner.SecondWeight), out var isKnown);
+            merged[i] = isKnown ? first : first = i;
+        }
+        return Array.ConvertAll(indices, index => merged[index]);
+    }
+
     private static Bounds Enclose(Vertex[] vertices)
     {
         var bounds = vertices.Length == 0 ? default : Bounds.Empty;
