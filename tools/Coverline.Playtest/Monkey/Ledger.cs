@@ -20,7 +20,8 @@ public static class Ledger
                 $"level={PlayerData.LastPlayedLevel}",
                 $"damage={WeaponUpgradeManager.Instance.ActiveWeapon.Damage}",
                 $"health={CharacterUpgradeManager.Instance.ActiveCharacter.health}",
-                .. Enum.GetValues<Resources_Enum>().Except([Resources_Enum.Energy]).Select(resource => $"{resource}={resource.Held}"),
+                .. Enum.GetValues<Resources_Enum>().Except([Resources_Enum.Energy])
+                    .Select(resource => $"{resource}={resource.Held}"),
                 .. HintCountManager.Instance.HintsList.Where(hint => hint.Value != 0).Select(hint => $"{hint.Key}={hint.Value}"),
                 .. Items(owed).Where(item => item.Value != 0).Select(item => $"{item.Key}={item.Value}"),
                 $"stars={BattlePassManager.Stars + (counts ? StarsOf(owed!.Deeds) : 0)}",
