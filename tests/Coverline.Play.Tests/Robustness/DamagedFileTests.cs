@@ -40,6 +40,9 @@ public sealed class DamagedFileTests : PlayTest
     [InlineData("config/KnapseyConfig.yaml", "")]
     [InlineData("config/RivoltaConfig.yaml", "{ [")]
     [InlineData("tuning/Snipers.yaml", "nonsense: 1")]
+    [InlineData("ui/icons/gold.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 128 128\"><path d=\"M10 64a")]
+    [InlineData("ui/icons/gold.svg", "<html xmlns=\"http://www.w3.org/1999/xhtml\" viewBox=\"0 0 128 128\"><p/></html>")]
+    [InlineData("ui/loading.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 0 2000\"/>")]
     public void A_broken_content_file_ends_the_game_by_name_and_nothing_is_saved(string file, string text)
     {
         var ledger = SaveRichProfile();
