@@ -40,6 +40,7 @@ public sealed partial class UIManager
     {
         var victory = Screen<VictoryViewModel>();
         AddUpCoins(victory.Model, earnedMoney);
+        UnpaidVictory.OweCoins(victory.Model.EarnedMoney.Value);
         ListLevelReward(victory.Model, victory.View);
         victory.Model.CompletedInteraction.Value = false;
         victory.Model.closeAction = onPopupClosed;

@@ -27,6 +27,9 @@ public sealed record UnpaidVictory(int Coins, bool IsCounted, bool IsQuick, IRea
         return new(coins, IsCounted: false, isQuick, VictoryModel.EndOfLevelDeeds());
     }
 
+    /// <summary>The coins as the popup has added them up, which a blast after the win may have changed.</summary>
+    public static void OweCoins(int coins) => (Stored is { } owed ? owed with { Coins = coins } : null)?.Save();
+
     /// <summary>The screen has counted the win, so only the coins are still owed.</summary>
     public static void MarkCounted() => (Stored is { } owed ? owed with { IsCounted = true } : null)?.Save();
 
