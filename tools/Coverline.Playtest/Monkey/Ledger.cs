@@ -42,8 +42,16 @@ public static class Ledger
         return items;
     }
 
-    private static int StarsOf(IEnumerable<BattlePassExperience> deeds) =>
-        deeds.Sum(deed => BattlePassManager.Instance.ExperienceValues.GetValueOrDefault(deed));
+    /// <summary>The stars of the deeds, and of the pass's own mission that the end of the level may complete.</summary>
+    private static int StarsOf(IReadOnlyList<BattlePassExperience> deeds)
+    {
+        var pass = BattlePassManager.Instance;
+        var stars = deeds.Sum(deed => pass.ExperienceValues.GetValueOrDefault(deed));
+        var (end, mission) = (BattlePassExperience.EndOfLevel, pass.Missions.GetValueOrDefault(BattlePassMission.CompleteLevels));
+        var completes = deeds.Contains(end) && pass.ExperienceValues.ContainsKey(end)
+            && mission is not null && mission.CompletedCount + 1 >= mission.Requirement;
+        return stars + (completes ? mission!.StarReward : 0);
+    }
 
     private static string Streak(bool isOwed)
     {
