@@ -25,6 +25,9 @@ public sealed class DamagedFileTests : PlayTest
     public void A_disk_that_takes_nothing_is_reported_once_and_the_game_plays_on_without_harming_the_save()
     {
         var ledger = SaveRichProfile();
+
+        // A write of the launch that is still under way would hold the place of the obstacle.
+        Preferences.FlushAndWait();
         var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
         new Marksman(Game).PlayLevel();
         Game.ReturnToMap();
