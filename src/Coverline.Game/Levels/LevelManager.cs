@@ -84,6 +84,7 @@ public sealed partial class LevelManager : Utilities.SingletonBehaviour<LevelMan
     {
         CurrentLevel.Completed -= CurrentLevelOnCompleted;
         CurrentLevel.Completed += CurrentLevelOnCompleted;
+        isFinished = false;
     }
 
     /// <summary>Loses the level unless the last shot clears it. The check is the level's, and goes with it.</summary>
