@@ -8,9 +8,6 @@ public sealed partial class GameManager
     private const int RatingInterval = 20;
     private const float RatingDelay = 2.1f;
 
-    /// <summary>A level is won, and its victory popup waits for the rating popup.</summary>
-    private bool isAskingForRating;
-
     /// <summary>Raised once for each entry in the reward of a won level.</summary>
     public static event Action<Resources_Enum, int>? ResourceGet;
 
@@ -30,8 +27,7 @@ public sealed partial class GameManager
 
         // A level that is won can no longer be restarted or left. The victory popup frees the button again.
         UIModule.Instance.Get<TopBarViewModel>().View.settingsButton.Interactable = false;
-        isAskingForRating = IsRatingDue;
-        if (isAskingForRating)
+        if (IsRatingDue)
             StartRoutine(DoDelayed(RatingDelay, () => Screens.ShowRateUsPopup(ShowVictoryPopupInternal)));
         else
             ShowVictoryPopupInternal();
@@ -60,15 +56,6 @@ public sealed partial class GameManager
         showMoney.Value = true;
     }
 
-    /// <summary>A won level is not played again, so a player who quits before continuing is still paid its coins.</summary>
-    protected override void OnQuit()
-    {
-        if (isAskingForRating)
-            ShowVictoryPopupInternal();
-        UIModule.Instance.GetIfBuilt<VictoryViewModel>()?.Model.PayCoins();
-        base.OnQuit();
-    }
-
     private void OnLevelCompleted(LevelFinishedArgs args)
     {
         Player.isGunControl = false;
@@ -87,8 +74,26 @@ public sealed partial class GameManager
         PlayerData.ArrowHeadShotCount++;
         CollectFullLootBox();
         _defeatCount = 0;
+        OweVictory();
         WinGame();
         LockItem();
+    }
+
+    /// <summary>
+    /// Saves what the win is still to pay, in its own frame, in case the game ends before the player continues. What an earlier
+    /// win still owed is paid first, and its coins leave the screen's count.
+    /// </summary>
+    private void OweVictory()
+    {
+        var model = UIModule.Instance.Get<VictoryViewModel>().Model;
+        var isEarlierOwed = UnpaidVictory.Stored is not null;
+        if (isEarlierOwed)
+            model.EarnedMoney.Value = 0;
+
+        var owed = UnpaidVictory.OfLevelJustWon(Screens.CoinsToAddUp(model, model.EarnedMoney.Value + VictoryCoins));
+        if (isEarlierOwed)
+            UnpaidVictory.Settle();
+        owed.Save();
     }
 
     private void OnDefeat(Dictionary<string, object> report)
@@ -114,7 +119,6 @@ public sealed partial class GameManager
 
     private void ShowVictoryPopupInternal()
     {
-        isAskingForRating = false;
         Screens.ShowVictoryPopup(UIModule.Instance.Get<VictoryViewModel>().Model.EarnedMoney.Value + VictoryCoins);
     }
 

@@ -92,6 +92,7 @@ public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManag
         ShowLevelPickerToTesters();
         Paused.Subscribe(OnPauseStateChanged);
         InventoryManager.Instance.Initialize();
+        UnpaidVictory.Settle();
         ShopManager.Instance.Initialize();
         Screens.InitializeUi();
         Log.Warning($"User Region :  {Application.Region}");

@@ -54,7 +54,7 @@ public sealed partial class LevelManager
         }
 
         LevelStartTime = Time.Now;
-        CurrentLevel = level;
+        (CurrentLevel, isFinished) = (level, false);
         canScream = true;
         level.Owner.SetActive(true);
         level.LevelInitiate();

@@ -30,6 +30,9 @@ public sealed partial class LevelManager : Utilities.SingletonBehaviour<LevelMan
 
     private LevelHandle? groupHandle;
 
+    /// <summary>The current level has been won or lost.</summary>
+    private bool isFinished;
+
     /// <summary>Raised when a loaded level has been set up.</summary>
     public static event Action? LevelLoaded;
 
@@ -58,6 +61,9 @@ public sealed partial class LevelManager : Utilities.SingletonBehaviour<LevelMan
     public DateTime LevelStartTime { get; private set; }
     public DateTime LevelFinishedTime { get; private set; }
 
+    /// <summary>No level is in play: none is loaded, or the one that is has been won or lost.</summary>
+    public bool IsLevelOver => !CurrentLevel.Exists() || isFinished;
+
     private int LoopedIndex => PlayerData.LastPlayedLevel % levelList.Count;
 
     private static PlayerController Player => PlayerController.Instance;
@@ -78,6 +84,7 @@ public sealed partial class LevelManager : Utilities.SingletonBehaviour<LevelMan
     {
         CurrentLevel.Completed -= CurrentLevelOnCompleted;
         CurrentLevel.Completed += CurrentLevelOnCompleted;
+        isFinished = false;
     }
 
     /// <summary>Loses the level unless the last shot clears it. The check is the level's, and goes with it.</summary>
@@ -99,6 +106,7 @@ public sealed partial class LevelManager : Utilities.SingletonBehaviour<LevelMan
     private void CurrentLevelOnCompleted(LevelFinishedArgs args)
     {
         CurrentLevel.Completed -= CurrentLevelOnCompleted;
+        isFinished = true;
         LevelCompleted?.Invoke(args);
         LevelFinishedTime = Time.Now;
     }

@@ -109,6 +109,14 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
     public OrderedDictionary<Mission, int> GetMissionDataWithMissionCompletedCounts() =>
         ByMission(slot => missionCompletes[slot]);
 
+    /// <summary>Each stored mission's type and progress, read without loading or replacing the task.</summary>
+    public IEnumerable<(MissionType Type, int Count)> StoredProgress()
+    {
+        var (indices, counts) = (StoredNumbers.Read(IndicesKey), StoredNumbers.Read(ProgressKey));
+        return indices.Zip(counts).Where(slot => slot.First < pool().Count)
+            .Select(slot => (pool()[slot.First].mission, slot.Second));
+    }
+
     public OrderedDictionary<Mission, int> GetMissionDataWithClaimedDatas() => ByMission(slot => claimedMissions[slot]);
 
     /// <summary>Marks the completed missions of that type as claimed, and tells whether one was still open.</summary>

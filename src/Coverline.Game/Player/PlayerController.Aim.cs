@@ -179,7 +179,8 @@ public sealed partial class PlayerController
     /// <summary>A hit readies the next shot by itself; after a miss the next touch does.</summary>
     private void RearmAfterMiss()
     {
-        if (Director.currentGameState != GameState.PlayerFPS || isGunControl || playerState != PlayerState.Idle)
+        var isInPlay = !LevelManager.Instance.IsLevelOver;
+        if (Director.currentGameState != GameState.PlayerFPS || isGunControl || playerState != PlayerState.Idle || !isInPlay)
             return;
 
         isGunControl = true;

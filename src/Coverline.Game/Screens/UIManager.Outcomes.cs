@@ -40,6 +40,7 @@ public sealed partial class UIManager
     {
         var victory = Screen<VictoryViewModel>();
         AddUpCoins(victory.Model, earnedMoney);
+        UnpaidVictory.OweCoins(victory.Model.EarnedMoney.Value);
         ListLevelReward(victory.Model, victory.View);
         victory.Model.CompletedInteraction.Value = false;
         victory.Model.closeAction = onPopupClosed;
@@ -98,13 +99,20 @@ public sealed partial class UIManager
         TopBar.Model.HeadDistanceIndicatorVisible.Value = false;
     }
 
+    /// <summary>The coins that the victory popup will add up, before it does.</summary>
+    public int CoinsToAddUp(VictoryModel model, int earnedMoney) =>
+        model.EarnedMoney.Value + earnedMoney + model.HeadMoney.Value + model.ExMoney.Value + ExplosionBonus + SpareBulletCoins;
+
+    private int ExplosionBonus => isExplosionHappened ? ExplosionCoins : 0;
+
+    private static int SpareBulletCoins => CoinsPerSpareBullet * Math.Clamp(Gun.gun.Clip - 1, 0, MostSpareBullets);
+
     private void AddUpCoins(VictoryModel model, int earnedMoney)
     {
-        if (isExplosionHappened)
-            model.ExMoney.Value += ExplosionCoins;
+        model.ExMoney.Value += ExplosionBonus;
         isExplosionHappened = false;
 
-        model.OneShotMoney.Value = CoinsPerSpareBullet * Math.Clamp(Gun.gun.Clip - 1, 0, MostSpareBullets);
+        model.OneShotMoney.Value = SpareBulletCoins;
         model.EarnedMoney.Value += earnedMoney + model.HeadMoney.Value + model.ExMoney.Value + model.OneShotMoney.Value;
         model.LevelComplete.Value = CompletionCoins;
     }

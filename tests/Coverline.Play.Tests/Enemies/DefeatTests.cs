@@ -61,12 +61,13 @@ public sealed class DefeatTests : FightTest
     }
 
     [Fact]
-    public void Hitting_the_hostage_loses_the_level()
+    public void Hitting_the_hostage_loses_the_level_and_the_gun_with_it()
     {
         Face(Sentry, cover: "hostage: { at: [3, 35] }");
         Marksman.Shoot(Scene.Find<Hit_Ally>()!.Require<Collider>());
 
         AwaitDefeat(FailReasons.HostageKill);
+        Assert.False(Game.Player.isGunControl);
     }
 
     [Fact]

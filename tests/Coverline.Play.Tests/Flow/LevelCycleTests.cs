@@ -98,6 +98,18 @@ public sealed class LevelCycleTests : FlowTest
         Assert.True(Game.Outcome?.success);
     }
 
+    [Fact]
+    public void A_view_of_the_cover_that_comes_after_the_level_has_gone_gives_no_gun_on_the_map()
+    {
+        Launch();
+        Game.WalkToCover();
+        Game.LeaveForMap();
+        CameraManager.Instance.SetGameState(CameraManager.GameState.PlayerCover);
+        Host.Run(3);
+
+        Assert.False(Game.IsAtCover);
+    }
+
     [Theory]
     [InlineData(false, -5, 14)]
     [InlineData(true, 5, 8)]

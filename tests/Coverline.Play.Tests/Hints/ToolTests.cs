@@ -152,6 +152,22 @@ public sealed class ToolTests : HintTest
     }
 
     [Fact]
+    public void A_tool_cannot_be_applied_while_the_scope_rises()
+    {
+        Arrive();
+        Grant(HintType.Cap);
+        Game.ChooseHint(HintType.Cap);
+        var (wheel, apply) = (Game.HintButton.RectTransform.ScreenRect.Center, Game.ApplyButton.RectTransform.ScreenRect.Center);
+
+        // The cap's gesture would take the aim pose, and the scope would never open.
+        Host.Click(Game.Screen<TopBarViewModel>().View.fpsOpenButton);
+        Host.Click(wheel);
+        Host.Click(apply);
+        Game.Await(() => CameraManager.Instance.currentGameState == CameraManager.GameState.PlayerFPS, timeout: 4);
+        Assert.Equal(3, CountOf(HintType.Cap));
+    }
+
+    [Fact]
     public void The_deer_comes_after_twenty_quiet_seconds_and_bolts_from_its_enemy()
     {
         Arrive(level: 5, Field("deer: { walk: [[-6, 32], [-4, 31]], escape: [[5, 34], [20, 40]] }"));

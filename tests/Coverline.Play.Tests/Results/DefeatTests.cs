@@ -125,6 +125,21 @@ public sealed class DefeatTests : ResultTest
         Assert.Equal((4, 2), (Energy, Game.LoadCount));
     }
 
+    [Fact]
+    public void The_shop_stays_shut_once_an_advert_has_paid_for_the_retry()
+    {
+        LoseOnStreak(wins: 0);
+        Tap(View.continueAdButton);
+        Until(() => FullScreenCard.Current.Exists());
+        Until(() => !FullScreenCard.Current.Exists());
+        ClickOver(View.shopButton);
+        Game.AwaitLevel(2);
+        Host.Run(2);
+
+        var shop = Game.Screen<ShopViewModel>();
+        Assert.Equal((false, false, 1), (View.IsActive, shop.View.IsActive, Time.Scale));
+    }
+
     [Theory]
     [InlineData("diamonds", 60, "revived", 10)]
     [InlineData("free", 49, "revived", 49)]

@@ -9,6 +9,8 @@ public sealed class VictoryTests : ResultTest
 
     private VictoryModel Model => Game.Screen<VictoryViewModel>().Model;
 
+    private string SaveFile => Path.Combine(Host.Settings.DataPath, "preferences.json");
+
     [Fact]
     public void A_new_player_shoots_through_four_levels_and_keeps_the_loot_box_and_the_streak()
     {
@@ -58,6 +60,39 @@ public sealed class VictoryTests : ResultTest
         Relaunch();
 
         Assert.Equal((level, coins + 1300), (PlayerData.LastPlayedLevel, Coins));
+    }
+
+    [Theory]
+    [InlineData(1, 0.5f, false)]
+    [InlineData(1, 6, false)]
+    [InlineData(3, 4, false)]
+    [InlineData(21, 6, true)]
+    public void A_kill_before_the_screen_on_it_or_over_a_rating_costs_nothing_of_the_win_and_pays_it_once(
+        int level, float seconds, bool continues)
+    {
+        Launch(level);
+        DailyTask.Board.RefreshTask();
+        WeeklyTask.Board.RefreshTask();
+        var start = SaveNow();
+        Win();
+        Game.ReturnToMap();
+        Relaunch();
+        var paid = Ledger.Current;
+
+        Host.Restart(() => File.WriteAllBytes(SaveFile, start));
+        Launch(level);
+        Game.WalkToCover();
+        Game.Level.LevelSuccess();
+        Host.Run(seconds);
+        if (continues)
+            DoubleClick(View.continueButton);
+        var killed = SaveNow();
+        Host.Restart(() => File.WriteAllBytes(SaveFile, killed));
+        Game.Launch();
+        Assert.Equal((paid, null), (Ledger.Current, UnpaidVictory.Stored));
+
+        Relaunch();
+        Assert.Equal(paid, Ledger.Current);
     }
 
     [Fact]
@@ -161,4 +196,11 @@ public sealed class VictoryTests : ResultTest
     [InlineData(45, null)]
     public void Only_the_best_speed_bonus_is_earned(double seconds, BattlePassExperience? bonus) =>
         Assert.Equal(bonus, VictoryModel.SpeedBonus(TimeSpan.FromSeconds(seconds)));
+
+    /// <summary>What a kill at this moment would leave on the disk.</summary>
+    private byte[] SaveNow()
+    {
+        Preferences.FlushAndWait();
+        return File.ReadAllBytes(SaveFile);
+    }
 }

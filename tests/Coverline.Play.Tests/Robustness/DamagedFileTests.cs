@@ -25,7 +25,9 @@ public sealed class DamagedFileTests : PlayTest
     public void A_disk_that_takes_nothing_is_reported_once_and_the_game_plays_on_without_harming_the_save()
     {
         var ledger = SaveRichProfile();
-        Preferences.FlushAndWait(); // a write still under way would trip over the obstacle, not the game
+
+        // A write of the launch that is still under way would hold the place of the obstacle.
+        Preferences.FlushAndWait();
         var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
         new Marksman(Game).PlayLevel();
         Game.ReturnToMap();
@@ -41,6 +43,9 @@ public sealed class DamagedFileTests : PlayTest
     [InlineData("config/KnapseyConfig.yaml", "")]
     [InlineData("config/RivoltaConfig.yaml", "{ [")]
     [InlineData("tuning/Snipers.yaml", "nonsense: 1")]
+    [InlineData("ui/icons/gold.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 128 128\"><path d=\"M10 64a")]
+    [InlineData("ui/icons/gold.svg", "<html xmlns=\"http://www.w3.org/1999/xhtml\" viewBox=\"0 0 128 128\"><p/></html>")]
+    [InlineData("ui/loading.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 0 2000\"/>")]
     public void A_broken_content_file_ends_the_game_by_name_and_nothing_is_saved(string file, string text)
     {
         var ledger = SaveRichProfile();

@@ -28,7 +28,9 @@ public static class DamageCommand
         return command;
     }
 
-    /// <summary>Returns the copied tables. Levels are not among them: a faulty one is refused when its turn comes.</summary>
+    /// <summary>
+    /// Returns the copied tables and pictures. Levels are not among them: a faulty one is refused when its turn comes.
+    /// </summary>
     public static List<string> CopyContentTo(string folder)
     {
         foreach (var file in Directory.GetFiles(Application.DefaultContentPath, "*", SearchOption.AllDirectories))
@@ -39,7 +41,8 @@ public static class DamageCommand
         }
 
         var levels = Directory.GetFiles(Path.Combine(folder, "levels"));
-        return [.. Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories).Except(levels).Order()];
+        var pictures = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories);
+        return [.. Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories).Except(levels).Concat(pictures).Order()];
     }
 
     private static bool Report(Case item)

@@ -15,6 +15,9 @@ public static class KillsCommand
     private const int KillsPerProfile = 10;
     private const float LatestKill = 1.2f;
 
+    /// <summary>From a win through the popup's delay, or a rating, to the victory screen and past its continue button.</summary>
+    private const float LatestKillFromWin = 7;
+
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "Decides the play and the moments." };
@@ -42,16 +45,19 @@ public static class KillsCommand
             if (losses.Count % KillsPerProfile == 0)
                 StartAfresh(game);
 
-            var history = PlayAndKill(host.Settings.DataPath, chance);
+            var (history, moment) = PlayAndKill(host.Settings.DataPath, chance);
             host.Restart();
             game.Launch();
             var loaded = Ledger.Current;
+            if (UnpaidVictory.Stored is not null)
+                throw new InvalidDataException($"The launch left a won level unpaid:\n{loaded}");
+
             var index = history.FindLastIndex(entry => entry.Ledger == loaded);
             if (index < 0)
                 throw new InvalidDataException($"Loaded what was never owned:\n{loaded}\n{string.Join('\n', history)}");
 
             losses.Add(index == history.Count - 1 ? 0 : history[^1].Time - history[index + 1].Time);
-            report?.WriteLine($"kill {losses.Count}: lost {losses[^1]:0.00} s, {loaded}");
+            report?.WriteLine($"kill {losses.Count}, {moment}: lost {losses[^1]:0.00} s, {loaded}");
             host.Restart();
         }
 
@@ -65,21 +71,28 @@ public static class KillsCommand
         Profile.Rich.Save(game, StartingLevel);
     }
 
-    private static List<Entry> PlayAndKill(string folder, RandomSequence chance)
+    private static Kill PlayAndKill(string folder, RandomSequence chance)
     {
         string[] arguments = [typeof(SpreeCommand).Assembly.Location, "spree", folder, $"{chance.Range(0, int.MaxValue)}"];
         using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var lines = new List<string>();
-        for (string? line; (line = victim.StandardOutput.ReadLine()) != SpreeCommand.TrueSpeed;)
-            lines.Add(line ?? throw new InvalidDataException("The game ended by itself."));
+        string? marker;
+        while ((marker = victim.StandardOutput.ReadLine()) is not (SpreeCommand.TrueSpeed or SpreeCommand.TrueSpeedFromWin))
+            lines.Add(marker ?? throw new InvalidDataException("The game ended by itself."));
 
         // Squaring crowds the kills into the moments in which the save is being written.
-        Thread.Sleep(TimeSpan.FromSeconds(MathF.Pow(chance.Value, 2) * LatestKill));
+        var isFromWin = marker == SpreeCommand.TrueSpeedFromWin;
+        var delay = isFromWin ? chance.Value * LatestKillFromWin : MathF.Pow(chance.Value, 2) * LatestKill;
+        Thread.Sleep(TimeSpan.FromSeconds(delay));
         victim.Kill();
         lines.AddRange(victim.StandardOutput.ReadToEnd().Split(Environment.NewLine)[..^1]);
         victim.WaitForExit();
-        return [.. lines.Select(line => line.Split(' ', 2)).Select(parts => new Entry(float.Parse(parts[0]), parts[1]))];
+        var history = lines.Select(line => line.Split(' ', 2)).Select(parts => new Entry(float.Parse(parts[0]), parts[1]));
+        return new([.. history], $"{delay:0.00} s after {(isFromWin ? "a win" : "a change")}");
     }
 
     private sealed record Entry(float Time, string Ledger);
+
+    /// <summary>What the victim owned at each change, and when it was killed.</summary>
+    private sealed record Kill(List<Entry> History, string Moment);
 }

@@ -4,11 +4,12 @@ namespace Coverline.Playtest;
 
 /// <summary>
 /// The victim of <see cref="KillsCommand"/>. It fights or shops, and prints the time and the ledger at each change.
-/// From some reward or purchase on, it runs at its true speed and prints them after every frame.
+/// From some reward or purchase on, or from a won level on, it runs at its true speed and prints them after every frame.
 /// </summary>
 public static class SpreeCommand
 {
     public const string TrueSpeed = "true speed";
+    public const string TrueSpeedFromWin = "true speed from a win";
 
     private const int MostChangesSkipped = 8;
 
@@ -31,7 +32,7 @@ public static class SpreeCommand
         if (shops)
             game.LeaveForMap();
 
-        host.Stepped += Reporter(changesToSkip: chance.Range(0, MostChangesSkipped + 1));
+        host.Stepped += Reporter(chance.Range(0, MostChangesSkipped + 1), awaitsWin: !shops && chance.Chance(0.5f));
         while (true)
         {
             if (shops && game.Map.mapState)
@@ -41,18 +42,25 @@ public static class SpreeCommand
         }
     }
 
-    private static Action Reporter(int changesToSkip)
+    /// <param name="awaitsWin">Keeps to its own pace until a level is won instead, so that the kill comes before the victory
+    /// screen or on it.</param>
+    private static Action Reporter(int changesToSkip, bool awaitsWin)
     {
-        var ledger = Ledger.Current;
+        var (ledger, level, isTrueSpeed) = (Ledger.Current, PlayerData.LastPlayedLevel, false);
         Console.WriteLine($"{Time.Real} {ledger}");
         return () =>
         {
             var before = ledger;
-            if ((ledger = Ledger.Current) != before && changesToSkip-- == 0)
-                Console.WriteLine(TrueSpeed);
-            if (ledger != before || changesToSkip < 0)
+            var isChanged = (ledger = Ledger.Current) != before;
+            if (!isTrueSpeed && (awaitsWin ? PlayerData.LastPlayedLevel > level : isChanged && changesToSkip-- == 0))
+            {
+                isTrueSpeed = true;
+                Console.WriteLine(awaitsWin ? TrueSpeedFromWin : TrueSpeed);
+            }
+
+            if (isChanged || isTrueSpeed)
                 Console.WriteLine($"{Time.Real} {ledger}");
-            if (changesToSkip < 0)
+            if (isTrueSpeed)
                 Thread.Sleep(TimeSpan.FromSeconds(Time.UnscaledDelta));
         };
     }

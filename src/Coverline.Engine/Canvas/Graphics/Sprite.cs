@@ -79,13 +79,19 @@ public sealed class Sprite : Asset
         }
     }
 
+    /// <summary>Checks what the window's rasteriser would otherwise fail on, or draw as nothing, long after loading.</summary>
     private static Sprite Parse(string name, string svg)
     {
-        if (XElement.Parse(svg).Attribute("viewBox")?.Value.Split(' ') is not ["0", "0", var width, var height])
+        var root = XElement.Parse(svg);
+        if (root.Name.LocalName != "svg")
+            throw new FormatException($"A picture's outermost element must be <svg>, not <{root.Name.LocalName}>.");
+        if (root.Attribute("viewBox")?.Value.Split(' ') is not ["0", "0", var width, var height])
             throw new FormatException("A picture needs a viewBox that starts at 0 0.");
 
         var size = new Vector2(
             float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture));
+        if (!(float.IsFinite(size.X) && float.IsFinite(size.Y) && size.X > 0 && size.Y > 0))
+            throw new FormatException($"A picture's viewBox needs a width and a height above 0, not {width} and {height}.");
         return new Sprite(name, size) { Svg = svg };
     }
 }

@@ -54,6 +54,20 @@ public sealed class WinStreakManager : Kestrum.SingletonBehaviour<WinStreakManag
         return count;
     }
 
+    /// <summary>
+    /// Makes the case available again and, while it collects wins, counts this one. Gives the count before and after and the
+    /// period's target, or null when the win is not counted.
+    /// </summary>
+    public (int Before, int After, int Target)? CountVictory()
+    {
+        IsBoxAvailable = true;
+        if (this is not { Method: WinStreakBoxMethod.Streak, IsLive: true })
+            return null;
+
+        var (before, target) = Progress;
+        return (before, IncreaseWinStreakCount(), target);
+    }
+
     public void IncreaseWinStreakPeriod() => Store(0, Preferences.GetInt(PeriodKey) + 1);
 
     public void ResetWinStreakCount() => Store(0, Preferences.GetInt(PeriodKey));

@@ -121,13 +121,22 @@ public sealed class DefeatModel
         viewModel.Close();
     }
 
-    /// <summary>This screen returns as the shop closes, so that the lost level does not run on in between.</summary>
-    public void OpenShop() => UIManager.Instance.ShowShopPopup(() =>
+    /// <summary>
+    /// This screen returns as the shop closes, so that the lost level does not run on in between. Once a way on is chosen the
+    /// shop stays shut: it would come back to this screen over the next attempt.
+    /// </summary>
+    public void OpenShop()
     {
-        TopBar.Model.ShowMoney.Value = true;
-        InitializeAdState();
-        viewModel.Open();
-    });
+        if (isLeaving)
+            return;
+
+        UIManager.Instance.ShowShopPopup(() =>
+        {
+            TopBar.Model.ShowMoney.Value = true;
+            InitializeAdState();
+            viewModel.Open();
+        });
+    }
 
     /// <summary>Shows the case slipping away, and then ends the streak.</summary>
     public void LoseIt()

@@ -32,18 +32,22 @@ public sealed partial class VictoryModel
             (label.Font, label.Color) = (Font.Bold, TotalColor);
     }
 
-    private static void AwardExperience()
+    /// <summary>The deeds that the end of the level just won pays stars for.</summary>
+    public static List<BattlePassExperience> EndOfLevelDeeds()
     {
-        Pass.AddExperience(EndOfLevel);
+        List<BattlePassExperience> deeds = [EndOfLevel];
         if (!Pass.PlayerDamaged)
-            Pass.AddExperience(NoDamage);
+            deeds.Add(NoDamage);
         if (Pass.TotalCreatedBullet == Pass.TotalHitBullet)
-            Pass.AddExperience(NoMissingShoot);
+            deeds.Add(NoMissingShoot);
         if (!Pass.HintUsed)
-            Pass.AddExperience(NoBoostersUsed);
+            deeds.Add(NoBoostersUsed);
         if (SpeedBonus(LevelManager.Instance.LevelFinishedTime - LevelManager.Instance.LevelStartTime) is { } bonus)
-            Pass.AddExperience(bonus);
+            deeds.Add(bonus);
+        return deeds;
     }
+
+    private static void AwardExperience() => EndOfLevelDeeds().ForEach(Pass.AddExperience);
 
     private static string Describe(BattlePassExperience kind, int amount)
     {

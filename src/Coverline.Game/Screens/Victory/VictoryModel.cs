@@ -113,6 +113,7 @@ public sealed partial class VictoryModel
     public void PayCoins()
     {
         InventoryManager.Instance.AddCoin(EarnedMoney.Value);
+        UnpaidVictory.Forget();
         PointUpdate();
     }
 

@@ -80,7 +80,8 @@ public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
         CountWinStreak();
         MissingHintPanel.Instance.Close();
         LevelManager.Instance.StopAmbientSound();
-        CountMissions();
+        UnpaidVictory.CountMissions(Time.Now - LevelManager.Instance.LevelStartTime < TimeSpan.FromMinutes(1));
+        UnpaidVictory.MarkCounted();
     }
 
     protected override void Unbind()
@@ -90,13 +91,6 @@ public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
         Rivolta.Interstitial.Closed -= AfterIntersButton;
         AudioManager.Instance.Unregister(View.contentRoot.Require<AudioSource>());
         Model.DisposeAdStateTracking();
-    }
-
-    private static void CountMissions()
-    {
-        MissionManager.Instance.IncreaseMission(MissionType.CompleteLevels, 1);
-        if (Time.Now - LevelManager.Instance.LevelStartTime < TimeSpan.FromMinutes(1))
-            MissionManager.Instance.IncreaseMission(MissionType.FinishLevelUnder1Minute, 1);
     }
 
     /// <summary>Lets the top panel reach up behind a notch.</summary>
@@ -170,15 +164,11 @@ public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
 
     private void CountWinStreak()
     {
-        var streak = WinStreakManager.Instance;
-        streak.IsBoxAvailable = true;
-        var counts = streak is { Method: WinStreakBoxMethod.Streak, IsLive: true };
-        View.winStreakProgressSlider.Transform.Parent!.SetActive(counts);
-        if (!counts)
+        var counted = WinStreakManager.Instance.CountVictory();
+        View.winStreakProgressSlider.Transform.Parent!.SetActive(counted is not null);
+        if (counted is not var (before, after, target))
             return;
 
-        var (before, target) = streak.Progress;
-        var after = streak.IncreaseWinStreakCount();
         StartRoutine(Model.RunWinStreakProgressAnim(0, Math.Min(before, target), Math.Min(after, target), target));
     }
 }

@@ -93,6 +93,10 @@ public sealed partial class AsBullet
 
     private static void ReopenGun()
     {
+        // A hit that ends the level leaves the gun to the screen that follows.
+        if (LevelManager.Instance.IsLevelOver)
+            return;
+
         var player = PlayerController.Instance;
         if (player.CurrentWeapon == CoverWeapon.Rocket)
         {
