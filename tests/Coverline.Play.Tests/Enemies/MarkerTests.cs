@@ -27,7 +27,8 @@ public sealed class MarkerTests : FightTest
         var marker = Scene.Find<TargetIndicatorView>()!;
 
         Assert.True(marker._indicatorDirectionImage.Owner.ActiveSelf);
-        Assert.Equal(Screen.Width - marker.RectTransform.Width / 2, marker.Transform.Position.X, 1f);
+        var rightEdge = marker.Transform.Position.X + marker.RectTransform.Width * (1 - marker.RectTransform.Pivot.X);
+        Assert.Equal(Screen.Width, rightEdge, 1f);
         Assert.Equal(20f / 35, marker.Transform.LocalScale.X, 0.02f);
     }
 
