@@ -22,15 +22,15 @@ public static class FightMarkersLayout
         [TargetUIs.Building] = Icons.Home,
     };
 
-    /// <summary>Where the padlock lies under the sign, as a fraction of its size.</summary>
-    private static readonly Vector2 SignFoot = new(0.2f, -0.15f);
+    /// <summary>Where the padlock lies over the sign, as a fraction of its size.</summary>
+    private static readonly Vector2 SignFoot = new(0.2f, 1.2f);
 
     public static void Build(TargetUIManager targets) =>
         Canvas.Create("Fight markers", CanvasOrder.Hud).RectTransform.With(HitArrows(), BombCountdown(), TargetRow(targets));
 
     /// <summary>
-    /// The sign over a hostage's padlock, on a canvas of the level's own. It stands up and to the right of the padlock: the
-    /// bomb's countdown is always on the hostage's other side, and higher.
+    /// The sign by a hostage's padlock, on a canvas of the level's own. It hangs under the padlock and a little to its right:
+    /// the bomb's countdown is always higher, and on the hostage's other side.
     /// </summary>
     public static SceneObject HostageMarker(SceneObject level, Transform padlock)
     {

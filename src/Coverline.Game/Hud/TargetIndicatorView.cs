@@ -78,7 +78,8 @@ public sealed class TargetIndicatorView : Component
     }
 
     /// <summary>
-    /// Moves the marker, given from the glass's middle, until its farthest corner is on the glass, or leaves it where it is.
+    /// Moves the marker, given from the glass's middle, until its farthest corner is on the glass. It moves along one axis
+    /// where it can, the shorter way, so that it stays as level with its target as it may.
     /// </summary>
     private Vector2 InsideGlass(Vector2 place)
     {
@@ -91,9 +92,25 @@ public sealed class TargetIndicatorView : Component
             var corner = place + reach;
             if (corner.Length() <= lensRadius)
                 break;
-            place = corner * (lensRadius / corner.Length()) - reach;
+            place += Nearest(corner) - corner;
         }
 
         return place;
     }
+
+    /// <summary>The point on the glass's edge that is reached by moving across or up and down, or straight in.</summary>
+    private Vector2 Nearest(Vector2 corner)
+    {
+        var across = AlongEdge(corner.X, corner.Y);
+        var upright = AlongEdge(corner.Y, corner.X);
+        if (across is null && upright is null)
+            return corner * (lensRadius / corner.Length());
+        return across is { } x && (upright is not { } y || Math.Abs(x - corner.X) <= Math.Abs(y - corner.Y))
+            ? new Vector2(x, corner.Y)
+            : new Vector2(corner.X, upright!.Value);
+    }
+
+    /// <summary>Where the edge lies along one axis at the given offset on the other, on the side of <paramref name="along"/>.</summary>
+    private float? AlongEdge(float along, float offset) =>
+        Math.Abs(offset) < lensRadius ? MathF.CopySign(MathF.Sqrt(lensRadius * lensRadius - offset * offset), along) : null;
 }
