@@ -110,7 +110,7 @@ public sealed class TargetIndicatorView : Component
             : new Vector2(corner.X, upright!.Value);
     }
 
-    /// <summary>Where the edge lies along one axis at the given offset on the other, on the side of <paramref name="along"/>.</summary>
+    /// <summary>Where the edge lies along one axis at an offset on the other, on the side of <paramref name="along"/>.</summary>
     private float? AlongEdge(float along, float offset) =>
         Math.Abs(offset) < lensRadius ? MathF.CopySign(MathF.Sqrt(lensRadius * lensRadius - offset * offset), along) : null;
 }

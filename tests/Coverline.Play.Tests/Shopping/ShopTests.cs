@@ -117,7 +117,8 @@ public sealed class ShopTests : ShoppingTest
         Host.ClickWhenReachable(map.shopButton);
         Host.Run(0.5f);
         var strip = Game.Screen<TopBarViewModel>().View.topBar.Require<RectTransform>().ScreenRect;
-        var title = Scene.FindAll<Label>().Single(label => label.Owner.ActiveInHierarchy && label.Text.Equals("Shop", StringComparison.OrdinalIgnoreCase));
+        var title = Scene.FindAll<Label>()
+            .Single(label => label.Owner.ActiveInHierarchy && label.Text.Equals("Shop", StringComparison.OrdinalIgnoreCase));
         Assert.All((Component[])[title, View.BundleButton, View.TopCloseButton], header =>
             Assert.False(header.RectTransform.ScreenRect.Overlaps(strip)));
         CloseShop();
