@@ -1,4 +1,5 @@
 using Coverline.Content.Kit;
+using Coverline.Content.Player;
 using Coverline.Content.Sound;
 using static Coverline.Content.Kit.Ui;
 
@@ -21,18 +22,24 @@ public static class FightMarkersLayout
         [TargetUIs.Building] = Icons.Home,
     };
 
+    /// <summary>Where the padlock lies over the sign, as a fraction of its size.</summary>
+    private static readonly Vector2 SignFoot = new(0.2f, 1.2f);
+
     public static void Build(TargetUIManager targets) =>
         Canvas.Create("Fight markers", CanvasOrder.Hud).RectTransform.With(HitArrows(), BombCountdown(), TargetRow(targets));
 
-    /// <summary>The sign over a hostage's padlock, on a canvas of the level's own.</summary>
+    /// <summary>
+    /// The sign by a hostage's padlock, on a canvas of the level's own. It hangs under the padlock and a little to its right:
+    /// the bomb's countdown is always higher, and on the hostage's other side.
+    /// </summary>
     public static SceneObject HostageMarker(SceneObject level, Transform padlock)
     {
-        var view = new TargetIndicatorView { target = padlock, _distanceLimitDissappearing = 5 };
+        var view = new TargetIndicatorView { target = padlock, _distanceLimitDissappearing = 5, lensRadius = ScopeArt.Glass };
         var sign = Group(
                 Group(Icon(Icons.Down, 72).At(Align.Bottom, 0, -60)).Size(200).As(out view._indicatorDirectionImage),
                 Icon(Icons.Hostage, 96).As(out view.indicatorImage).At(Align.Top),
                 Number(size: Theme.SmallSize).As(out view._indicatorText).At(Align.Top, 0, -96))
-            .Size(300, 400).Add(view);
+            .Size(260, 150).Set<RectTransform>(marker => marker.Pivot = SignFoot).Add(view);
         Canvas.Create("Hostage marker", CanvasOrder.WorldMarks, level.Transform).RectTransform.With(sign);
         return sign.Owner;
     }

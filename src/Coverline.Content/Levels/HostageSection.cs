@@ -52,6 +52,7 @@ public static class HostageSection
             level.SaveHostageLevel = true;
             var marker = hint.Require<TargetIndicatorView>();
             (marker.player, marker._indicatorText.Text) = (PlayerController.Instance.Transform, Texts.Of("Shoot the lock"));
+            marker.lens = CameraManager.Instance.PairOf(CameraManager.GameState.PlayerFPS).scopeObject?.Require<RectTransform>();
             hint.SetActive(!level.hostageSaved);
             countdown?.SetActive(true);
         });

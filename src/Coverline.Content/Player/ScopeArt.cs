@@ -5,7 +5,8 @@ namespace Coverline.Content.Player;
 /// <summary>What the player sees of the scope, and the marks of the reticle.</summary>
 public static class ScopeArt
 {
-    private const float Glass = 516;
+    /// <summary>The radius of the glass, about the screen's middle.</summary>
+    public const float Glass = 516;
     private const float Mil = 48;
     private const int Mils = 6;
     private const string Etching = "#070a0e";

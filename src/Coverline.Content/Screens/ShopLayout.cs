@@ -12,6 +12,12 @@ public static class ShopLayout
     private const float StageHeight = 1120;
     private const float TileSize = 340;
 
+    /// <summary>The title's top: under the strip of resources, which the map and the store keep open over the shop.</summary>
+    private const float HeaderTop = Theme.TopBarHeight + Theme.Step;
+
+    /// <summary>The top of the row of the bundles and the close button, under the title.</summary>
+    private const float ButtonsTop = HeaderTop + 116;
+
     /// <summary>Pixels of the stage's film to a screen unit.</summary>
     private const float Sharpness = 0.8f;
 
@@ -33,11 +39,11 @@ public static class ShopLayout
 
         return ScreenOf(viewModel, view,
             Group(
-                    Title("Shop").Size(300, 100).Left().At(Align.TopLeft, Theme.Margin, -36),
-                    IconButton(Icons.Gift, Tone.Premium, 140).At(Align.TopLeft, Theme.Margin, -190)
+                    Title("Shop").Size(300, 100).Left().At(Align.TopLeft, Theme.Margin, -HeaderTop),
+                    IconButton(Icons.Gift, Tone.Premium, 140).At(Align.TopLeft, Theme.Margin, -ButtonsTop)
                         .Sounding(AudioManager.ButtonType.OpenButton).As(out view.BundleButton)
                         .With(Number("BUNDLES", 32).Size(200, 44).At(Align.Bottom, 0, -44)),
-                    CloseButton().At(Align.TopRight, -Theme.Margin, -190).PivotAt(Align.Center)
+                    CloseButton().At(Align.TopRight, -Theme.Margin, -ButtonsTop).PivotAt(Align.Center)
                         .Sounding(AudioManager.ButtonType.CloseButton).As(out view.TopCloseButton),
                     Placard(view).At(Align.Bottom, 0, Screen.Size.Y - StageHeight + 16),
                     Counter(view).Height(Screen.Size.Y - StageHeight).At(Align.Bottom))

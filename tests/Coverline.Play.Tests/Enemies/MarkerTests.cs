@@ -27,8 +27,33 @@ public sealed class MarkerTests : FightTest
         var marker = Scene.Find<TargetIndicatorView>()!;
 
         Assert.True(marker._indicatorDirectionImage.Owner.ActiveSelf);
-        Assert.Equal(Screen.Width - marker.RectTransform.Width / 2, marker.Transform.Position.X, 1f);
+        var rightEdge = marker.Transform.Position.X + marker.RectTransform.Width * (1 - marker.RectTransform.Pivot.X);
+        Assert.Equal(Screen.Width, rightEdge, 1f);
         Assert.Equal(20f / 35, marker.Transform.LocalScale.X, 0.02f);
+    }
+
+    [Fact]
+    public void Through_the_scope_the_hostage_sign_keeps_inside_the_glass_and_clear_of_the_countdown()
+    {
+        Face("{ at: [0, 45] }", cover: "hostage: { at: [3, 40], bomb: 40 }");
+        var padlock = Scene.Find<Hit_Lock>()!.Transform;
+        var countdown = Scene.Find<BombCounter>()!.Transform;
+        var marker = Scene.Find<TargetIndicatorView>()!;
+        var lens = marker.lens!.ScreenRect.Center;
+
+        // On the lock, then with the lock near the glass's right edge, then beyond it.
+        foreach (var aside in new[] { 0f, 3f, 5f })
+        {
+            Marksman.AimAt(() => padlock.Position + Vector3.Left * aside);
+            Host.Run(0.3f);
+            var sign = marker.RectTransform.ScreenRect;
+            Assert.All([sign.Min, sign.Max, new(sign.Min.X, sign.Max.Y), new(sign.Max.X, sign.Min.Y)],
+                corner => Assert.InRange(Vector2.Distance(corner, lens), 0, marker.lensRadius + 1));
+            var cd = TargetIndicatorView.MainCamera!.WorldToScreenPointProjected(countdown.Position);
+            Assert.True(sign.Max.Y < cd.Y - 50, $"{aside} {sign} {cd}");
+        }
+
+        Assert.True(marker._indicatorDirectionImage.Owner.ActiveSelf);
     }
 
     [Fact]

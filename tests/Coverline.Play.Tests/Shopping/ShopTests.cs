@@ -115,6 +115,12 @@ public sealed class ShopTests : ShoppingTest
         Game.Launch(level: 21);
         var map = Game.LeaveForMap();
         Host.ClickWhenReachable(map.shopButton);
+        Host.Run(0.5f);
+        var strip = Game.Screen<TopBarViewModel>().View.topBar.Require<RectTransform>().ScreenRect;
+        var title = Scene.FindAll<Label>()
+            .Single(label => label.Owner.ActiveInHierarchy && label.Text.Equals("Shop", StringComparison.OrdinalIgnoreCase));
+        Assert.All((Component[])[title, View.BundleButton, View.TopCloseButton], header =>
+            Assert.False(header.RectTransform.ScreenRect.Overlaps(strip)));
         CloseShop();
 
         Host.ClickWhenReachable(map.shopButton);
