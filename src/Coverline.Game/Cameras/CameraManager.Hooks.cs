@@ -88,8 +88,9 @@ public sealed partial class CameraManager
         Player.characterControl.SetActive(true);
         if (Player.coverFirstShoot)
             FPSController.fpsController.CentreLimitsOnAim();
-        if (!Player.fpsButtonClicked)
-            ShowMenuButtons();
+        // Also when the scope button was pressed in this very frame: the arrival swallows that press and offers the aim
+        // again, and the fight would be left without a pause until the next aim.
+        ShowMenuButtons();
         if (!Player.dead)
             CoverControls.Show(FightControls);
 

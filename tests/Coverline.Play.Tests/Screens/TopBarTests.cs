@@ -18,6 +18,24 @@ public sealed class TopBarTests : PlayTest
     }
 
     [Fact]
+    public void A_press_of_the_scope_that_the_arrival_in_cover_swallows_leaves_the_settings_at_hand()
+    {
+        ReachCover();
+        Host.Click(Bar.View.fpsOpenButton);
+        Until(() => CameraManager.Instance.currentGameState == CameraManager.GameState.PlayerFPS, timeout: 3);
+        Host.Run(1);
+        Host.Click(CameraManager.Instance.CloseScopeButton);
+        Until(() => CameraManager.Instance.currentGameState == CameraManager.GameState.PlayerCover, timeout: 3);
+
+        // As if the scope button were pressed in the frame in which the view of the cover arrives.
+        Game.Player.fpsButtonClicked = true;
+        Host.Run(2);
+
+        Assert.True(ScriptedPointer.CanReach(Bar.View.settingsButton));
+        Assert.True(ScriptedPointer.CanReach(Bar.View.fpsOpenButton));
+    }
+
+    [Fact]
     public void The_swap_button_draws_the_weapon_that_it_shows()
     {
         ReachCover();
