@@ -86,6 +86,12 @@ public sealed partial class AudioManager
         concert.Mute |= MusicMuted;
     }
 
+    private void ForgetDestroyedConcert()
+    {
+        if (concertSource is { IsDestroyed: true })
+            concertSource = null;
+    }
+
     public void StopMusic(float fadeout)
     {
         alertMusicTriggered = false;

@@ -71,6 +71,13 @@ public sealed partial class AudioManager : Utilities.SingletonBehaviour<AudioMan
 
     public void Unregister(AudioSource source) => audioSources.Remove(source);
 
+    /// <summary>Lets go of the sources that went with a removed level, and of all that they hang on.</summary>
+    public void ForgetDestroyed()
+    {
+        audioSources.RemoveAll(static known => known.IsDestroyed);
+        ForgetDestroyedConcert();
+    }
+
     public void Play(AudioSource source)
     {
         Register(source);

@@ -107,6 +107,18 @@ public sealed partial class CameraManager : Utilities.SingletonBehaviour<CameraM
         activeCamera?.Snap();
     }
 
+    /// <summary>
+    /// Lets go of the people and markers that the groups frame. The rig outlives the level, and a group that still held one of
+    /// its enemies would keep the whole level alive through that enemy's parents.
+    /// </summary>
+    public void ForgetTargets()
+    {
+        CoverTargetGroup.Clear();
+        PlayerDieTargetGroup.Clear();
+        foreach (var pair in stateCameras)
+            pair.CoverTargetGroup?.Clear();
+    }
+
     /// <summary>Fills the cover group with the player and the markers of a fork's two branches.</summary>
     public void FramePathChoice(LevelBehaviour level)
     {

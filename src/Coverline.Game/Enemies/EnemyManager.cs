@@ -156,6 +156,14 @@ public sealed class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
         ResetSelection();
     }
 
+    /// <summary>Lets go of a removed level's enemies and spawn points, which would otherwise keep all of it alive.</summary>
+    public void ForgetLevel()
+    {
+        enemyList.Clear();
+        enemySpawnPos = [];
+        countedSpawnPoint = null;
+    }
+
     public void ResetSelection()
     {
         enemyList.Clear();

@@ -30,10 +30,14 @@ public sealed partial class LevelManager
         RemoteBombControlEnemyView.Instance.OrNull()?.Hide(immediate: true);
         AudioManager.Instance.StopMusic(MusicFade);
         CameraManager.Instance.LevelCompleted = false;
+        CameraManager.Instance.ForgetTargets();
+        EnemyManager.Instance.ForgetLevel();
 
         // At once, so that the level is absent for whoever asks next and its delayed calls are gone with it.
         CurrentLevel.Owner.DestroyNow();
         groupHandle?.Release();
+        AudioManager.Instance.ForgetDestroyed();
+        HintManager.Instance.currentCover = null;
     }
 
     private static void ResetHintAnimations()

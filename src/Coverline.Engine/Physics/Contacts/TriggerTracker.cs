@@ -88,6 +88,9 @@ internal sealed class TriggerTracker
             if (Physics.Filter.Allows(solid, other) && solid.Touches(other))
                 overlaps.Add(SolidPair.Of(solid, other));
         }
+
+        // The last level's solids would otherwise outlive it here, with all that they hang on.
+        nearby.Clear();
     }
 
     private static void Announce(SolidPair pair, ContactKind kind)

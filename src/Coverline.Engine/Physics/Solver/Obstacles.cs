@@ -52,6 +52,8 @@ internal sealed class Obstacles(SolverWorld world)
                     world.Attach(standIn.Body, new TriangleShape(triangles.Faces, face), solid);
             }
         }
+
+        nearby.Clear();
     }
 
     private StandIn Add(Solid solid)

@@ -29,6 +29,13 @@ public sealed class C4Detonator : Component
 
     protected override void OnCreate() => Instance = this;
 
+    // The charge belongs to its level, which the static would otherwise keep alive after it is gone.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
     protected override void OnUpdate()
     {
         if (Glow.ActiveSelf)
