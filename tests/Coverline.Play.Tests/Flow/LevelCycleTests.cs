@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Coverline.Content.Levels;
 using Coverline.Sdk;
 
@@ -195,4 +196,24 @@ public sealed class LevelCycleTests : FlowTest
             shop.weaponLockedItemList.Select(item => (item.isUnlocked, item.isUnlockable)));
         Assert.Equal((1, 0), (PlayerData.WeaponUnlockedCount, PlayerData.ArmorUnlockedCount));
     }
+
+    [Fact]
+    public void A_level_that_is_left_behind_is_freed_with_all_its_people()
+    {
+        Launch(level: 20);
+        Game.WalkToCover();
+        var left = Remember(Game.Level.Owner);
+        var loads = Game.LoadCount;
+        Levels.LoadLevel();
+        Game.AwaitLevel(loads + 1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(left.TryGetTarget(out _));
+    }
+
+    // Apart, so that no local of the test's own frame still holds the level.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<SceneObject> Remember(SceneObject level) => new(level);
 }
