@@ -67,6 +67,8 @@ public sealed class BattlePassTests : MenuTest
         var (free, premium) = (screen.Model.rewardBoxes[tier].Free, screen.Model.rewardBoxes[tier].Premium);
 
         Assert.Equal(("", Texts.Of("Unlock All Boosters")), (premium.Description.Text, premium.Count.Text));
+        Host.Run(0.5f);
+        Assert.False(premium.Count.Layout.Overflows);
         Assert.Equal((Texts.Of("Plaster"), $"{tiers[tier].FreeReward.Size}"), (free.Description.Text, free.Count.Text));
     }
 
