@@ -14,7 +14,7 @@ internal readonly record struct DroneRoute(Transform Start, Transform Target, Tr
         var setTarget = cover.DroneTargetPoint.OrNull();
         var target = setTarget ?? Node("Drone Target", HoverPoint(view));
 
-        // Only a target laid out here lends the start its height; beside one that the level placed, the start keeps the clearance.
+        // Only a target laid out here lends the start its height; beside the level's own, the start keeps the clearance.
         var behind = (view.Position - 2 * view.Forward) with { Y = (setTarget is null ? target.Position.Y : 0) + Clearance };
         var start = cover.DroneStartPoint.OrNull() ?? Node("Drone Start", behind);
         var away = view.Position + 20 * view.Forward - 100 * view.Right + 50 * Vector3.Up;
