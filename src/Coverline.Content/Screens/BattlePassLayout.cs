@@ -92,7 +92,7 @@ public static class BattlePassLayout
     private static RectTransform Half(BattlepassRewardBox.Half half, Tone tone, Tone buttonTone) => ListRow(
             Group(
                 Icon(null, 124).At(Align.Top, 0, -10).As(out half.Icon),
-                Number("", 38).Margins(6).At(Align.Bottom, 0, 10).As(out half.Count))
+                Number("", 38).Set<Label>(label => label.Wraps = true).Margins(6).At(Align.Bottom, 0, 10).As(out half.Count))
                 .On(Skins.Well).Size(TileSize, TileSize + 8),
             Column(
                     Text().Bold().FontSize(Theme.SmallSize).Height(76).As(out half.Description),

@@ -49,10 +49,10 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
 
     private IEnumerable<int> Slots => Enumerable.Range(0, missionIndices.Count);
 
-    /// <summary>Loads the stored task, or draws a new one when there is none, or it is over or unreadable.</summary>
+    /// <summary>Loads the stored task, or draws a new one when there is none, it is unreadable or its end has passed.</summary>
     public void RefreshTask()
     {
-        if (!LoadCurrentTask() || !(StoredTime.Read(EndKey) > Time.Now))
+        if (!LoadCurrentTask() || !(StoredTime.Read(EndKey) >= Time.Now))
             drawNext();
     }
 

@@ -120,6 +120,23 @@ public sealed class AdvertTests : StartupTest
     }
 
     [Fact]
+    public void The_thirtieth_interstitial_or_video_marks_its_milestone_once_and_a_banner_after_it_does_not_repeat_it()
+    {
+        Start();
+        (Rivolta.InterstitialImpressionCount, Rivolta.RewardedImpressionCount) = (20, 9);
+        ShowVideo();
+        Host.Run(4);
+        var (milestones, impressions) = (ParametersOf("adimpsx30").Count, ParametersOf("ad_impression").Count);
+        Assert.Equal(("paid", 30), (outcome, Rivolta.InterstitialImpressionCount + Rivolta.RewardedImpressionCount));
+        Assert.Equal(2, milestones); // one to each service
+
+        Rivolta.Banner.Show();
+        Host.Run(2);
+        Assert.Equal(impressions + 1, ParametersOf("ad_impression").Count);
+        Assert.Equal(milestones, ParametersOf("adimpsx30").Count);
+    }
+
+    [Fact]
     public void A_watched_video_holds_interstitials_back_for_a_while()
     {
         Start();

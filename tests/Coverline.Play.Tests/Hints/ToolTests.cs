@@ -66,6 +66,27 @@ public sealed class ToolTests : HintTest
     }
 
     [Fact]
+    public void The_drone_swoops_from_above_a_target_laid_out_for_it_but_from_the_clearance_beside_the_levels_own()
+    {
+        Arrive();
+        Hints.InitializeDrone();
+        var (made, start) = (Scene.FindByName("Drone Target")!.Transform, Scene.FindByName("Drone Start")!.Transform);
+        Assert.Equal(made.Position.Y + 3, start.Position.Y, tolerance: 1e-4f);
+        Scene.Find<Drone>()!.DestroyHelicopter();
+        Host.Run(0.1f);
+
+        var placed = LevelManager.Instance.CurrentLevel.Owner.AddChild("Lookout").Transform;
+        placed.Position = new Vector3(0, 9, 20);
+        Hints.currentCover!.DroneTargetPoint = placed;
+        Hints.InitializeDrone();
+
+        Assert.Null(Scene.FindByName("Drone Target"));
+        var swoop = Scene.FindByName("Drone Start")!.Transform;
+        Assert.Equal(3, swoop.Position.Y, tolerance: 1e-4f);
+        Assert.Equal(0, Vector3.Dot(swoop.Forward, Vector3.Up), tolerance: 1e-4f);
+    }
+
+    [Fact]
     public void Thermal_vision_shows_every_enemy_for_thirty_seconds()
     {
         Arrive();

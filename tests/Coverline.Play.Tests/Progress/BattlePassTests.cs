@@ -58,6 +58,21 @@ public sealed class BattlePassTests : MenuTest
     }
 
     [Fact]
+    public void Each_track_names_its_reward_and_the_premium_unlock_of_all_tools_stands_where_a_count_would()
+    {
+        OpenMap();
+        var screen = Game.OpenWith<BattlePassViewModel>(Map.battlePassButton);
+        var tiers = Pass.Rewards.Values.ToList();
+        var tier = tiers.FindIndex(tier => tier.PremiumReward.battlePassReward == BattlePassReward.UnlockAllBoosters);
+        var (free, premium) = (screen.Model.rewardBoxes[tier].Free, screen.Model.rewardBoxes[tier].Premium);
+
+        Assert.Equal(("", Texts.Of("Unlock All Boosters")), (premium.Description.Text, premium.Count.Text));
+        Host.Run(0.5f);
+        Assert.False(premium.Count.Layout.Overflows);
+        Assert.Equal((Texts.Of("Plaster"), $"{tiers[tier].FreeReward.Size}"), (free.Description.Text, free.Count.Text));
+    }
+
+    [Fact]
     public void Every_reward_of_a_full_pass_can_be_scrolled_to_and_claimed()
     {
         Preferences.SetInt("BattlePassStar", 10_000);

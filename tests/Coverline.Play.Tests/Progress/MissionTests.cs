@@ -119,6 +119,23 @@ public sealed class MissionTests : MenuTest
     }
 
     [Fact]
+    public void A_task_holds_at_its_very_end_time_and_is_drawn_anew_just_after()
+    {
+        OpenMap();
+        foreach (var task in (MissionBoard[])[DailyTask.Board, WeeklyTask.Board])
+        {
+            Complete(task);
+            var end = Host.Clock.Now + task.GetRemainingTime();
+            Host.Clock.Now = end;
+            Assert.Equal((true, TimeSpan.Zero), (task.IsAnyMissionCompletedButNotClaimed(), task.GetRemainingTime()));
+
+            Host.Clock.Now = end.AddTicks(1);
+            Assert.False(task.IsAnyMissionCompletedButNotClaimed());
+            Assert.Equal(end.AddDays(task == DailyTask.Board ? 1 : 7), Host.Clock.Now + task.GetRemainingTime());
+        }
+    }
+
+    [Fact]
     public void Seven_completed_days_earn_the_streak_bonus_once_and_start_a_new_streak()
     {
         OpenMap();

@@ -119,7 +119,7 @@ public sealed class VictoryTests : ResultTest
     }
 
     [Fact]
-    public void No_skip_card_is_offered_for_the_multiplier_and_the_screen_then_continues_by_itself()
+    public void No_skip_card_is_offered_for_the_multiplier_and_the_paused_screen_then_waits_for_continue()
     {
         Launch(level: 21);
         Give(Resources_Enum.SkipReward, 2);
@@ -129,6 +129,10 @@ public sealed class VictoryTests : ResultTest
         WatchAdvert();
         Assert.Equal((true, 0), (View.IsActive, Time.Scale));
 
+        // The automatic continue counts game time, which stands still behind the screen.
+        Host.Run(10);
+        Assert.True(View.IsActive && ScriptedPointer.CanReach(View.continueButton));
+        Tap(View.continueButton);
         Until(() => Game.IsOnMap);
         Assert.Equal(((600, 4), 2, coins + 1300), (Purse, Count(Resources_Enum.SkipReward), Coins));
     }

@@ -93,4 +93,16 @@ public sealed class PopupRouterTests : PlayTest
         if (isStoreMissing)
             ExpectLog("PlayStoreNotFound");
     }
+
+    [Fact]
+    public void A_lower_second_rating_shows_only_its_own_stars()
+    {
+        Game.Launch(level: 2);
+        Router.ShowRateUsPopup();
+        Host.ClickWhenReachable(Rating._stars[3]);
+        Host.ClickWhenReachable(Rating._stars[1]);
+
+        Assert.Equal([true, true, false, false, false], Rating._stars.Select(star => star.Image.Alpha == 1));
+        Assert.True(Rating.IsActive && Rating._afterEvaluationText.Owner.ActiveSelf);
+    }
 }

@@ -68,5 +68,7 @@ internal static class HudShots
         var popup = shoot.Open<RateUsViewModel>();
         shoot.Host.ClickWhenReachable(popup.View._stars[3]);
         shoot.Take();
+        shoot.Host.ClickWhenReachable(popup.View._stars[1]);
+        shoot.Take("lower");
     }
 }

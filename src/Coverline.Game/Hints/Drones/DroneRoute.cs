@@ -11,8 +11,11 @@ internal readonly record struct DroneRoute(Transform Start, Transform Target, Tr
     public static DroneRoute From(Cover cover)
     {
         var view = CameraManager.Instance.MainCamera.Transform;
-        var target = cover.DroneTargetPoint.OrNull() ?? Node("Drone Target", HoverPoint(view));
-        var behind = (view.Position - 2 * view.Forward) with { Y = target.Position.Y + Clearance };
+        var setTarget = cover.DroneTargetPoint.OrNull();
+        var target = setTarget ?? Node("Drone Target", HoverPoint(view));
+
+        // Only a target laid out here lends the start its height; beside the level's own, the start keeps the clearance.
+        var behind = (view.Position - 2 * view.Forward) with { Y = (setTarget is null ? target.Position.Y : 0) + Clearance };
         var start = cover.DroneStartPoint.OrNull() ?? Node("Drone Start", behind);
         var away = view.Position + 20 * view.Forward - 100 * view.Right + 50 * Vector3.Up;
         start.Rotation = Quaternion.LookRotation((target.Position - start.Position).Flat);

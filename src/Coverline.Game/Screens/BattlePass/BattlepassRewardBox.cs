@@ -66,7 +66,7 @@ public sealed class BattlepassRewardBox : Component
 
     public void SetFreeIcon() => Free.Show(box.FreeReward);
 
-    public void SetPremiumIcon() => Premium.Show(box.PremiumReward);
+    public void SetPremiumIcon() => Premium.Show(box.PremiumReward, isPremium: true);
 
     public void SetOpacity(float opacity)
     {
@@ -121,11 +121,13 @@ public sealed class BattlepassRewardBox : Component
         public Button Button;
         public Label ButtonText;
 
-        public void Show(BattlePassRewardData reward)
+        /// <param name="isPremium">The premium track names the unlock of all tools where the count stands.</param>
+        public void Show(BattlePassRewardData reward, bool isPremium = false)
         {
             Icon.Sprite = reward.Icon;
             (Description.Text, Count.Text) = reward.battlePassReward switch
             {
+                BattlePassReward.UnlockAllBoosters when isPremium => ("", Texts.Of("Unlock All Boosters")),
                 BattlePassReward.Resource => (Texts.Of(ResourceEnumToString(reward.resourceType)), $"{reward.Size}"),
                 BattlePassReward.Hint => (Texts.Of($"{reward.hintType}"), $"{reward.Size}"),
                 BattlePassReward.InfinityEnergy => (Texts.Of("Infinite Energy"), DurationText(reward.Size)),

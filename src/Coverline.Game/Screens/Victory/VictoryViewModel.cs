@@ -47,9 +47,11 @@ public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
         View.continueButton.SetActive(false);
     }
 
-    /// <summary>Continues after real seconds, because game time stands still behind this screen.</summary>
-    public void AutoContinueAfterWatchRewardedAd(float delay) =>
-        autoContinue = StartRoutine(VictoryModel.DoDelayed(delay, Model.Continue));
+    /// <summary>
+    /// Continues after seconds of game time. Game time stands still while this screen is open, so in play the player
+    /// presses Continue; the shown button is the way on.
+    /// </summary>
+    public void AutoContinueAfterWatchRewardedAd(float delay) => autoContinue = StartRoutine(ContinueAfter(delay));
 
     public void StopAutoContinue()
     {
@@ -170,5 +172,11 @@ public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
             return;
 
         StartRoutine(Model.RunWinStreakProgressAnim(0, Math.Min(before, target), Math.Min(after, target), target));
+    }
+
+    private IEnumerator<Wait> ContinueAfter(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        Model.Continue();
     }
 }
