@@ -40,6 +40,23 @@ public sealed class DamagedFileTests : PlayTest
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("TapToPlay = Tap to")]
+    [InlineData("\0\u00ff\u0001 = =\ufffd")]
+    public void A_damaged_copy_of_the_language_file_is_replaced_and_the_buttons_keep_their_labels(string damage)
+    {
+        Game.Launch();
+        Host.Restart(() => File.WriteAllText(Path.Combine(Host.Settings.DataPath, "Languages", "en.txt"), damage));
+        Game.Launch();
+
+        var start = Game.Screen<StartMenuViewModel>().View;
+        var labels = new[] { UIManager.Instance.TapToPlay, start.shopButton.Owner }
+            .Select(button => button.GetInChildren<Label>(includeInactive: true)!.Text);
+        Assert.Equal(["Tap to play", "Shop"], labels);
+        ExpectLog("differs from its language file and is copied again");
+    }
+
+    [Theory]
     [InlineData("config/KnapseyConfig.yaml", "")]
     [InlineData("config/RivoltaConfig.yaml", "{ [")]
     [InlineData("tuning/Snipers.yaml", "nonsense: 1")]
