@@ -98,6 +98,17 @@ public sealed class LocalizationTests : EngineTest
     }
 
     [Fact]
+    public void A_data_folder_that_refuses_the_working_copies_leaves_the_texts_to_their_files()
+    {
+        File.WriteAllText(Path.Combine(Host.Settings.DataPath, "Languages"), "");
+        Write("en", "Play = Play");
+        Start();
+
+        Assert.Equal(InitializationResult.Initialized, Globetta.Instance.State.Value);
+        Assert.Equal("Play", Texts.Get("Play", ""));
+    }
+
+    [Fact]
     public void A_view_follows_the_language_and_catches_up_after_being_hidden()
     {
         Write("en", "Play = Play");
