@@ -1,6 +1,7 @@
 using Coverline.Content.Characters;
 using Coverline.Content.Economy;
 using Coverline.Content.Kit;
+using Coverline.Content.Screens;
 using Coverline.Content.Startup;
 using QuillfortGames;
 
@@ -17,6 +18,7 @@ public static class CoverlineGame
             CivilianFigure.ProvideFlags,
             ItemCatalogue.Install,
             StartupPopups.Provide,
+            SaveNoticeLayout.Install,
             .. ModuleHooks.BeforeFirstScene,
         ],
         Scenes =

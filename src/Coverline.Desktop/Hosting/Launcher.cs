@@ -16,6 +16,8 @@ internal static class Launcher
         {
             using var folder = new DataFolder(dataPath);
             using var log = new LogFile(folder.Path);
+            if (folder.Unlocked is { } reason)
+                log.Write(new LogEntry(LogSeverity.Warning, $"The data folder {folder.Path} is not locked, as it refuses writes: {reason}"));
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject, folder.Path, log);
             var settings = new HostSettings(folder.Path)
             {

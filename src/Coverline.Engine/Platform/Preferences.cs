@@ -8,8 +8,12 @@ public static class Preferences
 {
     private const double WriteDelay = 0.25;
 
+    /// <summary>How often a save that failed is tried again while nothing changes.</summary>
+    private const double RetryDelay = 5;
+
     private static PreferencesFile? file;
     private static double? changedAt;
+    private static double triedAt;
 
     private static Dictionary<string, object> Values { get => field ??= []; set; }
 
@@ -29,6 +33,12 @@ public static class Preferences
     public static void SetString(string key, string? value) => Set(key, value ?? "");
 
     public static void SetBool(string key, bool value) => Set(key, value ? 1 : 0);
+
+    /// <summary>Why progress is not being saved, as last told on the main thread.</summary>
+    public static SaveProblem Problem { get; private set; }
+
+    /// <summary>Raised on the main thread when saving starts to fail, fails for another reason, or works again.</summary>
+    public static event Action<SaveProblem>? ProblemChanged;
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -66,8 +76,9 @@ public static class Preferences
 
     internal static void FlushWhenDue()
     {
-        if (Time.RealExact - changedAt >= WriteDelay)
+        if (Time.RealExact - changedAt >= WriteDelay || (file is { IsBehind: true } && Time.RealExact - triedAt >= RetryDelay))
             StartWriting();
+        TellProblem();
     }
 
     internal static void StartWriting()
@@ -75,8 +86,17 @@ public static class Preferences
         if (Application.Failure is not null || (changedAt is null && file is not { IsBehind: true }))
             return;
 
-        changedAt = null;
+        (changedAt, triedAt) = (null, Time.RealExact);
         file?.Write(new Dictionary<string, object>(Values));
+    }
+
+    private static void TellProblem()
+    {
+        if (file is null || file.Problem == Problem)
+            return;
+
+        Problem = file.Problem;
+        Guarded.Call(ProblemChanged, Problem);
     }
 
     private static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;

@@ -11,10 +11,14 @@ internal sealed partial class PreferencesFile(string folder)
     private Dictionary<string, object>? unwritten;
     private Task writes = Task.CompletedTask;
     private volatile bool isBehind;
+    private volatile SaveProblem problem;
     private bool isReadOnly;
 
     /// <summary>True while the latest write has failed.</summary>
     public bool IsBehind => isBehind;
+
+    /// <summary>Why the latest write failed, or why nothing is written at all.</summary>
+    public SaveProblem Problem => problem;
 
     public Dictionary<string, object> Read()
     {
@@ -49,14 +53,32 @@ internal sealed partial class PreferencesFile(string folder)
         try
         {
             AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(stored, Format.Default.Stored), previousPath);
-            isBehind = false;
+            if (isBehind)
+                Log.Info($"Progress is saved to {path} again.");
+            (isBehind, problem) = (false, SaveProblem.None);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             if (!isBehind)
                 Log.Error($"Progress cannot be saved to {path}: {exception.Message}");
-            isBehind = true;
+            (isBehind, problem) = (true, ProblemOf(exception));
         }
+    }
+
+    /// <summary>Linux and macOS report the numbers of their errors; Windows its own, in the low half.</summary>
+    private SaveProblem ProblemOf(Exception exception)
+    {
+        string[] places = [path, path + ".tmp", previousPath];
+        if (places.Any(Directory.Exists))
+            return SaveProblem.Blocked;
+
+        return (exception.HResult & 0xFFFF) switch
+        {
+            28 or 39 or 112 => SaveProblem.DiskFull,
+            13 or 30 => SaveProblem.ReadOnly,
+            _ when exception is UnauthorizedAccessException => SaveProblem.ReadOnly,
+            _ => SaveProblem.Other,
+        };
     }
 
     private Dictionary<string, object>? TryRead(string file)
@@ -89,7 +111,7 @@ internal sealed partial class PreferencesFile(string folder)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            isReadOnly = true;
+            (isReadOnly, problem) = (true, ProblemOf(exception));
             Log.Error(
                 $"The save {file} can neither be read nor set aside, so nothing will be saved over it: {exception.Message}");
         }

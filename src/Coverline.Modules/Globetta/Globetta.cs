@@ -102,11 +102,20 @@ public sealed class Globetta : AsyncSingletonBehaviour<Globetta>
         setResult(InitializationResult.Initialized);
     }
 
-    private static void ClearWorkingCopies()
+    /// <summary>The copies only spare a read, so a folder that refuses them leaves the texts to come from their files.</summary>
+    private void ClearWorkingCopies()
     {
-        if (Directory.Exists(LocalizationUtility.PersistentLanguagesFolder))
-            Directory.Delete(LocalizationUtility.PersistentLanguagesFolder, recursive: true);
-        LocalizationUtility.CheckRootDirectory();
+        try
+        {
+            if (Directory.Exists(LocalizationUtility.PersistentLanguagesFolder))
+                Directory.Delete(LocalizationUtility.PersistentLanguagesFolder, recursive: true);
+            LocalizationUtility.CheckRootDirectory();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            this.Warn($"The working copies of the languages cannot be prepared: {failure.Message}");
+        }
+
         LocalizationUtility.IsFirstLangInitialization = true;
     }
 }

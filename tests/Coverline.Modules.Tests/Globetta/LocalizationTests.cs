@@ -59,21 +59,53 @@ public sealed class LocalizationTests : EngineTest
     }
 
     [Fact]
-    public void The_working_copy_is_renewed_by_a_new_digest_and_survives_a_failed_import()
+    public void The_working_copy_follows_its_file_and_stands_in_for_it_when_the_file_is_gone()
     {
         Write("en", "Play = First");
-        Start(digest: "1");
+        Start();
         Write("en", "Play = Second");
-        Start(digest: "1");
-        Assert.Equal("First", Texts.Get("Play", ""));
+        Start();
+        Assert.Equal("Second", Texts.Get("Play", ""));
 
         File.Delete(Path.Combine(content, "Languages", "en.txt"));
-        Start(digest: "2");
-        Assert.Equal("First", Texts.Get("Play", ""));
-
-        Write("en", "Play = Second");
-        Start(digest: "2");
+        Start();
         Assert.Equal("Second", Texts.Get("Play", ""));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Play = Pl")]
+    [InlineData("\0\u00ff\ufffd = =\u0001")]
+    [InlineData(null)]
+    public void A_damaged_working_copy_is_copied_again_and_no_text_is_lost(string? damage)
+    {
+        Write("en", "Play = Play\nShop = Shop");
+        Start();
+        var copy = LocalizationUtility.PersistentLanguageFilePath("en");
+        File.Delete(copy);
+        if (damage is null)
+            Directory.CreateDirectory(copy);
+        else
+            File.WriteAllText(copy, damage);
+        Start();
+
+        Assert.Equal(["Play", "Shop"], new[] { "Play", "Shop" }.Select(key => Texts.Get(key, "?")));
+        if (damage is null)
+            return;
+
+        Assert.Equal("Play = Play\nShop = Shop", File.ReadAllText(copy));
+        ExpectLog("differs from its language file and is copied again");
+    }
+
+    [Fact]
+    public void A_data_folder_that_refuses_the_working_copies_leaves_the_texts_to_their_files()
+    {
+        File.WriteAllText(Path.Combine(Host.Settings.DataPath, "Languages"), "");
+        Write("en", "Play = Play");
+        Start();
+
+        Assert.Equal(InitializationResult.Initialized, Globetta.Instance.State.Value);
+        Assert.Equal("Play", Texts.Get("Play", ""));
     }
 
     [Fact]
@@ -129,7 +161,7 @@ public sealed class LocalizationTests : EngineTest
         File.WriteAllText($"{Directory.CreateDirectory($"{content}/Languages").FullName}/{code}.txt", text);
 
     /// <summary>Starts afresh on the same saved data, with English and Turkish on offer but not German.</summary>
-    private void Start(string device = "en", string? stored = null, string digest = "1")
+    private void Start(string device = "en", string? stored = null)
     {
         Host.Settings = Host.Settings with { ContentPath = content };
         Host.Restart();
@@ -141,7 +173,7 @@ public sealed class LocalizationTests : EngineTest
             Locales = [new("en", "English", "English"), new("tr", "Turkish", "Türkçe"), new("de", "German", "Deutsch")],
             ActiveLocaleSettings = { ["English"] = true, ["Turkish"] = true },
             SpecialFonts = { ["Turkish"] = Font.Bold },
-            Md5Hashes = { ["en"] = digest },
+            Md5Hashes = { ["en"] = "1" },
         });
         Globetta.InjectDefault();
     }

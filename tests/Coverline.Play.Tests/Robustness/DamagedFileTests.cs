@@ -39,6 +39,57 @@ public sealed class DamagedFileTests : PlayTest
         Assert.Equal(1, Host.ForgetLogged(entry => entry.Message.StartsWith("Progress cannot be saved")));
     }
 
+    [Fact]
+    public void A_save_that_fails_is_told_once_with_its_reason_and_told_again_when_it_works_without_another_change()
+    {
+        Game.Launch();
+        Preferences.FlushAndWait();
+        var notice = Scene.Find<SaveNotice>()!;
+        var shown = new List<string>();
+        Host.Stepped += () =>
+        {
+            if (notice.Shown?.Name is { } name && shown.LastOrDefault() != name)
+                shown.Add(name);
+            else if (notice.Shown is null && shown.LastOrDefault() is not (null or ""))
+                shown.Add("");
+        };
+
+        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        Preferences.SetInt("Spent", 1);
+        UntilWorkerDone(() => notice.Shown == notice.failurePanel);
+        Assert.Equal("Another file or folder stands where your save belongs.", notice.Reason);
+        Host.Run(1);
+        Host.Click(notice.failurePanel);
+        Assert.Null(notice.Shown);
+
+        Preferences.SetInt("Spent", 2);
+        Host.Run(12);
+        obstacle.Delete();
+        UntilWorkerDone(() => notice.Shown == notice.recoveryPanel);
+        Host.Run(5);
+
+        Assert.Equal(["Save failure", "", "Save recovery", ""], shown);
+        Assert.Contains("\"Spent\": 2", File.ReadAllText(SaveFile));
+        Assert.Equal(1, Host.ForgetLogged(entry => entry.Message.StartsWith("Progress cannot be saved")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("TapToPlay = Tap to")]
+    [InlineData("\0\u00ff\u0001 = =\ufffd")]
+    public void A_damaged_copy_of_the_language_file_is_replaced_and_the_buttons_keep_their_labels(string damage)
+    {
+        Game.Launch();
+        Host.Restart(() => File.WriteAllText(Path.Combine(Host.Settings.DataPath, "Languages", "en.txt"), damage));
+        Game.Launch();
+
+        var start = Game.Screen<StartMenuViewModel>().View;
+        var labels = new[] { UIManager.Instance.TapToPlay, start.shopButton.Owner }
+            .Select(button => button.GetInChildren<Label>(includeInactive: true)!.Text);
+        Assert.Equal(["Tap to play", "Shop"], labels);
+        ExpectLog("differs from its language file and is copied again");
+    }
+
     [Theory]
     [InlineData("config/KnapseyConfig.yaml", "")]
     [InlineData("config/RivoltaConfig.yaml", "{ [")]

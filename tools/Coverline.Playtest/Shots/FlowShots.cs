@@ -1,9 +1,10 @@
 namespace Coverline.Playtest.Shots;
 
-/// <summary>The first level's guide, and the notice of a level that cannot be loaded.</summary>
+/// <summary>The first level's guide, the notice of a level that cannot be loaded, and those of a save that fails.</summary>
 internal static class FlowShots
 {
-    public static IEnumerable<Sitting> All => [new("guide", Guide), new("load-failure", LoadFailure)];
+    public static IEnumerable<Sitting> All =>
+        [new("guide", Guide), new("load-failure", LoadFailure), new("save-failure", SaveFailure), new("save-recovery", SaveRecovery)];
 
     private static void Guide(Shoot shoot)
     {
@@ -19,5 +20,31 @@ internal static class FlowShots
         GameManager.Instance.RetryGame();
         shoot.Take();
         shoot.Host.ForgetLogged(entry => entry.Message.Contains("failed to load", StringComparison.Ordinal));
+    }
+
+    private static void SaveFailure(Shoot shoot) => BlockSave(shoot);
+
+    private static void SaveRecovery(Shoot shoot)
+    {
+        BlockSave(shoot).Delete();
+        shoot.Game.Await(() => Notice.Shown == Notice.recoveryPanel);
+        shoot.Host.Run(1);
+        shoot.Take();
+    }
+
+    private static SaveNotice Notice => Scene.Find<SaveNotice>()!;
+
+    /// <summary>Stands a folder where the save is written, so that the next save fails.</summary>
+    private static DirectoryInfo BlockSave(Shoot shoot)
+    {
+        shoot.Game.Launch();
+        Preferences.FlushAndWait();
+        var obstacle = Directory.CreateDirectory(Path.Combine(shoot.Host.Settings.DataPath, "preferences.json.tmp"));
+        Preferences.SetInt("SaveNoticeShot", 1);
+        shoot.Game.Await(() => Notice.Shown == Notice.failurePanel);
+        shoot.Host.Run(1);
+        shoot.Take();
+        shoot.Host.ForgetLogged(entry => entry.Message.StartsWith("Progress cannot be saved", StringComparison.Ordinal));
+        return obstacle;
     }
 }

@@ -18,23 +18,51 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
 
     protected override void LoadData(string targetLanguageCode)
     {
-        var workingCopy = LocalizationUtility.PersistentLanguageFilePath(targetLanguageCode);
-        var built = Globetta.Config?.Md5Hashes.GetValueOrDefault(targetLanguageCode);
-        if (!LocalizationUtility.TryGetHash(targetLanguageCode, out var copied) || copied != built || !File.Exists(workingCopy))
-            ImportLanguage(targetLanguageCode, built);
-
         translations.Clear();
-        WithFiles(() => Array.ForEach(File.ReadAllLines(workingCopy), ReadEntry));
+        if (CurrentText(targetLanguageCode) is not { } text)
+            return;
+
+        using var lines = new StreamReader(new MemoryStream(text));
+        while (lines.ReadLine() is { } line)
+            ReadEntry(line);
     }
 
-    /// <summary>A failure leaves the old copy and its digest, so that the next load tries again.</summary>
-    private static void ImportLanguage(string languageCode, string? md5Hash) => WithFiles(() =>
+    /// <summary>
+    /// The language's file, with its working copy made equal to it first. A copy that is damaged or stale is copied again;
+    /// without the file, the copy is all there is.
+    /// </summary>
+    private byte[]? CurrentText(string languageCode)
     {
-        var text = File.ReadAllBytes(LocalizationUtility.LocalLanguageFilePath(languageCode));
+        var workingCopy = LocalizationUtility.PersistentLanguageFilePath(languageCode);
+        var source = ReadOrNull(LocalizationUtility.LocalLanguageFilePath(languageCode));
+        var copy = ReadOrNull(workingCopy);
+        if (source is null)
+            return copy;
+
+        if (copy is null || !source.AsSpan().SequenceEqual(copy))
+        {
+            if (copy is not null)
+                this.Warn($"The working copy {workingCopy} differs from its language file and is copied again.");
+            ImportLanguage(languageCode, source, Globetta.Config?.Md5Hashes.GetValueOrDefault(languageCode));
+        }
+
+        return source;
+    }
+
+    /// <summary>A failure leaves the old copy, and the texts come from the language file all the same.</summary>
+    private static void ImportLanguage(string languageCode, byte[] text, string? md5Hash) => WithFiles(() =>
+    {
         LocalizationUtility.CheckRootDirectory();
         File.WriteAllBytes(LocalizationUtility.PersistentLanguageFilePath(languageCode), text);
         LocalizationUtility.SetHash(languageCode, md5Hash);
     });
+
+    private static byte[]? ReadOrNull(string path)
+    {
+        byte[]? bytes = null;
+        WithFiles(() => bytes = File.Exists(path) ? File.ReadAllBytes(path) : null);
+        return bytes;
+    }
 
     private static void WithFiles(Action work)
     {

@@ -1,0 +1,15 @@
+namespace Coverline.Engine;
+
+/// <summary>Why progress is not reaching the disk.</summary>
+public enum SaveProblem
+{
+    None,
+    DiskFull,
+
+    /// <summary>The folder or the save may not be written.</summary>
+    ReadOnly,
+
+    /// <summary>Something that is not a file stands where the save goes.</summary>
+    Blocked,
+    Other,
+}
