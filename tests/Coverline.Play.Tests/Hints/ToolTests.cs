@@ -222,7 +222,8 @@ public sealed class ToolTests : HintTest
             MathF.Round((enemy.Transform.Position - player).Flat.Length() / metresAtTheEdge * radar.maxRadarUIDistance))];
     }
 
-    private static List<float> DotRadii(Radar radar) => [.. radar.pingObjects.Select(dot => MathF.Round(dot.AnchoredPosition.Length()))];
+    private static List<float> DotRadii(Radar radar) =>
+        [.. radar.pingObjects.Select(dot => MathF.Round(dot.AnchoredPosition.Length()))];
 
     private static bool HasTakenEffect(HintType type) => type switch
     {
