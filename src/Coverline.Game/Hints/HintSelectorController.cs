@@ -111,12 +111,23 @@ public sealed partial class HintSelectorController : Kestrum.SingletonBehaviour<
         layoutRect.AnchoredPosition = new Vector2(0, pY);
     }
 
-    /// <summary>The content is centred on the slot, so an even number of items rests half a step off.</summary>
-    private void CalculatePosition()
+    /// <summary>
+    /// The content is centred on the slot, so an odd number of items rests on whole steps and an even number half a step
+    /// off. A place halfway between two rests goes to the one farther from the middle.
+    /// </summary>
+    public void CalculatePosition()
     {
-        var last = Math.Max(0, HintItems.Count - 1);
-        var index = Math.Clamp(MathF.Floor(layoutRect.AnchoredPosition.Y / magnetValue + last / 2f + 0.5f), 0, last);
-        (pY, isCalculated) = ((index - last / 2f) * magnetValue, true);
+        var (y, step, isEven) = (layoutRect.AnchoredPosition.Y, magnetValue, HintItems.Count % 2 == 0);
+        var past = Math.Abs(y);
+        if (!isEven && past >= step / 2)
+            past = (past + step / 2) % step - step / 2;
+        else if (isEven && past >= step)
+            past %= step;
+
+        var offset = isEven ? past - step / 2 : past;
+        var target = y >= 0 ? y - offset : y + offset;
+        var reach = layoutRect.Height / 2 - layoutGroup.CellSize.Y / 2;
+        (pY, isCalculated) = (target < -reach ? -reach : target > reach ? reach : target, true);
     }
 
     private void Snap()
@@ -140,15 +151,18 @@ public sealed partial class HintSelectorController : Kestrum.SingletonBehaviour<
         SetPressed(true);
     }
 
+    /// <summary>An empty wheel takes no release: it stays open until the next cover.</summary>
     private void OnPointerUp()
     {
-        var buttons = FindButtonsAtPosition(Input.PointerPosition);
         var isTap = isPressed && Vector2.Distance(Input.PointerPosition, buttonDownPos) < WidestTap;
-        var staysOpen = inPressed || buttons.Any(button => button.Name == MissingHintPanel.BuyButtonName);
         SetPressed(false);
-        inPressed = false;
+        var buttons = FindButtonsAtPosition(Input.PointerPosition);
+        if (HintItems.Count == 0)
+            return;
 
-        if (isTap && HintItems.Count > 0 && !MissingHintPanel.isActive && buttons.Any(IsApplyButton))
+        var staysOpen = inPressed || buttons.Any(button => button.Name == MissingHintPanel.BuyButtonName);
+        inPressed = false;
+        if (isTap && !MissingHintPanel.isActive && buttons.Any(IsApplyButton))
             Apply(TypeInSlot);
         else if (!staysOpen)
             Close();

@@ -11,7 +11,8 @@ public sealed class Radar : Component
     public float maxRadarMapDistance = 150;
     public float maxRadarUIDistance = 125;
 
-    private bool isScaled;
+    /// <summary>The enemies there were when the scale was taken; none means it is still to take.</summary>
+    public int currentEnemy;
 
     public List<RectTransform> pingObjects { get; } = [];
 
@@ -19,27 +20,32 @@ public sealed class Radar : Component
     private static Transform Player => PlayerController.Instance.Transform;
     private static Transform View => CameraManager.Instance.MainCamera.Transform;
 
+    /// <summary>The dots are placed before the scale is taken, so the scale shows from the frame after it.</summary>
     protected override void OnUpdate()
     {
-        if (!isScaled && Enemies.Count > 0)
-            TakeScale();
-
-        MatchDotsToEnemies();
         radarTriangle.LocalRotation = TurnTo(View.Forward);
+        MatchDotsToEnemies();
         for (var i = 0; i < Enemies.Count; i++)
         {
             var offset = (Enemies[i].Transform.Position - Player.Position).Flat;
             var radius = offset.Length() / maxRadarMapDistance * maxRadarUIDistance;
             pingObjects[i].AnchoredPosition = (TurnTo(offset) * Vector3.Up).XY * radius;
         }
+
+        if (currentEnemy <= 0)
+            TakeScale();
     }
 
     /// <summary>From the top of the radar, where the player faces, to a direction in the level.</summary>
     private static Quaternion TurnTo(Vector3 direction) =>
         Quaternion.Euler(0, 0, Vector3.SignedAngle(direction.Flat, Player.Forward.Flat, Vector3.Up));
 
-    private void TakeScale() =>
-        (isScaled, maxRadarMapDistance) = (true, Enemies.Max(enemy => (enemy.Transform.Position - View.Position).Flat.Length()));
+    private void TakeScale()
+    {
+        currentEnemy = Enemies.Count;
+        if (currentEnemy >= 1)
+            maxRadarMapDistance = Enemies.Max(enemy => (enemy.Transform.Position - View.Position).Flat.Length());
+    }
 
     private void MatchDotsToEnemies()
     {

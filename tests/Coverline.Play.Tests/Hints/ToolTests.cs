@@ -143,9 +143,15 @@ public sealed class ToolTests : HintTest
         Arrive();
         Hints.InitializeRadar();
         Hints.InitializeRadar();
-        Host.Step(2);
-
         var radar = Assert.Single(Scene.FindAll<Radar>());
+        Game.Await(() => radar.pingObjects.Count == 3);
+
+        // The first picture is drawn at the scale the radar starts with; the one it takes shows from the next frame.
+        Assert.Equal(DotRadii(radar, 150), DotRadii(radar));
+        Assert.NotEqual(150, radar.maxRadarMapDistance);
+        Host.Step();
+        Assert.Equal(DotRadii(radar, radar.maxRadarMapDistance), DotRadii(radar));
+
         var dots = radar.pingObjects.Select(dot => dot.AnchoredPosition / radar.maxRadarUIDistance).ToList();
         Assert.Equal([0, -1, 1], dots.Select(dot => Math.Sign(MathF.Round(dot.X, 1))));
         Assert.InRange(dots[0].Y, 0.42f, 0.5f);
@@ -228,6 +234,17 @@ public sealed class ToolTests : HintTest
         Assert.Equal(breathes, Host.RunUntil(() => Scene.FindByName("Breath(Clone)") is not null, timeout: 5));
         Assert.Equal(glints, Host.RunUntil(() => scopes.Exists(scope => scope.star.IsPlaying), timeout: 16));
     }
+
+    /// <summary>Where the radar's dots ought to lie from its middle at a scale, in the order of the enemies.</summary>
+    private static List<float> DotRadii(Radar radar, float metresAtTheEdge)
+    {
+        var player = PlayerController.Instance.Transform.Position;
+        return [.. Enemies.Select(enemy =>
+            MathF.Round((enemy.Transform.Position - player).Flat.Length() / metresAtTheEdge * radar.maxRadarUIDistance))];
+    }
+
+    private static List<float> DotRadii(Radar radar) =>
+        [.. radar.pingObjects.Select(dot => MathF.Round(dot.AnchoredPosition.Length()))];
 
     private static bool HasTakenEffect(HintType type) => type switch
     {

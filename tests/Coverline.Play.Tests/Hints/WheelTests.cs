@@ -45,6 +45,46 @@ public sealed class WheelTests : HintTest
         Assert.Equal(0, Vector3.Angle(aim, FPSController.fpsController.FPSmain.Transform.Forward), tolerance: 0.1f);
     }
 
+    [Theory]
+    [InlineData(7, -0.5f, -1f)]
+    [InlineData(7, 0.5f, 1f)]
+    [InlineData(7, -0.4f, 0f)]
+    [InlineData(7, -2.5f, -1f)]
+    [InlineData(10, -1f, -1.5f)]
+    [InlineData(10, 1f, 1.5f)]
+    [InlineData(10, 0f, 0.5f)]
+    [InlineData(10, -0.9f, -0.5f)]
+    public void The_wheel_rests_at_the_nearest_place_and_from_halfway_at_the_outer_one(int level, float steps, float rest)
+    {
+        Arrive(level);
+        Host.Click(Game.HintButton);
+        Host.Step();
+        var (content, step) = (Game.Wheel.scroll.Content, Game.Wheel.layoutGroup.CellSize.Y + Game.Wheel.layoutGroup.Spacing.Y);
+        Assert.Equal(level == 7 ? 3 : 4, Game.Wheel.HintItems.Count);
+
+        content.AnchoredPosition = new Vector2(0, steps * step);
+        Game.Wheel.CalculatePosition();
+        Host.Run(1);
+        Assert.Equal(rest * step, content.AnchoredPosition.Y, tolerance: 0.5f);
+    }
+
+    [Fact]
+    public void An_empty_wheel_takes_no_click_and_goes_with_the_cover()
+    {
+        Arrive(level: 3, Field("hints: { outline: false }"));
+        Host.Click(Game.HintButton);
+        Host.Step();
+        Assert.Empty(Game.Wheel.HintItems);
+
+        Host.Click(Screen.Center);
+        Host.Click(Game.ApplyButton);
+        Assert.True(Game.Wheel.Owner.ActiveSelf);
+
+        Marksman.ClearCover();
+        Game.Await(() => EnemyManager.Instance.spawnOpenCounter == 1);
+        Assert.Equal((false, true), (Game.Wheel.Owner.ActiveSelf, Game.Wheel.OpenHintButton.ActiveSelf));
+    }
+
     [Fact]
     public void Reopening_the_wheel_uses_nothing_and_a_refused_tool_is_kept()
     {

@@ -1,12 +1,20 @@
 using Coverline.Sdk;
 using QuillfortGames.BrenholtModule;
 using QuillfortGames.BrenholtModule.Services.Firebase;
+using QuillfortGames.Utilities;
 
 namespace Coverline.Tests.Startup;
 
 public sealed class AnalyticsTests : StartupTest
 {
+    private const string Tag = "Brenholt-Firebase: ";
+
     private static IFirebaseAnalyticsService Firebase => Brenholt.Service<IFirebaseAnalyticsService>()!;
+
+    /// <summary>What the product analytics wrote to the log, without its tag and the application's name.</summary>
+    private List<string> DebugLines =>
+        [.. Host.Logged.Select(entry => entry.Message).Where(line => line.StartsWith(Tag))
+            .Select(line => line[Tag.Length..line.LastIndexOf('\n')])];
 
     private static List<string?> EventNames => [.. Events.Select(line => line.GetProperty("event").GetString())];
 
@@ -38,6 +46,7 @@ public sealed class AnalyticsTests : StartupTest
     [Fact]
     public void Extra_parameters_of_the_kinds_that_analytics_takes_go_out_and_the_others_are_left_out()
     {
+        WriteDebugLines();
         LaunchAndAccept();
         AwaitGame();
         Firebase.SendCustom("Mission_Complete", new Dictionary<string, object>
@@ -61,6 +70,32 @@ public sealed class AnalyticsTests : StartupTest
         Assert.Equal(
             """{"int":1,"float":1.5,"long":2,"double":2.5,"text":"x","uint":-294967296,"ulong":-1}""",
             ParametersOf("Mission_Complete").Single().GetRawText());
+        Assert.Contains(
+            "SendCustom (Mission_Complete\nParameters:\n[int, 1\n][float, 1.5\n][long, 2]\n[double, 2.5]\n[text, x]\n"
+                + "[uint, 4000000000]\n[ulong, 18446744073709551615]\n)",
+            DebugLines);
+    }
+
+    [Fact]
+    public void The_level_events_write_their_standard_lines_and_leave_the_start_and_the_level_up_open()
+    {
+        WriteDebugLines();
+        LaunchAndAccept();
+        AwaitGame();
+        Dictionary<string, object> extra = new() { ["Ammo"] = 3 };
+        Firebase.SendLevelStart("Level 3", extra);
+        Firebase.SendLevelUp(4, extra);
+        Firebase.SendLevelUp(4, "Archer", extra);
+        Firebase.SendLevelEnd("Level 3", success: true);
+
+        string[] expected =
+        [
+            "SendLevelStart (level_start\nParameters:\nlevel_name: Level 3[Ammo, 3\n])",
+            "SendLevelUp (level_up\nParameters:\nlevel: 4[Ammo, 3\n])",
+            "SendLevelUp (level_up\nParameters:\nlevel: 4\ncharacter: Archer\n[Ammo, 3\n])",
+            "SendLevelEnd (level_end\nParameters:\nlevel_name: Level 3\nsuccess: True\n)",
+        ];
+        Assert.Equal(expected, DebugLines.Where(line => line.StartsWith("SendLevel")).TakeLast(4));
     }
 
     [Fact]
@@ -85,5 +120,13 @@ public sealed class AnalyticsTests : StartupTest
         Assert.All(placeholders, service => Assert.False(service.Ready));
         foreach (var package in new[] { "engine", "game", "facebook" })
             ExpectLog($"You are using {package} analytics service without importing it! Is this intentional?");
+    }
+
+    /// <summary>The shipped settings keep the product analytics' own lines quiet.</summary>
+    private static void WriteDebugLines()
+    {
+        var shipped = Assets.Require<LoggerConfig>("Config/LoggerConfig").Loggers;
+        var loggers = new Dictionary<string, LogLevel>(shipped) { ["Brenholt-Firebase"] = LogLevel.Debug };
+        Assets.Provide("Config/LoggerConfig", new LoggerConfig { Loggers = loggers });
     }
 }

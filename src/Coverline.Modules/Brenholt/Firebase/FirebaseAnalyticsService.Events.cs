@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using Coverline.Sdk;
 using static Coverline.Sdk.FirebaseAnalytics;
+using static System.FormattableString;
 using Extra = System.Collections.Generic.IDictionary<string, object>;
 
 namespace QuillfortGames.BrenholtModule.Services.Firebase;
@@ -93,17 +95,42 @@ public sealed partial class FirebaseAnalyticsService
 
     private void Record(string operation, string token, string shownName, Parameter[] standard, Extra? extra)
     {
-        var extras = ValidateExtraParameters(extra);
+        var (extras, extraText) = ValidateExtraParameters(extra);
         LogEvent(token, [.. standard, .. extras]);
 
-        var lines = standard.Select(one => $"{one.Name}: {one.Value}\n")
-            .Concat(extras.Select(one => $"[{one.Name}, {one.Value}]\n"));
         var isBare = standard.Length == 0 && extra is null && operation != nameof(SendCustom);
-        Logger.Debug(isBare ? $"{operation} ({shownName})" : $"{operation} ({shownName}\nParameters:\n{string.Concat(lines)})");
+        Logger.Debug(isBare
+            ? $"{operation} ({shownName})"
+            : $"{operation} ({shownName}\nParameters:\n{StandardText(operation, standard)}{extraText})");
     }
 
-    private List<Parameter> ValidateExtraParameters(Extra? extra) =>
-        extra is null ? [] : [.. extra.Select(entry => ToParameter(entry.Key, entry.Value)).OfType<Parameter>()];
+    /// <summary>A level's start and a plain level-up leave their one line open, and the extra lines follow on it.</summary>
+    private static string StandardText(string operation, Parameter[] standard)
+    {
+        var text = string.Concat(standard.Select(one => Invariant($"{one.Name}: {one.Value}\n")));
+        var isOpen = operation == nameof(SendLevelStart) || (operation == nameof(SendLevelUp) && standard.Length == 1);
+        return isOpen ? text[..^1] : text;
+    }
+
+    private (List<Parameter> Parameters, string Text) ValidateExtraParameters(Extra? extra)
+    {
+        var (parameters, text) = (new List<Parameter>(), "");
+        foreach (var (name, value) in extra ?? new Dictionary<string, object>())
+        {
+            if (ToParameter(name, value) is not { } parameter)
+                continue;
+
+            parameters.Add(parameter);
+            text = value switch
+            {
+                string => text + "[" + name + ", " + value + "]\n",
+                int or float => string.Format(CultureInfo.InvariantCulture, "{0}[{1}, {2}\n]", text, name, value),
+                _ => string.Format(CultureInfo.InvariantCulture, "{0}[{1}, {2}]\n", text, name, value),
+            };
+        }
+
+        return (parameters, text);
+    }
 
     private Parameter? ToParameter(string name, object? value)
     {
