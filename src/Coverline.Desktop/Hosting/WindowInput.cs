@@ -12,13 +12,18 @@ internal static class WindowInput
 
     public static InputState Poll(GameWindow window)
     {
-        var pressed = QuickClicks.IsPressWaiting();
+        var pressWasWaiting = QuickClicks.IsPressWaiting();
         Raylib.PollInputEvents();
 
         var pixelsPerPoint = Raylib.GetRenderHeight() / (float)Math.Max(1, Raylib.GetScreenHeight());
-        var pointer = window.Viewport.ToScreen(Raylib.GetMousePosition() * pixelsPerPoint);
-        var held = pressed || Raylib.IsMouseButtonDown(MouseButton.Left);
-        return new InputState(pointer, held, ReadKeys(), Raylib.GetMouseWheelMove(), ReadText());
+        var mouse = new MouseReading(
+            Raylib.GetMousePosition() * pixelsPerPoint, pressWasWaiting, Raylib.IsMouseButtonDown(MouseButton.Left));
+        return mouse.ToInput(window.Viewport) with
+        {
+            Keys = ReadKeys(),
+            Wheel = Raylib.GetMouseWheelMove(),
+            TypedText = ReadText(),
+        };
     }
 
     private static KeySet ReadKeys()
@@ -53,4 +58,15 @@ internal static class WindowInput
             text += char.ConvertFromUtf32(typed);
         return text;
     }
+}
+
+/// <summary>The left button and the pointer as the window showed them in one frame, the pointer in framebuffer pixels.</summary>
+/// <param name="PressWasWaiting">Whether the system's queue held a press just before the window library took its events.</param>
+internal readonly record struct MouseReading(Vector2 Pixel, bool PressWasWaiting, bool IsDown)
+{
+    /// <summary>
+    /// A press that the queue held but the button no longer shows went down and up since the last frame. It counts as held
+    /// for this frame, where the pointer is now, so that the next frame releases it and the game sees a whole click.
+    /// </summary>
+    public InputState ToInput(Viewport viewport) => new(viewport.ToScreen(Pixel), PressWasWaiting || IsDown, default, 0, null);
 }

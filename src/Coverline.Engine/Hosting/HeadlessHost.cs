@@ -124,6 +124,13 @@ public sealed class HeadlessHost : IDisposable
         SetKey(key, held: false);
     }
 
+    /// <summary>Steps one frame with the input as a window would hand it over, such as from a host's own reading.</summary>
+    public void StepWith(InputState state)
+    {
+        input = state;
+        Step();
+    }
+
     /// <summary>Takes lines out of the log, and tells how many there were.</summary>
     public int ForgetLogged(Predicate<LogEntry> match)
     {
@@ -136,12 +143,6 @@ public sealed class HeadlessHost : IDisposable
         Loop.Dispose();
         if (ownsDataPath && Directory.Exists(Settings.DataPath))
             Directory.Delete(Settings.DataPath, recursive: true);
-    }
-
-    private void StepWith(InputState state)
-    {
-        input = state;
-        Step();
     }
 
     private GameLoop Begin()
