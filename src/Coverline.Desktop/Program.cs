@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Coverline.Desktop;
 
+Terminal.JoinParentConsole();
+
 var dataDir = new Option<string>("--data-dir")
 {
     Description = "The folder for saves and logs.",

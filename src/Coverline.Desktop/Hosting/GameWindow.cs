@@ -35,7 +35,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is var rate and > 0 ? rate : 60;
 
-    /// <summary>Only macOS measures windows in points; elsewhere a window's size is already in the display's own pixels.</summary>
+    /// <summary>
+    /// Only macOS measures windows in points; elsewhere a window's size is already in the display's own pixels. There the flag
+    /// asks for a framebuffer of the display's pixels, and the library's render size is its points times the window's scale,
+    /// so a viewport taken from the render size fills the window, and the pointer, in points, is scaled by the same ratio.
+    /// </summary>
     private static ConfigFlags HighDpi => OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
 
     public void Dispose() => Raylib.CloseWindow();

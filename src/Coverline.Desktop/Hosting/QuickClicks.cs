@@ -1,9 +1,9 @@
 namespace Coverline.Desktop;
 
 /// <summary>
-/// The window library keeps only a button's latest state, and its gesture and event records are read from that state, so a
-/// tap that begins and ends between two frames would be lost. This finds such a press in the system's own queue of waiting
-/// events before the library takes them.
+/// The window library keeps only a button's latest state, and its gesture and event records lose a tap that begins and ends
+/// between two frames as well. This finds such a press in the system's own queue of waiting events before the library takes
+/// them.
 /// </summary>
 internal static partial class QuickClicks
 {
@@ -16,5 +16,4 @@ internal static partial class QuickClicks
             return IsWaitingOnMacOS();
         return OperatingSystem.IsLinux() && IsWaitingOnX11();
     }
-
 }

@@ -1,6 +1,6 @@
 using Coverline.Desktop;
-using Coverline.Tests.Startup;
 using Coverline.Sdk;
+using Coverline.Tests.Startup;
 
 namespace Coverline.Tests.Hosting;
 

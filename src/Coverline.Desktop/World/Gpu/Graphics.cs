@@ -13,6 +13,9 @@ internal static unsafe class Graphics
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1");
 
+    private static readonly Lazy<nint> Finder =
+        new(() => NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB"));
+
     public static GL Gl { get; } = GL.GetApi(Find);
 
     public static void Switch(EnableCap capability, bool on)
@@ -60,14 +63,23 @@ internal static unsafe class Graphics
         Gl.VertexAttribPointer(index, size, type, normalised, (uint)sizeof(T), (void*)offset);
     }
 
+    /// <summary>
+    /// The library exports the oldest functions; newer ones come from the system's own finder. On macOS the framework
+    /// exports every function there is, so what it lacks is absent.
+    /// </summary>
     private static nint Find(string name)
     {
         if (NativeLibrary.TryGetExport(Library, name, out var exported))
             return exported;
+        if (OperatingSystem.IsMacOS())
+            return 0;
 
-        var finder = NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
-        return Marshal.GetDelegateForFunctionPointer<FunctionFinder>(finder)(name);
+        var found = Marshal.GetDelegateForFunctionPointer<FunctionFinder>(Finder.Value)(name);
+        return IsFailure(found) ? 0 : found;
     }
+
+    /// <summary>Some Windows drivers answer a function they lack with 1, 2, 3 or -1 in place of nothing.</summary>
+    private static bool IsFailure(nint found) => found is 0 or 1 or 2 or 3 or -1;
 
     private delegate nint FunctionFinder([MarshalAs(UnmanagedType.LPStr)] string name);
 }
