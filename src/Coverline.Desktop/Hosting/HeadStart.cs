@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using QuillfortGames.CofferlyModule;
 
 namespace Coverline.Desktop;
 
@@ -18,6 +18,6 @@ internal static class HeadStart
     /// <summary>A fault is left to be found, and reported, by whoever needs the thing itself.</summary>
     private static void Run(params Action[] chores) => Task.Run(() => Array.ForEach(chores, chore => chore()));
 
-    private static void LoadCiphers() =>
-        Rfc2898DeriveBytes.Pbkdf2("", new byte[8], iterations: 1, HashAlgorithmName.SHA1, outputLength: 1);
+    /// <summary>Loads the system's source of randomness and compiles the stores' cipher.</summary>
+    private static void LoadCiphers() => Encryptor.Decrypt(Encryptor.Encrypt([], ""), "");
 }

@@ -102,7 +102,9 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
     {
         try
         {
-            return CofferlyUtils.Deserialize<T>(Encryptor.Decrypt(bytes));
+            var value = CofferlyUtils.Deserialize<T>(Encryptor.Decrypt(bytes));
+            Log.Info($"Cofferly> {id}: read {bytes.Length} enciphered bytes");
+            return value;
         }
         catch (Exception error)
         {
@@ -110,6 +112,9 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
             return new T();
         }
     }
+
+    /// <summary>Tells the log that the blob is saved; with the line on reading, it shows that the stores work.</summary>
+    protected void ReportWritten(byte[] blob) => Log.Info($"Cofferly> {id}: wrote {blob.Length} enciphered bytes");
 
     protected void ReportUnreadable(Exception error)
     {

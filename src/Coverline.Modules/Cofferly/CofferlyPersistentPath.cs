@@ -15,6 +15,7 @@ internal sealed class CofferlyPersistentPath(string id, CofferlyErrorHandler? on
         try
         {
             AtomicFile.Write(path, blob, previousPath: NameToSetAside(path));
+            ReportWritten(blob);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

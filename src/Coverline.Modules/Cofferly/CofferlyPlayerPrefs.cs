@@ -14,6 +14,7 @@ internal sealed class CofferlyPlayerPrefs(string id, CofferlyErrorHandler? onErr
             Preferences.SetString(aside, ReadText());
         Preferences.SetString(Id, Convert.ToBase64String(blob));
         Preferences.Flush();
+        ReportWritten(blob);
     }
 
     public string ReadText() => Preferences.GetString(Id, "");

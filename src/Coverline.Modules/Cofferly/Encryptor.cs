@@ -1,6 +1,9 @@
 using System.Reflection;
 using System.Security.Cryptography;
+using Org.BouncyCastle.Crypto;
+using Org.BouncyCastle.Crypto.Digests;
 using Org.BouncyCastle.Crypto.Engines;
+using Org.BouncyCastle.Crypto.Generators;
 using Org.BouncyCastle.Crypto.Modes;
 using Org.BouncyCastle.Crypto.Paddings;
 using Org.BouncyCastle.Crypto.Parameters;
@@ -48,9 +51,19 @@ public static class Encryptor
 
     private static PaddedBufferedBlockCipher CreateCipher(bool encrypting, string passphrase, byte[] salt, byte[] vector)
     {
-        var key = Rfc2898DeriveBytes.Pbkdf2(passphrase, salt, Iterations, HashAlgorithmName.SHA1, KeySize);
         var cipher = new PaddedBufferedBlockCipher(new CbcBlockCipher(new RijndaelEngine(BlockSize * 8)), new Pkcs7Padding());
-        cipher.Init(encrypting, new ParametersWithIV(new KeyParameter(key), vector));
+        cipher.Init(encrypting, new ParametersWithIV(DeriveKey(passphrase, salt), vector));
         return cipher;
+    }
+
+    /// <summary>
+    /// PBKDF2 with HMAC-SHA1 over the passphrase's UTF-8 bytes. Derived here rather than by the system's own cipher library,
+    /// which some systems refuse for this use, so that a store is read the same wherever the game runs.
+    /// </summary>
+    private static KeyParameter DeriveKey(string passphrase, byte[] salt)
+    {
+        var generator = new Pkcs5S2ParametersGenerator(new Sha1Digest());
+        generator.Init(PbeParametersGenerator.Pkcs5PasswordToUtf8Bytes(passphrase.ToCharArray()), salt, Iterations);
+        return (KeyParameter)generator.GenerateDerivedMacParameters(KeySize * 8);
     }
 }

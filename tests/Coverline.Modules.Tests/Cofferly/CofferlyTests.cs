@@ -24,10 +24,12 @@ public sealed class CofferlyTests : EngineTest
         foreach (var (key, value) in SampleStore.Values)
             store.Set(key, value);
         store.Save();
+        ExpectLog($"Cofferly> {Id}: wrote ");
 
         Host.Restart();
         store = Open(backEnd);
 
+        ExpectLog($"Cofferly> {Id}: read ");
         Assert.Empty(errors);
         Assert.Equal(SampleStore.Values, store.storedValues);
         Assert.All(SampleStore.Values, entry => Assert.Equal(entry.Value?.GetType(), store.Get<object>(entry.Key)?.GetType()));
@@ -70,6 +72,7 @@ public sealed class CofferlyTests : EngineTest
             Assert.Equal([CofferlyError.CorruptedFile], errors);
             Assert.Equal(blob[..length], ReadBlob(backEnd));
             ExpectLog("Error raised at deserialization process ");
+            Assert.DoesNotContain(Host.Logged, entry => entry.Message.StartsWith($"Cofferly> {Id}: read ", StringComparison.Ordinal));
         }
     }
 
