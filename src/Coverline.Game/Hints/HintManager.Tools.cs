@@ -156,7 +156,7 @@ public sealed partial class HintManager
 
         FPSOpenButton.SetActive(false);
         Player.FullBodySolver?.Enabled = false;
-        Player.Animator.SetTrigger(clip + variant);
+        Player._animationController.Gesture(clip + variant);
         return true;
     }
 

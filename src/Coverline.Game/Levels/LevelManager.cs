@@ -107,8 +107,11 @@ public sealed partial class LevelManager : Utilities.SingletonBehaviour<LevelMan
     {
         CurrentLevel.Completed -= CurrentLevelOnCompleted;
         isFinished = true;
-        LevelCompleted?.Invoke(args);
+
+        // Before the outcome goes out: the win saves its speed bonus in this very frame, and would else time the level against
+        // the end of the one before.
         LevelFinishedTime = Time.Now;
+        LevelCompleted?.Invoke(args);
     }
 }
 

@@ -45,6 +45,7 @@ public sealed class AnimationController : Component
 
     public AnimState currAnimState { get; private set; }
 
+
     private static string IdlePose => PlayerController.Instance.lastAnim;
 
     private Transform ReleasePoint => IdlePose switch
@@ -66,6 +67,19 @@ public sealed class AnimationController : Component
         triggerState = trigger;
         animAll.SetTrigger(trigger);
         animAll.ApplyRootMotion = rootmotion;
+    }
+
+    /// <summary>
+    /// Sets the trigger of a hint's gesture, which takes the place of whatever pose was playing. The pose that was set last is
+    /// then forgotten: a rising aim cut short would otherwise be dropped as a repeat at the next press, and never open.
+    /// </summary>
+    public void Gesture(string trigger)
+    {
+        if (!animAll.Exists())
+            return;
+
+        triggerState = null;
+        animAll.SetTrigger(trigger);
     }
 
     public void ChangeAnimStateString(string newState)

@@ -194,6 +194,45 @@ public sealed class ToolTests : HintTest
         Assert.Equal(3, CountOf(HintType.Cap));
     }
 
+    /// <summary>
+    /// The view of the cover may come back while the scope still rises, and with it the tools. A gesture then takes the place
+    /// of the rising aim, and the next press must raise it again.
+    /// </summary>
+    [Theory]
+    [InlineData("lowWall", HintType.Noise)]
+    [InlineData("cornerLeft", HintType.Noise)]
+    [InlineData("cornerLeft", HintType.Cap)]
+    public void A_gesture_that_cuts_the_rising_scope_short_leaves_the_next_press_to_raise_it(string pose, HintType type)
+    {
+        Arrive(file: Field(pose: pose));
+        Grant(type);
+        Host.FrameRate = 240;
+        var (player, director, bar) = (Game.Player, CameraManager.Instance, Game.Screen<TopBarViewModel>().View);
+        Host.ClickWhenReachable(bar.fpsOpenButton);
+        Game.Await(IsAiming);
+
+        var isCutShort = false;
+        for (var frames = 0; !isCutShort && frames < 60; frames++)
+        {
+            player.Health = 1_000_000;
+            Host.ClickWhenReachable(director.CloseScopeButton);
+            Host.Step(frames);
+            Host.Click(bar.fpsOpenButton.RectTransform.ScreenRect.Center);
+            Game.Await(() => IsAiming() || ScriptedPointer.CanReach(Game.HintButton));
+            isCutShort = !IsAiming();
+            if (!isCutShort)
+                Game.Await(() => ScriptedPointer.CanReach(director.CloseScopeButton));
+        }
+
+        Assert.True(isCutShort);
+        Hints.ActivateHintFromHintTool(type);
+        Game.Await(() => ScriptedPointer.CanReach(bar.fpsOpenButton) && ScriptedPointer.CanReach(bar.settingsButton), timeout: 8);
+        Host.Click(bar.fpsOpenButton);
+        Game.Await(IsAiming, timeout: 3);
+
+        bool IsAiming() => director.currentGameState == CameraManager.GameState.PlayerFPS;
+    }
+
     [Fact]
     public void The_deer_comes_after_twenty_quiet_seconds_and_bolts_from_its_enemy()
     {

@@ -80,8 +80,9 @@ public sealed class UpgradeTests : MenuTest
     public void A_browsed_sniper_does_not_stay_in_hand(string wayOut)
     {
         var screen = OpenSnipers(gold: 0, parts: 0, diamonds: 0);
+        var owned = Ledger.Current;
         Tap(screen.Model.WeaponSelectionBoxes[2]);
-        Assert.Equal(2, Armoury.ActiveWeapon.WeaponIndex);
+        Assert.Equal((2, owned), (Armoury.ActiveWeapon.WeaponIndex, Ledger.Current));
 
         if (wayOut == "tab")
         {

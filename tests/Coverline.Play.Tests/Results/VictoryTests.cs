@@ -193,6 +193,30 @@ public sealed class VictoryTests : ResultTest
         Assert.Equal(["TOTAL", $"{amounts.Sum()} XP"], texts[^2..]);
     }
 
+    /// <summary>A second level, which could take the first one's finish for its own.</summary>
+    [Theory]
+    [InlineData(5, BattlePassExperience.SpeedBonusUnder15Sec)]
+    [InlineData(20, BattlePassExperience.SpeedBonusUnder30Sec)]
+    [InlineData(50, null)]
+    public void What_a_win_owes_is_what_its_screen_pays_whatever_the_level_s_length(float seconds, BattlePassExperience? bonus)
+    {
+        Launch(level: 21);
+        Win();
+        Game.PlayNextLevel();
+        Game.WalkToCover();
+        Host.Run(seconds);
+        Game.Level.LevelSuccess();
+        var owed = Ledger.Current;
+
+        Game.AwaitResult();
+        var earned = BattlePassManager.Instance.GetClaimedExperiences().Keys;
+        Assert.Equal(bonus, earned.Cast<BattlePassExperience?>()
+            .SingleOrDefault(kind => kind is >= BattlePassExperience.SpeedBonusUnder15Sec and <= BattlePassExperience.SpeedBonusUnder45Sec));
+        DoubleClick(View.continueButton);
+        Game.ReturnToMap();
+        Assert.Equal(owed, Ledger.Current);
+    }
+
     [Theory]
     [InlineData(14.9, BattlePassExperience.SpeedBonusUnder15Sec)]
     [InlineData(15, BattlePassExperience.SpeedBonusUnder30Sec)]

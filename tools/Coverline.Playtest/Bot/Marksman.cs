@@ -81,7 +81,9 @@ public sealed partial class Marksman(GameDriver game, Skill? skill = null, long 
     /// <summary>Presses the scope button, holding it where the scheme asks for that, and waits for the scope.</summary>
     public void RaiseScope()
     {
-        if (!IsFighting)
+        // The button is away while the scope is already opening, the hands throw the can or a fatal hit takes the player down.
+        game.Await(() => IsInScope || ScriptedPointer.CanReach(ScopeButton) || !IsFighting);
+        if (IsInScope || !IsFighting)
             return;
 
         Host.Press(ScopeButton);

@@ -18,7 +18,7 @@ public static class Ledger
             return string.Join(' ', (string[])
             [
                 $"level={PlayerData.LastPlayedLevel}",
-                $"damage={WeaponUpgradeManager.Instance.ActiveWeapon.Damage}",
+                $"damage={EquippedDamage}",
                 $"health={CharacterUpgradeManager.Instance.ActiveCharacter.health}",
                 .. Enum.GetValues<Resources_Enum>().Except([Resources_Enum.Energy])
                     .Select(resource => $"{resource}={resource.Held}"),
@@ -29,6 +29,20 @@ public static class Ledger
                 $"daily={Missions(DailyTask.Board, counts ? owed : null)}",
                 $"weekly={Missions(WeeklyTask.Board, counts ? owed : null)}",
             ]);
+        }
+    }
+
+    /// <summary>
+    /// Of the sniper that the player owns and last had in hand, at its level: one that the upgrade screen only shows is never
+    /// saved, and the next launch rightly puts it away.
+    /// </summary>
+    private static int EquippedDamage
+    {
+        get
+        {
+            var armoury = WeaponUpgradeManager.Instance;
+            var equipped = armoury.EquippedIndex;
+            return armoury.Snipers[equipped].LevelDamages[armoury.LevelOf(equipped)].Damage;
         }
     }
 
