@@ -21,11 +21,15 @@ internal sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
+    /// <summary>What stood in the lock's place and was moved aside, if anything, for the log.</summary>
+    public string? SetAside { get; private set; }
+
     public void Dispose() => claim.Dispose();
 
     /// <summary>The system drops the lock when the process ends, however it ends.</summary>
-    private static FileStream? Claim(string lockFile)
+    private FileStream? Claim(string lockFile)
     {
+        SetAside = DataFile.MakeWay(lockFile);
         try
         {
             return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Runtime.InteropServices;
 using Coverline.Content;
 
@@ -16,6 +17,8 @@ internal static class Launcher
         {
             using var folder = new DataFolder(dataPath);
             using var log = new LogFile(folder.Path);
+            if (folder.SetAside is { } setAside)
+                log.Write(new LogEntry(LogSeverity.Warning, setAside));
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject, folder.Path, log);
             var settings = new HostSettings(folder.Path)
             {
@@ -79,7 +82,7 @@ internal static class Launcher
         var path = Path.Combine(folder, "crash.txt");
         try
         {
-            File.WriteAllText(path, report);
+            DataFile.Replace(path, Encoding.UTF8.GetBytes(report));
             Refuse($"The game crashed. The details are in {path}, and the log is {log.Path}.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -20,11 +20,11 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
     {
         var workingCopy = LocalizationUtility.PersistentLanguageFilePath(targetLanguageCode);
         var built = Globetta.Config?.Md5Hashes.GetValueOrDefault(targetLanguageCode);
-        if (!LocalizationUtility.TryGetHash(targetLanguageCode, out var copied) || copied != built || !File.Exists(workingCopy))
+        if (!LocalizationUtility.TryGetHash(targetLanguageCode, out var copied) || copied != built || !DataFile.IsOwnFile(workingCopy))
             ImportLanguage(targetLanguageCode, built);
 
         translations.Clear();
-        WithFiles(() => Array.ForEach(File.ReadAllLines(workingCopy), ReadEntry));
+        WithFiles(() => Array.ForEach(LinesOf(workingCopy), ReadEntry));
     }
 
     /// <summary>A failure leaves the old copy and its digest, so that the next load tries again.</summary>
@@ -32,9 +32,12 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
     {
         var text = File.ReadAllBytes(LocalizationUtility.LocalLanguageFilePath(languageCode));
         LocalizationUtility.CheckRootDirectory();
-        File.WriteAllBytes(LocalizationUtility.PersistentLanguageFilePath(languageCode), text);
+        DataFile.Replace(LocalizationUtility.PersistentLanguageFilePath(languageCode), text);
         LocalizationUtility.SetHash(languageCode, md5Hash);
     });
+
+    private static string[] LinesOf(string file) =>
+        (DataFile.ReadText(file, LocalizationUtility.LargestLanguageFile) ?? "").Split(["\r\n", "\r", "\n"], StringSplitOptions.None);
 
     private static void WithFiles(Action work)
     {
