@@ -116,7 +116,7 @@ public static partial class DataFile
     {
         var kind = KindOf(path);
         var aside = MoveAside(path, "set-aside");
-        return $"{path} was {Describe(kind)}, not a file of the game's own, and was set aside as {Path.GetFileName(aside)}.";
+        return $"{path} was {Describe(kind)}, not the game's own, and was set aside as {Path.GetFileName(aside)}.";
     }
 
     private static void LogSetAside(string? line)

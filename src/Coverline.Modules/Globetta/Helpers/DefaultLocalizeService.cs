@@ -20,7 +20,8 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
     {
         var workingCopy = LocalizationUtility.PersistentLanguageFilePath(targetLanguageCode);
         var built = Globetta.Config?.Md5Hashes.GetValueOrDefault(targetLanguageCode);
-        if (!LocalizationUtility.TryGetHash(targetLanguageCode, out var copied) || copied != built || !DataFile.IsOwnFile(workingCopy))
+        WithFiles(LocalizationUtility.CheckRootDirectory);
+        if (!LocalizationUtility.TryGetHash(targetLanguageCode, out var copied) || copied != built || !IsReadable(workingCopy))
             ImportLanguage(targetLanguageCode, built);
 
         translations.Clear();
@@ -35,6 +36,18 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
         DataFile.Replace(LocalizationUtility.PersistentLanguageFilePath(languageCode), text);
         LocalizationUtility.SetHash(languageCode, md5Hash);
     });
+
+    /// <summary>Whether the working copy can be read whole; one that cannot is copied again.</summary>
+    private static bool IsReadable(string workingCopy)
+    {
+        var file = new FileInfo(workingCopy);
+        if (DataFile.IsOwnFile(workingCopy) && file.Length <= LocalizationUtility.LargestLanguageFile)
+            return true;
+
+        if (file.Exists)
+            Log.Warning($"{workingCopy} is not a working copy that can be read whole, and is copied again.");
+        return false;
+    }
 
     private static string[] LinesOf(string file) =>
         (DataFile.ReadText(file, LocalizationUtility.LargestLanguageFile) ?? "").Split(["\r\n", "\r", "\n"], StringSplitOptions.None);
