@@ -84,7 +84,7 @@ public sealed class StrangerFileTests : PlayTest
         }
     }
 
-    /// <summary>Puts the stranger in place. A pipe is let go after a while, so that a game that waits on it fails, not hangs.</summary>
+    /// <summary>Puts the stranger in place. A pipe is let go now and then, so that a game that waits on it fails, not hangs.</summary>
     private void Plant(string path, Stranger stranger, string outside, CancellationToken watchdog)
     {
         if (Directory.Exists(path))
@@ -120,20 +120,23 @@ public sealed class StrangerFileTests : PlayTest
         }
     }
 
-    /// <summary>Opens the pipe's other end, which ends a wait on either side of it.</summary>
+    /// <summary>Opens the pipe's other end now and then, which ends a wait on either side of it.</summary>
     private Task LetGo(string pipe, CancellationToken watchdog) => Task.Run(async () =>
     {
-        try
+        while (!watchdog.IsCancellationRequested)
         {
-            await Task.Delay(TimeSpan.FromSeconds(30), watchdog);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
+            try
+            {
+                await Task.Delay(TimeSpan.FromSeconds(15), watchdog);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
 
-        wasLetGo = true;
-        if (File.Exists(pipe))
-            await new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite).DisposeAsync();
+            wasLetGo = true;
+            if (File.Exists(pipe))
+                await new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite).DisposeAsync();
+        }
     });
 }
