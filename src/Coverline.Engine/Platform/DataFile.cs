@@ -22,7 +22,7 @@ public static partial class DataFile
 
         // Some files, such as those of /proc, claim no length, so the bound holds for what is read, not for what is claimed.
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
-        var bytes = new MemoryStream();
+        using var bytes = new MemoryStream();
         var buffer = new byte[Math.Min(largestSize + 1, 1 << 16)];
         for (int count; (count = stream.Read(buffer)) > 0;)
         {
@@ -35,8 +35,14 @@ public static partial class DataFile
     }
 
     /// <summary>As <see cref="Read"/>, as text in UTF-8 or in the encoding that its byte-order mark names.</summary>
-    public static string? ReadText(string path, int largestSize) =>
-        Read(path, largestSize) is { } bytes ? new StreamReader(new MemoryStream(bytes)).ReadToEnd() : null;
+    public static string? ReadText(string path, int largestSize)
+    {
+        if (Read(path, largestSize) is not { } bytes)
+            return null;
+
+        using var reader = new StreamReader(new MemoryStream(bytes));
+        return reader.ReadToEnd();
+    }
 
     /// <summary>True when a regular file, not a link to one, stands there.</summary>
     public static bool IsOwnFile(string path) => KindOf(path) == Kind.File;
