@@ -26,11 +26,15 @@ internal sealed class DataFolder : IDisposable
     /// <summary>Why the folder is not locked: it refuses writes, and has no lock to open for reading.</summary>
     public string? Unlocked { get; private set; }
 
+    /// <summary>What stood in the lock's place and was moved aside, if anything, for the log.</summary>
+    public string? SetAside { get; private set; }
+
     public void Dispose() => claim?.Dispose();
 
     /// <summary>The system drops the lock when the process ends, however it ends. A lock opened for reading holds as well.</summary>
     private FileStream? Claim(string lockFile)
     {
+        SetAside = DataFile.MakeWay(lockFile);
         try
         {
             return Lock(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
 using Coverline.Content;
 
 namespace Coverline.Desktop;
@@ -16,6 +17,8 @@ internal static class Launcher
         {
             using var folder = new DataFolder(dataPath);
             using var log = new LogFile(folder.Path);
+            if (folder.SetAside is { } setAside)
+                log.Write(new LogEntry(LogSeverity.Warning, setAside));
             if (folder.Unlocked is { } reason)
                 log.Write(new LogEntry(LogSeverity.Warning, $"The data folder {folder.Path} is not locked, as it refuses writes: {reason}"));
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject, folder.Path, log);
@@ -81,7 +84,7 @@ internal static class Launcher
         var path = Path.Combine(folder, "crash.txt");
         try
         {
-            File.WriteAllText(path, report);
+            DataFile.Replace(path, Encoding.UTF8.GetBytes(report));
             Refuse($"The game crashed. The details are in {path}, and the log is {log.Path}.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -39,8 +39,8 @@ internal sealed class LogFile(string folder) : IDisposable
         try
         {
             if (stream is null || stream.Position + line.Length > LargestSize)
-                stream = StartNewFile();
-            stream.Write(line);
+                StartNewFile();
+            stream!.Write(line);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -49,11 +49,17 @@ internal sealed class LogFile(string folder) : IDisposable
         }
     }
 
-    private FileStream StartNewFile()
+    /// <summary>Begins a file of its own; what was set aside to make room is the first thing that it says.</summary>
+    private void StartNewFile()
     {
         stream?.Dispose();
-        if (File.Exists(Path))
-            File.Move(Path, System.IO.Path.ChangeExtension(Path, "previous.log"), overwrite: true);
-        return new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        stream = null;
+        var previous = System.IO.Path.ChangeExtension(Path, "previous.log");
+        string?[] setAside = [DataFile.MakeWay(Path), DataFile.MakeWay(previous)];
+        if (DataFile.IsOwnFile(Path))
+            File.Move(Path, previous, overwrite: true);
+        stream = new FileStream(Path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        foreach (var line in setAside.OfType<string>())
+            Write(new LogEntry(LogSeverity.Warning, line));
     }
 }

@@ -6,6 +6,9 @@ namespace Coverline.Engine;
 /// <summary>The preferences on disk: a JSON file and its previous generation, written in order off the main thread.</summary>
 internal sealed partial class PreferencesFile(string folder)
 {
+    /// <summary>Room for every key of a long-played profile and the stores that it holds, many times over.</summary>
+    private const int LargestSize = 16 << 20;
+
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string previousPath = Path.Combine(folder, "preferences.previous.json");
     private Dictionary<string, object>? unwritten;
@@ -52,7 +55,7 @@ internal sealed partial class PreferencesFile(string folder)
         var stored = new Stored(OfType<int>(values), OfType<float>(values), OfType<string>(values));
         try
         {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(stored, Format.Default.Stored), previousPath);
+            DataFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(stored, Format.Default.Stored), previousPath);
             if (isBehind)
                 Log.Info($"Progress is saved to {path} again.");
             (isBehind, problem) = (false, SaveProblem.None);
@@ -83,13 +86,12 @@ internal sealed partial class PreferencesFile(string folder)
 
     private Dictionary<string, object>? TryRead(string file)
     {
-        if (!File.Exists(file))
-            return null;
-
         try
         {
-            var stored = JsonSerializer.Deserialize(File.ReadAllBytes(file), Format.Default.Stored)
-                ?? throw new JsonException("It is empty.");
+            if (DataFile.Read(file, LargestSize) is not { } bytes)
+                return null;
+
+            var stored = JsonSerializer.Deserialize(bytes, Format.Default.Stored) ?? throw new JsonException("It is empty.");
             return Boxed(stored.Ints).Concat(Boxed(stored.Floats)).Concat(Boxed(stored.Texts)).ToDictionary();
         }
         catch (Exception exception) when (
@@ -102,11 +104,9 @@ internal sealed partial class PreferencesFile(string folder)
 
     private void SetAside(string file, string reason)
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.unreadable-{number}")
-            .First(name => !File.Exists(name));
         try
         {
-            File.Move(file, aside);
+            var aside = DataFile.MoveAside(file, "unreadable");
             Log.Warning($"The save {file} is unreadable and was set aside as {Path.GetFileName(aside)}. {reason}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

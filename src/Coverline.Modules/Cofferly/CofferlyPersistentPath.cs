@@ -14,12 +14,12 @@ internal sealed class CofferlyPersistentPath(string id, CofferlyErrorHandler? on
 
         try
         {
-            AtomicFile.Write(path, blob, previousPath: NameToSetAside(path));
+            DataFile.Replace(path, blob, previousPath: NameToSetAside(path));
             ReportWritten(blob);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Info($"CofferlyPersistentPath.Save() operation raised an error. {error}");
+            Log.Error($"CofferlyPersistentPath.Save() operation raised an error. {error}");
         }
     }
 

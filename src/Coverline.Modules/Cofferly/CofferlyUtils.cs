@@ -19,14 +19,6 @@ public static class CofferlyUtils
     public static string GetPersistentPath(string filename) => Path.Join(Application.DataPath, $"{filename}.cofferly");
 
     /// <summary>The file's bytes; none when there is no such file.</summary>
-    public static byte[] ReadFromDisk(string path)
-    {
-        if (!Path.Exists(path))
-            return [];
-
-        if (new FileInfo(path).Length > MaxFileSize)
-            throw new IOException($"{path} is too large to be a store.");
-
-        return File.ReadAllBytes(path);
-    }
+    /// <exception cref="IOException">It is not a regular file, or too large to be a store.</exception>
+    public static byte[] ReadFromDisk(string path) => DataFile.Read(path, MaxFileSize) ?? [];
 }

@@ -37,9 +37,9 @@ public static class AnalyticsFile
     {
         try
         {
-            if (new FileInfo(Path) is { Exists: true } file && file.Length + line.Length > LargestSize)
-                file.MoveTo(System.IO.Path.ChangeExtension(Path, "previous.jsonl"), overwrite: true);
-            File.AppendAllBytes(Path, line);
+            if (DataFile.IsOwnFile(Path) && new FileInfo(Path).Length + line.Length > LargestSize)
+                DataFile.Move(Path, System.IO.Path.ChangeExtension(Path, "previous.jsonl"));
+            DataFile.Append(Path, line);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -9,18 +9,20 @@ namespace Coverline.Sdk;
 /// </summary>
 public static class RemoteValues
 {
+    private const int LargestSize = 1 << 20;
+
     public static string Path => System.IO.Path.Combine(Application.DataPath, "remote-config.json");
 
     /// <summary>Every value as text, a list or an object as its JSON. No file means no overrides.</summary>
     /// <exception cref="InvalidDataException">The file is there but cannot be used.</exception>
     internal static Dictionary<string, RemoteValue> Fetch()
     {
-        if (!File.Exists(Path))
-            return [];
-
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(Path));
+            if (DataFile.ReadText(Path, LargestSize) is not { } text)
+                return [];
+
+            using var document = JsonDocument.Parse(text);
             return document.RootElement.EnumerateObject()
                 .ToDictionary(entry => entry.Name, entry => new RemoteValue(entry.Value.ToString()));
         }

@@ -131,7 +131,8 @@ public sealed class CofferlyTests : EngineTest
 
         Assert.Equal((2, 1), (store.Get<int>("coins"), Open(BackEnd.File).Get<int>("coins")));
         Assert.Empty(errors);
-        ExpectLog("CofferlyPersistentPath.Save() operation raised an error. ");
+        Assert.Equal(1, Host.ForgetLogged(entry =>
+            entry.Severity == LogSeverity.Error && entry.Message.StartsWith("CofferlyPersistentPath.Save() operation raised an error. ")));
     }
 
     [Fact]

@@ -53,14 +53,14 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
     private static void ImportLanguage(string languageCode, byte[] text, string? md5Hash) => WithFiles(() =>
     {
         LocalizationUtility.CheckRootDirectory();
-        File.WriteAllBytes(LocalizationUtility.PersistentLanguageFilePath(languageCode), text);
+        DataFile.Replace(LocalizationUtility.PersistentLanguageFilePath(languageCode), text);
         LocalizationUtility.SetHash(languageCode, md5Hash);
     });
 
     private static byte[]? ReadOrNull(string path)
     {
         byte[]? bytes = null;
-        WithFiles(() => bytes = File.Exists(path) ? File.ReadAllBytes(path) : null);
+        WithFiles(() => bytes = DataFile.Read(path, LocalizationUtility.LargestLanguageFile));
         return bytes;
     }
 
@@ -72,7 +72,7 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Info(failure.Message);
+            Log.Warning(failure.Message);
         }
     }
 

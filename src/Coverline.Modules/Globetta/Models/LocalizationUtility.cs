@@ -32,7 +32,11 @@ public static class LocalizationUtility
 
     public static string PersistentLanguageFilePath(string languageCode) => $"{PersistentLanguagesFolder}/{languageCode}.txt";
 
-    public static void CheckRootDirectory() => Directory.CreateDirectory(PersistentLanguagesFolder);
+    /// <summary>Room for every text of a language, many times over.</summary>
+    public const int LargestLanguageFile = 4 << 20;
+
+    /// <summary>Makes the folder of working copies; what stands in its place, a link to another folder too, is moved aside.</summary>
+    public static void CheckRootDirectory() => DataFile.MakeFolder(PersistentLanguagesFolder);
 
     private static string HashKey(string languageCode) => PlayerPrefsLangImported.Replace("{0}", languageCode);
 }

@@ -1,0 +1,197 @@
+using System.Runtime.InteropServices;
+
+namespace Coverline.Engine;
+
+/// <summary>
+/// The way to every file in the data folder. The game reads only a regular file there, and no more of it than its kind may
+/// hold; it writes only a regular file of its own. A link, pipe, device or socket that stands in such a file's place is never
+/// followed: a read refuses it, and a write first moves it aside as <c>&lt;name&gt;.set-aside-N</c> and logs so.
+/// </summary>
+public static partial class DataFile
+{
+    /// <summary>The file's bytes, or null when nothing stands there.</summary>
+    /// <exception cref="IOException">Something other than a regular file stands there, or it holds more than
+    /// <paramref name="largestSize"/> bytes.</exception>
+    public static byte[]? Read(string path, int largestSize)
+    {
+        var kind = KindOf(path);
+        if (kind == Kind.Absent)
+            return null;
+        if (kind != Kind.File)
+            throw new IOException($"{path} is {Describe(kind)}, not a file, and was not read.");
+
+        // Some files, such as those of /proc, claim no length, so the bound holds for what is read, not for what is claimed.
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
+        using var bytes = new MemoryStream();
+        var buffer = new byte[Math.Min(largestSize + 1, 1 << 16)];
+        for (int count; (count = stream.Read(buffer)) > 0;)
+        {
+            if (bytes.Length + count > largestSize)
+                throw new IOException($"{path} holds more than the {largestSize} bytes that it may, and was not read.");
+            bytes.Write(buffer, 0, count);
+        }
+
+        return bytes.ToArray();
+    }
+
+    /// <summary>As <see cref="Read"/>, as text in UTF-8 or in the encoding that its byte-order mark names.</summary>
+    public static string? ReadText(string path, int largestSize)
+    {
+        if (Read(path, largestSize) is not { } bytes)
+            return null;
+
+        using var reader = new StreamReader(new MemoryStream(bytes));
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>True when a regular file, not a link to one, stands there.</summary>
+    public static bool IsOwnFile(string path) => KindOf(path) == Kind.File;
+
+    /// <summary>Replaces the file so that a crash at any moment leaves either the old content or the new, whole.</summary>
+    /// <param name="previousPath">Where the replaced content is kept, if anywhere.</param>
+    public static void Replace(string path, ReadOnlySpan<byte> bytes, string? previousPath = null)
+    {
+        var temporary = path + ".tmp";
+        LogSetAside(MakeWay(temporary));
+        if (KindOf(temporary) == Kind.File)
+            File.Delete(temporary);
+        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        LogSetAside(MakeWay(path));
+        if (previousPath is not null && KindOf(path) == Kind.File)
+        {
+            LogSetAside(MakeWay(previousPath));
+            File.Move(path, previousPath, overwrite: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Adds to the end of the file, which is made if absent.</summary>
+    public static void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        LogSetAside(MakeWay(path));
+        using var stream = new FileStream(path, KindOf(path) == Kind.File ? FileMode.Append : FileMode.CreateNew, FileAccess.Write);
+        stream.Write(bytes);
+    }
+
+    /// <summary>Renames a regular file, moving aside whatever else stands in either place.</summary>
+    public static void Move(string path, string newPath)
+    {
+        LogSetAside(MakeWay(path));
+        LogSetAside(MakeWay(newPath));
+        if (KindOf(path) == Kind.File)
+            File.Move(path, newPath, overwrite: true);
+    }
+
+    /// <summary>Makes a folder of the game's own there; whatever else stands in its place, a link to a folder too, is moved aside.</summary>
+    public static void MakeFolder(string path)
+    {
+        if (KindOf(path) is not (Kind.Absent or Kind.Folder))
+            LogSetAside(SetAside(path));
+        Directory.CreateDirectory(path);
+    }
+
+    /// <summary>
+    /// Clears the place for a regular file: a link, pipe, device or socket there is moved aside. A folder is left, for the write
+    /// to fail on. Says what was moved, or null if nothing was.
+    /// </summary>
+    /// <exception cref="IOException">The thing cannot be moved.</exception>
+    public static string? MakeWay(string path) => KindOf(path) is Kind.Absent or Kind.File or Kind.Folder ? null : SetAside(path);
+
+    /// <summary>Renames whatever stands there to the first free <c>&lt;path&gt;.&lt;mark&gt;-N</c>, and gives that name.</summary>
+    /// <exception cref="IOException">It cannot be moved.</exception>
+    public static string MoveAside(string path, string mark)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.{mark}-{number}")
+            .First(name => KindOf(name) == Kind.Absent);
+
+        // A rename moves the entry itself, never what a link names.
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        return aside;
+    }
+
+    private static string SetAside(string path)
+    {
+        var kind = KindOf(path);
+        var aside = MoveAside(path, "set-aside");
+        return $"{path} was {Describe(kind)}, not the game's own, and was set aside as {Path.GetFileName(aside)}.";
+    }
+
+    private static void LogSetAside(string? line)
+    {
+        if (line is not null)
+            Log.Warning(line);
+    }
+
+    private static string Describe(Kind kind) => kind switch
+    {
+        Kind.Link => "a link",
+        Kind.Pipe => "a pipe",
+        Kind.Device => "a device",
+        Kind.Socket => "a socket",
+        Kind.Folder => "a folder",
+        _ => "a file",
+    };
+
+    private static Kind KindOf(string path) => OperatingSystem.IsWindows() ? KindByAttributes(path) : KindByStatus(path);
+
+    private static Kind KindByAttributes(string path)
+    {
+        FileAttributes attributes;
+        try
+        {
+            attributes = File.GetAttributes(path);
+        }
+        catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return Kind.Absent;
+        }
+
+        return attributes.HasFlag(FileAttributes.ReparsePoint) ? Kind.Link
+            : attributes.HasFlag(FileAttributes.Directory) ? Kind.Folder
+            : attributes.HasFlag(FileAttributes.Device) ? Kind.Device
+            : Kind.File;
+    }
+
+    /// <summary>The entry's own type, found without opening it: opening a pipe waits for its other end.</summary>
+    private static Kind KindByStatus(string path)
+    {
+        if (Native.LStat(path, out var status) != 0)
+            return Kind.Absent;
+
+        return (status.Mode & 0xF000) switch
+        {
+            0x8000 => Kind.File,
+            0x4000 => Kind.Folder,
+            0xA000 => Kind.Link,
+            0x1000 => Kind.Pipe,
+            0xC000 => Kind.Socket,
+            _ => Kind.Device,
+        };
+    }
+
+    private enum Kind { Absent, File, Folder, Link, Pipe, Device, Socket }
+
+    /// <summary>The runtime's own layer over the system's calls, whose layout is the same on every Unix.</summary>
+    private static partial class Native
+    {
+        [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_LStat", StringMarshalling = StringMarshalling.Utf8)]
+        internal static partial int LStat(string path, out Status status);
+
+        /// <summary>Only the type is read; the size leaves room for every field that the runtime fills in.</summary>
+        [StructLayout(LayoutKind.Sequential, Size = 256)]
+        internal struct Status
+        {
+            public int Flags;
+            public int Mode;
+        }
+    }
+}

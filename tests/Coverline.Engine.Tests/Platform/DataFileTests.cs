@@ -1,0 +1,73 @@
+namespace Coverline.Tests.Platform;
+
+public sealed class DataFileTests : EngineTest
+{
+    private string Folder => Host.Settings.DataPath;
+
+    /// <summary>Every place that a replace, a rotation and an append touch.</summary>
+    [Theory]
+    [InlineData("store")]
+    [InlineData("store.tmp")]
+    [InlineData("store.previous")]
+    [InlineData("events")]
+    [InlineData("events.previous")]
+    public void A_link_in_any_place_that_a_write_touches_is_set_aside_and_what_it_names_is_kept(string place)
+    {
+        var (store, events) = (Path.Combine(Folder, "store"), Path.Combine(Folder, "events"));
+        File.WriteAllText(store, "old store");
+        File.WriteAllText(events, "old events");
+        var bait = Path.GetTempFileName();
+        File.WriteAllText(bait, "bait");
+        File.Delete(Path.Combine(Folder, place));
+        File.CreateSymbolicLink(Path.Combine(Folder, place), bait);
+        try
+        {
+            DataFile.Replace(store, "new store"u8, store + ".previous");
+            DataFile.Move(events, events + ".previous");
+            DataFile.Append(events, "new events"u8);
+
+            Assert.Equal("bait", File.ReadAllText(bait));
+            Assert.Equal(("new store", "new events"), (File.ReadAllText(store), File.ReadAllText(events)));
+            Assert.True(DataFile.IsOwnFile(store) && DataFile.IsOwnFile(events));
+            Assert.Equal(bait, File.ResolveLinkTarget(Path.Combine(Folder, place + ".set-aside-1"), returnFinalTarget: false)?.FullName);
+            ExpectLog($"{place} was a link, not the game's own, and was set aside as {place}.set-aside-1.");
+        }
+        finally
+        {
+            File.Delete(bait);
+        }
+    }
+
+    [Theory]
+    [InlineData(100, 100, true)]
+    [InlineData(101, 100, false)]
+    [InlineData(200_000, 200_000, true)]
+    [InlineData(200_001, 200_000, false)]
+    public void A_read_takes_a_file_up_to_its_bound_and_no_further(int size, int largestSize, bool fits)
+    {
+        var file = Path.Combine(Folder, "file");
+        File.WriteAllBytes(file, new byte[size]);
+
+        if (fits)
+            Assert.Equal(size, DataFile.Read(file, largestSize)!.Length);
+        else
+            Assert.Contains("holds more than", Assert.Throws<IOException>(() => DataFile.Read(file, largestSize)).Message);
+    }
+
+    [Fact]
+    public void The_bound_holds_for_what_is_read_not_for_the_length_that_a_file_claims() =>
+        Assert.Throws<IOException>(() => DataFile.Read("/proc/self/status", largestSize: 10));
+
+    [Fact]
+    public void Nothing_there_reads_as_null_and_a_folder_or_a_pipe_is_refused_unopened()
+    {
+        var (folder, pipe) = (Path.Combine(Folder, "folder"), Path.Combine(Folder, "pipe"));
+        Directory.CreateDirectory(folder);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [pipe]))
+            mkfifo.WaitForExit();
+
+        Assert.Null(DataFile.Read(Path.Combine(Folder, "absent"), 10));
+        Assert.Contains("is a folder", Assert.Throws<IOException>(() => DataFile.Read(folder, 10)).Message);
+        Assert.Contains("is a pipe", Assert.Throws<IOException>(() => DataFile.Read(pipe, 10)).Message);
+    }
+}
