@@ -45,7 +45,6 @@ public sealed class AnimationController : Component
 
     public AnimState currAnimState { get; private set; }
 
-
     private static string IdlePose => PlayerController.Instance.lastAnim;
 
     private Transform ReleasePoint => IdlePose switch
