@@ -40,7 +40,7 @@ internal sealed class LogFile(string folder) : IDisposable
         {
             if (stream is null || stream.Position + line.Length > LargestSize)
                 StartNewFile();
-            stream!.Write(line);
+            DataFile.AppendWhole(stream!, line);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

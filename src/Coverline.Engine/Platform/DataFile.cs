@@ -71,12 +71,43 @@ public static partial class DataFile
         File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>Adds to the end of the file, which is made if absent.</summary>
+    /// <summary>Adds to the end of the file, which is made if absent, whole or not at all.</summary>
     public static void Append(string path, ReadOnlySpan<byte> bytes)
     {
         LogSetAside(MakeWay(path));
-        using var stream = new FileStream(path, KindOf(path) == Kind.File ? FileMode.Append : FileMode.CreateNew, FileAccess.Write);
-        stream.Write(bytes);
+
+        // Unbuffered, and not in the append mode, which forbids cutting the file back to where the bytes began.
+        using var stream = new FileStream(
+            path, KindOf(path) == Kind.File ? FileMode.Open : FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        AppendWhole(stream, bytes);
+    }
+
+    /// <summary>
+    /// Writes at the end of the stream, whole or not at all: what a full disk took of the bytes before it refused the rest is
+    /// cut off again, so that a line half written never runs into the next one.
+    /// </summary>
+    /// <exception cref="IOException">The bytes could not all be written.</exception>
+    public static void AppendWhole(Stream stream, ReadOnlySpan<byte> bytes)
+    {
+        var length = stream.Seek(0, SeekOrigin.End);
+        try
+        {
+            stream.Write(bytes);
+            stream.Flush();
+        }
+        catch (IOException)
+        {
+            try
+            {
+                stream.SetLength(length);
+            }
+            catch (IOException)
+            {
+                // The first refusal is the one to report.
+            }
+
+            throw;
+        }
     }
 
     /// <summary>Renames a regular file, moving aside whatever else stands in either place.</summary>

@@ -70,4 +70,34 @@ public sealed class DataFileTests : EngineTest
         Assert.Contains("is a folder", Assert.Throws<IOException>(() => DataFile.Read(folder, 10)).Message);
         Assert.Contains("is a pipe", Assert.Throws<IOException>(() => DataFile.Read(pipe, 10)).Message);
     }
+
+    [Fact]
+    public void An_append_that_a_full_disk_takes_in_part_is_cut_off_and_the_next_starts_a_line_of_its_own()
+    {
+        using var disk = new SmallDisk { Room = 16 };
+        DataFile.AppendWhole(disk, "old line\n"u8);
+
+        Assert.Throws<IOException>(() => DataFile.AppendWhole(disk, "new line\n"u8.ToArray()));
+        Assert.Equal("old line\n", System.Text.Encoding.UTF8.GetString(disk.ToArray()));
+
+        disk.Room = 100;
+        DataFile.AppendWhole(disk, "new line\n"u8);
+        Assert.Equal("old line\nnew line\n", System.Text.Encoding.UTF8.GetString(disk.ToArray()));
+    }
+
+    /// <summary>Takes what fits in its room and refuses the rest, as a full disk does.</summary>
+    private sealed class SmallDisk : MemoryStream
+    {
+        public int Room { get; set; }
+
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            var taken = (int)Math.Clamp(Room - Length, 0, buffer.Length);
+            base.Write(buffer[..taken].ToArray(), 0, taken);
+            if (taken < buffer.Length)
+                throw new IOException("No space left on device");
+        }
+
+        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+    }
 }
