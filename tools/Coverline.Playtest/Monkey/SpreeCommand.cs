@@ -60,8 +60,12 @@ public static class SpreeCommand
 
             if (isChanged || isTrueSpeed)
                 Console.WriteLine($"{Time.Real} {ledger}");
+            // Before its true speed the clock runs many times faster than the disk, and a save a few milliseconds late would read
+            // as seconds lost: so until then each frame's changes are on the disk before the next frame.
             if (isTrueSpeed)
                 Thread.Sleep(TimeSpan.FromSeconds(Time.UnscaledDelta));
+            else
+                Preferences.FlushAndWait();
         };
     }
 }
