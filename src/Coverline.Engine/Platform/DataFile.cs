@@ -128,11 +128,16 @@ public static partial class DataFile
     }
 
     /// <summary>
-    /// Clears the place for a regular file: a link, pipe, device or socket there is moved aside. A folder is left, for the write
-    /// to fail on. Says what was moved, or null if nothing was.
+    /// Clears the place for a regular file: a link, pipe, device or socket there is moved aside, and so is a file with another
+    /// name elsewhere. A folder is left, for the write to fail on. Says what was moved, or null if nothing was.
     /// </summary>
     /// <exception cref="IOException">The thing cannot be moved.</exception>
-    public static string? MakeWay(string path) => KindOf(path) is Kind.Absent or Kind.File or Kind.Folder ? null : SetAside(path);
+    public static string? MakeWay(string path) => KindOf(path) switch
+    {
+        Kind.Absent or Kind.Folder => null,
+        Kind.File when !HasOtherNames(path) => null,
+        _ => SetAside(path),
+    };
 
     /// <summary>Renames whatever stands there to the first free <c>&lt;path&gt;.&lt;mark&gt;-N</c>, and gives that name.</summary>
     /// <exception cref="IOException">It cannot be moved.</exception>
@@ -152,8 +157,9 @@ public static partial class DataFile
     private static string SetAside(string path)
     {
         var kind = KindOf(path);
+        var what = kind == Kind.File && HasOtherNames(path) ? "a hard link" : Describe(kind);
         var aside = MoveAside(path, "set-aside");
-        return $"{path} was {Describe(kind)}, not the game's own, and was set aside as {Path.GetFileName(aside)}.";
+        return $"{path} was {what}, not the game's own, and was set aside as {Path.GetFileName(aside)}.";
     }
 
     private static void LogSetAside(string? line)
