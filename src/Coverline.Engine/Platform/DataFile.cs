@@ -5,7 +5,8 @@ namespace Coverline.Engine;
 /// <summary>
 /// The way to every file in the data folder. The game reads only a regular file there, and no more of it than its kind may
 /// hold; it writes only a regular file of its own. A link, pipe, device or socket that stands in such a file's place is never
-/// followed: a read refuses it, and a write first moves it aside as <c>&lt;name&gt;.set-aside-N</c> and logs so.
+/// followed: a read refuses it, and a write first moves it aside as <c>&lt;name&gt;.set-aside-N</c> and logs so. A write moves
+/// aside a file with a hard link elsewhere too.
 /// </summary>
 public static partial class DataFile
 {
