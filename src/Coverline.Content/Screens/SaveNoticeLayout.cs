@@ -17,6 +17,7 @@ public static class SaveNoticeLayout
                 [SaveProblem.DiskFull] = "The disk is full. Free some space and your progress will be saved again.",
                 [SaveProblem.ReadOnly] = "The game is not allowed to write to its data folder.",
                 [SaveProblem.Blocked] = "Another file or folder stands where your save belongs.",
+                [SaveProblem.TooLarge] = "Your progress has grown too large to save. Your last save is kept.",
                 [SaveProblem.Other] = "The disk refused to take your save.",
             },
         };

@@ -5,7 +5,8 @@ namespace Coverline.Engine;
 /// <summary>
 /// The way to every file in the data folder. The game reads only a regular file there, and no more of it than its kind may
 /// hold; it writes only a regular file of its own. A link, pipe, device or socket that stands in such a file's place is never
-/// followed: a read refuses it, and a write first moves it aside as <c>&lt;name&gt;.set-aside-N</c> and logs so.
+/// followed: a read refuses it, and a write first moves it aside as <c>&lt;name&gt;.set-aside-N</c> and logs so. A write moves
+/// aside a file with a hard link elsewhere too.
 /// </summary>
 public static partial class DataFile
 {
@@ -128,11 +129,16 @@ public static partial class DataFile
     }
 
     /// <summary>
-    /// Clears the place for a regular file: a link, pipe, device or socket there is moved aside. A folder is left, for the write
-    /// to fail on. Says what was moved, or null if nothing was.
+    /// Clears the place for a regular file: a link, pipe, device or socket there is moved aside, and so is a file with another
+    /// name elsewhere. A folder is left, for the write to fail on. Says what was moved, or null if nothing was.
     /// </summary>
     /// <exception cref="IOException">The thing cannot be moved.</exception>
-    public static string? MakeWay(string path) => KindOf(path) is Kind.Absent or Kind.File or Kind.Folder ? null : SetAside(path);
+    public static string? MakeWay(string path) => KindOf(path) switch
+    {
+        Kind.Absent or Kind.Folder => null,
+        Kind.File when !HasOtherNames(path) => null,
+        _ => SetAside(path),
+    };
 
     /// <summary>Renames whatever stands there to the first free <c>&lt;path&gt;.&lt;mark&gt;-N</c>, and gives that name.</summary>
     /// <exception cref="IOException">It cannot be moved.</exception>
@@ -152,8 +158,9 @@ public static partial class DataFile
     private static string SetAside(string path)
     {
         var kind = KindOf(path);
+        var what = kind == Kind.File && HasOtherNames(path) ? "a hard link" : Describe(kind);
         var aside = MoveAside(path, "set-aside");
-        return $"{path} was {Describe(kind)}, not the game's own, and was set aside as {Path.GetFileName(aside)}.";
+        return $"{path} was {what}, not the game's own, and was set aside as {Path.GetFileName(aside)}.";
     }
 
     private static void LogSetAside(string? line)

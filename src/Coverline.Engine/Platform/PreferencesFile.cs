@@ -6,8 +6,11 @@ namespace Coverline.Engine;
 /// <summary>The preferences on disk: a JSON file and its previous generation, written in order off the main thread.</summary>
 internal sealed partial class PreferencesFile(string folder)
 {
-    /// <summary>Room for every key of a long-played profile and the stores that it holds, many times over.</summary>
-    private const int LargestSize = 16 << 20;
+    /// <summary>
+    /// Room for every key of a long-played profile and the stores that it holds, many times over. A save is read up to this
+    /// size, and never written larger.
+    /// </summary>
+    public const int LargestSize = 16 << 20;
 
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string previousPath = Path.Combine(folder, "preferences.previous.json");
@@ -52,20 +55,41 @@ internal sealed partial class PreferencesFile(string folder)
     private void WriteLatest()
     {
         var values = Interlocked.Exchange(ref unwritten, null)!;
-        var stored = new Stored(OfType<int>(values), OfType<float>(values), OfType<string>(values));
+        var bytes = ToBytes(new Stored(OfType<int>(values), OfType<float>(values), OfType<string>(values)));
+        if (bytes.Length > LargestSize)
+        {
+            // Written, it would cost the player this save and the one before it at the next launch.
+            if (problem != SaveProblem.TooLarge)
+            {
+                Log.Error($"Progress is not saved to {path}: the save would take {bytes.Length} bytes, "
+                    + $"more than the {LargestSize} that it may.");
+            }
+
+            (isBehind, problem) = (true, SaveProblem.TooLarge);
+            return;
+        }
+
         try
         {
-            DataFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(stored, Format.Default.Stored), previousPath);
+            DataFile.Replace(path, bytes, previousPath);
             if (isBehind)
                 Log.Info($"Progress is saved to {path} again.");
             (isBehind, problem) = (false, SaveProblem.None);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            if (!isBehind)
+            if (!isBehind || problem == SaveProblem.TooLarge)
                 Log.Error($"Progress cannot be saved to {path}: {exception.Message}");
             (isBehind, problem) = (true, ProblemOf(exception));
         }
+    }
+
+    private static byte[] ToBytes(Stored stored)
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, StoredJson.WriterOptions(indented: true)))
+            JsonSerializer.Serialize(json, stored, Format.Default.Stored);
+        return bytes.ToArray();
     }
 
     /// <summary>Linux and macOS report the numbers of their errors; Windows its own, in the low half.</summary>

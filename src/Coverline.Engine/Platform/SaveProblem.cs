@@ -11,5 +11,8 @@ public enum SaveProblem
 
     /// <summary>Something that is not a file stands where the save goes.</summary>
     Blocked,
+
+    /// <summary>The save has grown larger than a save may be read back.</summary>
+    TooLarge,
     Other,
 }

@@ -11,6 +11,11 @@ internal sealed class CofferlyPersistentPath(string id, CofferlyErrorHandler? on
         var blob = ToEncryptedBytes(storedValues);
         if (blob.Length == 0)
             return;
+        if (blob.Length > CofferlyUtils.MaxFileSize)
+        {
+            Log.Error($"Cofferly> {Id}: {blob.Length} enciphered bytes are more than a store may hold, and were not written.");
+            return;
+        }
 
         try
         {

@@ -5,8 +5,10 @@ namespace QuillfortGames.CofferlyModule;
 /// <summary>Between a store's values, the bytes of their [MS-NRBF] graph, and the disk.</summary>
 public static class CofferlyUtils
 {
-    /// <summary>Room for the largest graph and whatever the cipher adds to it.</summary>
-    private const int MaxFileSize = 2 * GraphLimits.MaxBytes;
+    /// <summary>
+    /// Room for the largest graph and whatever the cipher adds to it. A store is read up to this size, and never written larger.
+    /// </summary>
+    internal const int MaxFileSize = 2 * GraphLimits.MaxBytes;
 
     /// <param name="value">A record, list or dictionary of a type known to <see cref="StoredTypes"/>.</param>
     public static byte[] Serialize<T>(T value)

@@ -12,6 +12,7 @@ public static class OlvaneUtility
     {
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
+        Encoder = StoredJson.Encoder,
         Converters = { new JsonStringEnumConverter() },
     };
 

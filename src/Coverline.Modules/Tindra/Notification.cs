@@ -54,7 +54,7 @@ public sealed class Notification
                 ? data with { Parameters = data.Parameters?.ToDictionary(entry => entry.Key, entry => Plain(entry.Value)) }
                 : null;
 
-        public string ToJson() => JsonSerializer.Serialize(this);
+        public string ToJson() => JsonSerializer.Serialize(this, StoredJson.Options);
 
         private static object Plain(object? value) => value switch
         {

@@ -16,7 +16,7 @@ public static class AnalyticsFile
     internal static byte[] Format(string service, string name, IEnumerable<Parameter> parameters)
     {
         using var line = new MemoryStream();
-        using (var json = new Utf8JsonWriter(line))
+        using (var json = new Utf8JsonWriter(line, StoredJson.WriterOptions()))
         {
             json.WriteStartObject();
             json.WriteString("time", Time.UtcNow);

@@ -102,7 +102,7 @@ public static class NotificationCenter
     private static DateTime NextRepeat(DateTime last, TimeSpan period) =>
         last + period * (Math.Floor((Time.Now - last) / period) + 1);
 
-    private static void Save() => Preferences.SetString(ScheduledKey, JsonSerializer.Serialize(Pending));
+    private static void Save() => Preferences.SetString(ScheduledKey, JsonSerializer.Serialize(Pending, StoredJson.Options));
 
     private static Dictionary<int, DeviceNotification> Load()
     {

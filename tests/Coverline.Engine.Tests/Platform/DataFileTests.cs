@@ -4,14 +4,22 @@ public sealed class DataFileTests : EngineTest
 {
     private string Folder => Host.Settings.DataPath;
 
-    /// <summary>Every place that a replace, a rotation and an append touch.</summary>
+    /// <summary>Every place that a replace, a rotation and an append touch, with a symbolic link or a hard one.</summary>
+    public static TheoryData<string, bool> Places()
+    {
+        var places = new TheoryData<string, bool>();
+        foreach (var place in new[] { "store", "store.tmp", "store.previous", "events", "events.previous" })
+        {
+            places.Add(place, false);
+            places.Add(place, true);
+        }
+
+        return places;
+    }
+
     [Theory]
-    [InlineData("store")]
-    [InlineData("store.tmp")]
-    [InlineData("store.previous")]
-    [InlineData("events")]
-    [InlineData("events.previous")]
-    public void A_link_in_any_place_that_a_write_touches_is_set_aside_and_what_it_names_is_kept(string place)
+    [MemberData(nameof(Places))]
+    public void A_link_in_any_place_that_a_write_touches_is_set_aside_and_what_it_names_is_kept(string place, bool isHard)
     {
         var (store, events) = (Path.Combine(Folder, "store"), Path.Combine(Folder, "events"));
         File.WriteAllText(store, "old store");
@@ -19,7 +27,10 @@ public sealed class DataFileTests : EngineTest
         var bait = Path.GetTempFileName();
         File.WriteAllText(bait, "bait");
         File.Delete(Path.Combine(Folder, place));
-        File.CreateSymbolicLink(Path.Combine(Folder, place), bait);
+        if (isHard)
+            Link(bait, Path.Combine(Folder, place));
+        else
+            File.CreateSymbolicLink(Path.Combine(Folder, place), bait);
         try
         {
             DataFile.Replace(store, "new store"u8, store + ".previous");
@@ -29,13 +40,23 @@ public sealed class DataFileTests : EngineTest
             Assert.Equal("bait", File.ReadAllText(bait));
             Assert.Equal(("new store", "new events"), (File.ReadAllText(store), File.ReadAllText(events)));
             Assert.True(DataFile.IsOwnFile(store) && DataFile.IsOwnFile(events));
-            Assert.Equal(bait, File.ResolveLinkTarget(Path.Combine(Folder, place + ".set-aside-1"), returnFinalTarget: false)?.FullName);
-            ExpectLog($"{place} was a link, not the game's own, and was set aside as {place}.set-aside-1.");
+            var aside = Path.Combine(Folder, place + ".set-aside-1");
+            Assert.Equal("bait", File.ReadAllText(aside));
+            Assert.Equal(isHard ? null : bait, File.ResolveLinkTarget(aside, returnFinalTarget: false)?.FullName);
+            var what = isHard ? "a hard link" : "a link";
+            ExpectLog($"{place} was {what}, not the game's own, and was set aside as {place}.set-aside-1.");
         }
         finally
         {
             File.Delete(bait);
         }
+    }
+
+    private static void Link(string file, string name)
+    {
+        using var ln = System.Diagnostics.Process.Start("ln", [file, name]);
+        ln.WaitForExit();
+        Assert.Equal(0, ln.ExitCode);
     }
 
     [Theory]

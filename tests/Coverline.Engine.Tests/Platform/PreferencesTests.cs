@@ -18,6 +18,24 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(("Çağrı \"7\"", -1), (Preferences.GetString("Name"), Preferences.GetInt("Name", -1)));
     }
 
+    /// <summary>Escaped, "+" takes six bytes and an emoji twelve: these would be written larger than a save is read.</summary>
+    [Theory]
+    [InlineData("+", 4_200_000)]
+    [InlineData("\U0001F600", 1_400_000)]
+    [InlineData("\"\\/\n\t\u0001\u007F<>&'+é€\U0001F600\u2028 end", 1)]
+    public void Text_is_saved_as_it_is_and_read_back_whole_after_a_relaunch(string piece, int count)
+    {
+        var text = new System.Text.StringBuilder().Insert(0, piece, count).ToString();
+        Preferences.SetInt("Level", 9);
+        Preferences.SetString("Kept", text);
+        Preferences.FlushAndWait();
+        Assert.InRange(new FileInfo(SaveFile).Length, 0, System.Text.Encoding.UTF8.GetByteCount(text) + 200);
+
+        Host.Restart();
+        Assert.Equal(9, Preferences.GetInt("Level"));
+        Assert.Equal(text, Preferences.GetString("Kept"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

@@ -73,6 +73,31 @@ public sealed class DamagedFileTests : PlayTest
         Assert.Equal(1, Host.ForgetLogged(entry => entry.Message.StartsWith("Progress cannot be saved")));
     }
 
+    [Fact]
+    public void A_save_too_large_to_be_read_back_is_refused_with_its_reason_and_the_last_two_saves_stay_whole()
+    {
+        var ledger = SaveRichProfile();
+        Preferences.SetInt("Spent", 1);
+        Preferences.FlushAndWait();
+        string[] saves = [SaveFile, Path.ChangeExtension(SaveFile, "previous.json")];
+        var kept = saves.Select(File.ReadAllText).ToList();
+        var notice = Scene.Find<SaveNotice>()!;
+
+        Preferences.SetString("Kept", new string('+', 16 << 20));
+        UntilWorkerDone(() => notice.Shown == notice.failurePanel);
+        Assert.Equal("Your progress has grown too large to save. Your last save is kept.", notice.Reason);
+        Assert.Equal(SaveProblem.TooLarge, Preferences.Problem);
+        Assert.Equal(kept, saves.Select(File.ReadAllText));
+
+        Preferences.Delete("Kept");
+        UntilWorkerDone(() => notice.Shown == notice.recoveryPanel);
+        Host.Restart();
+        Game.Launch();
+        Assert.Equal(ledger, Ledger.Current);
+        Assert.Equal(1, Preferences.GetInt("Spent"));
+        Assert.Equal(1, Host.ForgetLogged(entry => entry.Message.StartsWith("Progress is not saved")));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("TapToPlay = Tap to")]

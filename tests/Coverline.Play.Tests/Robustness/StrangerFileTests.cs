@@ -6,13 +6,14 @@ using QuillfortGames.Localization.Helpers;
 namespace Coverline.Tests.Robustness;
 
 /// <summary>
-/// Something other than a file of the game's own in the place of one of its files: a link, a pipe, or a huge sparse file.
+/// Something other than a file of the game's own in the place of one of its files: a link, a hard link to a file outside the
+/// folder, a pipe, or a huge sparse file.
 /// </summary>
 public sealed class StrangerFileTests : PlayTest
 {
     private const string Bait = "whatever the link names";
 
-    public enum Stranger { Link, Pipe, Huge }
+    public enum Stranger { Link, HardLink, Pipe, Huge }
 
     private volatile bool wasLetGo;
 
@@ -26,6 +27,7 @@ public sealed class StrangerFileTests : PlayTest
         { "preferences.json", Stranger.Huge },
         { "preferences.json.tmp", Stranger.Link },
         { "preferences.json.tmp", Stranger.Pipe },
+        { "preferences.json.tmp", Stranger.HardLink },
         { "preferences.previous.json", Stranger.Link },
         { "preferences.previous.json", Stranger.Pipe },
         { "remote-config.json", Stranger.Link },
@@ -33,6 +35,7 @@ public sealed class StrangerFileTests : PlayTest
         { "remote-config.json", Stranger.Huge },
         { "analytics.jsonl", Stranger.Link },
         { "analytics.jsonl", Stranger.Pipe },
+        { "analytics.jsonl", Stranger.HardLink },
         { "Languages/en.txt", Stranger.Link },
         { "Languages/en.txt", Stranger.Pipe },
         { "Languages/en.txt", Stranger.Huge },
@@ -103,6 +106,15 @@ public sealed class StrangerFileTests : PlayTest
                 var bait = Path.Combine(outside, "bait");
                 File.WriteAllText(bait, Bait);
                 File.CreateSymbolicLink(path, bait);
+                break;
+            case Stranger.HardLink:
+                File.WriteAllText(Path.Combine(outside, "bait"), Bait);
+                using (var ln = Process.Start("ln", [Path.Combine(outside, "bait"), path]))
+                {
+                    ln.WaitForExit();
+                    Assert.Equal(0, ln.ExitCode);
+                }
+
                 break;
             case Stranger.Huge:
                 using (var huge = new FileStream(path, FileMode.Create))
