@@ -28,15 +28,16 @@ public static class Yaml
 
     public static T ReadFile<T>(string file)
     {
+        var name = ContentSource.NameOf(file);
         try
         {
             return File.ReadAllText(file) is { Length: > 0 } text
-                ? Read<T>(text, file)
-                : throw new ContentException(new SourcePlace(file, 0), "the file is empty");
+                ? Read<T>(text, name)
+                : throw new ContentException(new SourcePlace(name, 0), "the file is empty");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new ContentException(new SourcePlace(file, 0), exception.Message);
+            throw new ContentException(new SourcePlace(name, 0), exception.Message);
         }
     }
 

@@ -36,9 +36,10 @@ public sealed class BattlePass
     /// <summary>The progress toward the current level's requirement.</summary>
     public int CompletedCount { get => Preferences.GetInt(CountKey); set => Preferences.SetInt(CountKey, value); }
 
-    public int Requirement => defaultMissionRequirement + Level * IncreaseMissionRequirementPerLevel;
+    // Both stop at the largest count, so that a mission of a very high level neither asks nothing nor pays a debt.
+    public int Requirement => int.CreateSaturating(defaultMissionRequirement + (long)Level * IncreaseMissionRequirementPerLevel);
 
-    public int StarReward => defaultStarReward + Level * IncreaseStarPerLevel;
+    public int StarReward => int.CreateSaturating(defaultStarReward + (long)Level * IncreaseStarPerLevel);
 
     private string LevelKey => $"{mission}Level";
 

@@ -50,7 +50,7 @@ public sealed partial class BattlePassManager
 
     private void GiveStars(int count)
     {
-        Stars += count;
+        AddStars(count);
         RefreshBattlePassPanel(focusOnRewardProgress: true);
     }
 

@@ -32,7 +32,7 @@ public sealed partial class BattlePassManager
     private static void Complete(BattlePass pass)
     {
         Log.Info($"\"{Texts.Of(pass.MissionText, pass.Requirement)}\" {Texts.Of("Completed")}!");
-        Stars += pass.StarReward;
-        (pass.Level, pass.CompletedCount) = (pass.Level + 1, 0);
+        AddStars(pass.StarReward);
+        (pass.Level, pass.CompletedCount) = (int.CreateSaturating(pass.Level + 1L), 0);
     }
 }

@@ -31,6 +31,9 @@ public sealed partial class BattlePassManager : Kestrum.SingletonBehaviour<Battl
         private set => Preferences.SetInt(StarsKey, Math.Max(0, value));
     }
 
+    /// <summary>Gains or takes stars, stopping at the largest count rather than wrapping round to a small one.</summary>
+    private static void AddStars(int count) => Stars = int.CreateSaturating((long)Stars + count);
+
     public bool isPremiumUser { get; private set; }
 
     // What happened in the current level, for the bonuses at its end.
@@ -49,7 +52,7 @@ public sealed partial class BattlePassManager : Kestrum.SingletonBehaviour<Battl
             return;
 
         claimedExperiences[kind] = claimedExperiences.GetValueOrDefault(kind) + stars;
-        Stars += stars;
+        AddStars(stars);
 
         if (kind == BattlePassExperience.HeadShot)
             AddMissionRequirement(BattlePassMission.HeadShot);

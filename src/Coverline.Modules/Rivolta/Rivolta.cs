@@ -113,10 +113,11 @@ public sealed class Rivolta : Module<Rivolta, RivoltaConfig, RivoltaDebugger>
         module.WhenReady(_ => next());
     }
 
+    /// <summary>A game started for its developers tests adverts on any device, as a listed one does.</summary>
     private static void CheckTesterDevice() => AdIdUtility.FetchAndDo(id =>
     {
         var isListed = !string.IsNullOrEmpty(id) && (Config.TestDeviceIds?.Contains(id) ?? false);
-        IsTesterDevice |= isListed;
+        IsTesterDevice |= isListed || Application.IsDebug;
         var finding = string.IsNullOrEmpty(id) ? "Ad ID is invalid."
             : isListed ? "Ad ID is in the testers list."
             : "Ad ID isn't in the testers list.";

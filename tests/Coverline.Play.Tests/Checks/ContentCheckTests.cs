@@ -18,6 +18,10 @@ public sealed class ContentCheckTests : PlayTest
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
+    [Fact]
+    public void A_level_number_that_no_file_has_is_a_fault() =>
+        Assert.Equal(["content/levels: no file's name starts with 99"], new ContentCheck(Game).All(onlyLevel: 99));
+
     [Theory]
     [InlineData(Sentry, "", "", null)]
     [InlineData(Sentry, "{ piece: townhouse, at: [0, 25] }", "", ":8: this enemy is hidden by the scenery")]

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Coverline.Content.Levels;
 using Coverline.Sdk;
+using QuillfortGames.RivoltaModule;
 
 namespace Coverline.Tests.Flow;
 
@@ -38,6 +39,18 @@ public sealed class LevelCycleTests : FlowTest
         Assert.True(Game.Outcome?.success);
         Assert.Equal(1, PlayerData.LastPlayedLevel);
         Assert.Equal([(Resources_Enum.Gold, 500)], paid);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_debug_option_makes_this_an_advert_testers_device_and_so_shows_the_level_picker(bool isDebug)
+    {
+        Host.Settings = Host.Settings with { IsDebug = isDebug };
+        Host.Restart();
+        Launch();
+        Assert.True(Rivolta.Instance.Ready);
+        Assert.Equal((isDebug, isDebug), (Rivolta.IsTesterDevice, Manager.levelGoToInput.Owner.ActiveSelf));
     }
 
     [Fact]

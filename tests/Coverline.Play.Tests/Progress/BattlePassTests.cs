@@ -133,6 +133,30 @@ public sealed class BattlePassTests : MenuTest
         }
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, 0)]
+    [InlineData(int.MaxValue - 1, 0)]
+    [InlineData(int.MaxValue - 100, int.MaxValue - 1)]
+    [InlineData(1000, int.MaxValue)]
+    public void Stars_and_mission_levels_stop_at_the_largest_count_rather_than_wrap(int stars, int missionLevel)
+    {
+        OpenMap();
+        var mission = Pass.Missions[BattlePassMission.Trap];
+        mission.Level = missionLevel;
+        mission.CompletedCount = mission.Requirement - 1;
+        Preferences.SetInt("BattlePassStar", stars);
+        Pass.ResetExperienceValuesForCurrentLevel();
+
+        Pass.AddExperience(BattlePassExperience.HeadShot);
+        var afterShot = BattlePassManager.Stars;
+        AchievementManager.Instance.AddAchievement(AchievementType.Trap);
+
+        var shot = Pass.ExperienceValues[BattlePassExperience.HeadShot];
+        Assert.Equal((int)Math.Min(int.MaxValue, (long)stars + shot), afterShot);
+        Assert.Equal(int.MaxValue, BattlePassManager.Stars);
+        Assert.Equal((int)Math.Min(int.MaxValue, (long)missionLevel + 1), mission.Level);
+    }
+
     [Fact]
     public void A_mission_pays_at_its_requirement_then_asks_for_more_and_six_completions_are_listed()
     {

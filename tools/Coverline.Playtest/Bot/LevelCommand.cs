@@ -51,7 +51,7 @@ public sealed class LevelCommand(GameDriver game, Studio? studio, string prefix)
         return game.Outcome is { success: true } && faults.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Names the designer's own file, and not the copy of it beside the program.</summary>
+    /// <summary>Loaded files name themselves; this shortens what else names the copy beside the program.</summary>
     private static void Complain(string fault) =>
         Console.Error.WriteLine(fault.Replace(Application.ContentPath, "content", StringComparison.Ordinal));
 

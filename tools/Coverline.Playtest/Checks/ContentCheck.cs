@@ -10,6 +10,9 @@ public sealed class ContentCheck(GameDriver game)
     /// <param name="onlyLevel">The others are then read, but not built.</param>
     public List<string> All(int? onlyLevel = null)
     {
+        if (onlyLevel is { } number && !Gather(() => GameDriver.LevelFileNumbered(number)))
+            return problems;
+
         var levels = ReadLevels();
         if (TablesAreSound() && Launch())
         {

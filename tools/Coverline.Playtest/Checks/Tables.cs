@@ -26,7 +26,7 @@ internal static class Tables
     private static void Read(string path)
     {
         var file = Assets.FileOf(path);
-        var type = TypeOf(path) ?? throw new ContentException(new SourcePlace(file, 0), "nothing reads this file");
+        var type = TypeOf(path) ?? throw new ContentException(new SourcePlace(ContentSource.NameOf(file), 0), "nothing reads this file");
         ReadFile.MakeGenericMethod(type).Invoke(null, BindingFlags.DoNotWrapExceptions, binder: null, [file], culture: null);
     }
 
