@@ -11,5 +11,8 @@ public enum SaveProblem
 
     /// <summary>Something that is not a file stands where the save goes.</summary>
     Blocked,
+
+    /// <summary>Another copy of the game holds the data folder now, and this one writes nothing more there.</summary>
+    Taken,
     Other,
 }
