@@ -49,6 +49,9 @@ internal sealed class DataFolder : IDisposable
     /// <summary>What stood in the lock's place and was moved aside, if anything, for the log.</summary>
     public string? SetAside { get; private set; }
 
+    /// <summary>Where to say what became of the lock while the game ran, from the moment that the log is open.</summary>
+    public Action<LogEntry>? LogSink { get; set; }
+
     public void Dispose()
     {
         watch?.Dispose();
@@ -131,12 +134,12 @@ internal sealed class DataFolder : IDisposable
                 claim.Dispose();
                 claim = taken;
                 if (setAside is not null)
-                    Log.Warning(setAside);
-                Log.Warning($"The lock {lockFile} was gone or replaced while the game ran, and was made and claimed again.");
+                    Warn(setAside);
+                Warn($"The lock {lockFile} was gone or replaced while the game ran, and was made and claimed again.");
             }
             catch (IOException exception) when (IsSharingViolation(exception))
             {
-                Log.Warning($"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
+                Warn($"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
                 claim.Dispose();
                 (lost, claim) = ("Another copy of the game now uses this data folder.", null);
             }
@@ -148,6 +151,8 @@ internal sealed class DataFolder : IDisposable
             return lost;
         }
     }
+
+    private void Warn(string line) => LogSink?.Invoke(new LogEntry(LogSeverity.Warning, line));
 
     /// <summary>Windows reports its sharing violation; Linux and macOS their numbers for "would block".</summary>
     private static bool IsSharingViolation(IOException exception) => (exception.HResult & 0xFFFF) is 32 or 11 or 35;

@@ -35,7 +35,7 @@ public sealed class DataFolderTests : PlayTest
     [InlineData(Mishap.FolderDeleted)]
     public void A_lock_lost_while_the_game_runs_is_claimed_again_within_a_second(Mishap mishap)
     {
-        using var first = new DataFolder(Folder);
+        using var first = Claim();
         Befall(mishap);
         Thread.Sleep(1200);
 
@@ -47,7 +47,7 @@ public sealed class DataFolderTests : PlayTest
     [Fact]
     public void A_lock_deleted_just_before_a_save_is_claimed_again_before_the_save_is_written()
     {
-        using var first = new DataFolder(Folder);
+        using var first = Claim();
         File.Delete(LockFile);
         DataFile.Replace(SaveFile, "{}"u8);
 
@@ -62,7 +62,7 @@ public sealed class DataFolderTests : PlayTest
         Game.Launch();
         Preferences.FlushAndWait();
         var notice = Scene.Find<SaveNotice>()!;
-        using var first = new DataFolder(Folder);
+        using var first = Claim();
         Befall(mishap);
         Directory.CreateDirectory(Folder);
         using var other = new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
@@ -106,6 +106,8 @@ public sealed class DataFolderTests : PlayTest
     /// <summary>Every entry of the folder, with its size and the time of its last change.</summary>
     private string Contents() => string.Join('\n', Directory.GetFileSystemEntries(Folder, "*", SearchOption.AllDirectories).Order()
         .Select(entry => new FileInfo(entry)).Select(entry => $"{entry.FullName} {(entry.Exists ? entry.Length : -1)} {entry.LastWriteTimeUtc:O}"));
+
+    private DataFolder Claim() => new(Folder) { LogSink = entry => Log.Write(entry.Severity, entry.Message) };
 
     private void AssertRefused() => Assert.Equal(
         $"Another copy of the game is already running on {Folder}.",
