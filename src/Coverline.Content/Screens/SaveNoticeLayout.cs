@@ -18,13 +18,14 @@ public static class SaveNoticeLayout
                 [SaveProblem.ReadOnly] = "The game is not allowed to write to its data folder.",
                 [SaveProblem.Blocked] = "Another file or folder stands where your save belongs.",
                 [SaveProblem.TooLarge] = "Your progress has grown too large to save. Your last save is kept.",
+                [SaveProblem.Taken] = "Another copy of the game now uses its data folder. Close this one and play on there.",
                 [SaveProblem.Other] = "The disk refused to take your save.",
             },
         };
         var canvas = Canvas.Create("Save notices", CanvasOrder.Notices).RectTransform.With(
             Toast(Tone.Danger, Icons.Warning, Heading("Progress not saved").Outlined(Tone.Danger.Shades.Deep).Left(),
                     Text().Left().As(out view.reasonLabel),
-                    Caption("Play on: we keep trying.").Tint(Theme.Text.WithAlpha(0.8f)).Left())
+                    Caption("Play on: we keep trying.").Tint(Theme.Text.WithAlpha(0.8f)).Left().As(out view.retryLine))
                 .Named("Save failure").As(out view.failurePanel).OnClick(view.Dismiss),
             Toast(Tone.Go, Icons.Check, Heading("Progress saved").Outlined(Tone.Go.Shades.Deep).Left(),
                     Text("Everything you have earned is safe again.").Left())

@@ -20,6 +20,8 @@ internal sealed class LogFile(string folder) : IDisposable
             // What follows from a failure would bury the one line that explains it.
             if (Application.Failure is null)
                 (entry.Severity == LogSeverity.Info ? Terminal.Out : Terminal.Error).WriteLine(entry);
+            // A copy that no longer holds its folder writes there nothing after the line that says so.
+            hasFailed |= DataFile.Lost is not null;
             if (!hasFailed)
                 Append(Encoding.UTF8.GetBytes($"{TimeProvider.System.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry}\n"));
         }

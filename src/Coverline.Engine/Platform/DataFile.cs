@@ -6,7 +6,7 @@ namespace Coverline.Engine;
 /// The way to every file in the data folder. The game reads only a regular file there, and no more of it than its kind may
 /// hold; it writes only a regular file of its own. A link, pipe, device or socket that stands in such a file's place is never
 /// followed: a read refuses it, and a write first moves it aside as <c>&lt;name&gt;.set-aside-N</c> and logs so. A write moves
-/// aside a file with a hard link elsewhere too.
+/// aside a file with a hard link elsewhere too. Nothing is written in a data folder that another copy of the game holds now.
 /// </summary>
 public static partial class DataFile
 {
@@ -52,6 +52,7 @@ public static partial class DataFile
     /// <param name="previousPath">Where the replaced content is kept, if anywhere.</param>
     public static void Replace(string path, ReadOnlySpan<byte> bytes, string? previousPath = null)
     {
+        EnsureHeld(path);
         var temporary = path + ".tmp";
         LogSetAside(MakeWay(temporary));
         if (KindOf(temporary) == Kind.File)
@@ -75,6 +76,7 @@ public static partial class DataFile
     /// <summary>Adds to the end of the file, which is made if absent, whole or not at all.</summary>
     public static void Append(string path, ReadOnlySpan<byte> bytes)
     {
+        EnsureHeld(path);
         LogSetAside(MakeWay(path));
 
         // Unbuffered, and not in the append mode, which forbids cutting the file back to where the bytes began.
@@ -114,6 +116,7 @@ public static partial class DataFile
     /// <summary>Renames a regular file, moving aside whatever else stands in either place.</summary>
     public static void Move(string path, string newPath)
     {
+        EnsureHeld(newPath);
         LogSetAside(MakeWay(path));
         LogSetAside(MakeWay(newPath));
         if (KindOf(path) == Kind.File)
@@ -123,6 +126,7 @@ public static partial class DataFile
     /// <summary>Makes a folder of the game's own there; whatever else stands in its place, a link to a folder too, is moved aside.</summary>
     public static void MakeFolder(string path)
     {
+        EnsureHeld(path);
         if (KindOf(path) is not (Kind.Absent or Kind.Folder))
             LogSetAside(SetAside(path));
         Directory.CreateDirectory(path);
@@ -144,6 +148,12 @@ public static partial class DataFile
     /// <exception cref="IOException">It cannot be moved.</exception>
     public static string MoveAside(string path, string mark)
     {
+        EnsureHeld(path);
+        return MoveAsideUnchecked(path, mark);
+    }
+
+    private static string MoveAsideUnchecked(string path, string mark)
+    {
         var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.{mark}-{number}")
             .First(name => KindOf(name) == Kind.Absent);
 
@@ -159,7 +169,7 @@ public static partial class DataFile
     {
         var kind = KindOf(path);
         var what = kind == Kind.File && HasOtherNames(path) ? "a hard link" : Describe(kind);
-        var aside = MoveAside(path, "set-aside");
+        var aside = MoveAsideUnchecked(path, "set-aside");
         return $"{path} was {what}, not the game's own, and was set aside as {Path.GetFileName(aside)}.";
     }
 

@@ -92,10 +92,11 @@ public static class Preferences
 
     private static void TellProblem()
     {
-        if (file is null || file.Problem == Problem)
+        var problem = DataFile.Lost is not null ? SaveProblem.Taken : file?.Problem;
+        if (problem is null || problem == Problem)
             return;
 
-        Problem = file.Problem;
+        Problem = problem.Value;
         Guarded.Call(ProblemChanged, Problem);
     }
 

@@ -14,5 +14,8 @@ public enum SaveProblem
 
     /// <summary>The save has grown larger than a save may be read back.</summary>
     TooLarge,
+
+    /// <summary>Another copy of the game holds the data folder now, and this one writes nothing more there.</summary>
+    Taken,
     Other,
 }

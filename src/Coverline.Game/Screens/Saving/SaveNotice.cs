@@ -15,6 +15,9 @@ public sealed class SaveNotice : Component
 
     public RectTransform failurePanel;
     public Label reasonLabel;
+
+    /// <summary>That saving is tried again; hidden when it never will be.</summary>
+    public SceneObject? retryLine;
     public RectTransform recoveryPanel;
 
     /// <summary>What the player is told for each reason.</summary>
@@ -49,12 +52,17 @@ public sealed class SaveNotice : Component
 
     private void Follow(SaveProblem problem)
     {
-        if (problem != SaveProblem.None == isFailing)
+        // A folder lost to another copy is told even after another failure, since nothing is tried again after it.
+        if (problem != SaveProblem.None == isFailing && problem != SaveProblem.Taken)
             return;
 
-        isFailing = !isFailing;
+        isFailing = problem != SaveProblem.None;
         if (isFailing)
+        {
             reasonLabel.Text = reasons.GetValueOrDefault(problem) ?? reasons.GetValueOrDefault(SaveProblem.Other, "");
+            retryLine?.SetActive(problem != SaveProblem.Taken);
+        }
+
         Dismiss();
         StartRoutine(Announce(isFailing ? failurePanel : recoveryPanel, isFailing ? FailureSeconds : RecoverySeconds));
     }

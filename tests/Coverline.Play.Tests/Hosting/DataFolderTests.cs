@@ -1,0 +1,115 @@
+using Coverline.Desktop;
+
+namespace Coverline.Tests.Hosting;
+
+/// <summary>One copy of the game per data folder, whatever stands at the lock's place or becomes of it while the game runs.</summary>
+public sealed class DataFolderTests : PlayTest
+{
+    public enum Mishap { LockDeleted, LockReplaced, FolderAtLock, FolderDeleted }
+
+    private string Folder => Host.Settings.DataPath;
+
+    private string LockFile => Path.Combine(Folder, "running.lock");
+
+    private string SaveFile => Path.Combine(Folder, "preferences.json");
+
+    [Fact]
+    public void A_folder_at_the_lock_is_set_aside_and_the_lock_keeps_a_second_copy_out()
+    {
+        Directory.CreateDirectory(Path.Combine(LockFile, "inside"));
+        using (var first = new DataFolder(Folder))
+        {
+            Assert.Null(first.Unlocked);
+            Assert.Contains("running.lock was a folder, not the game's own, and was set aside as running.lock.set-aside-1", first.SetAside);
+            Assert.True(Directory.Exists(Path.Combine(LockFile + ".set-aside-1", "inside")));
+            AssertRefused();
+        }
+
+        Assert.Null(Record.Exception(() => new DataFolder(Folder).Dispose()));
+    }
+
+    [Theory]
+    [InlineData(Mishap.LockDeleted)]
+    [InlineData(Mishap.LockReplaced)]
+    [InlineData(Mishap.FolderAtLock)]
+    [InlineData(Mishap.FolderDeleted)]
+    public void A_lock_lost_while_the_game_runs_is_claimed_again_within_a_second(Mishap mishap)
+    {
+        using var first = Claim();
+        Befall(mishap);
+        Thread.Sleep(1200);
+
+        AssertRefused();
+        Assert.True(File.Exists(LockFile));
+        ExpectLog("was gone or replaced while the game ran, and was made and claimed again");
+    }
+
+    [Fact]
+    public void A_lock_deleted_just_before_a_save_is_claimed_again_before_the_save_is_written()
+    {
+        using var first = Claim();
+        File.Delete(LockFile);
+        DataFile.Replace(SaveFile, "{}"u8);
+
+        AssertRefused();
+    }
+
+    [Theory]
+    [InlineData(Mishap.LockDeleted)]
+    [InlineData(Mishap.FolderDeleted)]
+    public void A_folder_that_another_copy_took_gets_nothing_more_from_this_one_and_the_player_is_told(Mishap mishap)
+    {
+        Game.Launch();
+        Preferences.FlushAndWait();
+        var notice = Scene.Find<SaveNotice>()!;
+        using var first = Claim();
+        Befall(mishap);
+        Directory.CreateDirectory(Folder);
+        using var other = new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        File.WriteAllText(SaveFile, "the other copy's save");
+        var before = Contents();
+
+        Preferences.SetInt("Spent", 1);
+        Preferences.FlushAndWait();
+        Host.Run(1);
+
+        Assert.Throws<IOException>(() => DataFile.Append(Path.Combine(Folder, "analytics.jsonl"), "{}\n"u8));
+        Assert.Equal(before, Contents());
+        Assert.Equal(notice.failurePanel, notice.Shown);
+        Assert.Equal("Another copy of the game now uses its data folder. Close this one and play on there.", notice.Reason);
+        Assert.False(notice.retryLine!.ActiveSelf);
+        ExpectLog("Another copy of the game now holds the data folder");
+        ExpectLog("Progress cannot be saved");
+    }
+
+    private void Befall(Mishap mishap)
+    {
+        switch (mishap)
+        {
+            case Mishap.LockDeleted:
+                File.Delete(LockFile);
+                break;
+            case Mishap.LockReplaced:
+                File.Move(LockFile, LockFile + ".old");
+                File.WriteAllText(LockFile, "");
+                break;
+            case Mishap.FolderAtLock:
+                File.Delete(LockFile);
+                Directory.CreateDirectory(LockFile);
+                break;
+            case Mishap.FolderDeleted:
+                Directory.Delete(Folder, recursive: true);
+                break;
+        }
+    }
+
+    /// <summary>Every entry of the folder, with its size and the time of its last change.</summary>
+    private string Contents() => string.Join('\n', Directory.GetFileSystemEntries(Folder, "*", SearchOption.AllDirectories).Order()
+        .Select(entry => new FileInfo(entry)).Select(entry => $"{entry.FullName} {(entry.Exists ? entry.Length : -1)} {entry.LastWriteTimeUtc:O}"));
+
+    private DataFolder Claim() => new(Folder) { LogSink = entry => Log.Write(entry.Severity, entry.Message) };
+
+    private void AssertRefused() => Assert.Equal(
+        $"Another copy of the game is already running on {Folder}.",
+        Assert.Throws<LaunchException>(() => new DataFolder(Folder).Dispose()).Message);
+}
