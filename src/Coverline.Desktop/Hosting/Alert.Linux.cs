@@ -32,8 +32,10 @@ internal static partial class Alert
             ? new Dialog(path, ["--error", $"--title={Application.Name}", "--no-markup", $"--text={text}"])
             : null;
         Dialog? Kdialog() => find("kdialog") is { } path ? new Dialog(path, ["--title", Application.Name, "--error", text]) : null;
+        // It reads the text from its input, and keeps it on one line however wide, so the lines are broken here.
         Dialog? Xmessage() => onX11 && find("xmessage") is { } path
-            ? new Dialog(path, ["-title", Application.Name, "-center", "-buttons", "OK:0", "-default", "OK", "-file", "-"], text)
+            ? new Dialog(path, ["-title", Application.Name, "-center", "-buttons", "OK:0", "-default", "OK", "-file", "-"],
+                string.Join('\n', AlertWindow.Wrap(text)))
             : null;
 
         var onKde = environment("XDG_CURRENT_DESKTOP")?.Contains("KDE", StringComparison.OrdinalIgnoreCase) == true;

@@ -6,7 +6,7 @@ namespace Coverline.Tests.Hosting;
 public sealed class AlertTests
 {
     /// <summary>Markup, an option's look and a shell's signs, all of which must reach the player as they are.</summary>
-    private const string Text = "The folder '--help & <b>$(rm -rf ~)</b>' cannot be used.";
+    private const string Text = "The data folder '--help & <b>$(rm -rf ~)</b>' cannot be used: it is a file, not a folder.";
 
     [Theory]
     [InlineData("DISPLAY=:0 XDG_CURRENT_DESKTOP=GNOME", "zenity kdialog xmessage", "zenity")]
@@ -27,8 +27,8 @@ public sealed class AlertTests
         if (dialog is null)
             return;
 
-        // The text is one argument, or the input, and never split or read as an option or as markup.
-        string[] given = [.. dialog.Arguments, dialog.Input ?? ""];
+        // The text is one argument, or the input in lines, and never split or read as an option or as markup.
+        string[] given = [.. dialog.Arguments, dialog.Input?.Replace('\n', ' ') ?? ""];
         Assert.Single(given, argument => argument.EndsWith(Text, StringComparison.Ordinal));
         Assert.Contains(given, argument => argument.EndsWith(Application.Name, StringComparison.Ordinal));
         if (expected == "zenity")
