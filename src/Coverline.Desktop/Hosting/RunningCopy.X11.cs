@@ -22,6 +22,8 @@ internal static unsafe partial class RunningCopy
         if (display == 0)
             return;
 
+        // A window may close while it is looked at; Xlib's own handler of that error would end the process.
+        var previous = XSetErrorHandler(&IgnoreError);
         try
         {
             var root = XDefaultRootWindow(display);
@@ -41,8 +43,12 @@ internal static unsafe partial class RunningCopy
         finally
         {
             XCloseDisplay(display);
+            XSetErrorHandler(previous);
         }
     }
+
+    [UnmanagedCallersOnly]
+    private static int IgnoreError(nint display, nint error) => 0;
 
     private static bool IsOtherGame(nint display, nint window) =>
         Property(display, window, "_NET_WM_NAME") is { } name && Encoding.UTF8.GetString(name) == Application.Name
@@ -93,6 +99,9 @@ internal static unsafe partial class RunningCopy
 
     [LibraryImport(X11)]
     private static partial int XFlush(nint display);
+
+    [LibraryImport(X11)]
+    private static partial delegate* unmanaged<nint, nint, int> XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
 
     [LibraryImport(X11)]
     private static partial int XFree(nint data);
