@@ -9,7 +9,7 @@ namespace Coverline.Desktop;
 /// </summary>
 internal static unsafe partial class AlertWindow
 {
-    private const string X11 = "libX11.so.6";
+    private const string X11 = Xlib.Library;
     private const int Margin = 16;
     private const int LineHeight = 16;
     private const int CharacterWidth = 6;
@@ -26,7 +26,7 @@ internal static unsafe partial class AlertWindow
     /// <summary>Waits until the player presses a key, clicks, or closes the window.</summary>
     public static void Show(string text)
     {
-        var display = XOpenDisplay(null);
+        var display = Xlib.OpenDisplay(null);
         if (display == 0)
             return;
 
@@ -41,7 +41,7 @@ internal static unsafe partial class AlertWindow
             var window = XCreateSimpleWindow(display, XRootWindow(display, screen), x, y, (uint)width, (uint)height, 0,
                 XBlackPixel(display, screen), XWhitePixel(display, screen));
             XStoreName(display, window, Application.Name);
-            var closing = XInternAtom(display, "WM_DELETE_WINDOW", 0);
+            var closing = Xlib.Atom(display, "WM_DELETE_WINDOW");
             XSetWMProtocols(display, window, &closing, 1);
             XSelectInput(display, window, ExposureMask | KeyPressMask | ButtonPressMask);
             XMapRaised(display, window);
@@ -68,7 +68,7 @@ internal static unsafe partial class AlertWindow
         }
         finally
         {
-            XCloseDisplay(display);
+            Xlib.CloseDisplay(display);
         }
     }
 
@@ -106,12 +106,6 @@ internal static unsafe partial class AlertWindow
             XDrawString(display, window, gc, x, y, characters, bytes.Length);
     }
 
-    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XOpenDisplay(string? name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
-
     [LibraryImport(X11)]
     private static partial int XDefaultScreen(nint display);
 
@@ -139,9 +133,6 @@ internal static unsafe partial class AlertWindow
 
     [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int XStoreName(nint display, nint window, string name);
-
-    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
 
     [LibraryImport(X11)]
     private static partial int XSetWMProtocols(nint display, nint window, nint* protocols, int count);

@@ -9,7 +9,7 @@ namespace Coverline.Desktop;
 /// </summary>
 internal static unsafe partial class RunningCopy
 {
-    private const string X11 = "libX11.so.6";
+    private const string X11 = Xlib.Library;
     private const int ClientMessage = 33;
     private const long SubstructureNotify = 1 << 19, SubstructureRedirect = 1 << 20;
 
@@ -18,7 +18,7 @@ internal static unsafe partial class RunningCopy
 
     private static void BringForwardOnX11()
     {
-        var display = XOpenDisplay(null);
+        var display = Xlib.OpenDisplay(null);
         if (display == 0)
             return;
 
@@ -34,7 +34,7 @@ internal static unsafe partial class RunningCopy
             var message = stackalloc long[24];
             *(int*)message = ClientMessage;
             message[4] = game;
-            message[5] = XInternAtom(display, "_NET_ACTIVE_WINDOW", 0);
+            message[5] = Xlib.Atom(display, "_NET_ACTIVE_WINDOW");
             *(int*)&message[6] = 32;
             message[7] = FromThePlayer;
             XSendEvent(display, root, 0, SubstructureNotify | SubstructureRedirect, message);
@@ -42,7 +42,7 @@ internal static unsafe partial class RunningCopy
         }
         finally
         {
-            XCloseDisplay(display);
+            Xlib.CloseDisplay(display);
             XSetErrorHandler(previous);
         }
     }
@@ -61,7 +61,7 @@ internal static unsafe partial class RunningCopy
     /// <summary>A property's bytes; those of 32-bit items come as a long each, as Xlib gives them.</summary>
     private static byte[]? Property(nint display, nint window, string name)
     {
-        var status = XGetWindowProperty(display, window, XInternAtom(display, name, 0), 0, 4096, 0, 0,
+        var status = XGetWindowProperty(display, window, Xlib.Atom(display, name), 0, 4096, 0, 0,
             out _, out var format, out var count, out _, out var data);
         if (status != 0 || data == 0)
             return null;
@@ -77,17 +77,8 @@ internal static unsafe partial class RunningCopy
         }
     }
 
-    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XOpenDisplay(string? name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
-
     [LibraryImport(X11)]
     private static partial nint XDefaultRootWindow(nint display);
-
-    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
 
     [LibraryImport(X11)]
     private static partial int XGetWindowProperty(
