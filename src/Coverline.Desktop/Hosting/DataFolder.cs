@@ -114,7 +114,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException exception) when (IsSharingViolation(exception))
         {
-            throw new LaunchException($"Another copy of the game is already running on {Path}.");
+            throw new AnotherCopyException($"Another copy of the game is already running on {Path}.");
         }
     }
 

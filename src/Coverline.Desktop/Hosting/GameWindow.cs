@@ -63,7 +63,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (message.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
-            Environment.Exit(Launcher.Refuse("There is no display to open a window on."));
+            Environment.Exit(Launcher.Refuse("There is no display to open a window on.", canShow: false));
         if (!Raylib.IsWindowReady() && NoOpenGl.Any(message.Contains))
             Environment.Exit(Launcher.Refuse("The game needs OpenGL 3.3, which this display does not offer."));
 

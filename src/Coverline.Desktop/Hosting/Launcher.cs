@@ -34,13 +34,20 @@ internal static class Launcher
         }
         catch (LaunchException refusal)
         {
+            if (refusal is AnotherCopyException)
+                RunningCopy.BringForward();
             return Refuse(refusal.Message);
         }
     }
 
-    public static int Refuse(string reason)
+    /// <summary>Says why the game cannot go on, on standard error and on screen, and waits until the player has read it.</summary>
+    /// <param name="details">What follows the reason on standard error only, too long for the screen.</param>
+    /// <param name="canShow">False where there is no display to show anything on.</param>
+    public static int Refuse(string reason, string? details = null, bool canShow = true)
     {
-        Terminal.Error.WriteLine($"{Application.Name}: {reason}");
+        Terminal.Error.WriteLine($"{Application.Name}: {reason}{details}");
+        if (canShow)
+            Alert.Show(reason);
         return Refused;
     }
 
@@ -90,7 +97,7 @@ internal static class Launcher
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Refuse($"The game crashed, and the report could not be saved: {failure.Message}\n{report}");
+            Refuse($"The game crashed, and the report could not be saved: {failure.Message}", $"\n{report}");
         }
     }
 }
