@@ -111,5 +111,5 @@ public sealed class DataFolderTests : PlayTest
 
     private void AssertRefused() => Assert.Equal(
         $"Another copy of the game is already running on {Folder}.",
-        Assert.Throws<LaunchException>(() => new DataFolder(Folder).Dispose()).Message);
+        Assert.Throws<AnotherCopyException>(() => new DataFolder(Folder).Dispose()).Message);
 }
