@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         var first = size ?? WindowSize.Portrait(960);
         Raylib.InitWindow(first.Width, first.Height, Application.Name);
         Raylib.SetExitKey(KeyboardKey.Null);
+        QuickClicks.Listen();
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         if (size is null)
             FitMonitor();

@@ -2,36 +2,41 @@ using System.Runtime.InteropServices;
 
 namespace Coverline.Desktop;
 
-/// <summary>On X11 the waiting events are looked through without taking any.</summary>
+/// <summary>
+/// On X11 the display's converter of button presses is wrapped: it runs on every press that is read from the server, whoever
+/// reads it and before anyone takes it.
+/// </summary>
 internal static unsafe partial class QuickClicks
 {
     private const int ButtonPress = 4;
     private const uint LeftButton = 1;
 
-    private static bool IsWaitingOnX11()
+    private static delegate* unmanaged<nint, ButtonEvent*, nint, int> libraryConverter;
+
+    private static void ListenOnX11()
     {
         if (glXGetCurrentDisplay() is var display && display == 0)
-            return false;
+            return;
 
-        var seen = false;
-        XCheckIfEvent(display, taken: null, &NotePress, &seen);
-        return seen;
+        libraryConverter = XESetWireToEvent(display, ButtonPress, &OnButtonPress);
     }
 
-    /// <summary>Never matches, so that every event stays in the queue.</summary>
+    /// <summary>Runs with the display locked, so it only makes a note.</summary>
     [UnmanagedCallersOnly]
-    private static int NotePress(nint display, ButtonEvent* waiting, bool* seen)
+    private static int OnButtonPress(nint display, ButtonEvent* made, nint wire)
     {
-        *seen |= waiting->Type == ButtonPress && waiting->Button == LeftButton;
-        return 0;
+        var converted = libraryConverter(display, made, wire);
+        if (converted != 0 && made->Type == ButtonPress && made->Button == LeftButton)
+            Hear();
+        return converted;
     }
 
     [LibraryImport("libGL.so.1")]
     private static partial nint glXGetCurrentDisplay();
 
     [LibraryImport("libX11.so.6")]
-    private static partial int XCheckIfEvent(
-        nint display, ButtonEvent* taken, delegate* unmanaged<nint, ButtonEvent*, bool*, int> matches, bool* state);
+    private static partial delegate* unmanaged<nint, ButtonEvent*, nint, int> XESetWireToEvent(
+        nint display, int eventNumber, delegate* unmanaged<nint, ButtonEvent*, nint, int> converter);
 
     [StructLayout(LayoutKind.Explicit)]
     private readonly struct ButtonEvent

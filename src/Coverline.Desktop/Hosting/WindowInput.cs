@@ -12,12 +12,10 @@ internal static class WindowInput
 
     public static InputState Poll(GameWindow window)
     {
-        var pressWasWaiting = QuickClicks.IsPressWaiting();
-        Raylib.PollInputEvents();
-
+        var pressed = QuickClicks.PollForPress();
         var pixelsPerPoint = Raylib.GetRenderHeight() / (float)Math.Max(1, Raylib.GetScreenHeight());
         var mouse = new MouseReading(
-            Raylib.GetMousePosition() * pixelsPerPoint, pressWasWaiting, Raylib.IsMouseButtonDown(MouseButton.Left));
+            Raylib.GetMousePosition() * pixelsPerPoint, pressed, Raylib.IsMouseButtonDown(MouseButton.Left));
         return mouse.ToInput(window.Viewport) with
         {
             Keys = ReadKeys(),
@@ -61,12 +59,12 @@ internal static class WindowInput
 }
 
 /// <summary>The left button and the pointer as the window showed them in one frame, the pointer in framebuffer pixels.</summary>
-/// <param name="PressWasWaiting">Whether the system's queue held a press just before the window library took its events.</param>
-internal readonly record struct MouseReading(Vector2 Pixel, bool PressWasWaiting, bool IsDown)
+/// <param name="WentDown">Whether the button went down while the window library took the system's events.</param>
+internal readonly record struct MouseReading(Vector2 Pixel, bool WentDown, bool IsDown)
 {
     /// <summary>
-    /// A press that the queue held but the button no longer shows went down and up since the last frame. It counts as held
+    /// A button that went down during the poll and is up again was pressed and released since the last frame. It counts as held
     /// for this frame, where the pointer is now, so that the next frame releases it and the game sees a whole click.
     /// </summary>
-    public InputState ToInput(Viewport viewport) => new(viewport.ToScreen(Pixel), PressWasWaiting || IsDown, default, 0, null);
+    public InputState ToInput(Viewport viewport) => new(viewport.ToScreen(Pixel), WentDown || IsDown, default, 0, null);
 }

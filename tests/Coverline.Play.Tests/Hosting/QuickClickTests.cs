@@ -11,7 +11,7 @@ public sealed class QuickClickTests : StartupTest
     private static readonly Viewport Window = Viewport.Fit(900, 960);
 
     /// <param name="frames">
-    /// One word a frame: "tap" when the queue held a press that the button no longer shows, "down" or "up" for the button.
+    /// One word a frame: "tap" when the button went down during the poll and is up again, "down" or "up" for the button.
     /// </param>
     [Theory]
     [InlineData("tap up", true)]
@@ -22,7 +22,7 @@ public sealed class QuickClickTests : StartupTest
         Launch();
         var button = Window.ToPixel(ScriptedPointer.FindPoint(Shown<ConsentLayer>().acceptButton!)!.Value);
         foreach (var frame in frames.Split(' '))
-            Host.StepWith(new MouseReading(button, PressWasWaiting: frame == "tap", IsDown: frame == "down").ToInput(Window));
+            Host.StepWith(new MouseReading(button, WentDown: frame == "tap", IsDown: frame == "down").ToInput(Window));
 
         Host.Run(Promptly);
         Assert.Equal(accepts, IsInGame);
@@ -33,8 +33,8 @@ public sealed class QuickClickTests : StartupTest
     {
         Launch();
         var button = Window.ToPixel(ScriptedPointer.FindPoint(Shown<ConsentLayer>().acceptButton!)!.Value);
-        foreach (var pressWasWaiting in new[] { true, false })
-            Host.StepWith(new MouseReading(button with { X = 20 }, pressWasWaiting, IsDown: false).ToInput(Window));
+        foreach (var wentDown in new[] { true, false })
+            Host.StepWith(new MouseReading(button with { X = 20 }, wentDown, IsDown: false).ToInput(Window));
 
         Host.Run(Promptly);
         Assert.False(IsInGame);
