@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Coverline.Engine;
@@ -39,7 +38,7 @@ public static partial class DataFile
         if (OperatingSystem.IsWindows())
             throw new PlatformNotSupportedException("Windows does not let an open file be replaced.");
 
-        return Identities.LStat(path, out var entry) == 0 && Identities.FStat(handle, out var opened) == 0
+        return Native.LStat(path, out var entry) == 0 && Native.FStat(handle, out var opened) == 0
             && (entry.Device, entry.Inode) == (opened.Device, opened.Inode);
     }
 
@@ -60,22 +59,5 @@ public static partial class DataFile
         var isInside = full.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal) || full == folder;
         if (isInside && !CheckHolding())
             throw new IOException($"{path} was not written: {lost}");
-    }
-
-    /// <summary>The runtime's own status of a file, the same on every Unix; only what tells one file from another is read.</summary>
-    private static partial class Identities
-    {
-        [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_LStat", StringMarshalling = StringMarshalling.Utf8)]
-        internal static partial int LStat(string path, out Status status);
-
-        [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_FStat")]
-        internal static partial int FStat(SafeFileHandle file, out Status status);
-
-        [StructLayout(LayoutKind.Explicit, Size = 256)]
-        internal struct Status
-        {
-            [FieldOffset(88)] public long Device;
-            [FieldOffset(104)] public long Inode;
-        }
     }
 }

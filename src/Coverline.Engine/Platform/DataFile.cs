@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Coverline.Engine;
 
@@ -234,12 +235,16 @@ public static partial class DataFile
         [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_LStat", StringMarshalling = StringMarshalling.Utf8)]
         internal static partial int LStat(string path, out Status status);
 
-        /// <summary>Only the type is read; the size leaves room for every field that the runtime fills in.</summary>
-        [StructLayout(LayoutKind.Sequential, Size = 256)]
+        [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_FStat")]
+        internal static partial int FStat(SafeFileHandle file, out Status status);
+
+        /// <summary>Only the type and what tells one file from another are read; the size leaves room for every field.</summary>
+        [StructLayout(LayoutKind.Explicit, Size = 256)]
         internal struct Status
         {
-            public int Flags;
-            public int Mode;
+            [FieldOffset(4)] public int Mode;
+            [FieldOffset(88)] public long Device;
+            [FieldOffset(104)] public long Inode;
         }
     }
 }
