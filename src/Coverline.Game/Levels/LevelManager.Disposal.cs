@@ -35,6 +35,7 @@ public sealed partial class LevelManager
 
         // At once, so that the level is absent for whoever asks next and its delayed calls are gone with it.
         CurrentLevel.Owner.DestroyNow();
+        ReleaseClockFromGuide();
         groupHandle?.Release();
         AudioManager.Instance.ForgetDestroyed();
         HintManager.Instance.currentCover = null;

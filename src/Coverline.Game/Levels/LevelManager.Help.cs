@@ -12,8 +12,12 @@ public sealed partial class LevelManager
     private const float GuideDelay = 1.5f;
     private const float GuideSlowdown = 1.5f;
 
+    // From the first step of the guide's slowdown until the guide is closed, the game's clock and music are the guide's.
+    private bool guideHoldsTheClock;
+
     public void CloseFirstLevelHelper(SceneObject helper)
     {
+        guideHoldsTheClock = false;
         AudioManager.Instance.DoMusicPitch(1, 0.25f);
         Time.Scale = 1;
         helper.Transform.TweenScale(0, 0.5f).Eased(Ease.OutCirc).OnComplete(() =>
@@ -59,6 +63,7 @@ public sealed partial class LevelManager
     private IEnumerator<Wait> OpenFirstLevelHelper(float delay, float stopTime)
     {
         yield return Wait.Seconds(delay);
+        guideHoldsTheClock = true;
         while (Time.Scale > 0)
         {
             Time.Scale -= Time.UnscaledDelta / stopTime;
@@ -67,6 +72,21 @@ public sealed partial class LevelManager
         }
 
         FirstHintHelper.SetActive(true);
+    }
+
+    /// <summary>
+    /// A level left while its guide slows or stops the game, as a restart from the level picker does, must not leave the
+    /// next level standing still: nothing else would set the clock and the music going again.
+    /// </summary>
+    private void ReleaseClockFromGuide()
+    {
+        if (!guideHoldsTheClock)
+            return;
+
+        guideHoldsTheClock = false;
+        FirstHintHelper.SetActive(false);
+        AudioManager.Instance.SetMusicPitch(1);
+        Time.Scale = GameManager.Instance.Paused.Value ? 0 : 1;
     }
 
     private static void ShowLevelInfo()

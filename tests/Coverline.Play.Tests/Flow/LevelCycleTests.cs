@@ -54,6 +54,29 @@ public sealed class LevelCycleTests : FlowTest
     }
 
     [Fact]
+    public void A_level_picked_while_the_guide_holds_the_first_level_still_is_played_once_the_player_taps_to_play()
+    {
+        Host.Settings = Host.Settings with { IsDebug = true };
+        Host.Restart();
+        Game.Launch();
+        Game.Await(() => Levels.FirstHintHelper.ActiveSelf, timeout: 10);
+
+        Host.ClickWhenReachable(Manager.levelGoToInput);
+        Host.Type("31");
+        Host.ClickWhenReachable(Manager.saveLevelButton);
+        Game.AwaitLevel(2);
+        Host.ClickWhenReachable(Game.Screen<StartMenuViewModel>().View.tapToPlayButton);
+        var (clock, start) = (Time.Scaled, Game.Player.Transform.Position);
+        Host.Run(3);
+
+        Assert.Equal(30, PlayerData.LastPlayedLevel);
+        Assert.False(Levels.FirstHintHelper.ActiveSelf);
+        Assert.Equal(3, Time.Scaled - clock, 0.1f);
+        Assert.NotEqual(start, Game.Player.Transform.Position);
+        Assert.Equal(1, AudioManager.Instance.Music.Pitch);
+    }
+
+    [Fact]
     public void A_lost_level_is_retried_and_won_and_each_step_is_reported_once_and_in_order()
     {
         Launch(level: 20);
