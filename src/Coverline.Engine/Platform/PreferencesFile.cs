@@ -14,7 +14,7 @@ internal sealed partial class PreferencesFile(string folder)
 
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string previousPath = Path.Combine(folder, "preferences.previous.json");
-    private Lazy<IReadOnlyDictionary<string, string>> earlier = new(new Dictionary<string, string>());
+    private Lazy<byte[]?> earlier = new((byte[]?)null);
     private Dictionary<string, object>? unwritten;
     private Task writes = Task.CompletedTask;
     private volatile bool isBehind;
@@ -52,10 +52,24 @@ internal sealed partial class PreferencesFile(string folder)
     public void WaitForWrites() => writes.Wait();
 
     /// <summary>
-    /// The text that the save before the one loaded held under the key, or null. It is read when first asked for, on any thread,
-    /// and at the latest before the first write takes its place.
+    /// The text that the save before the one loaded held under the key, or null; on any thread. That save is read when first
+    /// asked for, and at the latest before the first write takes its place.
     /// </summary>
-    public string? EarlierText(string key) => earlier.Value.GetValueOrDefault(key);
+    public string? EarlierText(string key)
+    {
+        if (earlier.Value is not { } bytes)
+            return null;
+
+        try
+        {
+            var stored = JsonSerializer.Deserialize(bytes, Format.Default.Stored);
+            return stored?.Texts.TryGetValue(key, out var text) == true ? text : null;
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        {
+            return null;
+        }
+    }
 
     private static SortedDictionary<string, T> OfType<T>(Dictionary<string, object> values) =>
         new(values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value), StringComparer.Ordinal);
@@ -66,6 +80,7 @@ internal sealed partial class PreferencesFile(string folder)
     private void WriteLatest()
     {
         var values = Interlocked.Exchange(ref unwritten, null)!;
+        // This write takes the previous save's place: a store that finds its text damaged later may still need it.
         _ = earlier.Value;
         var bytes = ToBytes(new Stored(OfType<int>(values), OfType<float>(values), OfType<string>(values)));
         if (bytes.Length > LargestSize)
@@ -143,21 +158,16 @@ internal sealed partial class PreferencesFile(string folder)
     }
 
     /// <summary>The previous save, read quietly: one that cannot be read has nothing to give, and is left as it is.</summary>
-    private IReadOnlyDictionary<string, string> ReadEarlier()
+    private byte[]? ReadEarlier()
     {
         try
         {
-            if (DataFile.Read(previousPath, LargestSize) is { } bytes
-                && JsonSerializer.Deserialize(bytes, Format.Default.Stored) is { } stored)
-                return stored.Texts.ToDictionary();
+            return DataFile.Read(previousPath, LargestSize);
         }
-        catch (Exception exception) when (
-            exception is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Info($"The previous save {previousPath} has nothing to give: {exception.Message}");
+            return null;
         }
-
-        return new Dictionary<string, string>();
     }
 
     private void SetAside(string file, string reason)
