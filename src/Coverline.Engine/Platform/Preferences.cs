@@ -23,6 +23,12 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
+    /// <summary>
+    /// The text under the key in the save before the one loaded, or <paramref name="fallback"/>: where a text that was saved is
+    /// found damaged, its last good copy may still be there. Safe on any thread.
+    /// </summary>
+    public static string GetStringOfPreviousSave(string key, string fallback = "") => file?.EarlierText(key) ?? fallback;
+
     /// <summary>A switch is kept as the int 0 or 1.</summary>
     public static bool GetBool(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
 

@@ -14,6 +14,7 @@ internal sealed partial class PreferencesFile(string folder)
 
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string previousPath = Path.Combine(folder, "preferences.previous.json");
+    private Lazy<byte[]?> earlier = new((byte[]?)null);
     private Dictionary<string, object>? unwritten;
     private Task writes = Task.CompletedTask;
     private volatile bool isBehind;
@@ -29,7 +30,11 @@ internal sealed partial class PreferencesFile(string folder)
     public Dictionary<string, object> Read()
     {
         if (TryRead(path) is { } current)
+        {
+            earlier = new(ReadEarlier);
             return current;
+        }
+
         if (TryRead(previousPath) is not { } previous)
             return [];
 
@@ -46,6 +51,26 @@ internal sealed partial class PreferencesFile(string folder)
 
     public void WaitForWrites() => writes.Wait();
 
+    /// <summary>
+    /// The text that the save before the one loaded held under the key, or null; on any thread. That save is read when first
+    /// asked for, and at the latest before the first write takes its place.
+    /// </summary>
+    public string? EarlierText(string key)
+    {
+        if (earlier.Value is not { } bytes)
+            return null;
+
+        try
+        {
+            var stored = JsonSerializer.Deserialize(bytes, Format.Default.Stored);
+            return stored?.Texts.TryGetValue(key, out var text) == true ? text : null;
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
     private static SortedDictionary<string, T> OfType<T>(Dictionary<string, object> values) =>
         new(values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value), StringComparer.Ordinal);
 
@@ -55,6 +80,8 @@ internal sealed partial class PreferencesFile(string folder)
     private void WriteLatest()
     {
         var values = Interlocked.Exchange(ref unwritten, null)!;
+        // This write takes the previous save's place: a store that finds its text damaged later may still need it.
+        _ = earlier.Value;
         var bytes = ToBytes(new Stored(OfType<int>(values), OfType<float>(values), OfType<string>(values)));
         if (bytes.Length > LargestSize)
         {
@@ -84,10 +111,14 @@ internal sealed partial class PreferencesFile(string folder)
         }
     }
 
-    private static byte[] ToBytes(Stored stored)
+    /// <summary>Indented for a reader, or compact where only that fits: what was read must always be written back.</summary>
+    private static byte[] ToBytes(Stored stored) =>
+        ToBytes(stored, indented: true) is { Length: <= LargestSize } indented ? indented : ToBytes(stored, indented: false);
+
+    private static byte[] ToBytes(Stored stored, bool indented)
     {
         using var bytes = new MemoryStream();
-        using (var json = new Utf8JsonWriter(bytes, StoredJson.WriterOptions(indented: true)))
+        using (var json = new Utf8JsonWriter(bytes, StoredJson.WriterOptions(indented)))
             JsonSerializer.Serialize(json, stored, Format.Default.Stored);
         return bytes.ToArray();
     }
@@ -126,6 +157,19 @@ internal sealed partial class PreferencesFile(string folder)
         }
     }
 
+    /// <summary>The previous save, read quietly: one that cannot be read has nothing to give, and is left as it is.</summary>
+    private byte[]? ReadEarlier()
+    {
+        try
+        {
+            return DataFile.Read(previousPath, LargestSize);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     private void SetAside(string file, string reason)
     {
         try
@@ -144,7 +188,9 @@ internal sealed partial class PreferencesFile(string folder)
     private sealed record Stored(
         IDictionary<string, int> Ints, IDictionary<string, float> Floats, IDictionary<string, string> Texts);
 
+    // A key twice is damage like any other: read, the last copy would silently drop the first.
     [JsonSourceGenerationOptions(
+        AllowDuplicateProperties = false,
         WriteIndented = true,
         PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,

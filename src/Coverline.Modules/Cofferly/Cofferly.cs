@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using QuillfortGames.Kestrum.Utilities;
 
 namespace QuillfortGames.CofferlyModule;
@@ -28,7 +29,7 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
     public static Cofferly PlayerPrefs(string id, CofferlyErrorHandler? onError = null, bool autosave = false)
     {
         var store = new CofferlyPlayerPrefs(id, onError, autosave);
-        if (!store.TryLoad(store.ReadText()))
+        if (!store.TryLoad(store.ReadText(), onMainThread: action => action()))
             Log.Info("Cofferly : No save file found. Creating new one.");
         return store;
     }
@@ -41,7 +42,7 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
         var mainThread = EngineMainThreadDispatcher.Instance;
         return Workers.Run<Cofferly>(() =>
         {
-            if (!store.TryLoad(text))
+            if (!store.TryLoad(text, mainThread.Enqueue))
                 mainThread.Enqueue(() => Log.Info("Cofferly> No save file found. Creating new one."));
             return store;
         });
@@ -98,18 +99,31 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
 
     /// <summary>What the blob holds, or an empty value after reporting that it cannot be read.</summary>
     protected T FromDecryptedBytes<T>(byte[] bytes)
-        where T : new()
+        where T : notnull, new()
+    {
+        if (TryFromDecryptedBytes(bytes, out T? value, out var error))
+            return value;
+
+        ReportUnreadable(error);
+        return new T();
+    }
+
+    /// <summary>What the blob holds; or false, and why not, with nothing reported.</summary>
+    protected bool TryFromDecryptedBytes<T>(
+        byte[] bytes, [NotNullWhen(true)] out T? value, [NotNullWhen(false)] out Exception? error)
+        where T : notnull
     {
         try
         {
-            var value = CofferlyUtils.Deserialize<T>(Encryptor.Decrypt(bytes));
+            value = CofferlyUtils.Deserialize<T>(Encryptor.Decrypt(bytes));
+            error = null;
             Log.Info($"Cofferly> {id}: read {bytes.Length} enciphered bytes");
-            return value;
+            return true;
         }
-        catch (Exception error)
+        catch (Exception unreadable)
         {
-            ReportUnreadable(error);
-            return new T();
+            (value, error) = (default, unreadable);
+            return false;
         }
     }
 
@@ -118,9 +132,12 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
 
     protected void ReportUnreadable(Exception error)
     {
-        wasUnreadable = true;
+        MarkUnreadable();
         ReportCorruption($"Error raised at deserialization process {error}");
     }
+
+    /// <summary>Keeps what was stored for the next save to set aside, though the store holds values from elsewhere.</summary>
+    protected void MarkUnreadable() => wasUnreadable = true;
 
     /// <summary>
     /// The name under which to keep the blob that the next save replaces; null if it was read. One that cannot be read may still

@@ -42,6 +42,10 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("{}")]
     [InlineData("{\"ints\": {\"Level\": 2")]
     [InlineData("{\"ints\": {\"Level\": \"two\"}, \"floats\": {}, \"texts\": {}}")]
+    [InlineData("{\"ints\": {\"Level\": 2, \"Coins\": 5}, \"floats\": {}, \"texts\": {}, \"ints\": {\"Level\": 3}}")]
+    [InlineData("{\"ints\": {\"Level\": 2, \"Coins\": 5, \"Level\": 3}, \"floats\": {}, \"texts\": {}}")]
+    [InlineData("{\"ints\": {\"Level\": 2, \"\\u004Cevel\": 3}, \"floats\": {}, \"texts\": {}}")]
+    [InlineData("{\"ints\": {\"Level\": 2}, \"floats\": {}, \"texts\": {}, \"\\u0069nts\": {}}")]
     public void An_unreadable_save_is_set_aside_and_the_previous_one_loaded(string garbage)
     {
         foreach (var level in new[] { 1, 2 })
@@ -56,6 +60,24 @@ public sealed class PreferencesTests : EngineTest
         ExpectLog("set aside");
         Assert.Equal(1, Preferences.GetInt("Level"));
         Assert.Equal(garbage, File.ReadAllText(SaveFile + ".unreadable-1"));
+    }
+
+    /// <summary>Indented, a compact save that the game accepts would be larger than a save may be written.</summary>
+    [Fact]
+    public void A_compact_save_just_under_the_bound_is_written_back_and_read_again()
+    {
+        const int Largest = 16 << 20;
+        const string Frame = "{\"ints\":{\"Level\":1},\"floats\":{},\"texts\":{\"Kept\":\"\"}}";
+        var kept = new string('+', Largest - Frame.Length - 4);
+        File.WriteAllText(SaveFile, Frame.Insert(Frame.Length - 3, kept));
+        Host.Restart();
+
+        Preferences.SetInt("Level", 2);
+        Preferences.FlushAndWait();
+        Assert.InRange(new FileInfo(SaveFile).Length, 0, Largest);
+
+        Host.Restart();
+        Assert.Equal((2, kept), (Preferences.GetInt("Level"), Preferences.GetString("Kept")));
     }
 
     [Fact]

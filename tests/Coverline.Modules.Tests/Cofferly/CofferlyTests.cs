@@ -91,6 +91,52 @@ public sealed class CofferlyTests : EngineTest
         Assert.Equal([1, 2, 3], File.ReadAllBytes(FilePath + ".unreadable"));
     }
 
+    public static TheoryData<BackEnd, string> DamagedTexts => new()
+    {
+        { BackEnd.Preferences, "!!!not base64!!!" },
+        { BackEnd.PreferencesOnWorker, "!!!not base64!!!" },
+        { BackEnd.Preferences, "blocks" },
+        { BackEnd.PreferencesOnWorker, "half" },
+    };
+
+    /// <summary>
+    /// The save is written once before the store opens, as the game does at launch, so that the save which held the good copy is
+    /// no longer on the disk by then.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(DamagedTexts))]
+    public void A_damaged_text_is_taken_from_the_previous_save_which_keeps_it_and_the_damage_is_kept_aside(
+        BackEnd backEnd, string damage)
+    {
+        Open(backEnd, autosave: true).Set("coins", 2300);
+        Preferences.FlushAndWait();
+        var good = Preferences.GetString(Id);
+        var damaged = damage switch
+        {
+            "blocks" => Convert.ToBase64String([.. Enumerable.Range(0, 160).Select(index => (byte)(index * 37 + 11))]),
+            "half" => good[..(good.Length / 2)],
+            _ => damage,
+        };
+        Preferences.SetString(Id, damaged);
+        Preferences.FlushAndWait();
+
+        Host.Restart();
+        Preferences.SetInt("Level", 2);
+        Preferences.FlushAndWait();
+        var store = Open(backEnd);
+        Host.Step();
+        Preferences.FlushAndWait();
+
+        Assert.Equal(2300, store.Get<int>("coins"));
+        Assert.Empty(errors);
+        ExpectLog($"Cofferly> {Id}: the stored text cannot be read, and was taken from the previous save");
+
+        Host.Restart();
+        Assert.Equal(2300, Open(backEnd).Get<int>("coins"));
+        Assert.Equal((good, damaged), (Preferences.GetString(Id), Preferences.GetString(Id + ".unreadable")));
+        Assert.Empty(errors);
+    }
+
     [Fact]
     public void Text_that_is_not_base64_and_a_file_that_cannot_be_read_are_corrupted()
     {
