@@ -71,6 +71,7 @@ public sealed class ContentCheckTests : PlayTest
     [InlineData("retreat-behind-a-wall", 18, "an enemy at <6.0, 0.0, 71.1> is hidden from his cover's scope")]
     [InlineData("patrol-behind-a-shed", 18, "an enemy at <8.0, 0.0, 53.0> is hidden from his cover's scope")]
     [InlineData("cover-inside-a-wall", 11, "the player would stand inside the scenery at <0.0, 0.0, 0.0>")]
+    [InlineData("cover-inside-a-boulder", 12, "the player would stand inside the scenery at <0.5, 0.0, 0.0>")]
     [InlineData("covers-overlapping", 14, "the player would stand where he stood at the cover of line 10")]
     public void A_place_that_the_player_cannot_use_is_reported_at_its_spot(string name, int line, string problem)
     {

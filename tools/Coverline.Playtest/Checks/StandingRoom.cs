@@ -42,14 +42,10 @@ internal sealed class StandingRoom(LevelSite site)
     /// <summary>A stack of spheres fills the body from a little above the feet to the crown.</summary>
     private bool IsTouchingScenery(Vector3 feet)
     {
-        var (radius, top) = (Body.Radius, Body.Height - Body.Radius);
-        for (var height = Footroom + radius; height < top + radius / 2; height += radius)
-        {
-            if (Physics.OverlapSphere(feet + Vector3.Up * Math.Min(height, top), radius).Any(Scenery.Contains))
-                return true;
-        }
-
-        return false;
+        var (bottom, top) = (Footroom + Body.Radius, Body.Height - Body.Radius);
+        var count = (int)MathF.Ceiling((top - bottom) / Body.Radius);
+        return Enumerable.Range(0, count + 1).Select(i => bottom + (top - bottom) * i / count)
+            .Any(height => Physics.OverlapSphere(feet + Vector3.Up * height, Body.Radius).Any(Scenery.Contains));
     }
 
     /// <summary>Inside a solid, the nearest face straight above is a top, which a ray from below passes through unseen.</summary>
