@@ -76,7 +76,8 @@ public sealed class ContentCheckTests : PlayTest
     public void A_place_that_the_player_cannot_use_is_reported_at_its_spot(string name, int line, string problem)
     {
         var file = $"{name}.yaml";
-        var level = Yaml.Read<LevelFile>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Checks", "Levels", file)), file);
+        var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Checks", "Levels", file));
+        var level = Yaml.Read<LevelFile>(text, file);
         Game.Launch(level: 2);
 
         var problems = new ContentCheck(Game).Of(level);

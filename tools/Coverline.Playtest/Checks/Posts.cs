@@ -10,7 +10,7 @@ namespace Coverline.Playtest.Checks;
 /// </summary>
 internal sealed class Posts(LevelSite site)
 {
-    /// <summary>Where each hit capsule of a person who stands facing +Z lies, from his feet: its middle and its two ends.</summary>
+    /// <summary>Where the hit capsules of a man who stands facing +Z lie from his feet: each one's middle and ends.</summary>
     private static Vector3[] Figure => field ??= Stand();
 
     public IEnumerable<string> Hidden() =>
@@ -26,14 +26,14 @@ internal sealed class Posts(LevelSite site)
     private static IEnumerable<Post> StopsOf(EnemyEntry enemy) =>
         enemy.Patrol.Concat(enemy.Retreat.Where(post => post.Fight is not null || ReferenceEquals(post, enemy.Retreat[^1])));
 
-    /// <summary>The eye in the scope, and upright above the cover, as a player who rises to look would have it.</summary>
+    /// <summary>The eye in the scope, and the eye upright over the cover, from which scattered scenery keeps away.</summary>
     private static Lookout[] LookoutsAt(CoverSite cover)
     {
         var scope = Lookout.At(cover);
         return [scope, scope.From(cover.Position + Vector3.Up * PlayerRig.EyeHeight)];
     }
 
-    /// <summary>Some part of an enemy who stands here and faces the cover is within the aim's limits and clear of scenery.</summary>
+    /// <summary>Some part of an enemy who stands here facing the cover is within the aim's limits and clear of scenery.</summary>
     private static bool IsSeen(Vector3 feet, CoverSite cover, Lookout[] lookouts)
     {
         var facing = Quaternion.LookRotation((cover.Position - feet).Flat);
@@ -41,7 +41,7 @@ internal sealed class Posts(LevelSite site)
             .Any(point => lookouts.Any(lookout => lookout.Reaches(point) && Sight.IsClear(lookout.Eye, point)));
     }
 
-    /// <summary>An enemy's skeleton at rest stands upright with his arms hanging, and its hit capsules are those of the game.</summary>
+    /// <summary>A skeleton at rest stands upright with its arms hanging, and wears the hit capsules of every enemy.</summary>
     private static Vector3[] Stand()
     {
         var body = Template.Create("Standing figure");

@@ -2,10 +2,10 @@ using Coverline.Content.Levels;
 
 namespace Coverline.Playtest.Checks;
 
-/// <summary>Whether the player's body fits where he stands at each cover: clear of the scenery and of every other cover.</summary>
+/// <summary>Whether the player's body fits where he stands at each cover, clear of the scenery and of other covers.</summary>
 internal sealed class StandingRoom(LevelSite site)
 {
-    /// <summary>What the feet may stand on, or in, without a fault: a floor's seams and the rise of the ground under a foot.</summary>
+    /// <summary>What the feet may stand in without a fault: a floor's seams, and the rise of the ground under a foot.</summary>
     private const float Footroom = 0.2f;
 
     /// <summary>High enough to start above everything that stands in the level.</summary>
@@ -30,7 +30,8 @@ internal sealed class StandingRoom(LevelSite site)
         from earlier in site.Covers.Take(pair.Index)
         let cover = pair.Item
         where !IsOtherWay(cover, earlier) && Overlap(cover.Position, earlier.Position)
-        select WaypointOf(cover).Fault($"the player would stand where he stood at the cover of line {WaypointOf(earlier).Source.Line}");
+        let line = WaypointOf(earlier).Source.Line
+        select WaypointOf(cover).Fault($"the player would stand where he stood at the cover of line {line}");
 
     private static bool IsOtherWay(CoverSite one, CoverSite other) =>
         (one.Branch, other.Branch) is (EnemySpawnerEnums.SelectionA, EnemySpawnerEnums.SelectionB)
