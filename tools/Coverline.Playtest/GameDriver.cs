@@ -65,7 +65,10 @@ public sealed partial class GameDriver(HeadlessHost host)
     /// <summary>The address of the level file whose name starts with that number; its absence is a fault of the content.</summary>
     public static string LevelFileNumbered(int number) =>
         LevelCatalog.Addresses.FirstOrDefault(address => LevelCatalog.NumberOf(address) == number)
-        ?? throw new ContentException(new SourcePlace("content/levels", 0), $"no file's name starts with {number}");
+        ?? throw NoLevelNumbered(number);
+
+    public static ContentException NoLevelNumbered(int number) =>
+        new(new SourcePlace("content/levels", 0), $"no file's name starts with {number}");
 
     /// <summary>Waits until that many levels have been loaded and the last is in view.</summary>
     public void AwaitLevel(int loadCount) => Await(() => LoadCount >= loadCount && UIManager.Instance._fade.Alpha == 0);

@@ -25,10 +25,13 @@ public sealed class ContentCheckTests : PlayTest
     [Theory]
     [InlineData(Sentry, "", "", null)]
     [InlineData(Sentry, "{ piece: townhouse, at: [0, 25] }", "", ":8: this enemy is hidden by the scenery")]
-    [InlineData("{ at: [0, 40], retreat: [[12, 40]] }", House, "", ":8: this enemy is hidden by the scenery for 100%")]
+    [InlineData("{ at: [0, 40], retreat: [{ at: [12, 41], fight: proneLook }] }", "{ piece: stone-wall, at: [12, 40] }", "",
+        ":8: this enemy is hidden by the scenery for 100% of the time after the alarm")]
     [InlineData($"{Sentry}, {{ at: [20, 10] }}", "", "", ":8: this enemy is outside the limits of the aim")]
     [InlineData("{ at: [0, 3, 40] }", "", "", ":8: an enemy at <0.0, 3.0, 40.0> stands on nothing")]
     [InlineData($"{Sentry}, {{ at: [0, 45] }}", "", "", null)]
+    [InlineData("{ at: [0, 40], retreat: [[12, 41]] }", "{ piece: stone-wall, at: [12, 40] }", "", null)]
+    [InlineData(Sentry, "{ piece: stone-wall, at: [0, 0.9] }", "", null)]
     [InlineData(Sentry, "", "props: [{ kind: car, at: [0, 34], turn: 90 }]", ":8: this enemy has another target in front of it")]
     [InlineData(Sentry, "", "allies: [{ at: [0, 30], does: standingClapping }]", ":8: this enemy is in line with someone")]
     [InlineData(Sentry, "{ piece: townhouse, at: [0, -10] }", "", ":5: the walk from here passes through the scenery")]
@@ -61,6 +64,25 @@ public sealed class ContentCheckTests : PlayTest
             Assert.Empty(problems);
         else
             Assert.StartsWith("test.yaml" + problem, Assert.Single(problems));
+    }
+
+    /// <summary>Levels that the watch from each cover lets through, each with the line of the spot at fault.</summary>
+    [Theory]
+    [InlineData("retreat-behind-a-wall", 18, "an enemy at <6.0, 0.0, 71.1> is hidden from his cover's scope")]
+    [InlineData("patrol-behind-a-shed", 18, "an enemy at <8.0, 0.0, 53.0> is hidden from his cover's scope")]
+    [InlineData("cover-inside-a-wall", 11, "the player would stand inside the scenery at <0.0, 0.0, 0.0>")]
+    [InlineData("cover-inside-a-boulder", 12, "the player would stand inside the scenery at <0.5, 0.0, 0.0>")]
+    [InlineData("covers-overlapping", 14, "the player would stand where he stood at the cover of line 10")]
+    public void A_place_that_the_player_cannot_use_is_reported_at_its_spot(string name, int line, string problem)
+    {
+        var file = $"{name}.yaml";
+        var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Checks", "Levels", file));
+        var level = Yaml.Read<LevelFile>(text, file);
+        Game.Launch(level: 2);
+
+        var problems = new ContentCheck(Game).Of(level);
+
+        Assert.StartsWith($"{file}:{line}: {problem}", Assert.Single(problems));
     }
 
     [Fact]

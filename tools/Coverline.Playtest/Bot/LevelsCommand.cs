@@ -16,25 +16,33 @@ public static class LevelsCommand
         return command;
     }
 
-    private static int Run(int? only, int seed, Skill skill)
+    /// <param name="content">The game's content folder, whose levels are played.</param>
+    public static int Run(int? only, int seed, Skill skill, string? content = null)
     {
-        var files = Directory.GetFiles(Path.Combine(Application.DefaultContentPath, "levels"), "*.yaml")
+        var folder = content ?? Application.DefaultContentPath;
+        var files = Directory.GetFiles(Path.Combine(folder, "levels"), "*.yaml")
             .Where(file => only is null || LevelCatalog.NumberOf(file) == only).Order().ToList();
-        var won = files.Count(file => PlayEveryWay(file, seed, skill));
+        if (only is { } number && files.Count == 0)
+        {
+            Console.Error.WriteLine(GameDriver.NoLevelNumbered(number).Message);
+            return 1;
+        }
+
+        var won = files.Count(file => PlayEveryWay(file, seed, skill, folder));
         Console.WriteLine($"{won} of {files.Count} levels won");
         return won == files.Count && won > 0 ? 0 : 1;
     }
 
-    private static bool PlayEveryWay(string file, int seed, Skill skill)
+    private static bool PlayEveryWay(string file, int seed, Skill skill, string content)
     {
-        var isWon = Play(file, seed, skill, takesWayB: false, out var hasFork);
-        return hasFork ? isWon & Play(file, seed, skill, takesWayB: true, out _) : isWon;
+        var isWon = Play(file, seed, skill, content, takesWayB: false, out var hasFork);
+        return hasFork ? isWon & Play(file, seed, skill, content, takesWayB: true, out _) : isWon;
     }
 
-    private static bool Play(string file, int seed, Skill skill, bool takesWayB, out bool hasFork)
+    private static bool Play(string file, int seed, Skill skill, string content, bool takesWayB, out bool hasFork)
     {
         var number = LevelCatalog.NumberOf(file) ?? 1;
-        using var trial = new Trial(seed * 1000L + number, skill);
+        using var trial = new Trial(seed * 1000L + number, skill, content);
         var faults = trial.Attempt(() => trial.Game.LaunchFile(number));
         hasFork = faults.Count == 0 && trial.Game.Level.PPathA is not null;
         var result = faults.Count == 0 ? trial.Play(takesWayB) : new LevelResult(Defeat: null, 0, 0, 0, faults);

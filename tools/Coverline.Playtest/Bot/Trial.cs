@@ -8,10 +8,11 @@ public sealed class Trial : IDisposable
     private readonly Skill skill;
     private readonly RandomSequence seeds;
 
-    public Trial(long seed, Skill skill)
+    /// <param name="content">The game's content folder, beside the program unless given.</param>
+    public Trial(long seed, Skill skill, string? content = null)
     {
         (this.skill, seeds) = (skill, new RandomSequence(seed));
-        Host.Settings = Host.Settings with { Seed = seed };
+        Host.Settings = Host.Settings with { Seed = seed, ContentPath = content ?? Host.Settings.ContentPath };
         Host.Restart();
         Game = new GameDriver(Host);
     }
@@ -38,13 +39,20 @@ public sealed class Trial : IDisposable
         return new LevelResult(defeat, Time.Real - started, marksman.Shots, health, faults);
     }
 
-    /// <summary>Acts in the game, and returns what went wrong: a stall, and the faults logged since the last call.</summary>
+    /// <summary>
+    /// Acts in the game, and returns what went wrong: a stall, a faulty file, each fault a line with its file and line, and the
+    /// faults logged since the last call.
+    /// </summary>
     public List<string> Attempt(Action action)
     {
         List<string> faults = [];
         try
         {
             action();
+        }
+        catch (ContentException fault)
+        {
+            faults.AddRange(fault.Problems);
         }
         catch (Exception stall) when (stall is TimeoutException or InvalidOperationException)
         {

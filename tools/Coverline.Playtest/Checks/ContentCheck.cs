@@ -77,6 +77,8 @@ public sealed class ContentCheck(GameDriver game)
         {
             game.AwaitLevel(game.LoadCount + 1);
             problems.AddRange(new LevelRules(site!).Broken());
+            problems.AddRange(new Posts(site!).Hidden());
+            problems.AddRange(new StandingRoom(site!).Crowded());
             problems.AddRange(new Vigil(game, site!).Keep());
         });
         GatherLog($"{file.Source.File}: ");

@@ -61,7 +61,7 @@ internal sealed class Vigil(GameDriver game, LevelSite site)
 
     private IEnumerable<Target> TargetsOf(CoverSite cover)
     {
-        var post = LookoutAt(cover);
+        var post = Lookout.At(cover);
         var spawners = cover.SpawnPoint.Owner.GetAllInChildren<EnemySpawner>().Where(spawner => spawner != cover.SpawnPoint);
         foreach (var (entry, spawner) in cover.Entry.Enemies.Zip(spawners).Where(enemy => !enemy.First.Extra))
             yield return new Target("this enemy", entry, Spotter.HeadOf(spawner.enemyObj!), spawner.Transform, post);
@@ -80,24 +80,10 @@ internal sealed class Vigil(GameDriver game, LevelSite site)
         }
     }
 
-    /// <summary>Hangs the cameras as the cover's pose does, to learn where the eye is.</summary>
-    private static Lookout LookoutAt(CoverSite cover)
-    {
-        var director = CameraManager.Instance;
-        PoseFraming.Of(cover.Cover.AimAnimationType).ApplyTo(director);
-        var body = director.PairOf(CameraManager.GameState.PlayerFPS).Body;
-        var ahead = (cover.Cover.LookTranform ?? cover.SpawnPoint.Transform.Child(0)).Position - cover.Position;
-        var shoulder = body.ShoulderOffset with { X = body.ShoulderOffset.X * (2 * body.CameraSide - 1) };
-        var pivot = director.CrossHairLookAt.Transform.LocalPosition;
-        var feet = cover.Position + Quaternion.LookRotation(ahead.Flat) * (pivot + shoulder);
-        var facing = Quaternion.LookRotation(ahead);
-        return new Lookout(cover, feet + facing * new Vector3(0, body.VerticalArmLength, -body.CameraDistance), facing);
-    }
-
     private string? HindranceTo(Target target)
     {
         var (eye, point) = (target.From.Eye, target.Mark.Bounds.Center);
-        if (!IsWithinLimits(Quaternion.Inverse(target.From.Facing) * (point - eye)))
+        if (!target.From.Reaches(point))
             return "is outside the limits of the aim";
         if (!Sight.IsClear(eye, point))
             return "is hidden by the scenery";
@@ -112,14 +98,6 @@ internal sealed class Vigil(GameDriver game, LevelSite site)
 
     private bool BelongsToAnotherCover(Transform thing, CoverSite cover) =>
         site.Covers.Any(other => other != cover && thing.IsChildOf(other.SpawnPoint.Transform));
-
-    private bool IsWithinLimits(Vector3 direction)
-    {
-        var (aim, bearing) = (game.Player.characterControl.Require<FPSController>(), Sight.Bearing(direction));
-        return bearing.X >= aim.minimumX && bearing.X <= aim.maximumX && -bearing.Y >= aim.minimumY && -bearing.Y <= aim.maximumY;
-    }
-
-    private sealed record Lookout(CoverSite Cover, Vector3 Eye, Quaternion Facing);
 
     /// <param name="Root">A hit on anything under this counts as one on the target.</param>
     private sealed record Target(string Name, Authored Entry, Collider Mark, Transform Root, Lookout From)
