@@ -28,6 +28,7 @@ internal sealed partial class PreferencesFile(string folder)
 
     public Dictionary<string, object> Read()
     {
+        DataFile.GuardProgress(path);
         if (TryRead(path) is { } current)
             return current;
         if (TryRead(previousPath) is not { } previous)
