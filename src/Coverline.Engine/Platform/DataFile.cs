@@ -231,7 +231,7 @@ public static partial class DataFile
 
     private enum Kind { Absent, File, Folder, Link, Pipe, Device, Socket }
 
-    /// <summary>The runtime's own layer over the system's calls, whose layout is the same on every Unix.</summary>
+    /// <summary>The runtime's own layer over the system's calls, whose layout is the same on every Unix, and the system's lock.</summary>
     private static partial class Native
     {
         [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_LStat", StringMarshalling = StringMarshalling.Utf8)]
