@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Coverline.Desktop;
 
 /// <summary>
@@ -5,19 +7,25 @@ namespace Coverline.Desktop;
 /// in all the same, since nothing can be saved over there, and the game tells the player that his progress is not saved.
 /// </summary>
 /// <remarks>
-/// On Linux and macOS the lock is only a name, which a player may delete or replace while the game runs, with its folder too.
-/// So the copy checks every half second, and before every write in the folder, that the file at the lock's place is still
-/// the one that it holds. A lock that is gone is made and claimed again; a lock that another copy holds now means that this
-/// copy has lost the folder, and it writes nothing more there. Windows lets no one delete or rename a file held as the lock
-/// is, nor the folder around it, so nothing is checked there.
+/// On Linux and macOS the copy locks the folder itself, through a handle of its own: that has no name in the folder that a
+/// player could delete, replace or make unreadable, a folder that refuses writes gives one too, and no switch of the runtime
+/// turns the system's lock off. The folder's path can still come to name another folder, or the folder be deleted and made
+/// again, so the copy checks every half second, and before every write there, that the path names the folder that it
+/// holds. Another folder there is claimed only while no other copy holds it or has saved there since this copy last did;
+/// else this copy has lost the folder, and it writes nothing more there.
+/// <c>running.lock</c> is locked as well, for copies that look at that name alone, and is made again when it is gone. It is
+/// the whole lock on Windows, which lets no one delete or rename a file held so, nor the folder around it; nothing is
+/// checked there.
 /// </remarks>
 internal sealed class DataFolder : IDisposable
 {
     private const int CheckMilliseconds = 500;
+    private const string TakenReason = "Another copy of the game now uses this data folder.";
 
     private readonly Lock gate = new();
     private readonly string lockFile;
     private readonly Timer? watch;
+    private SafeFileHandle? folder;
     private FileStream? claim;
     private string? lost;
 
@@ -27,18 +35,25 @@ internal sealed class DataFolder : IDisposable
         {
             Path = Directory.CreateDirectory(path).FullName;
             lockFile = System.IO.Path.Combine(Path, "running.lock");
+            folder = LockFolder();
             claim = Claim();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
+            folder?.Dispose();
             throw new LaunchException($"The data folder '{path}' cannot be used: {exception.Message}");
         }
+        catch
+        {
+            folder?.Dispose();
+            throw;
+        }
 
-        if (claim is null || OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows() || (folder is null && claim is null))
             return;
 
         DataFile.GuardFolder(Path, Check);
-        watch = new Timer(_ => DataFile.CheckHolding(), null, CheckMilliseconds, CheckMilliseconds);
+        watch = new Timer(_ => KeepHolding(), null, CheckMilliseconds, CheckMilliseconds);
     }
 
     public string Path { get; }
@@ -52,15 +67,33 @@ internal sealed class DataFolder : IDisposable
     /// <summary>Where to say what became of the lock while the game ran, from the moment that the log is open.</summary>
     public Action<LogEntry>? LogSink { get; set; }
 
+    /// <summary>Called when the folder was gone and has been made again, before the log says so: the log begins a file there.</summary>
+    public Action? Remade { get; set; }
+
     public void Dispose()
     {
         watch?.Dispose();
         if (watch is not null)
             DataFile.GuardFolder(Path, null);
-        lock (gate)
+        Release();
+    }
+
+    /// <summary>
+    /// The folder itself, locked; null on Windows, and where its file system cannot lock it, which leaves the lock's file alone
+    /// to keep other copies out.
+    /// </summary>
+    private SafeFileHandle? LockFolder()
+    {
+        if (OperatingSystem.IsWindows())
+            return null;
+
+        try
         {
-            claim?.Dispose();
-            claim = null;
+            return DataFile.LockFolder(Path) ?? throw Refusal();
+        }
+        catch (IOException)
+        {
+            return null;
         }
     }
 
@@ -76,7 +109,7 @@ internal sealed class DataFolder : IDisposable
         {
             if (!File.Exists(lockFile))
             {
-                Unlocked = refused.Message;
+                Unlocked = folder is null ? refused.Message : null;
                 return null;
             }
 
@@ -106,16 +139,45 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>Locked by the runtime as it opens the file, and on Linux and macOS by our own call too, which no switch undoes.</summary>
     private FileStream Lock(FileMode mode, FileAccess access)
     {
+        FileStream stream;
         try
         {
-            return new FileStream(lockFile, mode, access, FileShare.None);
+            stream = new FileStream(lockFile, mode, access, FileShare.None);
         }
         catch (IOException exception) when (IsSharingViolation(exception))
         {
-            throw new AnotherCopyException($"Another copy of the game is already running on {Path}.");
+            throw Refusal();
         }
+
+        if (OperatingSystem.IsWindows() || IsLockedOrUnlockable(stream))
+            return stream;
+
+        stream.Dispose();
+        throw Refusal();
+    }
+
+    /// <summary>A file system that cannot lock at all is used unlocked, as the runtime does.</summary>
+    private static bool IsLockedOrUnlockable(FileStream stream)
+    {
+        try
+        {
+            return DataFile.TryLock(stream.SafeFileHandle);
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+
+    private AnotherCopyException Refusal() => new($"Another copy of the game is already running on {Path}.");
+
+    private void KeepHolding()
+    {
+        if (!DataFile.CheckHolding())
+            Release();
     }
 
     /// <summary>Null while this copy holds the folder; else why it may write nothing more there.</summary>
@@ -123,32 +185,94 @@ internal sealed class DataFolder : IDisposable
     {
         lock (gate)
         {
-            if (lost is not null || claim is null || DataFile.IsSameFile(lockFile, claim.SafeFileHandle))
+            if (lost is not null || (folder is null && claim is null))
                 return lost;
 
-            try
-            {
-                Directory.CreateDirectory(Path);
-                var setAside = DataFile.MakeWayForFile(lockFile);
-                var taken = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-                claim.Dispose();
-                claim = taken;
-                if (setAside is not null)
-                    Warn(setAside);
-                Warn($"The lock {lockFile} was gone or replaced while the game ran, and was made and claimed again.");
-            }
-            catch (IOException exception) when (IsSharingViolation(exception))
-            {
-                Warn($"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
-                claim.Dispose();
-                (lost, claim) = ("Another copy of the game now uses this data folder.", null);
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                // The writes that follow fail on their own and say why; the lock is tried again at the next check.
-            }
-
+            if (folder is not null && !DataFile.IsSameFolder(Path, folder))
+                ClaimFolderAgain();
+            if (lost is null)
+                KeepLockFile();
             return lost;
+        }
+    }
+
+    /// <summary>The folder that the path names now, made again if it is gone, and claimed if no other copy has been there.</summary>
+    private void ClaimFolderAgain()
+    {
+        SafeFileHandle? again;
+        try
+        {
+            Directory.CreateDirectory(Path);
+            again = DataFile.LockFolder(Path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Lose($"The data folder {Path} was gone or replaced while the game ran, and cannot be claimed again, so this copy writes nothing more there: {exception.Message}");
+            return;
+        }
+
+        if (again is null || !DataFile.IsProgressAsLeft())
+        {
+            again?.Dispose();
+            Lose(again is null
+                ? $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there."
+                : $"Another copy of the game has saved in the data folder {Path} since this one last did, so this copy writes nothing more there.");
+            return;
+        }
+
+        Release();
+        folder = again;
+        Remade?.Invoke();
+        Warn($"The data folder {Path} was gone or replaced while the game ran, and was made and claimed again.");
+    }
+
+    /// <summary>
+    /// Keeps the lock's file in its place. Where the folder itself is held, a file that cannot be made now is made at a later
+    /// check; where it is not, that file is all that keeps other copies out, and a copy in doubt writes nothing more.
+    /// </summary>
+    private void KeepLockFile()
+    {
+        if (claim is not null && DataFile.IsSameFile(lockFile, claim.SafeFileHandle))
+            return;
+
+        try
+        {
+            var setAside = DataFile.MakeWayForFile(lockFile);
+            var taken = Lock(FileMode.OpenOrCreate, FileAccess.ReadWrite);
+            var wasHeld = claim is not null;
+            claim?.Dispose();
+            claim = taken;
+            if (setAside is not null)
+                Warn(setAside);
+            if (wasHeld)
+                Warn($"The lock {lockFile} was gone or replaced while the game ran, and was made and claimed again.");
+        }
+        catch (AnotherCopyException)
+        {
+            Lose($"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            if (folder is null)
+                Lose($"The lock {lockFile} was gone or replaced while the game ran, and cannot be claimed again, so this copy writes nothing more there: {exception.Message}");
+        }
+    }
+
+    /// <summary>Says why in the log while it may still write there, and then lets go of the folder for good.</summary>
+    private void Lose(string line)
+    {
+        Warn(line);
+        Release();
+        lost = TakenReason;
+    }
+
+    private void Release()
+    {
+        lock (gate)
+        {
+            claim?.Dispose();
+            folder?.Dispose();
+            (claim, folder) = (null, null);
         }
     }
 

@@ -18,6 +18,7 @@ internal static class Launcher
             using var folder = new DataFolder(dataPath);
             using var log = new LogFile(folder.Path);
             folder.LogSink = log.Write;
+            folder.Remade = log.StartAgain;
             if (folder.SetAside is { } setAside)
                 log.Write(new LogEntry(LogSeverity.Warning, setAside));
             if (folder.Unlocked is { } reason)

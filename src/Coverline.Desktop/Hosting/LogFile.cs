@@ -27,6 +27,16 @@ internal sealed class LogFile(string folder) : IDisposable
         }
     }
 
+    /// <summary>Begins a new file at the next line, where the folder was deleted and made again around the one open now.</summary>
+    public void StartAgain()
+    {
+        lock (gate)
+        {
+            stream?.Dispose();
+            stream = null;
+        }
+    }
+
     public void Dispose()
     {
         lock (gate)

@@ -64,6 +64,7 @@ public static partial class DataFile
             stream.Flush(flushToDisk: true);
         }
 
+        EnsureAsLeft(path);
         LogSetAside(MakeWay(path));
         if (previousPath is not null && KindOf(path) == Kind.File)
         {
@@ -72,6 +73,7 @@ public static partial class DataFile
         }
 
         File.Move(temporary, path, overwrite: true);
+        RememberWritten(path);
     }
 
     /// <summary>Adds to the end of the file, which is made if absent, whole or not at all.</summary>
@@ -229,7 +231,7 @@ public static partial class DataFile
 
     private enum Kind { Absent, File, Folder, Link, Pipe, Device, Socket }
 
-    /// <summary>The runtime's own layer over the system's calls, whose layout is the same on every Unix.</summary>
+    /// <summary>The runtime's own layer over the system's calls, whose layout is the same on every Unix, and the system's lock.</summary>
     private static partial class Native
     {
         [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_LStat", StringMarshalling = StringMarshalling.Utf8)]
@@ -238,11 +240,27 @@ public static partial class DataFile
         [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_FStat")]
         internal static partial int FStat(SafeFileHandle file, out Status status);
 
-        /// <summary>Only the type and what tells one file from another are read; the size leaves room for every field.</summary>
+        /// <summary>As <see cref="LStat"/>, of what a link there names.</summary>
+        [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]
+        internal static partial int Stat(string path, out Status status);
+
+        /// <summary>Takes the runtime's own flags, which it turns into each system's.</summary>
+        [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+        internal static partial SafeFileHandle Open(string path, int flags, int mode);
+
+        /// <summary>The system's own lock, which no switch of the runtime turns off; its flags are the same on every Unix.</summary>
+        [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+        internal static partial int FLock(SafeFileHandle file, int operation);
+
+        /// <summary>Only the type, the size, the time of the last change and what tells one file from another are read; the
+        /// size of the struct leaves room for every field.</summary>
         [StructLayout(LayoutKind.Explicit, Size = 256)]
         internal struct Status
         {
             [FieldOffset(4)] public int Mode;
+            [FieldOffset(16)] public long Size;
+            [FieldOffset(40)] public long ModifiedSeconds;
+            [FieldOffset(48)] public long ModifiedNanoseconds;
             [FieldOffset(88)] public long Device;
             [FieldOffset(104)] public long Inode;
         }

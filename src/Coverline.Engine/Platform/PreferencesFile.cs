@@ -29,6 +29,7 @@ internal sealed partial class PreferencesFile(string folder)
 
     public Dictionary<string, object> Read()
     {
+        DataFile.GuardProgress(path);
         if (TryRead(path) is { } current)
         {
             earlier = new(ReadEarlier);

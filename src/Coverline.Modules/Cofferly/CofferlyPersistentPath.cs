@@ -31,6 +31,7 @@ internal sealed class CofferlyPersistentPath(string id, CofferlyErrorHandler? on
     public void Load()
     {
         Log.Info($"Cofferly> Path: {path}");
+        DataFile.GuardProgress(path);
         try
         {
             if (CofferlyUtils.ReadFromDisk(path) is { Length: > 0 } blob)

@@ -52,6 +52,33 @@ public sealed class DataFileTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_guarded_save_is_replaced_only_while_it_is_the_one_that_this_copy_last_read_or_wrote_or_none()
+    {
+        var save = Path.Combine(Folder, "save");
+        DataFile.GuardProgress(save);
+        DataFile.GuardFolder(Folder, () => null);
+        try
+        {
+            DataFile.Replace(save, "read none"u8);
+            DataFile.Replace(save, "wrote one"u8);
+            File.Delete(save);
+            DataFile.Replace(save, "found none"u8);
+            File.WriteAllText(save + ".other", "another copy's");
+            File.Move(save + ".other", save, overwrite: true);
+
+            Assert.Throws<IOException>(() => DataFile.Replace(save, "stale"u8));
+            Assert.Equal("another copy's", File.ReadAllText(save));
+            Assert.Equal("Another copy of the game now uses this data folder.", DataFile.Lost);
+            Assert.Throws<IOException>(() => DataFile.Append(Path.Combine(Folder, "events"), "{}"u8));
+            ExpectLog("save was written by another copy of the game since this one last read or saved it");
+        }
+        finally
+        {
+            DataFile.GuardFolder(Folder, null);
+        }
+    }
+
     private static void Link(string file, string name)
     {
         using var ln = System.Diagnostics.Process.Start("ln", [file, name]);

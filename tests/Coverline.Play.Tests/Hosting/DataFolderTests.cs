@@ -5,7 +5,7 @@ namespace Coverline.Tests.Hosting;
 /// <summary>One copy of the game per data folder, whatever stands at the lock's place or becomes of it while the game runs.</summary>
 public sealed class DataFolderTests : PlayTest
 {
-    public enum Mishap { LockDeleted, LockReplaced, FolderAtLock, FolderDeleted }
+    public enum Mishap { LockDeleted, LockReplaced, LockUnreadable, FolderAtLock, FolderDeleted, FolderSwapped }
 
     private string Folder => Host.Settings.DataPath;
 
@@ -44,6 +44,19 @@ public sealed class DataFolderTests : PlayTest
         ExpectLog("was gone or replaced while the game ran, and was made and claimed again");
     }
 
+    /// <summary>The first copy may be held still meanwhile, as a debugger or Ctrl+Z does, and look at the lock only later.</summary>
+    [Theory]
+    [InlineData(Mishap.LockDeleted)]
+    [InlineData(Mishap.LockReplaced)]
+    [InlineData(Mishap.LockUnreadable)]
+    public void A_second_copy_is_refused_whatever_becomes_of_the_lock_before_the_first_copy_looks(Mishap mishap)
+    {
+        using var first = Claim();
+        Befall(mishap);
+
+        AssertRefused();
+    }
+
     [Fact]
     public void A_lock_deleted_just_before_a_save_is_claimed_again_before_the_save_is_written()
     {
@@ -78,8 +91,46 @@ public sealed class DataFolderTests : PlayTest
         Assert.Equal(notice.failurePanel, notice.Shown);
         Assert.Equal("Another copy of the game now uses its data folder. Close this one and play on there.", notice.Reason);
         Assert.False(notice.retryLine!.ActiveSelf);
-        ExpectLog("Another copy of the game now holds the data folder");
+        ExpectLog("so this copy writes nothing more");
         ExpectLog("Progress cannot be saved");
+    }
+
+    /// <summary>
+    /// The folder's path comes to name another folder, whose save this copy never saw: another profile put in its place, or
+    /// a copy that made the folder again, saved there and quit while this one was held still.
+    /// </summary>
+    [Theory]
+    [InlineData(Mishap.FolderSwapped)]
+    [InlineData(Mishap.FolderDeleted)]
+    public void A_save_that_another_copy_wrote_since_this_one_last_saved_is_never_written_over(Mishap mishap)
+    {
+        Game.Launch();
+        var notice = Scene.Find<SaveNotice>()!;
+        using var first = Claim();
+        Preferences.SetInt("Spent", 1);
+        Preferences.FlushAndWait();
+        try
+        {
+            Befall(mishap);
+            Directory.CreateDirectory(Folder);
+            File.WriteAllText(SaveFile, "the other copy's save");
+            File.WriteAllText(Path.Combine(Folder, "preferences.previous.json"), "the other copy's previous save");
+            var before = Contents();
+
+            Preferences.SetInt("Spent", 2);
+            Preferences.FlushAndWait();
+            Host.Run(1);
+
+            Assert.Equal(before, Contents());
+            Assert.Equal("Another copy of the game now uses its data folder. Close this one and play on there.", notice.Reason);
+            ExpectLog("so this copy writes nothing more");
+            ExpectLog("Progress cannot be saved");
+        }
+        finally
+        {
+            if (Directory.Exists(Folder + ".old"))
+                Directory.Delete(Folder + ".old", recursive: true);
+        }
     }
 
     private void Befall(Mishap mishap)
@@ -97,8 +148,14 @@ public sealed class DataFolderTests : PlayTest
                 File.Delete(LockFile);
                 Directory.CreateDirectory(LockFile);
                 break;
+            case Mishap.LockUnreadable when !OperatingSystem.IsWindows():
+                File.SetUnixFileMode(LockFile, UnixFileMode.None);
+                break;
             case Mishap.FolderDeleted:
                 Directory.Delete(Folder, recursive: true);
+                break;
+            case Mishap.FolderSwapped:
+                Directory.Move(Folder, Folder + ".old");
                 break;
         }
     }
