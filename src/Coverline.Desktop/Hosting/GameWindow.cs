@@ -25,6 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.InitWindow(first.Width, first.Height, Application.Name);
         Raylib.SetExitKey(KeyboardKey.Null);
         QuickClicks.Listen();
+        WindowIcon.Show(GameIcon.Shipped);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         if (size is null)
             FitMonitor();
