@@ -13,7 +13,7 @@ internal static class IconCommand
         command.SetAction(given =>
         {
             var icon = new GameIcon(given.GetRequiredValue(content));
-            File.WriteAllBytes(icon.FilePath, icon.IconFile());
+            File.WriteAllBytes(icon.FilePath, icon.DrawFile());
             Console.WriteLine(icon.FilePath);
         });
         return command;

@@ -43,8 +43,8 @@ internal sealed unsafe class GameIcon(string content)
     }
 
     /// <summary>The icon file, each size drawn afresh.</summary>
-    public byte[] IconFile() =>
-        Desktop.IconFile.Write([.. Sizes.Select(side => new IconFile.Image(side, Pixels(side), side >= 256 ? Png(side) : null))]);
+    public byte[] DrawFile() =>
+        IconFile.Write([.. Sizes.Select(side => new IconFile.Image(side, Pixels(side), side >= 256 ? Png(side) : null))]);
 
     private SKBitmap Draw(int side)
     {

@@ -6,11 +6,11 @@ namespace Coverline.Desktop;
 /// On macOS the running application's icon, which the Dock and the application switcher show. A game started from its
 /// folder has no bundle to take one from, and the window library gives windows none there.
 /// </summary>
-internal static unsafe partial class WindowIcon
+internal sealed unsafe partial class WindowIcon
 {
     private const string AppKit = "/System/Library/Frameworks/AppKit.framework/AppKit";
 
-    private static void ShowOnMacOS(GameIcon icon)
+    private static void ShowOnMacOS(byte[] png)
     {
         NativeLibrary.Load(AppKit);
         var send = ObjectiveC.Send;
@@ -19,7 +19,6 @@ internal static unsafe partial class WindowIcon
         var wrap = (delegate* unmanaged<nint, nint, byte*, nuint, nint>)send;
         var tell = (delegate* unmanaged<nint, nint, nint, void>)send;
 
-        var png = icon.Png(GameIcon.Sizes[^1]);
         var pool = ObjectiveC.PushPool();
         try
         {

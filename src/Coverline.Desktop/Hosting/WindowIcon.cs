@@ -7,20 +7,39 @@ namespace Coverline.Desktop;
 
 /// <summary>
 /// Gives the window the game's icon, for its title bar and the system's list of windows. On Linux and Windows the window
-/// library takes it in every size at once and each place picks its own. macOS shows an application's icon in the Dock, not
-/// a window's, so there the application is given it.
+/// library takes it in every size at once and each place picks its own; on Wayland it can give none, and the desktop looks
+/// for an installed entry of the program instead. macOS shows an application's icon in the Dock, not a window's, so there
+/// the application is given it.
 /// </summary>
-internal static unsafe partial class WindowIcon
+internal sealed unsafe partial class WindowIcon
 {
-    /// <summary>A drawing that cannot be read leaves the system's own picture, and a line in the log.</summary>
-    public static void Show(GameIcon icon)
+    private readonly Task<byte[][]> pictures;
+    private bool isShown;
+
+    /// <summary>
+    /// Starts to draw the icon on another thread, since it takes longer than the window takes to open, and the game's loading
+    /// screen should not wait for it.
+    /// </summary>
+    public WindowIcon(GameIcon icon) => pictures = Task.Run(() => OperatingSystem.IsMacOS()
+        ? [icon.Png(GameIcon.Sizes[^1])]
+        : GameIcon.Sizes.Select(icon.Pixels).ToArray());
+
+    /// <summary>
+    /// Gives the window the icon once it is drawn; call it on the window's thread, which the library wants, frame after frame.
+    /// A drawing that cannot be read leaves the system's own picture, and a line in the log.
+    /// </summary>
+    public void ShowOnceDrawn()
     {
+        if (isShown || !pictures.IsCompleted)
+            return;
+
+        isShown = true;
         try
         {
             if (OperatingSystem.IsMacOS())
-                ShowOnMacOS(icon);
+                ShowOnMacOS(pictures.GetAwaiter().GetResult()[0]);
             else
-                ShowInWindow(icon);
+                ShowInWindow(pictures.GetAwaiter().GetResult());
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ContentException or XmlException)
         {
@@ -28,9 +47,8 @@ internal static unsafe partial class WindowIcon
         }
     }
 
-    private static void ShowInWindow(GameIcon icon)
+    private static void ShowInWindow(byte[][] pictures)
     {
-        var pictures = GameIcon.Sizes.Select(icon.Pixels).ToArray();
         var pinned = pictures.Select(picture => GCHandle.Alloc(picture, GCHandleType.Pinned)).ToArray();
         try
         {

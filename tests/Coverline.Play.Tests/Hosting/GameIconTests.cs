@@ -13,7 +13,7 @@ public sealed class GameIconTests
         var icon = GameIcon.Shipped;
 
         Assert.True(File.Exists(icon.FilePath), $"{icon.FilePath} is missing: make it with `playtest icon`.");
-        Assert.True(icon.IconFile().SequenceEqual(File.ReadAllBytes(icon.FilePath)),
+        Assert.True(icon.DrawFile().SequenceEqual(File.ReadAllBytes(icon.FilePath)),
             $"{icon.FilePath} is not what the drawings make now: make it again with `playtest icon`.");
     }
 
