@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Xml;
 using Raylib_cs;
 using Image = Raylib_cs.Image;
 
@@ -26,7 +25,8 @@ internal sealed unsafe partial class WindowIcon
 
     /// <summary>
     /// Gives the window the icon once it is drawn; call it on the window's thread, which the library wants, frame after frame.
-    /// A drawing that cannot be read leaves the system's own picture, and a line in the log.
+    /// A drawing that cannot be read leaves the system's own picture, and a line in the log: the SVG library throws what it
+    /// likes at a damaged file, and the game plays as well without its icon.
     /// </summary>
     public void ShowOnceDrawn()
     {
@@ -41,7 +41,7 @@ internal sealed unsafe partial class WindowIcon
             else
                 ShowInWindow(pictures.GetAwaiter().GetResult());
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ContentException or XmlException)
+        catch (Exception failure)
         {
             Log.Write(LogSeverity.Warning, $"The window has no icon: {failure.Message}", "Window");
         }
