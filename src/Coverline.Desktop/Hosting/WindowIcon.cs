@@ -6,9 +6,9 @@ namespace Coverline.Desktop;
 
 /// <summary>
 /// Gives the window the game's icon, for its title bar and the system's list of windows. On Linux and Windows the window
-/// library takes it in every size at once and each place picks its own; on Wayland it can give none, and the desktop looks
-/// for an installed entry of the program instead. macOS shows an application's icon in the Dock, not a window's, so there
-/// the application is given it.
+/// library takes it in every size at once and each place picks its own (on X11, and so under Wayland too, where the library
+/// opens its window through X11). macOS shows an application's icon in the Dock, not a window's, so there the application is
+/// given it.
 /// </summary>
 internal sealed unsafe partial class WindowIcon
 {
