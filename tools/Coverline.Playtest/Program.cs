@@ -14,6 +14,7 @@ var driver = new RootCommand("Plays, photographs and measures Coverline without 
     DamageCommand.Create(),
     FeaturesCommand.Create(),
     GalleryCommand.Create(),
+    IconCommand.Create(),
     KillsCommand.Create(),
     KitCommand.Create(),
     LevelCommand.Create(),

@@ -9,6 +9,8 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfMonitor = 0.9f;
 
+    private readonly WindowIcon icon;
+
     /// <summary>The window toolkit's errors for an unavailable API, version and pixel format.</summary>
     private static readonly string[] NoOpenGl = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
 
@@ -17,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(WindowSize? size, bool hidden = false)
     {
         NativeHeap.KeepFreedMemory();
+        icon = new WindowIcon(GameIcon.Shipped);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Trace);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | HighDpi);
@@ -42,6 +45,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// so a viewport taken from the render size fills the window, and the pointer, in points, is scaled by the same ratio.
     /// </summary>
     private static ConfigFlags HighDpi => OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+
+    /// <summary>What the window has to do between frames.</summary>
+    public void Tend() => icon.ShowOnceDrawn();
 
     public void Dispose() => Raylib.CloseWindow();
 

@@ -33,6 +33,7 @@ internal sealed class WindowHost(GameWindow window)
             }
 
             lastFrame = now;
+            window.Tend();
             AwaitNextFrame();
         }
     }
