@@ -42,6 +42,12 @@ public static class Maths
 
     public static float PingPong(float value, float length) => length - Math.Abs(Repeat(value, length * 2) - length);
 
+    /// <summary>Adds without wrapping round: a sum beyond the range stops at its end, as every count that is kept must.</summary>
+    public static int AddSaturating(int value, int amount) => int.CreateSaturating((long)value + amount);
+
+    public static ulong AddSaturating(ulong value, ulong amount) =>
+        value > ulong.MaxValue - amount ? ulong.MaxValue : value + amount;
+
     /// <summary>Rounds half to even.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

@@ -17,6 +17,9 @@ public sealed class Routine
     public bool IsRunning =>
         !ended && (owner is null || (!owner.IsDestroyed && (epoch ?? owner.RoutineEpoch) == owner.RoutineEpoch));
 
+    /// <summary>What ended the routine by being thrown, if anything did. The log has it with its stack too.</summary>
+    public Exception? Fault { get; private set; }
+
     private static LiveList<Routine> Running => field ??= new();
 
     /// <summary>Starts a routine that belongs to no object, and so runs until it ends or is stopped.</summary>
@@ -70,7 +73,7 @@ public sealed class Routine
         }
         catch (Exception exception)
         {
-            ended = true;
+            (ended, Fault) = (true, exception);
             Log.Exception(exception, $"A routine of {owner?.ToString() ?? "the game"} failed");
         }
     }

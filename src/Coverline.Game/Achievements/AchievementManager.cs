@@ -19,7 +19,7 @@ public sealed class AchievementManager : Kestrum.SingletonBehaviour<AchievementM
 
     public void AddAchievement(AchievementType type)
     {
-        Preferences.SetInt(CountKey(type), Preferences.GetInt(CountKey(type)) + 1);
+        Preferences.SetInt(CountKey(type), Maths.AddSaturating(Preferences.GetInt(CountKey(type)), 1));
         if (type == AchievementType.Trap)
             BattlePassManager.Instance.AddMissionRequirement(BattlePassMission.Trap);
         else if (type == AchievementType.ExplodeBarrel)
@@ -34,11 +34,12 @@ public sealed class AchievementManager : Kestrum.SingletonBehaviour<AchievementM
             var step = achievement.achievementStep = Preferences.GetInt(StepKey(type));
             achievement.currentAchievementType = type;
             achievement.achievementCompletedCount = Preferences.GetInt(CountKey(type));
-            achievement.currentMissionCount = achievement.MissionCount + step * GetAchievementAddCount(type);
+            achievement.currentMissionCount =
+                int.CreateSaturating(achievement.MissionCount + (long)step * GetAchievementAddCount(type));
             achievement.ButtonAction = () => CollectButtonAction(type, achievement);
             achievement.currentAwards.Clear();
             foreach (var (resource, amount) in achievement.awards)
-                achievement.currentAwards[resource] = amount + (int)(GetResourcesAddCount(resource) * step);
+                achievement.currentAwards[resource] = AwardOf(amount, GetResourcesAddCount(resource) * step);
         }
 
         return AchievementList;
@@ -54,7 +55,7 @@ public sealed class AchievementManager : Kestrum.SingletonBehaviour<AchievementM
         if (!achievement.IsUnlocked)
             return;
 
-        Preferences.SetInt(StepKey(type), achievement.achievementStep + 1);
+        Preferences.SetInt(StepKey(type), Maths.AddSaturating(achievement.achievementStep, 1));
         Preferences.SetInt(CountKey(type), achievement.achievementCompletedCount - achievement.currentMissionCount);
         foreach (var (resource, amount) in achievement.currentAwards)
             GetAchievementResources?.Invoke(resource, amount);
@@ -69,6 +70,9 @@ public sealed class AchievementManager : Kestrum.SingletonBehaviour<AchievementM
         foreach (var (place, achievement) in AchievementList.Values.OrderByDescending(each => each.Progress).Index())
             achievement.box?.SiblingIndex = place;
     }
+
+    /// <summary>The first step's award and what the steps since have added to it, stopping at the largest count.</summary>
+    private static int AwardOf(int first, float added) => int.CreateSaturating(first + Math.Truncate((double)added));
 
     private static string StepKey(AchievementType type) => $"achievementStep_{type}";
 

@@ -13,7 +13,11 @@ public sealed partial class BattlePassManager
     /// <summary>Counts one deed. A kind that the table leaves out counts for nothing.</summary>
     public void AddMissionRequirement(BattlePassMission mission)
     {
-        if (!Missions.TryGetValue(mission, out var pass) || ++pass.CompletedCount < pass.Requirement)
+        if (!Missions.TryGetValue(mission, out var pass))
+            return;
+
+        pass.CompletedCount = Maths.AddSaturating(pass.CompletedCount, 1);
+        if (pass.CompletedCount < pass.Requirement)
             return;
 
         if (LastCompletedMissions.Count == RememberedCompletions)
@@ -33,6 +37,6 @@ public sealed partial class BattlePassManager
     {
         Log.Info($"\"{Texts.Of(pass.MissionText, pass.Requirement)}\" {Texts.Of("Completed")}!");
         AddStars(pass.StarReward);
-        (pass.Level, pass.CompletedCount) = (int.CreateSaturating(pass.Level + 1L), 0);
+        (pass.Level, pass.CompletedCount) = (Maths.AddSaturating(pass.Level, 1), 0);
     }
 }

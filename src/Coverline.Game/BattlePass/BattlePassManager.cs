@@ -32,7 +32,7 @@ public sealed partial class BattlePassManager : Kestrum.SingletonBehaviour<Battl
     }
 
     /// <summary>Gains or takes stars, stopping at the largest count rather than wrapping round to a small one.</summary>
-    private static void AddStars(int count) => Stars = int.CreateSaturating((long)Stars + count);
+    private static void AddStars(int count) => Stars = Maths.AddSaturating(Stars, count);
 
     public bool isPremiumUser { get; private set; }
 

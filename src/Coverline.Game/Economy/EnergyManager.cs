@@ -105,7 +105,7 @@ public sealed partial class EnergyManager : Kestrum.SingletonBehaviour<EnergyMan
     /// <summary>Changes the player's diamonds: the store's energy offers pay with a negative value.</summary>
     public void ResourceGetEvent(int value) => ResourcesGet?.Invoke(Resources_Enum.Diamond, value);
 
-    public void AddWinStreak() => Preferences.SetInt(WinStreakKey, Preferences.GetInt(WinStreakKey) + 1);
+    public void AddWinStreak() => Preferences.SetInt(WinStreakKey, Maths.AddSaturating(Preferences.GetInt(WinStreakKey), 1));
 
     public void ResetWinStreak() => Preferences.SetInt(WinStreakKey, 0);
 

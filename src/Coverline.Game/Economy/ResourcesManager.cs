@@ -16,7 +16,7 @@ public sealed class ResourcesManager : Utilities.SingletonBehaviour<ResourcesMan
         if (type == Resources_Enum.Gold)
             MissionManager.Instance.IncreaseMission(amount < 0 ? MissionType.SpendGold : MissionType.EarnGold, Math.Abs(amount));
 
-        Store(type, int.CreateSaturating((long)ResourcesList[type] + amount));
+        Store(type, Maths.AddSaturating(ResourcesList[type], amount));
         ResourceUpgraded?.Invoke(type, amount);
     }
 

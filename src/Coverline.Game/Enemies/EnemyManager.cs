@@ -99,7 +99,7 @@ public sealed class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
     /// <param name="time">The seconds until the player sets off.</param>
     public void EnemyDead(float time)
     {
-        PlayerData.ArrowDeadCount++;
+        PlayerData.ArrowDeadCount = Maths.AddSaturating(PlayerData.ArrowDeadCount, 1);
         VibrationManager.VibrateHigh(VibrationPreset.Success);
         EndArcherTutorial();
         Guard(ReleaseHostage);

@@ -71,7 +71,7 @@ public sealed partial class GameManager
             ResourceGet?.Invoke(resource, amount);
         ReportLevel(Won, report);
         PlayerData.LastPlayedLevel++;
-        PlayerData.ArrowHeadShotCount++;
+        PlayerData.ArrowHeadShotCount = Maths.AddSaturating(PlayerData.ArrowHeadShotCount, 1);
         CollectFullLootBox();
         _defeatCount = 0;
         OweVictory();
@@ -128,12 +128,12 @@ public sealed partial class GameManager
         var shop = ShopManager.Instance;
         if (NewInShop(ShopItemCategory.Bow) is { } bow)
         {
-            PlayerData.WeaponUnlockedCount++;
+            PlayerData.WeaponUnlockedCount = Maths.AddSaturating(PlayerData.WeaponUnlockedCount, 1);
             NextlockedItem(bow, shop.weaponLockedItemList);
         }
         else if (NewInShop(ShopItemCategory.Armor) is { } armour)
         {
-            PlayerData.ArmorUnlockedCount++;
+            PlayerData.ArmorUnlockedCount = Maths.AddSaturating(PlayerData.ArmorUnlockedCount, 1);
             NextlockedItem(armour, shop.armorLockedItemList);
         }
     }

@@ -37,7 +37,7 @@ public sealed class HintCountManager : Utilities.SingletonBehaviour<HintCountMan
 
     private void AddHints(HintType type, int count)
     {
-        counts[type] = int.CreateSaturating((long)counts[type] + count);
+        counts[type] = Maths.AddSaturating(counts[type], count);
         foreach (var (counted, owned) in counts)
             Preferences.SetInt(KeyOf(counted), owned);
     }

@@ -1,5 +1,4 @@
 using QuillfortGames.Kestrum;
-using QuillfortGames.Kestrum.Coroutines;
 using QuillfortGames.Kestrum.Managers;
 using QuillfortGames.Utilities;
 
@@ -45,7 +44,7 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
         if (Config.ShouldShowInGamePopupConfig)
         {
             TimeoutManager.Instance.CreateContext(TimeoutContext, Config.fetchRequestTimeout);
-            initRoutine = Download(setResult).Start();
+            initRoutine = StartWork(Download(setResult));
             return;
         }
 

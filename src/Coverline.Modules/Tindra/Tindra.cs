@@ -4,7 +4,6 @@ using QuillfortGames.BrenholtModule.Services.Adjust;
 using QuillfortGames.BrenholtModule.Services.Firebase;
 using QuillfortGames.CofferlyModule;
 using QuillfortGames.Kestrum;
-using QuillfortGames.Kestrum.Coroutines;
 using QuillfortGames.Kestrum.Utilities;
 using QuillfortGames.OlvaneModule;
 using QuillfortGames.TindraModule.Android;
@@ -104,10 +103,10 @@ public sealed class Tindra : Module<Tindra, TindraConfig, TindraDebugger>
         switch (PermissionRequest.UserPermissionToPost)
         {
             case PermissionStatus.Allowed:
-                ContinueInitialization(setResult).Start();
+                StartWork(ContinueInitialization(setResult));
                 break;
             case PermissionStatus.NotRequested or PermissionStatus.RequestPending:
-                RequestPermission(setResult).Start();
+                StartWork(RequestPermission(setResult));
                 break;
             default:
                 Fail(FailureReason.Disabled);

@@ -87,7 +87,7 @@ public static class NotificationCenter
         {
             Pending.Remove(id);
             if (notification.RepeatInterval is { Ticks: > 0 } period)
-                Pending[id] = notification with { FireTime = NextRepeat(notification.FireTime, period) };
+                Repeat(id, notification, period);
 
             Save();
             if (PermissionRequest.UserPermissionToPost != PermissionStatus.Allowed)
@@ -98,9 +98,22 @@ public static class NotificationCenter
         }
     }
 
-    /// <summary>Repeats that were missed are skipped.</summary>
-    private static DateTime NextRepeat(DateTime last, TimeSpan period) =>
-        last + period * (Math.Floor((Time.Now - last) / period) + 1);
+    private static void Repeat(int id, DeviceNotification notification, TimeSpan period)
+    {
+        if (NextRepeat(notification.FireTime, period) is { } next)
+            Pending[id] = notification with { FireTime = next };
+        else
+            Log.Warning($"Notification {id} can never come due again, and is dropped.");
+    }
+
+    /// <summary>Repeats that were missed are skipped. None follows when the next would lie beyond the calendar's end.</summary>
+    private static DateTime? NextRepeat(DateTime last, TimeSpan period)
+    {
+        // The last time was due, so the steps to take number at most one more than fit between it and now: no sum overflows.
+        var steps = (Time.Now - last).Ticks / period.Ticks + 1;
+        var advance = steps * period.Ticks;
+        return advance <= DateTime.MaxValue.Ticks - last.Ticks ? last.AddTicks(advance) : null;
+    }
 
     private static void Save() => Preferences.SetString(ScheduledKey, JsonSerializer.Serialize(Pending, StoredJson.Options));
 
@@ -111,13 +124,28 @@ public static class NotificationCenter
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<int, DeviceNotification>>(Preferences.GetString(ScheduledKey)) ?? [];
+            var stored = JsonSerializer.Deserialize<Dictionary<int, DeviceNotification?>>(Preferences.GetString(ScheduledKey));
+            return WithoutEmpty(stored ?? []);
         }
         catch (JsonException damage)
         {
             Log.Warning($"The scheduled notifications cannot be read: {damage.Message}");
             return [];
         }
+    }
+
+    private static Dictionary<int, DeviceNotification> WithoutEmpty(Dictionary<int, DeviceNotification?> stored)
+    {
+        Dictionary<int, DeviceNotification> kept = [];
+        foreach (var (id, notification) in stored)
+        {
+            if (notification is null)
+                Log.Warning($"Notification {id} is empty, and is dropped.");
+            else
+                kept[id] = notification;
+        }
+
+        return kept;
     }
 }
 

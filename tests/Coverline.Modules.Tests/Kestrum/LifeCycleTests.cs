@@ -111,6 +111,23 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_module_whose_work_throws_fails_and_its_waiters_go_on(bool throwsLater)
+    {
+        ProbeConfig.Provide(new());
+        (Module.Fault, Module.FaultsLater) = (new InvalidOperationException("careless work"), throwsLater);
+        Listen(Module);
+        Module.Initialize();
+        Host.Step(2);
+
+        Assert.Equal(["FailedToInitialize"], heard);
+        Assert.Equal((FailedToInitialize, FailureReason.Unknown), (Module.State.Value, Module.FailureReason));
+        ExpectLog("careless work");
+        ExpectLog("Probe: Initialization failed with reason: Unknown.");
+    }
+
+    [Theory]
     [InlineData(true, FailedToInitialize)]
     [InlineData(false, Initializing)]
     public void A_service_times_out_after_ten_real_seconds(bool aborts, InitializationResult state)

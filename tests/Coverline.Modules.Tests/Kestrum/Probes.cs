@@ -20,11 +20,31 @@ public sealed class ProbeModule : Module<ProbeModule, ProbeConfig, ProbeDebugger
 {
     public Action<InitializationResult>? Report { get; private set; }
 
+    /// <summary>Thrown by the work, at once or from the routine that it starts.</summary>
+    public Exception? Fault { get; set; }
+
+    public bool FaultsLater { get; set; }
+
     public override ILog Logger { get; } = LogManager.GetLogger("Probe");
 
     public static void Inject() => Instance.Register();
 
-    protected override void Initialize(Action<InitializationResult> setResult) => Report = setResult;
+    protected override void Initialize(Action<InitializationResult> setResult)
+    {
+        Report = setResult;
+        if (Fault is null)
+            return;
+
+        if (!FaultsLater)
+            throw Fault;
+        StartWork(ThrowAfterAFrame(Fault));
+    }
+
+    private static IEnumerator<Wait> ThrowAfterAFrame(Exception fault)
+    {
+        yield return Wait.Frame;
+        throw fault;
+    }
 }
 
 public sealed class ProbeDebugger : ModuleDebugger<ProbeDebugger, ProbeModule, ProbeConfig>

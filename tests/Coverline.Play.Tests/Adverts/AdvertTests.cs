@@ -137,6 +137,18 @@ public sealed class AdvertTests : StartupTest
     }
 
     [Fact]
+    public void Impressions_counted_at_the_largest_number_stay_there_and_mark_no_milestone()
+    {
+        Start();
+        (Rivolta.InterstitialImpressionCount, Rivolta.RewardedImpressionCount) = (int.MaxValue, int.MaxValue);
+        ShowVideo();
+        Host.Run(4);
+
+        Assert.Equal(("paid", int.MaxValue), (outcome, Rivolta.RewardedImpressionCount));
+        Assert.Empty(ParametersOf("adimpsx30"));
+    }
+
+    [Fact]
     public void A_watched_video_holds_interstitials_back_for_a_while()
     {
         Start();

@@ -22,4 +22,16 @@ public sealed class LevelEventTests : StartupTest
         Assert.Equal(["{\"level\":2,\"coins\":5}", "{\"level\":4}"], ParametersOf("level_up").Select(line => line.GetRawText()));
         ExpectLog("Level is now 3");
     }
+
+    [Fact]
+    public void The_level_stops_at_the_largest_number()
+    {
+        LaunchAndAccept();
+        AwaitGame();
+        FrameworkPlayerData.Level = ulong.MaxValue - 1;
+        LevelUtility.LevelUp(sendEvent: false);
+        LevelUtility.LevelUp(sendEvent: false);
+
+        Assert.Equal(ulong.MaxValue, FrameworkPlayerData.Level);
+    }
 }

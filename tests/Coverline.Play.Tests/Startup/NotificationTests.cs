@@ -108,6 +108,29 @@ public sealed class NotificationTests : StartupTest
         ExpectLog(complaint);
     }
 
+    [Fact]
+    public void A_stored_notification_that_can_never_come_due_again_is_dropped_and_the_game_starts()
+    {
+        // The first repeats beyond the calendar's end; the second, long missed, comes due again within the week.
+        Preferences.SetString("Device.Notifications", """
+            {
+              "91": { "Title": "t", "Text": "x", "FireTime": "0001-01-01T00:00:00", "RepeatInterval": "10675199.02:48:05.4775807" },
+              "92": { "Title": "t", "Text": "x", "FireTime": "2001-01-01T19:00:00", "RepeatInterval": "7.00:00:00" },
+              "93": null
+            }
+            """);
+        LaunchAndAccept();
+        AwaitGame();
+
+        Assert.True(Tindra.Instance.Ready);
+        Assert.Equal([92], NotificationCenter.Scheduled.Keys);
+        var next = NotificationCenter.Scheduled[92].FireTime;
+        Assert.InRange(next - Host.Clock.Now, TimeSpan.Zero, TimeSpan.FromDays(7));
+        Assert.Equal((DayOfWeek.Monday, 19), (next.DayOfWeek, next.Hour));
+        ExpectLog("Notification 91 can never come due again, and is dropped.");
+        ExpectLog("Notification 93 is empty, and is dropped.");
+    }
+
     [Theory]
     [InlineData(PermissionStatus.RequestPending, true)]
     [InlineData(PermissionStatus.Denied, false)]

@@ -41,7 +41,7 @@ public sealed partial class WeaponLootPanel
     public void LevelDown()
     {
         var span = GetMapUpper();
-        Preferences.SetInt(BalanceKey, GetLevelDown() + span);
+        Preferences.SetInt(BalanceKey, Maths.AddSaturating(GetLevelDown(), span));
     }
 
     /// <summary>The stage in progress. One that was played past its end is given up first.</summary>
@@ -69,7 +69,8 @@ public sealed partial class WeaponLootPanel
         var listed = GiveRewardOnThisLevels;
         return stage < listed.Count
             ? listed.ElementAtOrDefault(stage)
-            : listed.LastOrDefault() + (stage - listed.Count + 1) * GiveRewardEveryLevelModAfterListCompleted;
+            : int.CreateSaturating(
+                listed.LastOrDefault() + (stage - listed.Count + 1L) * GiveRewardEveryLevelModAfterListCompleted);
     }
 
     private LootStage GetProcessData(int stage)
@@ -84,9 +85,10 @@ public sealed partial class WeaponLootPanel
 
     private void EndStage(int stage)
     {
-        Preferences.SetInt(StageKey, stage + 1);
+        var next = Maths.AddSaturating(stage, 1);
+        Preferences.SetInt(StageKey, next);
         Preferences.SetInt(BalanceKey, PlayerData.LastPlayedLevel - Threshold(stage));
-        if (!GivesWeapon(stage + 1))
+        if (!GivesWeapon(next))
             Preferences.SetInt(HintIndexKey, Rng.Range(0, HintManager.Instance.Hints.Count));
     }
 }

@@ -49,8 +49,11 @@ public sealed class WinStreakManager : Kestrum.SingletonBehaviour<WinStreakManag
     public int IncreaseWinStreakCount()
     {
         GetWinStreakData(out var count, out var period);
-        if (IsLive)
-            Store(++count, period);
+        if (!IsLive)
+            return count;
+
+        count = Maths.AddSaturating(count, 1);
+        Store(count, period);
         return count;
     }
 
@@ -68,7 +71,7 @@ public sealed class WinStreakManager : Kestrum.SingletonBehaviour<WinStreakManag
         return (before, IncreaseWinStreakCount(), target);
     }
 
-    public void IncreaseWinStreakPeriod() => Store(0, Preferences.GetInt(PeriodKey) + 1);
+    public void IncreaseWinStreakPeriod() => Store(0, Maths.AddSaturating(Preferences.GetInt(PeriodKey), 1));
 
     public void ResetWinStreakCount() => Store(0, Preferences.GetInt(PeriodKey));
 

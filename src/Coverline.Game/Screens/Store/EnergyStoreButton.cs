@@ -81,7 +81,7 @@ public sealed class EnergyStoreButton : Component
 
     private void CountAdvert(int maxRewardedCount, float hours)
     {
-        var rewardedCount = Preferences.GetInt(KeyOf(hours)) + 1;
+        var rewardedCount = Maths.AddSaturating(Preferences.GetInt(KeyOf(hours)), 1);
         if (rewardedCount >= maxRewardedCount)
         {
             rewardedCount = 0;

@@ -79,7 +79,7 @@ public abstract class ExplosiveProp : AsBulletHiter
     {
         Retire();
         AchievementManager.Instance.AddAchievement(achievement);
-        PlayerData.ArrowExplosionShotCount++;
+        PlayerData.ArrowExplosionShotCount = Maths.AddSaturating(PlayerData.ArrowExplosionShotCount, 1);
         Director.Explode = bullet.isHited = true;
         GetInChildren<Outline>()?.Enabled = false;
     }

@@ -73,7 +73,7 @@ public sealed class ChestUI : Component
     {
         chestButList.ForEach(chest => chest.Interactable = false);
         starImg.SetActive(true);
-        LegacyPurse.Coins += gainedCoin;
+        LegacyPurse.Coins = Maths.AddSaturating(LegacyPurse.Coins, gainedCoin);
         winCoin(gainedCoin);
         After(ContinueDelay, () =>
         {

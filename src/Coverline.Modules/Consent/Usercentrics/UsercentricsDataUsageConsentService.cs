@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Coverline.Sdk;
 using QuillfortGames.Kestrum;
-using QuillfortGames.Kestrum.Coroutines;
 using QuillfortGames.Kestrum.Managers;
 using QuillfortGames.Kestrum.Utilities;
 using QuillfortGames.Utilities;
@@ -100,7 +99,7 @@ public sealed class UsercentricsDataUsageConsentService :
         {
             Sdk.Owner.Name = "Usercentrics";
             (Sdk.RulesetID, Sdk.SettingsID, Sdk.Options) = (config.RulesetID, config.SettingsID, config.Options);
-            Sdk.Initialize(status => OnSdkReady(status, setResult).Start(), OnSdkError);
+            Sdk.Initialize(status => StartWork(OnSdkReady(status, setResult)), OnSdkError);
         }
         catch (Exception error)
         {

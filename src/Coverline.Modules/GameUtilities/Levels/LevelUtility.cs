@@ -63,7 +63,7 @@ public static class LevelUtility
     public static void LevelUp(bool sendEvent = true, bool autoSave = true)
     {
         (var extra, LevelUpExtraParameters) = (LevelUpExtraParameters, null);
-        var level = ++PlayerData.Level;
+        var level = PlayerData.Level = Maths.AddSaturating(PlayerData.Level, 1);
         Logger.InfoFormat("Level is now {0}", level);
         if (autoSave)
             PlayerDataManager.Save();

@@ -1,3 +1,4 @@
+using QuillfortGames.Kestrum.Coroutines;
 using QuillfortGames.Utilities;
 using Utilities;
 using static QuillfortGames.Kestrum.InitializationResult;
@@ -45,7 +46,15 @@ public abstract class LifeCycle<TSelf> : Singleton<TSelf>, IAsyncInitialize
             return;
 
         Logger.Info(IsLate ? "LateInitializing..." : "Initializing...");
-        Initialize(SetState);
+        try
+        {
+            Initialize(SetState);
+        }
+        catch (Exception fault)
+        {
+            Logger.Error(fault);
+            FailUnlessReported();
+        }
     }
 
     public void WhenReady(Action<InitializationResult> callback)
@@ -71,6 +80,17 @@ public abstract class LifeCycle<TSelf> : Singleton<TSelf>, IAsyncInitialize
     /// </summary>
     protected abstract void Initialize(Action<InitializationResult> setResult);
 
+    /// <summary>
+    /// Runs part of the start's work as a routine. Should it throw, the start fails, so that whoever waits for the result
+    /// still gets one, as when the work throws at once.
+    /// </summary>
+    protected Routine StartWork(IEnumerator<Wait> work)
+    {
+        var routine = work.Start();
+        FailIfFaulted(routine).Start();
+        return routine;
+    }
+
     /// <summary>Whether the work may begin. An override that says no has failed the start with its reason.</summary>
     private protected virtual bool PassesChecks() => true;
 
@@ -87,6 +107,24 @@ public abstract class LifeCycle<TSelf> : Singleton<TSelf>, IAsyncInitialize
 
         State.Value = result;
         waiters.Answer(State.Value);
+    }
+
+    private IEnumerator<Wait> FailIfFaulted(Routine work)
+    {
+        yield return Wait.For(work);
+        if (work.Fault is not { } fault)
+            yield break;
+
+        // The engine has logged the fault with its stack; the module's own log names it.
+        Logger.Error(fault.Message);
+        FailUnlessReported();
+    }
+
+    /// <summary>Work that throws after it has reported leaves the result as it was.</summary>
+    private void FailUnlessReported()
+    {
+        if (!State.Value.IsFinal)
+            Fail(FailureReason.Unknown);
     }
 
     private void FinalizeInitialization(InitializationResult result)

@@ -8,7 +8,8 @@ public sealed class BannerAd() : PartialScreenFront("Banner")
 
     protected override IAdPartialScreen? Advert => Rivolta.Service?.Banner;
 
-    protected override void CountImpression() => Rivolta.BannerImpressionCount++;
+    protected override void CountImpression() =>
+        Rivolta.BannerImpressionCount = Maths.AddSaturating(Rivolta.BannerImpressionCount, 1);
 
     protected override void OnLoaded()
     {

@@ -30,7 +30,8 @@ public sealed class InterstitialAd() : CappedFront("Interstitial", "Interstitial
             Advert?.Show(adTag);
     }
 
-    protected override void CountImpression() => Rivolta.InterstitialImpressionCount++;
+    protected override void CountImpression() =>
+        Rivolta.InterstitialImpressionCount = Maths.AddSaturating(Rivolta.InterstitialImpressionCount, 1);
 
     protected override void LogCapped() => Logger.Warn($"Won't show interstitial. Wait {Cooldown} seconds...");
 }

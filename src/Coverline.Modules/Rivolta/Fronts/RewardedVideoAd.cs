@@ -36,7 +36,8 @@ public sealed class RewardedVideoAd() : FullScreenFront("Rewarded Video")
             Settle(watched: false);
     }
 
-    protected override void CountImpression() => Rivolta.RewardedImpressionCount++;
+    protected override void CountImpression() =>
+        Rivolta.RewardedImpressionCount = Maths.AddSaturating(Rivolta.RewardedImpressionCount, 1);
 
     protected override void OnClosed(bool watched)
     {

@@ -162,7 +162,7 @@ public static partial class RivoltaUtility
 
     private static void SendImpressionCountEvents()
     {
-        var count = Rivolta.InterstitialImpressionCount + Rivolta.RewardedImpressionCount;
+        var count = Maths.AddSaturating(Rivolta.InterstitialImpressionCount, Rivolta.RewardedImpressionCount);
         if (Config.AdImpressionCountEventThresholds?.Contains(count) != true)
             return;
 
