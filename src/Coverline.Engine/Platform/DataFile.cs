@@ -16,14 +16,17 @@ public static partial class DataFile
     /// <paramref name="largestSize"/> bytes.</exception>
     public static byte[]? Read(string path, int largestSize)
     {
-        var kind = KindOf(path);
-        if (kind == Kind.Absent)
-            return null;
-        if (kind != Kind.File)
-            throw new IOException($"{path} is {Describe(kind)}, not a file, and was not read.");
+        var opened = OpenExisting(path, FileAccess.Read, FileShare.ReadWrite);
+        if (opened.Kind != Kind.File)
+        {
+            opened.Handle?.Dispose();
+            return opened.Kind == Kind.Absent
+                ? null
+                : throw new IOException($"{path} is {Describe(opened.Kind)}, not a file, and was not read.");
+        }
 
         // Some files, such as those of /proc, claim no length, so the bound holds for what is read, not for what is claimed.
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
+        using var stream = new FileStream(opened.Handle!, FileAccess.Read, bufferSize: 1);
         using var bytes = new MemoryStream();
         var buffer = new byte[Math.Min(largestSize + 1, 1 << 16)];
         for (int count; (count = stream.Read(buffer)) > 0;)
@@ -55,34 +58,38 @@ public static partial class DataFile
     {
         EnsureHeld(path);
         var temporary = path + ".tmp";
-        LogSetAside(MakeWay(temporary));
-        if (KindOf(temporary) == Kind.File)
-            File.Delete(temporary);
-        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+        for (var attempt = 0; attempt < OpenAttempts; attempt++)
         {
+            using var stream = OpenOwn(temporary, FileShare.None, isNew: true, Log.Warning);
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
+            if (!IsStillOwn(temporary, stream.SafeFileHandle))
+                continue;
+
+            // Windows renames no file that is open; elsewhere it stays open, for what was renamed to be known as the one written.
+            if (OperatingSystem.IsWindows())
+                stream.Dispose();
+            LogSetAside(MakeWay(path));
+            if (previousPath is not null && KindOf(path) == Kind.File)
+            {
+                LogSetAside(MakeWay(previousPath));
+                File.Move(path, previousPath, overwrite: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+            if (IsStillOwn(path, stream.SafeFileHandle))
+                return;
         }
 
-        LogSetAside(MakeWay(path));
-        if (previousPath is not null && KindOf(path) == Kind.File)
-        {
-            LogSetAside(MakeWay(previousPath));
-            File.Move(path, previousPath, overwrite: true);
-        }
-
-        File.Move(temporary, path, overwrite: true);
+        throw new IOException($"{temporary} was replaced again and again as it was written, and {path} was not replaced.");
     }
 
     /// <summary>Adds to the end of the file, which is made if absent, whole or not at all.</summary>
     public static void Append(string path, ReadOnlySpan<byte> bytes)
     {
         EnsureHeld(path);
-        LogSetAside(MakeWay(path));
-
         // Unbuffered, and not in the append mode, which forbids cutting the file back to where the bytes began.
-        using var stream = new FileStream(
-            path, KindOf(path) == Kind.File ? FileMode.Open : FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        using var stream = OpenOwn(path, FileShare.Read, isNew: false, Log.Warning);
         AppendWhole(stream, bytes);
     }
 
@@ -211,12 +218,10 @@ public static partial class DataFile
     }
 
     /// <summary>The entry's own type, found without opening it: opening a pipe waits for its other end.</summary>
-    private static Kind KindByStatus(string path)
-    {
-        if (Native.LStat(path, out var status) != 0)
-            return Kind.Absent;
+    private static Kind KindByStatus(string path) => Native.LStat(path, out var status) == 0 ? KindOfMode(status.Mode) : Kind.Absent;
 
-        return (status.Mode & 0xF000) switch
+    private static Kind KindOfMode(int mode) =>
+        (mode & 0xF000) switch
         {
             0x8000 => Kind.File,
             0x4000 => Kind.Folder,
@@ -225,7 +230,6 @@ public static partial class DataFile
             0xC000 => Kind.Socket,
             _ => Kind.Device,
         };
-    }
 
     private enum Kind { Absent, File, Folder, Link, Pipe, Device, Socket }
 
