@@ -154,7 +154,8 @@ public static partial class DataFile
 
     /// <summary>
     /// The flags of an open that follows no link at the name's end, waits for no pipe, takes no terminal and is not inherited
-    /// by the programs that the game starts; and the errors that tell what stood there. Linux on Arm numbers one flag apart.
+    /// by the programs that the game starts; and the errors that tell what stood there. Linux on Arm and POWER numbers one flag
+    /// apart.
     /// </summary>
     private static class UnixOpening
     {
@@ -165,14 +166,16 @@ public static partial class DataFile
 
         public static int IsLink => OperatingSystem.IsMacOS() ? 62 : 40;
 
+        private static bool IsNumberedApart =>
+            RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm or Architecture.Ppc64le;
+
         public static int Flags(FileAccess access)
         {
             var rights = access switch { FileAccess.Read => 0, FileAccess.Write => 1, _ => 2 };
-            if (OperatingSystem.IsMacOS())
-                return rights | 0x100 | 0x4 | 0x20000 | 0x1000000;
-
-            var noFollow = RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
-            return rights | noFollow | 0x800 | 0x100 | 0x80000;
+            var (noFollow, noWaiting, noTerminal, notInherited) = OperatingSystem.IsMacOS()
+                ? (0x100, 0x4, 0x20000, 0x1000000)
+                : (IsNumberedApart ? 0x8000 : 0x20000, 0x800, 0x100, 0x80000);
+            return rights | noFollow | noWaiting | noTerminal | notInherited;
         }
     }
 }

@@ -148,12 +148,20 @@ public sealed partial class DataFileTests : EngineTest
             var next = place + ".swap";
             while (!isDone)
             {
-                File.WriteAllText(next, "own");
-                File.Move(next, place, overwrite: true);
-                File.CreateSymbolicLink(next, soft);
-                File.Move(next, place, overwrite: true);
-                if (hard is not null && Link(hard, next) == 0)
+                try
+                {
+                    File.WriteAllText(next, "own");
                     File.Move(next, place, overwrite: true);
+                    File.CreateSymbolicLink(next, soft);
+                    File.Move(next, place, overwrite: true);
+                    if (hard is not null && Link(hard, next) == 0)
+                        File.Move(next, place, overwrite: true);
+                }
+                catch (IOException)
+                {
+                    // Whatever goes wrong in one round, the race goes on: a fault on this thread would end every test.
+                    File.Delete(next);
+                }
             }
         }
 
