@@ -67,10 +67,10 @@ internal sealed class LogFile(string folder) : IDisposable
         stream?.Dispose();
         stream = null;
         var previous = System.IO.Path.ChangeExtension(Path, "previous.log");
-        string?[] setAside = [DataFile.MakeWay(Path), DataFile.MakeWay(previous)];
+        List<string?> setAside = [DataFile.MakeWay(Path), DataFile.MakeWay(previous)];
         if (DataFile.IsOwnFile(Path))
             File.Move(Path, previous, overwrite: true);
-        stream = new FileStream(Path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        stream = DataFile.Create(Path, FileShare.Read, setAside.Add);
         foreach (var line in setAside.OfType<string>())
             Write(new LogEntry(LogSeverity.Warning, line));
     }

@@ -32,7 +32,7 @@ public static partial class DataFile
     public static string? Lost => lost;
 
     /// <summary>What stood at each guarded file's place when this copy last read or wrote it; null where nothing stood.</summary>
-    private static Dictionary<string, Identity?> Progress => field ??= [];
+    private static Dictionary<string, Stamp?> Progress => field ??= [];
 
     /// <summary>
     /// Has <paramref name="check"/> asked before each write in <paramref name="folder"/>; it gives null while this copy holds
@@ -62,7 +62,7 @@ public static partial class DataFile
             return;
 
         lock (progressGate)
-            Progress[Path.GetFullPath(path)] = IdentityOf(path);
+            Progress[Path.GetFullPath(path)] = StampOf(path);
     }
 
     /// <summary>Whether every guarded file is still the one that this copy last read or wrote, or gone.</summary>
@@ -132,7 +132,7 @@ public static partial class DataFile
     {
         if (OperatingSystem.IsWindows())
             throw new PlatformNotSupportedException("Windows locks a file as it opens it.");
-        if (Native.FLock(file, Exclusive | NoWait) == 0)
+        if (Libc.FLock(file, Exclusive | NoWait) == 0)
             return true;
 
         // Linux and macOS number "would block" differently.
@@ -179,14 +179,14 @@ public static partial class DataFile
         {
             var full = Path.GetFullPath(path);
             if (Progress.ContainsKey(full))
-                Progress[full] = IdentityOf(path);
+                Progress[full] = StampOf(path);
         }
     }
 
-    private static bool IsAsLeft(string path, Identity? left) => IdentityOf(path) is not { } now || now == left;
+    private static bool IsAsLeft(string path, Stamp? left) => StampOf(path) is not { } now || now == left;
 
-    private static Identity? IdentityOf(string path) => Native.LStat(path, out var status) == 0
-        ? new Identity(status.Device, status.Inode, status.Size, status.ModifiedSeconds, status.ModifiedNanoseconds)
+    private static Stamp? StampOf(string path) => Native.LStat(path, out var status) == 0
+        ? new Stamp(status.Device, status.Inode, status.Size, status.ModifiedSeconds, status.ModifiedNanoseconds)
         : null;
 
     private static bool IsInHeldFolder(string path)
@@ -199,5 +199,5 @@ public static partial class DataFile
     }
 
     /// <summary>What tells one version of a file from another, short of reading it.</summary>
-    private readonly record struct Identity(long Device, long Inode, long Size, long Seconds, long Nanoseconds);
+    private readonly record struct Stamp(long Device, long Inode, long Size, long Seconds, long Nanoseconds);
 }

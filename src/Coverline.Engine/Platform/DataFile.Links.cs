@@ -12,90 +12,75 @@ public static partial class DataFile
     private static bool HasOtherNames(string path) => CountNames(path) > 1;
 
     /// <summary>How many names the file has; 1 where the system cannot tell.</summary>
-    private static long CountNames(string path)
+    private static long CountNames(string path) => IdentityOf(path)?.Names ?? 1;
+
+    /// <summary>Which file stands at the name, itself and not what a link there names; null where the system cannot tell.</summary>
+    private static Identity? IdentityOf(string path)
     {
         if (OperatingSystem.IsLinux())
-            return Names.OnLinux(path);
+            return Identities.OnLinux(Libc.Statx(Libc.CurrentFolder, path, Libc.NoFollow, Identities.Wanted, out var status), status);
         if (OperatingSystem.IsMacOS())
-            return Names.OnMacOS(path);
+            return Identities.OnMacOS(path);
         if (OperatingSystem.IsWindows())
-            return Names.OnWindows(path);
-        return 1;
+            return Identities.OnWindows(path);
+        return null;
     }
 
-    /// <summary>The runtime's own status of a file lacks its count of names, so each system is asked in its own way.</summary>
-    private static partial class Names
+    /// <summary>Which file was opened; null where the system cannot tell.</summary>
+    private static Identity? IdentityOf(SafeFileHandle file)
     {
-        private const int CurrentFolder = -100;
-        private const int NoFollow = 0x100;
-        private const uint WantsNames = 0x4;
+        if (OperatingSystem.IsLinux())
+            return Identities.OnLinux(Libc.Statx(file, "", Libc.EmptyPath, Identities.Wanted, out var status), status);
+        if (OperatingSystem.IsMacOS())
+            return Identities.OnMacOS(file);
+        if (OperatingSystem.IsWindows())
+            return Identities.OnWindows(file);
+        return null;
+    }
 
-        private const uint ShareAll = 7;
-        private const uint OpenExisting = 3;
-        private const uint OpensFoldersAndLinks = 0x02000000 | 0x00200000;
+    /// <summary>What tells one file from another, and how many names it has, read in one call.</summary>
+    private readonly record struct Identity(ulong Device, ulong Inode, long Names);
 
-        public static long OnLinux(string path) =>
-            Statx(CurrentFolder, path, NoFollow, WantsNames, out var status) == 0 && (status.Mask & WantsNames) != 0
-                ? status.Names
-                : 1;
+    /// <summary>The runtime's own status of a file lacks its count of names, so each system is asked in its own way.</summary>
+    private static class Identities
+    {
+        public const uint Wanted = Libc.WantsNames | Libc.WantsInode;
 
-        /// <summary>The status with 64-bit inodes, which an x64 build asks for by its own name.</summary>
-        public static long OnMacOS(string path)
+        public static Identity? OnLinux(int result, Libc.LinuxStatus status) => result == 0 && (status.Mask & Wanted) == Wanted
+            ? new Identity(((ulong)status.DeviceMajor << 32) | status.DeviceMinor, status.Inode, status.Names)
+            : null;
+
+        public static Identity? OnMacOS(string path)
         {
-            AppleStatus status;
+            Libc.AppleStatus status;
             var result = RuntimeInformation.ProcessArchitecture == Architecture.X64
-                ? AppleLStatX64(path, out status)
-                : AppleLStat(path, out status);
-            return result == 0 ? status.Names : 1;
+                ? Libc.AppleLStatX64(path, out status)
+                : Libc.AppleLStat(path, out status);
+            return OnMacOS(result, status);
+        }
+
+        public static Identity? OnMacOS(SafeFileHandle file)
+        {
+            Libc.AppleStatus status;
+            var result = RuntimeInformation.ProcessArchitecture == Architecture.X64
+                ? Libc.AppleFStatX64(file, out status)
+                : Libc.AppleFStat(file, out status);
+            return OnMacOS(result, status);
         }
 
         /// <summary>Opened for no access at all, which any file allows, and without following a reparse point.</summary>
-        public static long OnWindows(string path)
+        public static Identity? OnWindows(string path)
         {
-            using var file = CreateFile(path, 0, ShareAll, 0, OpenExisting, OpensFoldersAndLinks, 0);
-            return !file.IsInvalid && GetFileInformationByHandle(file, out var information) ? information.Names : 1;
+            using var file = Kernel32.CreateFile(
+                path, 0, Kernel32.ShareAll, 0, Kernel32.OpenExisting, Kernel32.OpensFoldersAndLinks, 0);
+            return file.IsInvalid ? null : OnWindows(file);
         }
 
-        [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
-        private static partial int Statx(int folder, string path, int flags, uint mask, out LinuxStatus status);
+        public static Identity? OnWindows(SafeFileHandle file) => Kernel32.GetFileInformationByHandle(file, out var information)
+            ? new Identity(information.Volume, ((ulong)information.IndexHigh << 32) | information.IndexLow, information.Names)
+            : null;
 
-        [LibraryImport("libc", EntryPoint = "lstat$INODE64", StringMarshalling = StringMarshalling.Utf8)]
-        private static partial int AppleLStatX64(string path, out AppleStatus status);
-
-        [LibraryImport("libc", EntryPoint = "lstat", StringMarshalling = StringMarshalling.Utf8)]
-        private static partial int AppleLStat(string path, out AppleStatus status);
-
-        [LibraryImport("kernel32.dll", EntryPoint = "CreateFileW", StringMarshalling = StringMarshalling.Utf16)]
-        private static partial SafeFileHandle CreateFile(
-            string path, uint access, uint share, nint security, uint disposition, uint flags, nint template);
-
-        [LibraryImport("kernel32.dll")]
-        [return: MarshalAs(UnmanagedType.Bool)]
-        private static partial bool GetFileInformationByHandle(SafeFileHandle file, out WindowsStatus information);
-
-        /// <summary>One layout on every architecture; the size leaves room for fields of later kernels.</summary>
-        [StructLayout(LayoutKind.Explicit, Size = 256)]
-        private struct LinuxStatus
-        {
-            [FieldOffset(0)]
-            public uint Mask;
-
-            [FieldOffset(16)]
-            public uint Names;
-        }
-
-        [StructLayout(LayoutKind.Explicit, Size = 256)]
-        private struct AppleStatus
-        {
-            [FieldOffset(6)]
-            public ushort Names;
-        }
-
-        [StructLayout(LayoutKind.Explicit, Size = 52)]
-        private struct WindowsStatus
-        {
-            [FieldOffset(40)]
-            public uint Names;
-        }
+        private static Identity? OnMacOS(int result, Libc.AppleStatus status) =>
+            result == 0 ? new Identity((uint)status.Device, status.Inode, status.Names) : null;
     }
 }

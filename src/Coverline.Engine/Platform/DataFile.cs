@@ -16,14 +16,17 @@ public static partial class DataFile
     /// <paramref name="largestSize"/> bytes.</exception>
     public static byte[]? Read(string path, int largestSize)
     {
-        var kind = KindOf(path);
-        if (kind == Kind.Absent)
-            return null;
-        if (kind != Kind.File)
-            throw new IOException($"{path} is {Describe(kind)}, not a file, and was not read.");
+        var opened = OpenExisting(path, FileAccess.Read, FileShare.ReadWrite);
+        if (opened.Kind != Kind.File)
+        {
+            opened.Handle?.Dispose();
+            return opened.Kind == Kind.Absent
+                ? null
+                : throw new IOException($"{path} is {Describe(opened.Kind)}, not a file, and was not read.");
+        }
 
         // Some files, such as those of /proc, claim no length, so the bound holds for what is read, not for what is claimed.
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
+        using var stream = new FileStream(opened.Handle!, FileAccess.Read, bufferSize: 1);
         using var bytes = new MemoryStream();
         var buffer = new byte[Math.Min(largestSize + 1, 1 << 16)];
         for (int count; (count = stream.Read(buffer)) > 0;)
@@ -55,36 +58,42 @@ public static partial class DataFile
     {
         EnsureHeld(path);
         var temporary = path + ".tmp";
-        LogSetAside(MakeWay(temporary));
-        if (KindOf(temporary) == Kind.File)
-            File.Delete(temporary);
-        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+        for (var attempt = 0; attempt < OpenAttempts; attempt++)
         {
+            using var stream = OpenOwn(temporary, FileShare.None, isNew: true, Log.Warning);
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
+            if (!IsStillOwn(temporary, stream.SafeFileHandle))
+                continue;
+
+            // Windows renames no file that is open; elsewhere it stays open, for what was renamed to be known as the one written.
+            if (OperatingSystem.IsWindows())
+                stream.Dispose();
+            EnsureAsLeft(path);
+            LogSetAside(MakeWay(path));
+            if (previousPath is not null && KindOf(path) == Kind.File)
+            {
+                LogSetAside(MakeWay(previousPath));
+                File.Move(path, previousPath, overwrite: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+            if (IsStillOwn(path, stream.SafeFileHandle))
+            {
+                RememberWritten(path);
+                return;
+            }
         }
 
-        EnsureAsLeft(path);
-        LogSetAside(MakeWay(path));
-        if (previousPath is not null && KindOf(path) == Kind.File)
-        {
-            LogSetAside(MakeWay(previousPath));
-            File.Move(path, previousPath, overwrite: true);
-        }
-
-        File.Move(temporary, path, overwrite: true);
-        RememberWritten(path);
+        throw new IOException($"{temporary} was replaced again and again as it was written, and {path} was not replaced.");
     }
 
     /// <summary>Adds to the end of the file, which is made if absent, whole or not at all.</summary>
     public static void Append(string path, ReadOnlySpan<byte> bytes)
     {
         EnsureHeld(path);
-        LogSetAside(MakeWay(path));
-
         // Unbuffered, and not in the append mode, which forbids cutting the file back to where the bytes began.
-        using var stream = new FileStream(
-            path, KindOf(path) == Kind.File ? FileMode.Open : FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        using var stream = OpenOwn(path, FileShare.Read, isNew: false, Log.Warning);
         AppendWhole(stream, bytes);
     }
 
@@ -213,12 +222,10 @@ public static partial class DataFile
     }
 
     /// <summary>The entry's own type, found without opening it: opening a pipe waits for its other end.</summary>
-    private static Kind KindByStatus(string path)
-    {
-        if (Native.LStat(path, out var status) != 0)
-            return Kind.Absent;
+    private static Kind KindByStatus(string path) => Native.LStat(path, out var status) == 0 ? KindOfMode(status.Mode) : Kind.Absent;
 
-        return (status.Mode & 0xF000) switch
+    private static Kind KindOfMode(int mode) =>
+        (mode & 0xF000) switch
         {
             0x8000 => Kind.File,
             0x4000 => Kind.Folder,
@@ -227,42 +234,6 @@ public static partial class DataFile
             0xC000 => Kind.Socket,
             _ => Kind.Device,
         };
-    }
 
     private enum Kind { Absent, File, Folder, Link, Pipe, Device, Socket }
-
-    /// <summary>The runtime's own layer over the system's calls, whose layout is the same on every Unix, and the system's lock.</summary>
-    private static partial class Native
-    {
-        [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_LStat", StringMarshalling = StringMarshalling.Utf8)]
-        internal static partial int LStat(string path, out Status status);
-
-        [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_FStat")]
-        internal static partial int FStat(SafeFileHandle file, out Status status);
-
-        /// <summary>As <see cref="LStat"/>, of what a link there names.</summary>
-        [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]
-        internal static partial int Stat(string path, out Status status);
-
-        /// <summary>Takes the runtime's own flags, which it turns into each system's.</summary>
-        [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-        internal static partial SafeFileHandle Open(string path, int flags, int mode);
-
-        /// <summary>The system's own lock, which no switch of the runtime turns off; its flags are the same on every Unix.</summary>
-        [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
-        internal static partial int FLock(SafeFileHandle file, int operation);
-
-        /// <summary>Only the type, the size, the time of the last change and what tells one file from another are read; the
-        /// size of the struct leaves room for every field.</summary>
-        [StructLayout(LayoutKind.Explicit, Size = 256)]
-        internal struct Status
-        {
-            [FieldOffset(4)] public int Mode;
-            [FieldOffset(16)] public long Size;
-            [FieldOffset(40)] public long ModifiedSeconds;
-            [FieldOffset(48)] public long ModifiedNanoseconds;
-            [FieldOffset(88)] public long Device;
-            [FieldOffset(104)] public long Inode;
-        }
-    }
 }

@@ -1,6 +1,8 @@
+using System.Runtime.InteropServices;
+
 namespace Coverline.Tests.Platform;
 
-public sealed class DataFileTests : EngineTest
+public sealed partial class DataFileTests : EngineTest
 {
     private string Folder => Host.Settings.DataPath;
 
@@ -84,6 +86,114 @@ public sealed class DataFileTests : EngineTest
         using var ln = System.Diagnostics.Process.Start("ln", [file, name]);
         ln.WaitForExit();
         Assert.Equal(0, ln.ExitCode);
+    }
+
+    /// <summary>
+    /// Someone keeps putting at a place, as fast as he can and each in one rename, a file, a link to a file outside the folder
+    /// and, but for a read, another name of one: what the game opens there is found out only once it is opened.
+    /// </summary>
+    [Theory]
+    [InlineData("append")]
+    [InlineData("replace")]
+    [InlineData("read")]
+    public void What_was_opened_is_checked_not_the_name_before_it_so_nothing_goes_through_a_link_swapped_in(string operation)
+    {
+        var store = Path.Combine(Folder, "store");
+        var outside = Directory.CreateTempSubdirectory().FullName;
+        var (soft, hard) = (Path.Combine(outside, "soft"), Path.Combine(outside, "hard"));
+        File.WriteAllText(soft, "bait");
+        File.WriteAllText(hard, "bait");
+        try
+        {
+            using (new Swapper(operation == "replace" ? store + ".tmp" : store, soft, operation == "read" ? null : hard))
+            {
+                for (var round = 0; round < Rounds(operation); round++)
+                {
+                    try
+                    {
+                        Act(operation, store);
+                    }
+                    catch (IOException)
+                    {
+                        // A link refused, or a place filled again at each clearing: nothing is written, which is sound.
+                    }
+                }
+            }
+
+            // Once the race is over, a write goes ahead whatever was left in the place.
+            if (operation != "read")
+                Act(operation, store);
+            Assert.Equal(("bait", "bait"), (File.ReadAllText(soft), File.ReadAllText(hard)));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    /// <summary>A replace waits for the disk at each try, which gives the race long to win; a read is over the soonest.</summary>
+    private static int Rounds(string operation) => operation switch { "replace" => 20, "append" => 300, _ => 5000 };
+
+    private static void Act(string operation, string store)
+    {
+        switch (operation)
+        {
+            case "append":
+                DataFile.Append(store, "line\n"u8);
+                break;
+            case "replace":
+                // What is kept under the store's name is the file written, whatever was renamed into the temporary's place.
+                DataFile.Replace(store, "new store"u8);
+                Assert.Equal("new store", File.ReadAllText(store));
+                break;
+            default:
+                Assert.NotEqual("bait", DataFile.ReadText(store, 100));
+                break;
+        }
+    }
+
+    /// <summary>Swaps the place in a tight loop on a thread of its own until disposed.</summary>
+    private sealed partial class Swapper : IDisposable
+    {
+        private readonly Thread thread;
+        private volatile bool isDone;
+
+        public Swapper(string place, string soft, string? hard)
+        {
+            thread = new Thread(() => Swap(place, soft, hard));
+            thread.Start();
+        }
+
+        public void Dispose()
+        {
+            isDone = true;
+            thread.Join();
+        }
+
+        private void Swap(string place, string soft, string? hard)
+        {
+            var next = place + ".swap";
+            while (!isDone)
+            {
+                try
+                {
+                    File.WriteAllText(next, "own");
+                    File.Move(next, place, overwrite: true);
+                    File.CreateSymbolicLink(next, soft);
+                    File.Move(next, place, overwrite: true);
+                    if (hard is not null && Link(hard, next) == 0)
+                        File.Move(next, place, overwrite: true);
+                }
+                catch (IOException)
+                {
+                    // Whatever goes wrong in one round, the race goes on: a fault on this thread would end every test.
+                    File.Delete(next);
+                }
+            }
+        }
+
+        [LibraryImport("libc", EntryPoint = "link", StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int Link(string file, string name);
     }
 
     [Theory]
