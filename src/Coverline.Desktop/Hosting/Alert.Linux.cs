@@ -1,20 +1,29 @@
+using System.ComponentModel;
 using System.Diagnostics;
+using System.Net;
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 
 namespace Coverline.Desktop;
 
 /// <summary>
 /// Linux has no one alert of the system's: the desktop's own dialog program is started, with the text as an argument or as
-/// its input and never through a shell, or else a window of the game's own shows it.
+/// its input and never through a shell, or else, and wherever that program shows nothing, a window of the game's own.
 /// </summary>
 internal static partial class Alert
 {
+    /// <summary>
+    /// Longer than a dialog program takes to start and find that it cannot show anything, and shorter than a player takes to
+    /// see a message and close it.
+    /// </summary>
+    private static readonly TimeSpan Moment = TimeSpan.FromSeconds(2);
+
     [SupportedOSPlatform("linux")]
     private static void ShowOnLinux(string text)
     {
-        if (ChooseDialog(text, Environment.GetEnvironmentVariable, FindProgram) is { } dialog)
-            Run(dialog);
-        else if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (ChooseDialog(text, Environment.GetEnvironmentVariable, FindProgram) is { } dialog && Shows(dialog))
+            return;
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             AlertWindow.Show(text);
     }
 
@@ -31,7 +40,9 @@ internal static partial class Alert
         Dialog? Zenity() => find("zenity") is { } path
             ? new Dialog(path, ["--error", $"--title={Application.Name}", "--no-markup", $"--text={text}"])
             : null;
-        Dialog? Kdialog() => find("kdialog") is { } path ? new Dialog(path, ["--title", Application.Name, "--error", text]) : null;
+        Dialog? Kdialog() => find("kdialog") is { } path
+            ? new Dialog(path, ["--title", Application.Name, "--error", AsRichText(text)])
+            : null;
         // It reads the text from its input, and keeps it on one line however wide, so the lines are broken here.
         Dialog? Xmessage() => onX11 && find("xmessage") is { } path
             ? new Dialog(path, ["-title", Application.Name, "-center", "-buttons", "OK:0", "-default", "OK", "-file", "-"],
@@ -42,13 +53,36 @@ internal static partial class Alert
         return onKde ? Kdialog() ?? Zenity() ?? Xmessage() : Zenity() ?? Kdialog() ?? Xmessage();
     }
 
+    /// <summary>
+    /// kdialog has no switch for plain text, and takes any text that looks like markup for markup. So it is always given
+    /// markup, which it knows by the leading tag, with the text's own signs escaped and its spaces and lines kept.
+    /// </summary>
+    private static string AsRichText(string text) => $"<qt><p style=\"white-space:pre-wrap\">{WebUtility.HtmlEncode(text)}</p></qt>";
+
+    /// <summary>The first program of that name in the folders of PATH that this user may start.</summary>
     [SupportedOSPlatform("linux")]
     private static string? FindProgram(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)
             .Select(folder => Path.Combine(folder, name))
-            .FirstOrDefault(path => File.Exists(path) && (File.GetUnixFileMode(path) & UnixFileMode.UserExecute) != 0);
+            .FirstOrDefault(CanRun);
 
-    private static void Run(Dialog dialog)
+    /// <summary>
+    /// A regular file, after any link, that the system lets this user execute: the mode's bits alone do not say whose they
+    /// are, and a file of root's with only its owner's bit set is no program for the player.
+    /// </summary>
+    [SupportedOSPlatform("linux")]
+    private static bool CanRun(string path) =>
+        Statx(CurrentFolder, path, 0, WantsKind, out var status) == 0 && (status.Mask & WantsKind) != 0
+        && (status.Mode & KindBits) == RegularFile && Access(path, MayExecute) == 0;
+
+    /// <summary>
+    /// Whether the dialog reached the player. He closes it with OK (status 0), or with Escape or its window's button
+    /// (status 1), and never within a moment of its start; so a program that cannot be started, ends with any other status,
+    /// or ends with 1 at once has shown nothing. What it writes on standard error says nothing either way: a dialog that
+    /// shows complains there of a missing theme as often as one that cannot reach the display. Where a dialog that showed
+    /// is taken for one that did not, the player reads the message twice, which is better than not at all.
+    /// </summary>
+    private static bool Shows(Dialog dialog)
     {
         var start = new ProcessStartInfo(dialog.Program, dialog.Arguments)
         {
@@ -57,19 +91,68 @@ internal static partial class Alert
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        using var shown = Process.Start(start)!;
-        // What the dialog program says of itself, such as a missing theme, is no business of the player's.
+        var started = TimeProvider.System.GetTimestamp();
+        Process shown;
+        try
+        {
+            shown = Process.Start(start)!;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+
+        using (shown)
+        {
+            Wait(shown, dialog.Input);
+            return shown.ExitCode == 0 || (shown.ExitCode == 1 && TimeProvider.System.GetElapsedTime(started) >= Moment);
+        }
+    }
+
+    private static void Wait(Process shown, string? input)
+    {
+        // What the dialog program says of itself is no business of the player's.
         shown.OutputDataReceived += (_, _) => { };
         shown.ErrorDataReceived += (_, _) => { };
         shown.BeginOutputReadLine();
         shown.BeginErrorReadLine();
-        if (dialog.Input is { } input)
+        if (input is not null)
         {
-            shown.StandardInput.Write(input);
-            shown.StandardInput.Close();
+            try
+            {
+                shown.StandardInput.Write(input);
+                shown.StandardInput.Close();
+            }
+            catch (IOException)
+            {
+                // It ended before it read the text; its status tells.
+            }
         }
 
         shown.WaitForExit();
+    }
+
+    private const int CurrentFolder = -100;
+    private const uint WantsKind = 0x1;
+    private const ushort KindBits = 0xF000;
+    private const ushort RegularFile = 0x8000;
+    private const int MayExecute = 1;
+
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Statx(int folder, string path, int flags, uint mask, out FileStatus status);
+
+    [LibraryImport("libc", EntryPoint = "access", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Access(string path, int mode);
+
+    /// <summary>The start of the kernel's extended status, the same on every architecture; the size leaves room for the rest.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 256)]
+    private struct FileStatus
+    {
+        [FieldOffset(0)]
+        public uint Mask;
+
+        [FieldOffset(28)]
+        public ushort Mode;
     }
 
     /// <summary>A dialog program and what it is given: its arguments and, where it reads the text there, its input.</summary>

@@ -33,10 +33,15 @@ internal static class Launcher
             };
             return Play(settings, size, log);
         }
+        catch (LaunchException refusal) when (refusal is AnotherCopyException)
+        {
+            RunningCopy.BringForward();
+            var refused = Refuse(refusal.Message);
+            RunningCopy.BringToTop();
+            return refused;
+        }
         catch (LaunchException refusal)
         {
-            if (refusal is AnotherCopyException)
-                RunningCopy.BringForward();
             return Refuse(refusal.Message);
         }
     }

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Text.RegularExpressions;
 using Coverline.Desktop;
 
 namespace Coverline.Tests.Hosting;
@@ -28,11 +30,22 @@ public sealed class AlertTests
             return;
 
         // The text is one argument, or the input in lines, and never split or read as an option or as markup.
-        string[] given = [.. dialog.Arguments, dialog.Input?.Replace('\n', ' ') ?? ""];
+        var shown = expected == "kdialog" ? AsKdialogShows : (Func<string, string>)(argument => argument);
+        string[] given = [.. dialog.Arguments.Select(shown), dialog.Input?.Replace('\n', ' ') ?? ""];
         Assert.Single(given, argument => argument.EndsWith(Text, StringComparison.Ordinal));
         Assert.Contains(given, argument => argument.EndsWith(Application.Name, StringComparison.Ordinal));
         if (expected == "zenity")
             Assert.Contains("--no-markup", dialog.Arguments);
+    }
+
+    [Fact]
+    public void Kdialog_shows_the_text_as_typed_however_much_it_looks_like_markup()
+    {
+        const string text = "<b>Bold?</b> &amp; &lt;  two spaces, 'quotes' and \"more\"\nand a second line";
+        var dialog = Alert.ChooseDialog(text, name => name switch { "DISPLAY" => ":0", "XDG_CURRENT_DESKTOP" => "KDE", _ => null },
+            name => name == "kdialog" ? "/usr/bin/kdialog" : null);
+
+        Assert.Equal(text, AsKdialogShows(dialog!.Arguments[^1]));
     }
 
     [Fact]
@@ -47,4 +60,20 @@ public sealed class AlertTests
             string.Concat(lines).Replace(" ", "", StringComparison.Ordinal));
         Assert.Equal("The game crashed.", lines[^1]);
     }
+
+    /// <summary>
+    /// What kdialog shows of a text: where the first tag of its first line is one of markup, the text is read as markup,
+    /// its tags taken away and its escapes read, with spaces and lines kept where its paragraph asks for it; else the text.
+    /// </summary>
+    private static string AsKdialogShows(string text)
+    {
+        var first = Regex.Match(text, @"^[^<\n]*<(?<tag>[a-z]+)[\s/>]", RegexOptions.IgnoreCase);
+        if (!first.Success || !MarkupTags.Contains(first.Groups["tag"].Value.ToLowerInvariant()))
+            return text;
+
+        var kept = text.Contains("white-space:pre-wrap", StringComparison.Ordinal) ? text : Regex.Replace(text, @"\s+", " ");
+        return WebUtility.HtmlDecode(Regex.Replace(kept, "<[^>]*>", ""));
+    }
+
+    private static readonly HashSet<string> MarkupTags = ["qt", "html", "p", "b", "i", "u", "a", "br", "font", "span", "div"];
 }
