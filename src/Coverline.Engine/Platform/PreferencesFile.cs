@@ -192,6 +192,7 @@ internal sealed partial class PreferencesFile(string folder)
     // A key twice is damage like any other: read, the last copy would silently drop the first.
     [JsonSourceGenerationOptions(
         AllowDuplicateProperties = false,
+        Converters = [typeof(ShortestFloat)],
         WriteIndented = true,
         PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,

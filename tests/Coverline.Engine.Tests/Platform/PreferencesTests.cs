@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Coverline.Tests.Platform;
 
 public sealed class PreferencesTests : EngineTest
@@ -78,6 +80,29 @@ public sealed class PreferencesTests : EngineTest
 
         Host.Restart();
         Assert.Equal((2, kept), (Preferences.GetInt("Level"), Preferences.GetString("Kept")));
+    }
+
+    /// <summary>The runtime's own text of these is longer: 1E+20, 1.5E-07, 100000, 1E-45, and 1.2345E+15.</summary>
+    [Fact]
+    public void A_save_of_numbers_in_their_shortest_text_just_under_the_bound_is_written_back_and_read_again()
+    {
+        const int Largest = 16 << 20;
+        string[] numbers = ["1e20", "15e-8", "1e5", "1e-45", "12345e11", "-0", "0.5", "-3.25", "3.4028235e38"];
+        var floats = new System.Text.StringBuilder();
+        for (var i = 0; floats.Length < Largest - 100; i++)
+            floats.Append(i == 0 ? "" : ",").Append($"\"{i:x}\":{numbers[i % numbers.Length]}");
+        File.WriteAllText(SaveFile, $"{{\"ints\":{{\"Level\":1}},\"floats\":{{{floats}}},\"texts\":{{}}}}");
+        Host.Restart();
+
+        Preferences.SetInt("Level", 2);
+        Preferences.FlushAndWait();
+        Assert.InRange(new FileInfo(SaveFile).Length, 0, Largest);
+
+        Host.Restart();
+        Assert.Equal(2, Preferences.GetInt("Level"));
+        foreach (var (i, number) in numbers.Index())
+            Assert.Equal(float.Parse(number, CultureInfo.InvariantCulture), Preferences.GetFloat($"{i:x}"));
+        Assert.True(float.IsNegative(Preferences.GetFloat("5")));
     }
 
     [Fact]
