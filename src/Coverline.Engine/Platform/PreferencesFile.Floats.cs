@@ -61,7 +61,8 @@ internal sealed partial class PreferencesFile
             var plain = exponent <= 0 ? $"0.{new string('0', -exponent)}{digits}"
                 : exponent >= digits.Length ? digits + new string('0', exponent - digits.Length)
                 : $"{digits[..exponent]}.{digits[exponent..]}";
-            return sign + forms.Append(plain).MinBy(form => form.Length);
+            // The plain form first, so that where it is as short, a reader sees 0.5 rather than 5e-1.
+            return sign + forms.Prepend(plain).MinBy(form => form.Length);
         }
 
         /// <summary>The significant digits of an unsigned number's text, and the power of ten that they are a fraction of.</summary>

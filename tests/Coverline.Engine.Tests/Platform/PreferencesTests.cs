@@ -105,6 +105,27 @@ public sealed class PreferencesTests : EngineTest
         Assert.True(float.IsNegative(Preferences.GetFloat("5")));
     }
 
+    /// <summary>Each number is read back as it was, and written as a reader would write it where that is as short.</summary>
+    [Theory]
+    [InlineData(0.5f, "0.5")]
+    [InlineData(-0.25f, "-0.25")]
+    [InlineData(0.05f, "0.05")]
+    [InlineData(1.5f, "1.5")]
+    [InlineData(100000f, "1e5")]
+    [InlineData(1e20f, "1e20")]
+    [InlineData(3.4028235e38f, "34028235e31")]
+    [InlineData(1e-45f, "1e-45")]
+    [InlineData(0f, "0")]
+    public void A_number_is_saved_in_its_shortest_text_and_read_back_the_same(float value, string text)
+    {
+        Preferences.SetFloat("Kept", value);
+        Preferences.FlushAndWait();
+        Assert.Contains($"\"Kept\": {text}\n", File.ReadAllText(SaveFile), StringComparison.Ordinal);
+
+        Host.Restart();
+        Assert.Equal(value, Preferences.GetFloat("Kept", float.NaN));
+    }
+
     [Fact]
     public void A_failed_write_is_reported_and_tried_again()
     {
