@@ -81,6 +81,38 @@ public sealed partial class DataFileTests : EngineTest
         }
     }
 
+    /// <summary>No copy leaves a link or a folder at a save's place, so either is dealt with as anywhere else, not as a copy's save.</summary>
+    [Fact]
+    public void A_link_or_a_folder_at_a_guarded_save_is_no_other_copys_save()
+    {
+        var save = Path.Combine(Folder, "save");
+        var bait = Path.GetTempFileName();
+        File.WriteAllText(bait, "bait");
+        DataFile.GuardProgress(save);
+        DataFile.GuardFolder(Folder, () => null);
+        try
+        {
+            DataFile.Replace(save, "written"u8);
+            File.Delete(save);
+            File.CreateSymbolicLink(save, bait);
+            DataFile.Replace(save, "past a link"u8);
+            File.Delete(save);
+            Directory.CreateDirectory(save);
+            Assert.Throws<IOException>(() => DataFile.Replace(save, "at a folder"u8));
+            Directory.Delete(save);
+            DataFile.Replace(save, "once it is gone"u8);
+
+            Assert.Null(DataFile.Lost);
+            Assert.Equal(("once it is gone", "bait"), (File.ReadAllText(save), File.ReadAllText(bait)));
+            ExpectLog("save was a link, not the game's own, and was set aside as save.set-aside-1");
+        }
+        finally
+        {
+            DataFile.GuardFolder(Folder, null);
+            File.Delete(bait);
+        }
+    }
+
     private static void Link(string file, string name)
     {
         using var ln = System.Diagnostics.Process.Start("ln", [file, name]);
