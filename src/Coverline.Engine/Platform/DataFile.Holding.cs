@@ -173,13 +173,18 @@ public static partial class DataFile
         throw new IOException($"{path} was not written: {lost}");
     }
 
-    private static void RememberWritten(string path)
+    /// <summary>
+    /// Remembers the file written, read from its own handle the moment that it was renamed into place: a try that finds it
+    /// given another name since, and tries again, must find it as this copy left it, and no file renamed there later is taken
+    /// for it.
+    /// </summary>
+    private static void RememberWritten(string path, SafeFileHandle written)
     {
         lock (progressGate)
         {
             var full = Path.GetFullPath(path);
             if (Progress.ContainsKey(full))
-                Progress[full] = StampOf(path);
+                Progress[full] = StampOf(written);
         }
     }
 
@@ -191,6 +196,10 @@ public static partial class DataFile
     /// </summary>
     private static Stamp? StampOf(string path) =>
         Native.LStat(path, out var status) == 0 && KindOfMode(status.Mode) == Kind.File
+        ? new Stamp(status.Device, status.Inode, status.Size, status.ModifiedSeconds, status.ModifiedNanoseconds)
+        : null;
+
+    private static Stamp? StampOf(SafeFileHandle file) => Native.FStat(file, out var status) == 0
         ? new Stamp(status.Device, status.Inode, status.Size, status.ModifiedSeconds, status.ModifiedNanoseconds)
         : null;
 
