@@ -31,7 +31,7 @@ public static partial class DataFile
     /// <summary>Why this copy may write nothing more in its data folder, or null while it may.</summary>
     public static string? Lost => lost;
 
-    /// <summary>What stood at each guarded file's place when this copy last read or wrote it; null where nothing stood.</summary>
+    /// <summary>What stood at each guarded file's place when this copy last read or wrote it; null where no file stood.</summary>
     private static Dictionary<string, Stamp?> Progress => field ??= [];
 
     /// <summary>
@@ -173,19 +173,33 @@ public static partial class DataFile
         throw new IOException($"{path} was not written: {lost}");
     }
 
-    private static void RememberWritten(string path)
+    /// <summary>
+    /// Remembers the file written, read from its own handle the moment that it was renamed into place: a try that finds it
+    /// given another name since, and tries again, must find it as this copy left it, and no file renamed there later is taken
+    /// for it.
+    /// </summary>
+    private static void RememberWritten(string path, SafeFileHandle written)
     {
         lock (progressGate)
         {
             var full = Path.GetFullPath(path);
             if (Progress.ContainsKey(full))
-                Progress[full] = StampOf(path);
+                Progress[full] = StampOf(written);
         }
     }
 
     private static bool IsAsLeft(string path, Stamp? left) => StampOf(path) is not { } now || now == left;
 
-    private static Stamp? StampOf(string path) => Native.LStat(path, out var status) == 0
+    /// <summary>
+    /// Null for nothing, and for a link, folder, pipe, device or socket, which no copy ever leaves at a guarded place: a write
+    /// moves it aside, or fails on it and tries again, as anywhere else.
+    /// </summary>
+    private static Stamp? StampOf(string path) =>
+        Native.LStat(path, out var status) == 0 && KindOfMode(status.Mode) == Kind.File
+        ? new Stamp(status.Device, status.Inode, status.Size, status.ModifiedSeconds, status.ModifiedNanoseconds)
+        : null;
+
+    private static Stamp? StampOf(SafeFileHandle file) => Native.FStat(file, out var status) == 0
         ? new Stamp(status.Device, status.Inode, status.Size, status.ModifiedSeconds, status.ModifiedNanoseconds)
         : null;
 

@@ -78,11 +78,9 @@ public static partial class DataFile
             }
 
             File.Move(temporary, path, overwrite: true);
+            RememberWritten(path, stream.SafeFileHandle);
             if (IsStillOwn(path, stream.SafeFileHandle))
-            {
-                RememberWritten(path);
                 return;
-            }
         }
 
         throw new IOException($"{temporary} was replaced again and again as it was written, and {path} was not replaced.");

@@ -81,6 +81,85 @@ public sealed partial class DataFileTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// Someone keeps giving the save another name outside the folder and taking it away again, as a backup that links what it
+    /// keeps does: a replace that finds its file given that name as it renamed it into place tries again, and must find the
+    /// save as it left it, not as another copy's.
+    /// </summary>
+    [Fact]
+    public void A_save_given_another_name_as_it_is_replaced_is_still_this_copys_own_at_the_next_try()
+    {
+        var save = Path.Combine(Folder, "save");
+        var outside = Directory.CreateTempSubdirectory().FullName;
+        var isDone = false;
+        var linker = new Thread(() =>
+        {
+            while (!Volatile.Read(ref isDone))
+            {
+                Native.Link(save, Path.Combine(outside, "save"));
+                Native.Unlink(Path.Combine(outside, "save"));
+            }
+        });
+        DataFile.GuardProgress(save);
+        DataFile.GuardFolder(Folder, () => null);
+        linker.Start();
+        try
+        {
+            for (var round = 0; round < 300; round++)
+            {
+                try
+                {
+                    DataFile.Replace(save, "own"u8);
+                }
+                catch (IOException) when (DataFile.Lost is null)
+                {
+                    // A place filled again at each try: this write fails, and the next goes ahead.
+                }
+            }
+
+            Assert.Null(DataFile.Lost);
+        }
+        finally
+        {
+            Volatile.Write(ref isDone, true);
+            linker.Join();
+            DataFile.GuardFolder(Folder, null);
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    /// <summary>No copy leaves a link or a folder at a save's place, so either is dealt with as anywhere else, not as a copy's save.</summary>
+    [Fact]
+    public void A_link_or_a_folder_at_a_guarded_save_is_no_other_copys_save()
+    {
+        var save = Path.Combine(Folder, "save");
+        var bait = Path.GetTempFileName();
+        File.WriteAllText(bait, "bait");
+        DataFile.GuardProgress(save);
+        DataFile.GuardFolder(Folder, () => null);
+        try
+        {
+            DataFile.Replace(save, "written"u8);
+            File.Delete(save);
+            File.CreateSymbolicLink(save, bait);
+            DataFile.Replace(save, "past a link"u8);
+            File.Delete(save);
+            Directory.CreateDirectory(save);
+            Assert.Throws<IOException>(() => DataFile.Replace(save, "at a folder"u8));
+            Directory.Delete(save);
+            DataFile.Replace(save, "once it is gone"u8);
+
+            Assert.Null(DataFile.Lost);
+            Assert.Equal(("once it is gone", "bait"), (File.ReadAllText(save), File.ReadAllText(bait)));
+            ExpectLog("save was a link, not the game's own, and was set aside as save.set-aside-1");
+        }
+        finally
+        {
+            DataFile.GuardFolder(Folder, null);
+            File.Delete(bait);
+        }
+    }
+
     private static void Link(string file, string name)
     {
         using var ln = System.Diagnostics.Process.Start("ln", [file, name]);
@@ -150,6 +229,15 @@ public sealed partial class DataFileTests : EngineTest
                 Assert.NotEqual("bait", DataFile.ReadText(store, 100));
                 break;
         }
+    }
+
+    private static partial class Native
+    {
+        [LibraryImport("libc", EntryPoint = "link", StringMarshalling = StringMarshalling.Utf8)]
+        public static partial int Link(string file, string name);
+
+        [LibraryImport("libc", EntryPoint = "unlink", StringMarshalling = StringMarshalling.Utf8)]
+        public static partial int Unlink(string name);
     }
 
     /// <summary>Swaps the place in a tight loop on a thread of its own until disposed.</summary>

@@ -133,6 +133,30 @@ public sealed class DataFolderTests : PlayTest
         }
     }
 
+    /// <summary>A folder at the save's place is the player's mishap, not another copy's save: told as such, and saved past once gone.</summary>
+    [Fact]
+    public void A_folder_at_the_save_of_a_held_folder_is_told_as_a_folder_and_the_game_saves_again_once_it_is_gone()
+    {
+        Game.Launch();
+        Preferences.FlushAndWait();
+        var notice = Scene.Find<SaveNotice>()!;
+        using var first = Claim();
+        File.Delete(SaveFile);
+        Directory.CreateDirectory(SaveFile);
+
+        Preferences.SetInt("Spent", 1);
+        Preferences.FlushAndWait();
+        Host.Run(1);
+        Assert.Equal("Another file or folder stands where your save belongs.", notice.Reason);
+
+        Directory.Delete(SaveFile);
+        Preferences.SetInt("Spent", 2);
+        Preferences.FlushAndWait();
+        Assert.Contains("\"Spent\": 2", File.ReadAllText(SaveFile));
+        Assert.Null(DataFile.Lost);
+        ExpectLog("Progress cannot be saved");
+    }
+
     private void Befall(Mishap mishap)
     {
         switch (mishap)
