@@ -10,7 +10,7 @@ namespace Coverline.Desktop;
 /// Linux has no one alert of the system's: the desktop's own dialog program is started, with the text as an argument or as
 /// its input and never through a shell, or else, and wherever that program shows nothing, a window of the game's own.
 /// </summary>
-internal static partial class Alert
+internal abstract partial class Alert
 {
     /// <summary>
     /// Longer than a dialog program takes to start and find that it cannot show anything, and shorter than a player takes to
@@ -19,12 +19,15 @@ internal static partial class Alert
     private static readonly TimeSpan Moment = TimeSpan.FromSeconds(2);
 
     [SupportedOSPlatform("linux")]
-    private static void ShowOnLinux(string text)
+    private sealed class OnLinux : Alert
     {
-        if (ChooseDialog(text, Environment.GetEnvironmentVariable, FindProgram) is { } dialog && Shows(dialog))
-            return;
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            AlertWindow.Show(text);
+        protected override void Present(string text)
+        {
+            if (ChooseDialog(text, Environment.GetEnvironmentVariable, FindProgram) is { } dialog && Shows(dialog))
+                return;
+            if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+                AlertWindow.Show(text);
+        }
     }
 
     /// <summary>The dialog to start, or none where no dialog program can reach a display.</summary>

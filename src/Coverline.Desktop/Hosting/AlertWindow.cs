@@ -1,5 +1,5 @@
-using System.Runtime.InteropServices;
 using System.Text;
+using static Coverline.Desktop.Interop.Libx11;
 
 namespace Coverline.Desktop;
 
@@ -7,9 +7,8 @@ namespace Coverline.Desktop;
 /// A plain X11 window of the game's own with the text and an OK button, for a Linux desktop that offers no dialog program.
 /// It needs nothing of OpenGL, so that it shows even the refusal of a display without it.
 /// </summary>
-internal static unsafe partial class AlertWindow
+internal static unsafe class AlertWindow
 {
-    private const string X11 = Xlib.Library;
     private const int Margin = 16;
     private const int LineHeight = 16;
     private const int CharacterWidth = 6;
@@ -17,16 +16,10 @@ internal static unsafe partial class AlertWindow
     private const int ButtonWidth = 72;
     private const int ButtonHeight = 24;
 
-    private const int KeyPress = 2;
-    private const int ButtonPress = 4;
-    private const int Expose = 12;
-    private const int ClientMessage = 33;
-    private const long ExposureMask = 1 << 15, KeyPressMask = 1 << 0, ButtonPressMask = 1 << 2;
-
     /// <summary>Waits until the player presses a key, clicks, or closes the window.</summary>
     public static void Show(string text)
     {
-        var display = Xlib.OpenDisplay(null);
+        var display = XOpenDisplay(null);
         if (display == 0)
             return;
 
@@ -41,7 +34,7 @@ internal static unsafe partial class AlertWindow
             var window = XCreateSimpleWindow(display, XRootWindow(display, screen), x, y, (uint)width, (uint)height, 0,
                 XBlackPixel(display, screen), XWhitePixel(display, screen));
             XStoreName(display, window, Application.Name);
-            var closing = Xlib.Atom(display, "WM_DELETE_WINDOW");
+            var closing = XInternAtom(display, "WM_DELETE_WINDOW", 0);
             XSetWMProtocols(display, window, &closing, 1);
             XSelectInput(display, window, ExposureMask | KeyPressMask | ButtonPressMask);
             XMapRaised(display, window);
@@ -68,7 +61,7 @@ internal static unsafe partial class AlertWindow
         }
         finally
         {
-            Xlib.CloseDisplay(display);
+            XCloseDisplay(display);
         }
     }
 
@@ -105,53 +98,4 @@ internal static unsafe partial class AlertWindow
         fixed (byte* characters = bytes)
             XDrawString(display, window, gc, x, y, characters, bytes.Length);
     }
-
-    [LibraryImport(X11)]
-    private static partial int XDefaultScreen(nint display);
-
-    [LibraryImport(X11)]
-    private static partial int XDisplayWidth(nint display, int screen);
-
-    [LibraryImport(X11)]
-    private static partial int XDisplayHeight(nint display, int screen);
-
-    [LibraryImport(X11)]
-    private static partial nint XRootWindow(nint display, int screen);
-
-    [LibraryImport(X11)]
-    private static partial nuint XBlackPixel(nint display, int screen);
-
-    [LibraryImport(X11)]
-    private static partial nuint XWhitePixel(nint display, int screen);
-
-    [LibraryImport(X11)]
-    private static partial nint XDefaultGC(nint display, int screen);
-
-    [LibraryImport(X11)]
-    private static partial nint XCreateSimpleWindow(
-        nint display, nint parent, int x, int y, uint width, uint height, uint border, nuint borderColour, nuint background);
-
-    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int XStoreName(nint display, nint window, string name);
-
-    [LibraryImport(X11)]
-    private static partial int XSetWMProtocols(nint display, nint window, nint* protocols, int count);
-
-    [LibraryImport(X11)]
-    private static partial int XSelectInput(nint display, nint window, long mask);
-
-    [LibraryImport(X11)]
-    private static partial int XMapRaised(nint display, nint window);
-
-    [LibraryImport(X11)]
-    private static partial int XNextEvent(nint display, long* happening);
-
-    [LibraryImport(X11)]
-    private static partial int XDrawString(nint display, nint window, nint gc, int x, int y, byte* text, int length);
-
-    [LibraryImport(X11)]
-    private static partial int XDrawRectangle(nint display, nint window, nint gc, int x, int y, uint width, uint height);
-
-    [LibraryImport(X11)]
-    private static partial int XDestroyWindow(nint display, nint window);
 }

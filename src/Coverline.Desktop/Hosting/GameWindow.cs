@@ -19,7 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(WindowSize? size, bool hidden = false)
     {
         NativeHeap.KeepFreedMemory();
-        icon = new WindowIcon(GameIcon.Shipped);
+        icon = WindowIcon.Start(GameIcon.Shipped);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Trace);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | HighDpi);

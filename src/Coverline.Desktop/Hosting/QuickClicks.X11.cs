@@ -1,47 +1,34 @@
 using System.Runtime.InteropServices;
+using static Coverline.Desktop.Interop.Libx11;
 
 namespace Coverline.Desktop;
 
-/// <summary>
-/// On X11 the display's converter of button presses is wrapped: it runs on every press that is read from the server, whoever
-/// reads it and before anyone takes it.
-/// </summary>
-internal static unsafe partial class QuickClicks
+internal abstract partial class QuickClicks
 {
-    private const int ButtonPress = 4;
-    private const uint LeftButton = 1;
-
-    private static delegate* unmanaged<nint, ButtonEvent*, nint, int> libraryConverter;
-
-    private static void ListenOnX11()
+    /// <summary>
+    /// On X11 the display's converter of button presses is wrapped: it runs on every press that is read from the server,
+    /// whoever reads it and before anyone takes it.
+    /// </summary>
+    private sealed unsafe class OnX11 : QuickClicks
     {
-        if (glXGetCurrentDisplay() is var display && display == 0)
-            return;
+        private static delegate* unmanaged<nint, XButtonEvent*, nint, int> libraryConverter;
 
-        libraryConverter = XESetWireToEvent(display, ButtonPress, &OnButtonPress);
-    }
+        protected override void Start()
+        {
+            if (Interop.Libgl.glXGetCurrentDisplay() is var display && display == 0)
+                return;
 
-    /// <summary>Runs with the display locked, so it only makes a note.</summary>
-    [UnmanagedCallersOnly]
-    private static int OnButtonPress(nint display, ButtonEvent* made, nint wire)
-    {
-        var converted = libraryConverter(display, made, wire);
-        if (converted != 0 && made->Type == ButtonPress && made->Button == LeftButton)
-            Hear();
-        return converted;
-    }
+            libraryConverter = XESetWireToEvent(display, ButtonPress, &OnButtonPress);
+        }
 
-    [LibraryImport("libGL.so.1")]
-    private static partial nint glXGetCurrentDisplay();
-
-    [LibraryImport("libX11.so.6")]
-    private static partial delegate* unmanaged<nint, ButtonEvent*, nint, int> XESetWireToEvent(
-        nint display, int eventNumber, delegate* unmanaged<nint, ButtonEvent*, nint, int> converter);
-
-    [StructLayout(LayoutKind.Explicit)]
-    private readonly struct ButtonEvent
-    {
-        [FieldOffset(0)] public readonly int Type;
-        [FieldOffset(84)] public readonly uint Button;
+        /// <summary>Runs with the display locked, so it only makes a note.</summary>
+        [UnmanagedCallersOnly]
+        private static int OnButtonPress(nint display, XButtonEvent* made, nint wire)
+        {
+            var converted = libraryConverter(display, made, wire);
+            if (converted != 0 && made->type == ButtonPress && made->button == Button1)
+                Hear();
+            return converted;
+        }
     }
 }

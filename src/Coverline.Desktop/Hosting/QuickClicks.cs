@@ -6,29 +6,36 @@ namespace Coverline.Desktop;
 /// A look into the system's queue just before the library polls is not enough: a click that comes in between the look and the
 /// poll is taken whole, and lost, about once in a hundred quick clicks.
 /// </summary>
-internal static partial class QuickClicks
+internal abstract partial class QuickClicks
 {
+    /// <summary>This system's way, chosen once; none where the system has no way of its own.</summary>
+    private static readonly QuickClicks? OfThisSystem =
+        OperatingSystem.IsWindows() ? new OnWindows()
+        : OperatingSystem.IsMacOS() ? new OnMacOS()
+        : OperatingSystem.IsLinux() ? new OnX11()
+        : null;
+
     private static volatile bool heard;
 
     /// <summary>Starts to listen to the window's presses. Call it once the window is made.</summary>
-    public static void Listen()
-    {
-        if (OperatingSystem.IsWindows())
-            ListenOnWindows();
-        else if (OperatingSystem.IsLinux())
-            ListenOnX11();
-    }
+    public static void Listen() => OfThisSystem?.Start();
 
     /// <summary>Lets the window library take the system's events, and tells whether the left button went down meanwhile.</summary>
     public static bool PollForPress()
     {
-        // macOS offers no way in, so there the press is looked for in the queue before the library takes it.
-        var waiting = OperatingSystem.IsMacOS() && IsWaitingOnMacOS();
+        var waiting = OfThisSystem?.IsWaiting() == true;
         Raylib_cs.Raylib.PollInputEvents();
         var pressed = waiting || heard;
         heard = false;
         return pressed;
     }
+
+    protected virtual void Start()
+    {
+    }
+
+    /// <summary>Where the system offers no way in, whether a press waits in its queue before the library takes it.</summary>
+    protected virtual bool IsWaiting() => false;
 
     private static void Hear() => heard = true;
 }

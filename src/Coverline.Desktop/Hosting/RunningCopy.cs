@@ -6,34 +6,36 @@ namespace Coverline.Desktop;
 /// The copy of the game that already plays on the data folder. A player who starts the game again is looking for it, so its
 /// window is brought forward, where the system allows one program to do that for another.
 /// </summary>
-internal static partial class RunningCopy
+internal abstract partial class RunningCopy
 {
+    /// <summary>This system's way, chosen once; none where the system has no way of its own.</summary>
+    private static readonly RunningCopy? OfThisSystem =
+        OperatingSystem.IsWindows() ? new OnWindows()
+        : OperatingSystem.IsMacOS() ? new OnMacOS()
+        : OperatingSystem.IsLinux() ? new OnX11()
+        : null;
+
     /// <summary>Before the refusal is shown.</summary>
-    public static void BringForward() => Try(() =>
-    {
-        if (OperatingSystem.IsWindows())
-            BringForwardOnWindows();
-        else if (OperatingSystem.IsMacOS())
-            BringForwardOnMacOS();
-        else if (OperatingSystem.IsLinux())
-            BringForwardOnX11();
-    });
+    public static void BringForward() => Try(copy => copy.Forward());
 
-    /// <summary>
-    /// Once the player has closed the refusal. Windows lets a program raise another's window only while the player uses it,
-    /// and the box is what he used last; the window managers of X11 and macOS raised it already.
-    /// </summary>
-    public static void BringToTop() => Try(() =>
-    {
-        if (OperatingSystem.IsWindows())
-            BringToTopOnWindows();
-    });
+    /// <summary>Once the player has closed the refusal.</summary>
+    public static void BringToTop() => Try(copy => copy.ToTop());
 
-    private static void Try(Action bring)
+    protected abstract void Forward();
+
+    /// <summary>The window managers of X11 and macOS raised the window already.</summary>
+    protected virtual void ToTop()
     {
+    }
+
+    private static void Try(Action<RunningCopy> bring)
+    {
+        if (OfThisSystem is null)
+            return;
+
         try
         {
-            bring();
+            bring(OfThisSystem);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException or Win32Exception
                                             or ArgumentException)

@@ -1,38 +1,41 @@
-using System.Runtime.InteropServices;
+using static Coverline.Desktop.Interop.Libobjc;
 
 namespace Coverline.Desktop;
 
-/// <summary>
-/// On macOS the running application's icon, which the Dock and the application switcher show. A game started from its
-/// folder has no bundle to take one from, and the window library gives windows none there.
-/// </summary>
-internal sealed unsafe partial class WindowIcon
+internal abstract partial class WindowIcon
 {
-    private const string AppKit = "/System/Library/Frameworks/AppKit.framework/AppKit";
-
-    private static void ShowOnMacOS(byte[] png)
+    /// <summary>
+    /// On macOS the running application's icon, which the Dock and the application switcher show, as one picture of the
+    /// largest size. A game started from its folder has no bundle to take one from, and the window library gives windows none
+    /// there.
+    /// </summary>
+    private sealed unsafe class OfApplication(GameIcon icon) : WindowIcon(() => [icon.Png(GameIcon.Sizes[^1])])
     {
-        NativeLibrary.Load(AppKit);
-        var send = ObjectiveC.Send;
-        var ask = (delegate* unmanaged<nint, nint, nint>)send;
-        var askWith = (delegate* unmanaged<nint, nint, nint, nint>)send;
-        var wrap = (delegate* unmanaged<nint, nint, byte*, nuint, nint>)send;
-        var tell = (delegate* unmanaged<nint, nint, nint, void>)send;
+        protected override void Show(byte[][] pictures)
+        {
+            var png = pictures[0];
+            Interop.AppKit.Load();
+            var send = objc_msgSend;
+            var ask = (delegate* unmanaged<nint, nint, nint>)send;
+            var askWith = (delegate* unmanaged<nint, nint, nint, nint>)send;
+            var wrap = (delegate* unmanaged<nint, nint, byte*, nuint, nint>)send;
+            var tell = (delegate* unmanaged<nint, nint, nint, void>)send;
 
-        var pool = ObjectiveC.PushPool();
-        try
-        {
-            nint data;
-            fixed (byte* bytes = png)
-                data = wrap(ObjectiveC.GetClass("NSData"), ObjectiveC.Selector("dataWithBytes:length:"), bytes, (nuint)png.Length);
-            var image = askWith(ask(ObjectiveC.GetClass("NSImage"), ObjectiveC.Selector("alloc")), ObjectiveC.Selector("initWithData:"), data);
-            var application = ask(ObjectiveC.GetClass("NSApplication"), ObjectiveC.Selector("sharedApplication"));
-            tell(application, ObjectiveC.Selector("setApplicationIconImage:"), image);
-            ask(image, ObjectiveC.Selector("release"));
-        }
-        finally
-        {
-            ObjectiveC.PopPool(pool);
+            var pool = objc_autoreleasePoolPush();
+            try
+            {
+                nint data;
+                fixed (byte* bytes = png)
+                    data = wrap(objc_getClass("NSData"), sel_registerName("dataWithBytes:length:"), bytes, (nuint)png.Length);
+                var image = askWith(ask(objc_getClass("NSImage"), sel_registerName("alloc")), sel_registerName("initWithData:"), data);
+                var application = ask(objc_getClass("NSApplication"), sel_registerName("sharedApplication"));
+                tell(application, sel_registerName("setApplicationIconImage:"), image);
+                ask(image, sel_registerName("release"));
+            }
+            finally
+            {
+                objc_autoreleasePoolPop(pool);
+            }
         }
     }
 }

@@ -10,18 +10,16 @@ namespace Coverline.Desktop;
 /// opens its window through X11). macOS shows an application's icon in the Dock, not a window's, so there the application is
 /// given it.
 /// </summary>
-internal sealed unsafe partial class WindowIcon
+internal abstract partial class WindowIcon
 {
     private readonly Task<byte[][]> pictures;
     private bool isShown;
 
-    /// <summary>
-    /// Starts to draw the icon on another thread, since it takes longer than the window takes to open, and the game's loading
-    /// screen should not wait for it.
-    /// </summary>
-    public WindowIcon(GameIcon icon) => pictures = Task.Run(() => OperatingSystem.IsMacOS()
-        ? [icon.Png(GameIcon.Sizes[^1])]
-        : GameIcon.Sizes.Select(icon.Pixels).ToArray());
+    /// <summary>Starts to draw the icon on another thread, since it takes longer than the window takes to open.</summary>
+    private WindowIcon(Func<byte[][]> draw) => pictures = Task.Run(draw);
+
+    /// <summary>The icon of this system's kind, which the game's loading screen does not wait for.</summary>
+    public static WindowIcon Start(GameIcon icon) => OperatingSystem.IsMacOS() ? new OfApplication(icon) : new InWindow(icon);
 
     /// <summary>
     /// Gives the window the icon once it is drawn; call it on the window's thread, which the library wants, frame after frame.
@@ -36,10 +34,7 @@ internal sealed unsafe partial class WindowIcon
         isShown = true;
         try
         {
-            if (OperatingSystem.IsMacOS())
-                ShowOnMacOS(pictures.GetAwaiter().GetResult()[0]);
-            else
-                ShowInWindow(pictures.GetAwaiter().GetResult());
+            Show(pictures.GetAwaiter().GetResult());
         }
         catch (Exception failure)
         {
@@ -47,30 +42,36 @@ internal sealed unsafe partial class WindowIcon
         }
     }
 
-    private static void ShowInWindow(byte[][] pictures)
-    {
-        var pinned = pictures.Select(picture => GCHandle.Alloc(picture, GCHandleType.Pinned)).ToArray();
-        try
-        {
-            var images = stackalloc Image[pictures.Length];
-            for (var i = 0; i < pictures.Length; i++)
-            {
-                images[i] = new Image
-                {
-                    Data = (void*)pinned[i].AddrOfPinnedObject(),
-                    Width = GameIcon.Sizes[i],
-                    Height = GameIcon.Sizes[i],
-                    Mipmaps = 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                };
-            }
+    protected abstract void Show(byte[][] pictures);
 
-            // The library copies the pixels before it returns.
-            Raylib.SetWindowIcons(images, pictures.Length);
-        }
-        finally
+    /// <summary>The window's own icon, its pixels in every size.</summary>
+    private sealed unsafe class InWindow(GameIcon icon) : WindowIcon(() => GameIcon.Sizes.Select(icon.Pixels).ToArray())
+    {
+        protected override void Show(byte[][] pictures)
         {
-            Array.ForEach(pinned, handle => handle.Free());
+            var pinned = pictures.Select(picture => GCHandle.Alloc(picture, GCHandleType.Pinned)).ToArray();
+            try
+            {
+                var images = stackalloc Image[pictures.Length];
+                for (var i = 0; i < pictures.Length; i++)
+                {
+                    images[i] = new Image
+                    {
+                        Data = (void*)pinned[i].AddrOfPinnedObject(),
+                        Width = GameIcon.Sizes[i],
+                        Height = GameIcon.Sizes[i],
+                        Mipmaps = 1,
+                        Format = PixelFormat.UncompressedR8G8B8A8,
+                    };
+                }
+
+                // The library copies the pixels before it returns.
+                Raylib.SetWindowIcons(images, pictures.Length);
+            }
+            finally
+            {
+                Array.ForEach(pinned, handle => handle.Free());
+            }
         }
     }
 }

@@ -42,7 +42,7 @@ internal sealed class SoundOutput : IDisposable
     /// <summary>On Linux, ALSA prints a screenful to the terminal about every device that it tries and does not find.</summary>
     private static unsafe void HushDeviceSearch()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(Interop.Libraries.Libasound, out var alsa))
             return;
         if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using System.Text.RegularExpressions;
 using Coverline.Desktop;
 
@@ -46,6 +47,8 @@ public sealed class AlertTests
             name => name == "kdialog" ? "/usr/bin/kdialog" : null);
 
         Assert.Equal(text, AsKdialogShows(dialog!.Arguments[^1]));
+        // As it is, kdialog would take it for markup and show it otherwise.
+        Assert.NotEqual(text, AsKdialogShows(text));
     }
 
     [Fact]
@@ -62,18 +65,70 @@ public sealed class AlertTests
     }
 
     /// <summary>
-    /// What kdialog shows of a text: where the first tag of its first line is one of markup, the text is read as markup,
-    /// its tags taken away and its escapes read, with spaces and lines kept where its paragraph asks for it; else the text.
+    /// What kdialog shows of a text, as its label renders it: a text whose first line begins with a tag of markup, or writes
+    /// an escaped "&lt;" before any tag, is taken for markup; any other is shown as it is.
     /// </summary>
-    private static string AsKdialogShows(string text)
-    {
-        var first = Regex.Match(text, @"^[^<\n]*<(?<tag>[a-z]+)[\s/>]", RegexOptions.IgnoreCase);
-        if (!first.Success || !MarkupTags.Contains(first.Groups["tag"].Value.ToLowerInvariant()))
-            return text;
+    private static string AsKdialogShows(string text) => LooksLikeMarkup(text) ? Rendered(text) : text;
 
-        var kept = text.Contains("white-space:pre-wrap", StringComparison.Ordinal) ? text : Regex.Replace(text, @"\s+", " ");
-        return WebUtility.HtmlDecode(Regex.Replace(kept, "<[^>]*>", ""));
+    private static bool LooksLikeMarkup(string text)
+    {
+        var start = text.TrimStart();
+        if (start.StartsWith("<!doctype", StringComparison.OrdinalIgnoreCase))
+            return true;
+
+        var open = start.IndexOfAny(['<', '\n']);
+        var before = open < 0 ? start : start[..open];
+        if (before.Contains("&lt;", StringComparison.Ordinal))
+            return true;
+        if (open < 0 || start[open] != '<')
+            return false;
+
+        var tag = Regex.Match(start[(open + 1)..], @"^\s*(?<name>[a-z0-9]+)[\s/>]", RegexOptions.IgnoreCase);
+        return tag.Success && MarkupTags.Contains(tag.Groups["name"].Value.ToLowerInvariant());
     }
 
-    private static readonly HashSet<string> MarkupTags = ["qt", "html", "p", "b", "i", "u", "a", "br", "font", "span", "div"];
+    /// <summary>
+    /// Markup as a rich-text label lays it out: tags are not shown, escapes are read, a break or a paragraph starts a line,
+    /// and each run of spaces and line ends is one space, except inside an element whose style keeps them.
+    /// </summary>
+    private static string Rendered(string markup)
+    {
+        var shown = new StringBuilder();
+        var keeps = new Stack<bool>([false]);
+        foreach (Match token in Regex.Matches(markup, @"<(?<close>/?)(?<name>[a-z0-9]+)(?<attributes>[^>]*)>|(?<text>[^<]+)",
+                     RegexOptions.IgnoreCase))
+        {
+            if (token.Groups["text"].Success)
+            {
+                var text = keeps.Peek() ? token.Value : Regex.Replace(token.Value, @"\s+", " ");
+                if (!keeps.Peek() && (shown.Length == 0 || shown[^1] is '\n' or ' '))
+                    text = text.TrimStart();
+                shown.Append(WebUtility.HtmlDecode(text));
+                continue;
+            }
+
+            var name = token.Groups["name"].Value.ToLowerInvariant();
+            var closing = token.Groups["close"].Value == "/";
+            if (name == "br")
+                shown.Append('\n');
+            if (name is "p" or "div" or "pre" && shown.Length > 0 && shown[^1] != '\n')
+                shown.Append('\n');
+            if (name is "br" or "img" or "hr")
+                continue;
+
+            if (closing)
+            {
+                if (keeps.Count > 1)
+                    keeps.Pop();
+                continue;
+            }
+
+            var style = Regex.Match(token.Groups["attributes"].Value, @"white-space\s*:\s*(?<mode>[a-z-]+)", RegexOptions.IgnoreCase);
+            keeps.Push(name == "pre" || (style.Success ? style.Groups["mode"].Value is "pre" or "pre-wrap" : keeps.Peek()));
+        }
+
+        return shown.ToString().TrimEnd('\n');
+    }
+
+    private static readonly HashSet<string> MarkupTags = ["qt", "html", "p", "b", "i", "u", "a", "br", "font", "span", "div", "pre"];
 }

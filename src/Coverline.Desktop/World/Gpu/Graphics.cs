@@ -8,13 +8,18 @@ namespace Coverline.Desktop.World;
 /// </summary>
 internal static unsafe class Graphics
 {
-    private static readonly nint Library = NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "opengl32.dll"
-        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
-        : "libGL.so.1");
+    /// <summary>
+    /// This system's library and its finder of newer functions, chosen once. On macOS the framework exports every function
+    /// there is, so it needs none.
+    /// </summary>
+    private static readonly (string Name, string? Finder) OfThisSystem =
+        OperatingSystem.IsWindows() ? (Interop.Libraries.OpenGl32, "wglGetProcAddress")
+        : OperatingSystem.IsMacOS() ? (Interop.Libraries.OpenGl, null)
+        : (Interop.Libraries.Libgl, "glXGetProcAddressARB");
 
-    private static readonly Lazy<nint> Finder =
-        new(() => NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB"));
+    private static readonly nint Library = NativeLibrary.Load(OfThisSystem.Name);
+
+    private static readonly Lazy<nint> Finder = new(() => NativeLibrary.GetExport(Library, OfThisSystem.Finder!));
 
     public static GL Gl { get; } = GL.GetApi(Find);
 
@@ -63,15 +68,12 @@ internal static unsafe class Graphics
         Gl.VertexAttribPointer(index, size, type, normalised, (uint)sizeof(T), (void*)offset);
     }
 
-    /// <summary>
-    /// The library exports the oldest functions; newer ones come from the system's own finder. On macOS the framework
-    /// exports every function there is, so what it lacks is absent.
-    /// </summary>
+    /// <summary>The library exports the oldest functions; newer ones come from the system's own finder, where it has one.</summary>
     private static nint Find(string name)
     {
         if (NativeLibrary.TryGetExport(Library, name, out var exported))
             return exported;
-        if (OperatingSystem.IsMacOS())
+        if (OfThisSystem.Finder is null)
             return 0;
 
         var found = Marshal.GetDelegateForFunctionPointer<FunctionFinder>(Finder.Value)(name);
