@@ -18,6 +18,10 @@ public delegate void CofferlyErrorHandler(CofferlyError error);
 /// </summary>
 public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, bool autoSave)
 {
+    private const string TakenNote = "was taken from the previous save";
+    private const string DefaultNote = "is read as its default";
+    private const string AsideNote = "The damaged text is kept aside as .unreadable.";
+
     /// <summary>The content, open to the owner. A change made here is written by the next save.</summary>
     public Dictionary<string, object?> storedValues = [];
 
@@ -55,10 +59,6 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
         store.Load();
         return store;
     }
-
-    private const string TakenNote = "was taken from the previous save";
-    private const string DefaultNote = "is read as its default";
-    private const string AsideNote = "The damaged text is kept aside as .unreadable.";
 
     public bool Has(string key) => storedValues.ContainsKey(key);
 
