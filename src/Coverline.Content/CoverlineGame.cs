@@ -19,6 +19,7 @@ public static class CoverlineGame
             ItemCatalogue.Install,
             StartupPopups.Provide,
             SaveNoticeLayout.Install,
+            LostSaveLayout.Install,
             .. ModuleHooks.BeforeFirstScene,
         ],
         Scenes =

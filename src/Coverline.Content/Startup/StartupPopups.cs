@@ -16,6 +16,9 @@ public static class StartupPopups
     private const int DocumentOrder = ConsentOrder + 1;
     private const int UpdateOrder = ConsentOrder + 2;
 
+    /// <summary>Over the questions above, which wait under it until the player has read that his save is lost.</summary>
+    internal const int LostSaveOrder = ConsentOrder + 10;
+
     private const float OpenSeconds = 0.2f;
 
     /// <summary>Hands each module its layouts. It runs before the modules' own hooks.</summary>

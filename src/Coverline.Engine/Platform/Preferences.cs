@@ -46,6 +46,9 @@ public static class Preferences
     /// <summary>Raised on the main thread when saving starts to fail, fails for another reason, or works again.</summary>
     public static event Action<SaveProblem>? ProblemChanged;
 
+    /// <summary>The save that this launch found and could not read, nor the one before it; null where nothing was lost.</summary>
+    public static LostSave? LostSave => file?.Lost;
+
     public static bool Has(string key) => Values.ContainsKey(key);
 
     public static void Delete(string key)

@@ -21,11 +21,17 @@ internal sealed partial class PreferencesFile(string folder)
     private volatile SaveProblem problem;
     private bool isReadOnly;
 
+    /// <summary>The names of the saves that this launch could not read, as they are now kept.</summary>
+    private readonly List<string> unreadable = [];
+
     /// <summary>True while the latest write has failed.</summary>
     public bool IsBehind => isBehind;
 
     /// <summary>Why the latest write failed, or why nothing is written at all.</summary>
     public SaveProblem Problem => problem;
+
+    /// <summary>What the read found and could not use, where it found no save that it could.</summary>
+    public LostSave? Lost { get; private set; }
 
     public Dictionary<string, object> Read()
     {
@@ -37,7 +43,11 @@ internal sealed partial class PreferencesFile(string folder)
         }
 
         if (TryRead(previousPath) is not { } previous)
+        {
+            if (unreadable.Count > 0)
+                Lost = new LostSave(folder, unreadable);
             return [];
+        }
 
         Log.Warning($"Loaded the previous save from {previousPath}.");
         return previous;
@@ -176,10 +186,12 @@ internal sealed partial class PreferencesFile(string folder)
         try
         {
             var aside = DataFile.MoveAside(file, "unreadable");
+            unreadable.Add(Path.GetFileName(aside));
             Log.Warning($"The save {file} is unreadable and was set aside as {Path.GetFileName(aside)}. {reason}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            unreadable.Add(Path.GetFileName(file));
             (isReadOnly, problem) = (true, ProblemOf(exception));
             Log.Error(
                 $"The save {file} can neither be read nor set aside, so nothing will be saved over it: {exception.Message}");

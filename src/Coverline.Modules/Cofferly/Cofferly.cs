@@ -18,6 +18,10 @@ public delegate void CofferlyErrorHandler(CofferlyError error);
 /// </summary>
 public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, bool autoSave)
 {
+    private const string TakenNote = "was taken from the previous save";
+    private const string DefaultNote = "is read as its default";
+    private const string AsideNote = "The damaged text is kept aside as .unreadable.";
+
     /// <summary>The content, open to the owner. A change made here is written by the next save.</summary>
     public Dictionary<string, object?> storedValues = [];
 
@@ -60,16 +64,37 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
 
     public T? Get<T>(string key) => Get<T?>(key, default);
 
-    /// <exception cref="InvalidCastException">The value was stored with another type.</exception>
+    /// <summary>
+    /// The value stored under the key, or <paramref name="defaultValue"/> where there is none. One stored with another type is
+    /// damaged, and read as <see cref="Recover"/> says.
+    /// </summary>
     public T Get<T>(string key, T defaultValue)
     {
         if (!storedValues.TryGetValue(key, out var value))
             return defaultValue;
 
-        if (value is null && default(T) is not null)
-            throw new InvalidCastException($"\"{key}\" holds null, not a {typeof(T).Name}.");
+        if (value is T fit)
+            return fit;
 
-        return (T)value!;
+        return value is null && default(T) is null
+            ? default!
+            : Recover(key, defaultValue, $"holds {value?.GetType().Name ?? "null"} in place of {typeof(T).Name}");
+    }
+
+    /// <summary>
+    /// Reads a value that its owner cannot use as damaged: takes it from the previous save where that holds it whole, or else
+    /// <paramref name="fallback"/>; says so in the log, and saves the store so mended, with what was stored set aside.
+    /// </summary>
+    /// <param name="reason">What is wrong with the value, as in "holds null in place of List`1".</param>
+    public T Recover<T>(string key, T fallback, string reason)
+    {
+        var isTaken = TryTakeFromPrevious(key, out var earlier) && earlier is T;
+        var value = isTaken ? (T)earlier! : fallback;
+        Log.Warning($"Cofferly> {id}: \"{key}\" {reason}, and {(isTaken ? TakenNote : DefaultNote)}. {AsideNote}");
+        storedValues[key] = value;
+        MarkUnreadable();
+        Save();
+        return value;
     }
 
     public void Set<T>(string key, T value)
@@ -97,35 +122,59 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
         }
     }
 
-    /// <summary>What the blob holds, or an empty value after reporting that it cannot be read.</summary>
-    protected T FromDecryptedBytes<T>(byte[] bytes)
-        where T : notnull, new()
+    /// <summary>What the blob holds, or an empty store after reporting that it cannot be read.</summary>
+    protected Dictionary<string, object?> FromDecryptedBytes(byte[] bytes)
     {
-        if (TryFromDecryptedBytes(bytes, out T? value, out var error))
-            return value;
+        if (TryFromDecryptedBytes(bytes, out var values, out var error))
+            return values;
 
         ReportUnreadable(error);
-        return new T();
+        return [];
     }
 
-    /// <summary>What the blob holds; or false, and why not, with nothing reported.</summary>
-    protected bool TryFromDecryptedBytes<T>(
-        byte[] bytes, [NotNullWhen(true)] out T? value, [NotNullWhen(false)] out Exception? error)
-        where T : notnull
+    /// <summary>
+    /// What the blob holds, with each value that does not fit its type taken from the previous save or left out, as the log
+    /// says; or false, and why not, with nothing reported.
+    /// </summary>
+    protected bool TryFromDecryptedBytes(
+        byte[] bytes, [NotNullWhen(true)] out Dictionary<string, object?>? values, [NotNullWhen(false)] out Exception? error)
     {
+        var damage = new List<string>();
         try
         {
-            value = CofferlyUtils.Deserialize<T>(Encryptor.Decrypt(bytes));
+            values = Decode(bytes, damage);
             error = null;
             Log.Info($"Cofferly> {id}: read {bytes.Length} enciphered bytes");
-            return true;
         }
         catch (Exception unreadable)
         {
-            (value, error) = (default, unreadable);
+            (values, error) = (null, unreadable);
             return false;
         }
+
+        Mend(values, damage);
+        return true;
     }
+
+    /// <summary>
+    /// What the blob holds, where a value that does not fit its type stands as <see cref="Damaged"/>; quietly, on any thread.
+    /// </summary>
+    /// <param name="damage">Told of each element left out of its collection.</param>
+    protected static Dictionary<string, object?> Decode(byte[] bytes, List<string> damage) =>
+        CofferlyUtils.Deserialize<Dictionary<string, object?>>(Encryptor.Decrypt(bytes), damage);
+
+    /// <summary>
+    /// The value that the previous save holds whole under the key, if any; on any thread. Only a store in the preferences has a
+    /// previous save.
+    /// </summary>
+    protected virtual bool TryTakeFromPrevious(string key, out object? value)
+    {
+        value = null;
+        return false;
+    }
+
+    /// <summary>Whether a value was mended since the store was read; the owner then keeps the store as it is now.</summary>
+    protected bool WasMended { get; private set; }
 
     /// <summary>Tells the log that the blob is saved; with the line on reading, it shows that the stores work.</summary>
     protected void ReportWritten(byte[] blob) => Log.Info($"Cofferly> {id}: wrote {blob.Length} enciphered bytes");
@@ -144,6 +193,30 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
     /// be good, such as that of a build with another passphrase.
     /// </summary>
     protected string? NameToSetAside(string name) => Interlocked.Exchange(ref wasUnreadable, false) ? name + ".unreadable" : null;
+
+    /// <summary>Puts the previous save's copy, or nothing, in place of each value that could not be put together.</summary>
+    private void Mend(Dictionary<string, object?> values, List<string> damage)
+    {
+        foreach (var (key, value) in values.ToList())
+        {
+            if (value is not Damaged damaged)
+                continue;
+
+            var isTaken = TryTakeFromPrevious(key, out var earlier);
+            if (isTaken)
+                values[key] = earlier;
+            else
+                values.Remove(key);
+            damage.Add($"\"{key}\" {damaged.Reason}, and {(isTaken ? TakenNote : "is read as absent")}");
+        }
+
+        if (damage.Count == 0)
+            return;
+
+        WasMended = true;
+        MarkUnreadable();
+        Log.Warning($"Cofferly> {id}: {string.Join("; ", damage)}. {AsideNote}");
+    }
 
     private void ReportCorruption(string line)
     {

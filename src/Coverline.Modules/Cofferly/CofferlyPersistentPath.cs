@@ -35,7 +35,9 @@ internal sealed class CofferlyPersistentPath(string id, CofferlyErrorHandler? on
         try
         {
             if (CofferlyUtils.ReadFromDisk(path) is { Length: > 0 } blob)
-                storedValues = FromDecryptedBytes<Dictionary<string, object?>>(blob);
+                storedValues = FromDecryptedBytes(blob);
+            if (WasMended)
+                Save();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -6,6 +6,8 @@ namespace QuillfortGames.CofferlyModule;
 internal sealed class CofferlyPlayerPrefs(string id, CofferlyErrorHandler? onError, bool autoSave)
     : Cofferly(id, onError, autoSave)
 {
+    private Dictionary<string, object?>? previous;
+
     public override void Save()
     {
         var blob = ToEncryptedBytes(storedValues);
@@ -33,22 +35,63 @@ internal sealed class CofferlyPlayerPrefs(string id, CofferlyErrorHandler? onErr
         if (TryDecode(text, out var values, out var error))
         {
             storedValues = values;
+            if (WasMended)
+                onMainThread(() => KeepMended(text));
             return true;
         }
 
-        var previous = Preferences.GetStringOfPreviousSave(Id);
-        if (previous == text || !TryDecode(previous, out values, out _))
+        var earlier = Preferences.GetStringOfPreviousSave(Id);
+        if (earlier == text || PreviousValues() is not { } whole)
         {
             ReportUnreadable(error);
             return true;
         }
 
-        storedValues = values;
+        storedValues = new(whole);
         MarkUnreadable();
         Log.Warning($"Cofferly> {Id}: the stored text cannot be read, and was taken from the previous save; the damaged text "
             + $"is kept as {Id}.unreadable. {error.Message}");
-        onMainThread(() => KeepTaken(text, previous));
+        onMainThread(() => KeepTaken(text, earlier));
         return true;
+    }
+
+    protected override bool TryTakeFromPrevious(string key, out object? value)
+    {
+        value = null;
+        return PreviousValues()?.TryGetValue(key, out value) == true;
+    }
+
+    /// <summary>
+    /// What the previous save holds under the store's id, less the values that do not fit their types; null where it holds
+    /// nothing that can be read. Read once, quietly.
+    /// </summary>
+    private Dictionary<string, object?>? PreviousValues()
+    {
+        if (previous is not null)
+            return previous;
+
+        try
+        {
+            var values = Decode(Convert.FromBase64String(Preferences.GetStringOfPreviousSave(Id)), damage: []);
+            foreach (var (key, value) in values.ToList())
+            {
+                if (value is Damaged)
+                    values.Remove(key);
+            }
+
+            return previous = values;
+        }
+        catch (Exception unreadable) when (unreadable is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Saves the store as mended at once, so that the next save does not leave the damage alone on the disk.</summary>
+    private void KeepMended(string damaged)
+    {
+        if (ReadText() == damaged)
+            Save();
     }
 
     /// <summary>

@@ -15,8 +15,12 @@ public static class CofferlyUtils
         where T : notnull => GraphWriter.Write(value);
 
     /// <summary>Reads one graph and ignores whatever follows it.</summary>
-    public static T Deserialize<T>(byte[] bytes) =>
-        GraphReader.Read(bytes) is T root ? root : throw new SerializationException($"The root is not a {typeof(T)}.");
+    public static T Deserialize<T>(byte[] bytes) => Deserialize<T>(bytes, []);
+
+    /// <inheritdoc cref="Deserialize{T}(byte[])"/>
+    /// <param name="dropped">Told of each element that is left out of its collection, since it does not fit there.</param>
+    internal static T Deserialize<T>(byte[] bytes, ICollection<string> dropped) =>
+        GraphReader.Read(bytes, dropped) is T root ? root : throw new SerializationException($"The root is not a {typeof(T)}.");
 
     public static string GetPersistentPath(string filename) => Path.Join(Application.DataPath, $"{filename}.cofferly");
 

@@ -95,7 +95,9 @@ public sealed class Knapsey : Module<Knapsey, KnapseyConfig, KnapseyDebugger>
     {
         StoredTypes.Register<InventoryPayload>();
         store = dataStore.GetCofferly(OnError);
-        foreach (var saved in store.Get(InventoryKey, new InventoryPayload()).items)
+        var payload = store.Get(InventoryKey, new InventoryPayload())
+            ?? store.Recover(InventoryKey, new InventoryPayload(), "holds null in place of InventoryPayload");
+        foreach (var saved in payload.items)
             Load(saved);
 
         if (!Config.AutoSave)

@@ -35,8 +35,6 @@ public sealed class CofferlyTests : EngineTest
         Assert.All(SampleStore.Values, entry => Assert.Equal(entry.Value?.GetType(), store.Get<object>(entry.Key)?.GetType()));
         Assert.Equal(DateTimeKind.Utc, store.Get<DateTime>("utc").Kind);
         Assert.Equal(DateTimeKind.Local, store.Get<DateTime>("local").Kind);
-        Assert.Throws<InvalidCastException>(() => store.Get<ulong>("int"));
-        Assert.Throws<InvalidCastException>(() => store.Get<int>("null"));
     }
 
     [Theory]
@@ -137,6 +135,86 @@ public sealed class CofferlyTests : EngineTest
         Assert.Empty(errors);
     }
 
+    /// <summary>What stands in the save in place of a good value, and how its owner reads it, with the value's default.</summary>
+    private static readonly Dictionary<string, (object? Damaged, object Good, Func<Cofferly, object?> Read, object Default)>
+        Damages = new()
+        {
+            ["a text for a number"] = ("many", 2300, store => store.Get("value", 0), 0),
+            ["an int for a switch"] = (0, false, store => store.Get("value", true), true),
+            ["an int for a version"] = (7, "1.2", store => store.Get("value", "1.0"), "1.0"),
+            ["a long for a level"] = (12L, 12UL, store => store.Get("value", 1UL), 1UL),
+            ["null for a number"] = (null, 2300, store => store.Get("value", 0), 0),
+            ["a list of the wrong records"] = (
+                new List<SampleStore.Reminder> { new("wake", DayOfWeek.Monday, null) },
+                Inventory(("bow", 1)), store => Describe(store.Get("value", new InventoryPayload())), ""),
+            ["an inventory without its list"] = (
+                new InventoryPayload { items = null! }, Inventory(("bow", 1)),
+                store => Describe(store.Get("value", new InventoryPayload())), ""),
+        };
+
+    public static TheoryData<BackEnd, string> DamagedValues
+    {
+        get
+        {
+            var cases = new TheoryData<BackEnd, string>();
+            foreach (var damage in Damages.Keys)
+            {
+                foreach (var backEnd in Enum.GetValues<BackEnd>())
+                    cases.Add(backEnd, damage);
+            }
+
+            return cases;
+        }
+    }
+
+    /// <summary>The file of a store has no previous save to take from.</summary>
+    [Theory]
+    [MemberData(nameof(DamagedValues))]
+    public void A_value_of_the_wrong_type_or_shape_is_taken_from_the_previous_save_or_read_as_its_default(
+        BackEnd backEnd, string damage)
+    {
+        var (damaged, good, read, fallback) = Damages[damage];
+        Open(backEnd, autosave: true).Set("value", good is InventoryPayload ? Inventory(("bow", 1)) : good);
+        Preferences.FlushAndWait();
+        Open(backEnd, autosave: true).Set("value", damaged);
+        Preferences.FlushAndWait();
+        var stored = ReadBlob(backEnd);
+
+        Host.Restart();
+        Preferences.SetInt("Level", 2);
+        Preferences.FlushAndWait();
+        var expected = backEnd == BackEnd.File ? fallback : good is InventoryPayload payload ? Describe(payload) : good;
+        Assert.Equal(expected, read(Open(backEnd)));
+        Host.Step();
+        Preferences.FlushAndWait();
+        ExpectLog($"Cofferly> {Id}: \"value\" ");
+
+        Host.Restart();
+        Assert.Equal(expected, read(Open(backEnd)));
+        Assert.Equal(stored, ReadBlob(backEnd, aside: true));
+        Assert.DoesNotContain(Host.Logged, entry => entry.Severity == LogSeverity.Warning);
+        Assert.Empty(errors);
+    }
+
+    [Theory]
+    [MemberData(nameof(BackEnds))]
+    public void A_bad_entry_of_a_list_is_dropped_and_the_rest_is_kept(BackEnd backEnd)
+    {
+        var inventory = Inventory(("bow", 1), (null!, 2), ("arrow", 30));
+        inventory.items.Insert(1, null!);
+        Open(backEnd, autosave: true).Set("inventory", inventory);
+        Open(backEnd, autosave: true).Set("reminders", new List<SampleStore.Reminder?> { null, new(null, DayOfWeek.Friday, null) });
+
+        Host.Restart();
+        var store = Open(backEnd);
+
+        Assert.Equal("bow 1, arrow 30", Describe(store.Get<InventoryPayload>("inventory")!));
+        Assert.Equal(2, store.Get<List<SampleStore.Reminder?>>("reminders")!.Count);
+        ExpectLog("item 2 of a list was left out: InventoryEntry.itemId holds null in place of String; "
+            + "item 1 of InventoryPayload.items was left out: it holds null.");
+        Assert.Empty(errors);
+    }
+
     [Fact]
     public void Text_that_is_not_base64_and_a_file_that_cannot_be_read_are_corrupted()
     {
@@ -192,8 +270,19 @@ public sealed class CofferlyTests : EngineTest
         Assert.Equal(3, CofferlyUtils.Deserialize<InventoryEntry>([.. graph, 0, 0, 0, 9]).quantity);
     }
 
-    private static byte[] ReadBlob(BackEnd backEnd) =>
-        backEnd == BackEnd.File ? File.ReadAllBytes(FilePath) : Convert.FromBase64String(Preferences.GetString(Id));
+    private static byte[] ReadBlob(BackEnd backEnd, bool aside = false)
+    {
+        var suffix = aside ? ".unreadable" : "";
+        return backEnd == BackEnd.File
+            ? File.ReadAllBytes(FilePath + suffix)
+            : Convert.FromBase64String(Preferences.GetString(Id + suffix));
+    }
+
+    private static InventoryPayload Inventory(params (string Id, int Quantity)[] items) =>
+        new() { items = [.. items.Select(item => new InventoryEntry { itemId = item.Id, quantity = item.Quantity })] };
+
+    private static string Describe(InventoryPayload payload) =>
+        string.Join(", ", payload.items.Select(item => $"{item.itemId} {item.quantity}"));
 
     private static void WriteBlob(BackEnd backEnd, byte[] blob)
     {
@@ -206,6 +295,7 @@ public sealed class CofferlyTests : EngineTest
     private Cofferly Open(BackEnd backEnd, bool autosave = false)
     {
         SampleStore.RegisterTypes();
+        StoredTypes.Register<InventoryPayload>();
         return backEnd switch
         {
             BackEnd.Preferences => Cofferly.PlayerPrefs(Id, errors.Add, autosave),

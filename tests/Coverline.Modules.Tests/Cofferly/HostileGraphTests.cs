@@ -19,8 +19,6 @@ public sealed class HostileGraphTests : EngineTest
         ["a type of the runtime"] = () => Class(FirstFreeId, "System.Diagnostics.Process"),
         ["a registered collection of another element"] = () =>
             Class(FirstFreeId, "System.Collections.Generic.List`1[[System.Uri]]"),
-        ["a null in place of a number"] = () => Class(FirstFreeId, "System.DayOfWeek", ("value__", [ObjectNull])),
-        ["a text in place of an enum"] = () => Class(FirstFreeId, typeof(SampleStore.Reminder).FullName!, ("Day", Text(11, "x"))),
         ["a store that contains itself"] = () => [MemberReference, 1],
         ["a reference to nothing"] = () => [MemberReference, 999],
         ["two billion nulls"] = () => Nulls(FirstFreeId, 2_000_000_000),
@@ -36,7 +34,16 @@ public sealed class HostileGraphTests : EngineTest
             (inner, id) => Sequence(id, [inner, .. Enumerable.Repeat<object[]>([MemberReference, id - 1], 9)])),
     };
 
+    /// <summary>Values of a registered type whose members do not fit it: damage to one value, not to the store.</summary>
+    private static readonly Dictionary<string, Func<object[]>> Misfits = new()
+    {
+        ["a null in place of a number"] = () => Class(FirstFreeId, "System.DayOfWeek", ("value__", [ObjectNull])),
+        ["a text in place of an enum"] = () => Class(FirstFreeId, typeof(SampleStore.Reminder).FullName!, ("Day", Text(11, "x"))),
+    };
+
     public HostileGraphTests() => SampleStore.RegisterTypes();
+
+    public static TheoryData<string> MisfitNames => [.. Misfits.Keys];
 
     public static TheoryData<string> AttackNames => [.. Attacks.Keys];
 
@@ -50,6 +57,15 @@ public sealed class HostileGraphTests : EngineTest
     {
         Assert.False(Opens(StoreHolding(Attacks[attack]())));
         Assert.False(Tripwire.Sprung);
+    }
+
+    [Theory]
+    [MemberData(nameof(MisfitNames))]
+    public void A_crafted_value_that_does_not_fit_its_type_is_read_as_absent(string misfit)
+    {
+        Assert.True(Opens(StoreHolding(Misfits[misfit]())));
+        Assert.False(Cofferly.PlayerPrefs(Id).Has("key"));
+        ExpectLog("Cofferly> hostile: \"key\" ");
     }
 
     [Fact]

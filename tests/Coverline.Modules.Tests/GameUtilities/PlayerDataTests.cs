@@ -55,6 +55,30 @@ public sealed class PlayerDataTests : EngineTest
         Assert.Equal(4UL, PlayerData.Level);
     }
 
+    /// <summary>
+    /// Values enciphered whole but of the wrong type, which once kept the start from ever ending; each is taken from the save
+    /// before, where the launch was not the first and the version was 1.0.
+    /// </summary>
+    [Theory]
+    [InlineData("FirstSession", "no")]
+    [InlineData("FirstSession", 0)]
+    [InlineData("AppVersion", 7)]
+    [InlineData("Level", 4)]
+    public void A_value_of_the_wrong_type_is_taken_from_the_previous_save_and_the_start_ends(string key, object damaged)
+    {
+        Launch();
+        PlayerData.Level = 4;
+        PlayerDataManager.Save();
+        Launch();
+        Preferences.FlushAndWait();
+        PlayerDataManager.Set(key, damaged);
+        Preferences.FlushAndWait();
+
+        Assert.Equal(InitializationResult.Initialized, Launch());
+        Assert.Equal((false, "1.0", 4UL), (PlayerData.FirstSession, PlayerData.AppVersion, PlayerData.Level));
+        ExpectLog($"Cofferly> {PreferenceKey}: \"{key}\" holds ");
+    }
+
     [Fact]
     public void Before_the_start_there_are_only_defaults()
     {

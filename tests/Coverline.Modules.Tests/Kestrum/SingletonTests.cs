@@ -54,6 +54,18 @@ public sealed class SingletonTests : EngineTest
     }
 
     [Fact]
+    public void A_plain_instance_whose_start_throws_ends_failed_so_that_what_waits_for_it_goes_on()
+    {
+        var results = new List<InitializationResult>();
+        Thrower.Instance.WhenReady(results.Add);
+        Thrower.Instance.Initialize();
+
+        Assert.Equal([FailedToInitialize], results);
+        Assert.Equal(1, Host.ForgetLogged(entry => entry.Severity == LogSeverity.Exception
+            && entry.Message.StartsWith("Thrower failed to start: System.InvalidCastException", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_component_follows_later_results_but_answers_waiters_only_with_the_first()
     {
         var heard = new List<string>();
@@ -76,6 +88,11 @@ public sealed class SingletonTests : EngineTest
             setResult(Initialized);
             setResult(FailedToInitialize);
         }
+    }
+
+    private sealed class Thrower : AsyncSingleton<Thrower>
+    {
+        protected override void Initialize(Action<InitializationResult> setResult) => throw new InvalidCastException();
     }
 
     private sealed class Keeper : AsyncSingletonBehaviour<Keeper>

@@ -1,3 +1,4 @@
+using QuillfortGames.CofferlyModule;
 using QuillfortGames.Kestrum.Managers;
 using QuillfortGames.KnapseyModule;
 using QuillfortGames.KnapseyModule.Models;
@@ -99,6 +100,49 @@ public sealed class KnapseyTests : EngineTest
         Assert.Equal(3, Knapsey.GetOwnedQuantity(Coin));
     }
 
+    /// <summary>Inventories stored whole in their cipher but of the wrong shape, and the coins that the player then owns.</summary>
+    private static readonly Dictionary<string, (object? Damaged, int Coins)> Shapes = new()
+    {
+        ["a text"] = ("250 coins", 250),
+        ["null"] = (null, 250),
+        ["a null list"] = (new InventoryPayload { items = null! }, 250),
+        ["a null entry"] = (Payload((Coin, 70), null), 70),
+        ["an entry with a null id"] = (Payload((null!, 5), (Coin, 70)), 70),
+    };
+
+    public static TheoryData<string> ShapeNames => [.. Shapes.Keys];
+
+    /// <summary>A whole value is taken from the previous save, which holds 250 coins; a list keeps its good entries.</summary>
+    [Theory]
+    [MemberData(nameof(ShapeNames))]
+    public void An_inventory_of_the_wrong_shape_starts_with_what_can_be_read_and_keeps_what_is_earned(string shape)
+    {
+        var (damaged, coins) = Shapes[shape];
+        StartOwning(Coin, 250);
+        Preferences.FlushAndWait();
+        Host.Restart();
+        StoredTypes.Register<InventoryPayload>();
+        var store = Cofferly.PlayerPrefs(Knapsey.DefaultCofferlyID);
+        store.Set(Knapsey.InventoryKey, damaged);
+        store.Save();
+        Preferences.FlushAndWait();
+
+        Host.Restart();
+        Preferences.SetInt("Level", 2);
+        Preferences.FlushAndWait();
+        StartOwning(Coin, null);
+        Assert.True(Knapsey.Instance.Ready);
+        Assert.Equal(coins, Knapsey.GetOwnedQuantity(Coin));
+        Knapsey.AddItem(Coin, 30);
+        Preferences.FlushAndWait();
+        ExpectLog($"Cofferly> {Knapsey.DefaultCofferlyID}: ");
+
+        Host.Restart();
+        StartOwning(Coin, null);
+        Assert.Equal(coins + 30, Knapsey.GetOwnedQuantity(Coin));
+        Assert.DoesNotContain(Host.Logged, entry => entry.Severity == LogSeverity.Warning);
+    }
+
     [Fact]
     public void The_database_is_searched_by_kind_and_by_condition()
     {
@@ -155,6 +199,11 @@ public sealed class KnapseyTests : EngineTest
         Assert.Equal(result, Knapsey.GetOwnedQuantity(id));
         Assert.Equal(heard, announced.Cast<int?>().SingleOrDefault());
     }
+
+    private static InventoryPayload Payload(params (string Id, int Quantity)?[] entries) => new()
+    {
+        items = [.. entries.Select(entry => entry is var (id, quantity) ? new InventoryEntry { itemId = id, quantity = quantity } : null!)],
+    };
 
     private sealed class Ammunition : Item;
 }

@@ -1,4 +1,5 @@
 using Coverline.Playtest;
+using Coverline.Sdk;
 
 namespace Coverline.Tests.Robustness;
 
@@ -19,6 +20,55 @@ public sealed class DamagedFileTests : PlayTest
 
         Assert.Equal(ledger, Ledger.Current);
         ExpectLog("is unreadable and was set aside");
+    }
+
+    /// <summary>The player is told only where a save stood and no copy of it could be read, and before he is asked anything.</summary>
+    [Theory]
+    [InlineData("cut short", "cut short", true)]
+    [InlineData("empty", "empty", true)]
+    [InlineData("cut short", "absent", true)]
+    [InlineData("cut short", "whole", false)]
+    [InlineData("absent", "absent", false)]
+    public void A_save_that_cannot_be_read_nor_its_previous_copy_is_told_before_anything_else(
+        string save, string previous, bool isTold)
+    {
+        SaveRichProfile();
+        Preferences.FlushAndWait();
+        Host.Restart(() =>
+        {
+            Spoil(Path.ChangeExtension(SaveFile, "previous.json"), previous);
+            Spoil(SaveFile, save);
+        });
+        var seen = new List<string>();
+        Host.Stepped += () =>
+        {
+            if (Scene.Find<LostSaveNotice>() is { IsShown: true } notice && ScriptedPointer.CanReach(notice.newGameButton))
+                seen.Add("notice");
+            if (Scene.Find<ConsentLayer>()?.acceptButton is { } accept && ScriptedPointer.CanReach(accept))
+                seen.Add("consent");
+        };
+        Game.Launch();
+
+        Assert.Equal(isTold, seen.FirstOrDefault() == "notice");
+        if (!isTold)
+            return;
+
+        var lost = Scene.Find<LostSaveNotice>()!;
+        Assert.Equal(["notice", "consent"], seen.Distinct());
+        Assert.Equal(Host.Settings.DataPath, lost.folderLabel.Text);
+        Assert.StartsWith("preferences.json.unreadable-1", lost.filesLabel.Text, StringComparison.Ordinal);
+        ExpectLog("is unreadable and was set aside");
+        ExpectLog("The player is told that his saved game is lost");
+    }
+
+    private static void Spoil(string file, string how)
+    {
+        switch (how)
+        {
+            case "cut short": File.WriteAllText(file, File.ReadAllText(file)[..100]); break;
+            case "empty": File.WriteAllText(file, ""); break;
+            case "absent": File.Delete(file); break;
+        }
     }
 
     [Fact]

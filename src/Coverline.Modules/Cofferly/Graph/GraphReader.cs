@@ -5,16 +5,18 @@ namespace QuillfortGames.CofferlyModule;
 
 /// <summary>
 /// Reads an [MS-NRBF] graph that nobody vouches for. The decoder only describes the records; objects are made here,
-/// of registered types alone and within <see cref="GraphLimits"/>.
+/// of registered types alone and within <see cref="GraphLimits"/>. A value that does not fit its type is left out of its
+/// collection, or stands as <see cref="Damaged"/> where any value may.
 /// </summary>
-internal sealed class GraphReader
+internal sealed class GraphReader(ICollection<string> dropped)
 {
     private readonly GraphLimits limits = new();
 
-    public static object? Read(byte[] bytes)
+    /// <param name="dropped">Told of each element left out of its collection.</param>
+    public static object? Read(byte[] bytes, ICollection<string> dropped)
     {
         GraphLimits.CheckSize(bytes.Length);
-        return new GraphReader().ReadValue(NrbfDecoder.Decode(new MemoryStream(bytes)), depth: 0);
+        return new GraphReader(dropped).ReadValue(NrbfDecoder.Decode(new MemoryStream(bytes)), depth: 0);
     }
 
     private object? ReadValue(object? raw, int depth) => raw switch
@@ -33,7 +35,7 @@ internal sealed class GraphReader
         var type = StoredTypes.Find(record.TypeName.FullName);
         limits.Admit(record.MemberNames.Count(), depth);
         var members = record.MemberNames.ToDictionary(name => name, name => ReadValue(record.GetRawValue(name), depth + 1));
-        return type.PutTogether(members);
+        return type.PutTogether(members, dropped);
     }
 
     private Sequence ReadSequence(SZArrayRecord<SerializationRecord> array, int depth)

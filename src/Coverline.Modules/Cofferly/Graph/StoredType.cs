@@ -9,6 +9,12 @@ namespace QuillfortGames.CofferlyModule;
 /// <summary>The elements of a collection, on their way to or from an array record.</summary>
 internal sealed record Sequence(object?[] Values);
 
+/// <summary>
+/// A value that the graph holds in a shape that its type cannot take, such as a text in place of a number or null in place of
+/// an id. It stands where the value would, and its owner reads it as damaged.
+/// </summary>
+internal sealed record Damaged(string Reason);
+
 /// <summary>How values of one type are taken apart into the named members of a class record, and put together again.</summary>
 internal abstract class StoredType(Type type)
 {
@@ -40,18 +46,25 @@ internal abstract class StoredType(Type type)
     /// <summary>The value's members. A collection gives its elements as a <see cref="Sequence"/>.</summary>
     public abstract OrderedDictionary<string, object?> TakeApart(object value);
 
-    public abstract object PutTogether(IReadOnlyDictionary<string, object?> members);
+    /// <summary>The value, or <see cref="Damaged"/> where a member does not fit.</summary>
+    /// <param name="dropped">Told of each element that a collection leaves out because it does not fit.</param>
+    public abstract object PutTogether(IReadOnlyDictionary<string, object?> members, ICollection<string> dropped);
 
-    /// <summary>Insists on the exact type, where reflection would widen a number or turn null into zero.</summary>
-    private static object? Expect(Type expected, object? value)
+    /// <summary>
+    /// Why the value cannot stand where the type is expected, or null when it can. Insists on the exact type, where reflection
+    /// would widen a number or turn null into zero.
+    /// </summary>
+    private static string? Misfit(Type expected, object? value)
     {
+        if (value is Damaged damaged)
+            return expected == typeof(object) ? null : damaged.Reason;
+
         var nullable = Nullable.GetUnderlyingType(expected);
         var fits = value is null ? !expected.IsValueType || nullable is not null : (nullable ?? expected).IsInstanceOfType(value);
-        if (!fits || value is Sequence)
-            throw new SerializationException($"Found {value?.GetType().Name ?? "null"} in place of a {expected}.");
-
-        return value;
+        return fits && value is not Sequence ? null : $"holds {value?.GetType().Name ?? "null"} in place of {Describe(expected)}";
     }
+
+    private static string Describe(Type type) => (Nullable.GetUnderlyingType(type) ?? type).Name;
 
     private static object?[] Elements(IReadOnlyDictionary<string, object?> members, string name) =>
         (members.GetValueOrDefault(name) as Sequence)?.Values
@@ -66,8 +79,12 @@ internal abstract class StoredType(Type type)
         public override OrderedDictionary<string, object?> TakeApart(object value) =>
             new() { [Number] = Convert.ChangeType(value, Type.GetEnumUnderlyingType(), null) };
 
-        public override object PutTogether(IReadOnlyDictionary<string, object?> members) =>
-            Enum.ToObject(Type, Expect(Type.GetEnumUnderlyingType(), members.GetValueOrDefault(Number))!);
+        public override object PutTogether(IReadOnlyDictionary<string, object?> members, ICollection<string> dropped)
+        {
+            var number = members.GetValueOrDefault(Number);
+            var reason = number is null ? "holds no number" : Misfit(Type.GetEnumUnderlyingType(), number);
+            return reason is null ? Enum.ToObject(Type, number!) : new Damaged($"{Describe(Type)} {reason}");
+        }
     }
 
     private sealed class StoredList(Type type) : StoredType(type)
@@ -77,12 +94,18 @@ internal abstract class StoredType(Type type)
         public override OrderedDictionary<string, object?> TakeApart(object value) =>
             new() { [Items] = ToSequence((IList)value) };
 
-        public override object PutTogether(IReadOnlyDictionary<string, object?> members)
+        public override object PutTogether(IReadOnlyDictionary<string, object?> members, ICollection<string> dropped)
         {
             var list = (IList)Activator.CreateInstance(Type)!;
             var itemType = Type.GenericTypeArguments[0];
-            foreach (var item in Elements(members, Items))
-                list.Add(Expect(itemType, item));
+            foreach (var (index, item) in Elements(members, Items).Index())
+            {
+                if (Misfit(itemType, item) is { } reason)
+                    dropped.Add($"item {index} of a list was left out: {reason}");
+                else
+                    list.Add(item);
+            }
+
             return list;
         }
     }
@@ -98,7 +121,7 @@ internal abstract class StoredType(Type type)
             [Values] = ToSequence(((IDictionary)value).Values),
         };
 
-        public override object PutTogether(IReadOnlyDictionary<string, object?> members)
+        public override object PutTogether(IReadOnlyDictionary<string, object?> members, ICollection<string> dropped)
         {
             var keys = Elements(members, Keys);
             var values = Elements(members, Values);
@@ -108,32 +131,46 @@ internal abstract class StoredType(Type type)
             var dictionary = (IDictionary)Activator.CreateInstance(Type)!;
             var types = Type.GenericTypeArguments;
             foreach (var (key, value) in keys.Zip(values))
-                dictionary.Add(Expect(types[0], key)!, Expect(types[1], value));
+            {
+                if ((key is null ? "holds null in place of a key" : Misfit(types[0], key) ?? Misfit(types[1], value)) is { } reason)
+                    dropped.Add($"the entry \"{key}\" of a dictionary was left out: {reason}");
+                else
+                    dictionary[key!] = value;
+            }
+
             return dictionary;
         }
     }
 
-    /// <summary>A class or struct, stored field by field. A field that a save lacks keeps its initial value.</summary>
+    /// <summary>
+    /// A class or struct, stored field by field. A field that a save lacks keeps its initial value. A field declared without
+    /// <c>?</c> takes no null, and a list in it no null element: the record, or the element, counts as damaged.
+    /// </summary>
     private sealed class StoredRecord(Type type) : StoredType(type)
     {
         private const BindingFlags Declared =
             BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-        private readonly OrderedDictionary<string, FieldInfo> fields =
-            new(FieldsOf(type).Select(info => KeyValuePair.Create(MemberName(info), info)));
+        private readonly OrderedDictionary<string, Field> fields = new(FieldsOf(type).Select(info =>
+            KeyValuePair.Create(MemberName(info), new Field(info, new NullabilityInfoContext().Create(info)))));
 
-        public override IEnumerable<Type> Ingredients => fields.Values.Select(info => info.FieldType);
+        public override IEnumerable<Type> Ingredients => fields.Values.Select(member => member.Info.FieldType);
 
         public override OrderedDictionary<string, object?> TakeApart(object value) =>
-            new(fields.Select(member => KeyValuePair.Create(member.Key, member.Value.GetValue(value))));
+            new(fields.Select(member => KeyValuePair.Create(member.Key, member.Value.Info.GetValue(value))));
 
-        public override object PutTogether(IReadOnlyDictionary<string, object?> members)
+        public override object PutTogether(IReadOnlyDictionary<string, object?> members, ICollection<string> dropped)
         {
             var record = Type.GetConstructor(Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(Type);
-            foreach (var (name, info) in fields)
+            foreach (var (name, field) in fields)
             {
-                if (members.TryGetValue(name, out var value))
-                    info.SetValue(record, Expect(info.FieldType, value));
+                if (!members.TryGetValue(name, out var value))
+                    continue;
+                if (field.Misfit(value) is { } reason)
+                    return new Damaged($"{Describe(Type)}.{name} {reason}");
+
+                field.DropNulls(value, dropped);
+                field.Info.SetValue(record, value);
             }
 
             return record;
@@ -145,5 +182,26 @@ internal abstract class StoredType(Type type)
         /// <summary>The field behind a property is called "&lt;Name&gt;..."; it is stored under the property's name.</summary>
         private static string MemberName(FieldInfo info) =>
             info.Name.StartsWith('<') ? info.Name[1..info.Name.IndexOf('>')] : info.Name;
+
+        private sealed record Field(FieldInfo Info, NullabilityInfo Nullability)
+        {
+            public string? Misfit(object? value) => value is null && Nullability.ReadState == NullabilityState.NotNull
+                ? $"holds null in place of {Describe(Info.FieldType)}"
+                : StoredType.Misfit(Info.FieldType, value);
+
+            public void DropNulls(object? value, ICollection<string> dropped)
+            {
+                if (value is not IList list || Nullability.GenericTypeArguments is not [{ ReadState: NullabilityState.NotNull }])
+                    return;
+
+                for (var index = list.Count - 1; index >= 0; index--)
+                {
+                    if (list[index] is not null)
+                        continue;
+                    list.RemoveAt(index);
+                    dropped.Add($"item {index} of {Describe(Info.DeclaringType!)}.{MemberName(Info)} was left out: it holds null");
+                }
+            }
+        }
     }
 }

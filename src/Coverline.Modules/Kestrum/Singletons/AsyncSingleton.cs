@@ -13,7 +13,19 @@ public abstract class AsyncSingleton<T> : Singleton<T>, IAsyncInitialize
     /// <summary>Whether a result has been reported, good or bad.</summary>
     public bool IsReady => ready;
 
-    public void Initialize() => Initialize(SetState);
+    /// <summary>Starts it. Should the start throw, it ends failed, so that whoever waits for it still gets a result.</summary>
+    public void Initialize()
+    {
+        try
+        {
+            Initialize(SetState);
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault, $"{typeof(T).Name} failed to start");
+            SetState(InitializationResult.FailedToInitialize);
+        }
+    }
 
     public void WhenReady(Action<InitializationResult> callback)
     {
