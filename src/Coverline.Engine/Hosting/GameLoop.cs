@@ -10,6 +10,9 @@ public sealed class GameLoop : IDisposable
 
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
 
+    /// <summary>The data folder, where the host left it to the game to open.</summary>
+    private readonly HeldFolder? ownFolder;
+
     /// <summary>Sets up an empty engine. Objects and routines work from here on, before any scene exists.</summary>
     public GameLoop(HostSettings settings)
     {
@@ -22,13 +25,15 @@ public sealed class GameLoop : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
         Log.Written += settings.LogSink;
-        Application.DataPath = settings.DataPath;
+        ownFolder = settings.Folder is null ? HeldFolder.Open(settings.DataPath) : null;
+        Application.DataFolder = settings.Folder ?? ownFolder!;
+        Application.DataPath = Application.DataFolder.Path;
         Application.ContentPath = settings.ContentPath;
         Application.IsDebug = settings.IsDebug;
         Application.IsReachable = !settings.IsOffline;
         Time.WallClock = settings.WallClock;
         Rng.Seed(settings.Seed);
-        Preferences.Open(settings.DataPath);
+        Preferences.Open(Application.DataFolder);
     }
 
     /// <summary>Raised last of all, when every object is gone: the moment to free files and native memory.</summary>
@@ -97,6 +102,7 @@ public sealed class GameLoop : IDisposable
         SceneLoader.DestroyRoots(_ => true);
         Preferences.FlushAndWait();
         Guarded.Call(Closed);
+        ownFolder?.Dispose();
         SynchronizationContext.SetSynchronizationContext(outerContext);
         current = null;
     }

@@ -14,4 +14,7 @@ public sealed record HostSettings(string DataPath)
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     public Action<LogEntry>? LogSink { get; init; }
+
+    /// <summary>The data folder, held by the host; without it the game opens the one at <see cref="DataPath"/> itself.</summary>
+    public HeldFolder? Folder { get; init; }
 }
