@@ -64,6 +64,7 @@ internal static class Launcher
             HeadStart.Begin();
             Application.SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
             Application.Region = RegionInfo.CurrentRegion.EnglishName;
+            Application.Browser = Browser.Open;
             using var window = new GameWindow(size);
             using var interrupt = QuitOn(PosixSignal.SIGINT);
             using var terminate = QuitOn(PosixSignal.SIGTERM);

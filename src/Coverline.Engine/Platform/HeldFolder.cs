@@ -38,9 +38,11 @@ public abstract partial class HeldFolder : IDisposable
     /// <exception cref="IOException">It cannot be made or opened, or is no folder.</exception>
     public static HeldFolder Open(string path)
     {
-        var full = System.IO.Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(path).FullName);
-        return OperatingSystem.IsWindows() ? new OnWindows(full) : new OnUnix(full);
+        return OfThisSystem(System.IO.Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(path).FullName));
     }
+
+    /// <summary>The one place where the system is chosen: each kind makes every call into its own system.</summary>
+    private static HeldFolder OfThisSystem(string path) => OperatingSystem.IsWindows() ? new OnWindows(path) : new OnUnix(path);
 
     public void Dispose()
     {
@@ -88,7 +90,7 @@ public abstract partial class HeldFolder : IDisposable
         if (folder is null || !Directory.Exists(folder))
             return null;
 
-        using var opened = OperatingSystem.IsWindows() ? (HeldFolder)new OnWindows(folder) : new OnUnix(folder);
+        using var opened = OfThisSystem(folder);
         return opened.Read(System.IO.Path.GetFileName(path), largestSize);
     }
 
