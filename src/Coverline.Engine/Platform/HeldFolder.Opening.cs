@@ -10,14 +10,38 @@ namespace Coverline.Engine;
 public abstract partial class HeldFolder
 {
     /// <summary>
-    /// Makes a new, empty file of the game's own there and opens it for writing. Whatever stands there, or comes to stand
-    /// there while it is made, is moved aside as <see cref="MakeWay"/> does, and what was moved is told to
-    /// <paramref name="setAside"/>; a file of the game's own there is deleted. Unlike the other writes, it does not ask
-    /// whether this copy holds the folder: the log, which says so, writes through it.
+    /// Makes a new, empty file of the game's own there and opens it for writing. Whatever stands there is moved aside as
+    /// <see cref="MakeWay"/> does, and what was moved is told to <paramref name="setAside"/>; a file of the game's own there
+    /// is replaced. The file is made under a name that no one can foresee and renamed into place, which takes the place of
+    /// whatever came to stand there meanwhile and never follows it, so a place filled again and again still gets its file.
+    /// Unlike the other writes, it does not ask whether this copy holds the folder: the log, which says so, writes through it.
     /// </summary>
-    /// <exception cref="IOException">The file cannot be made, or the place was filled again at each clearing.</exception>
-    public FileStream Create(string name, FileShare share, Action<string> setAside) =>
-        OpenOwn(name, share, isNew: true, setAside);
+    /// <exception cref="IOException">The file cannot be made, or a folder stands there.</exception>
+    public FileStream Create(string name, FileShare share, Action<string> setAside)
+    {
+        if (MakeWay(name) is { } line)
+            setAside(line);
+        for (var attempt = 0; attempt < OpenAttempts; attempt++)
+        {
+            var temporary = $"{name}.{System.Security.Cryptography.RandomNumberGenerator.GetHexString(16, lowercase: true)}.new";
+            if (OpenEntry(temporary, FileAccess.Write, share, isNew: true).Handle is not { } handle)
+                continue;
+
+            try
+            {
+                Rename(temporary, name, handle);
+                return new FileStream(handle, FileAccess.Write, bufferSize: 0);
+            }
+            catch
+            {
+                handle.Dispose();
+                Delete(temporary);
+                throw;
+            }
+        }
+
+        throw new IOException($"{PathOf(name)} could not be made under any new name, and was not written.");
+    }
 
     /// <summary>Opens the game's own file there for writing, made if absent, once nothing else stands there.</summary>
     private FileStream OpenOwn(string name, FileShare share, bool isNew, Action<string> setAside)

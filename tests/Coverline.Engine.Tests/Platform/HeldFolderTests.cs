@@ -297,6 +297,53 @@ public sealed class HeldFolderTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// Someone keeps renaming a link to a place outside into the lock's place while the copy looks after its lock: nothing is
+    /// made out there, and the copy never takes its own lock for another copy's.
+    /// </summary>
+    [Fact]
+    public void A_link_swapped_in_for_the_lock_again_and_again_makes_nothing_outside_and_loses_no_folder()
+    {
+        var outside = Directory.CreateTempSubdirectory().FullName;
+        var data = Directory.CreateTempSubdirectory().FullName;
+        var (isDone, swaps, met) = (false, 0, 0);
+        var swapper = new Thread(() =>
+        {
+            var next = Path.Combine(data, "next");
+            while (!Volatile.Read(ref isDone))
+            {
+                Syscall.symlink(Path.Combine(outside, "made"), next);
+                if (Syscall.rename(next, Path.Combine(data, HeldFolder.LockName)) == 0)
+                    Interlocked.Increment(ref swaps);
+            }
+        });
+        try
+        {
+            using var folder = HeldFolder.Claim(data);
+            swapper.Start();
+            for (var round = 0; round < 300; round++)
+            {
+                var before = Volatile.Read(ref swaps);
+                Assert.Null(folder.CheckHolding());
+                met += Volatile.Read(ref swaps) > before ? 1 : 0;
+            }
+
+            Volatile.Write(ref isDone, true);
+            swapper.Join();
+            Assert.Empty(Directory.GetFileSystemEntries(outside));
+            Assert.True(met > 0, "No link was swapped in while the copy looked after its lock.");
+            Host.ForgetLogged(entry => entry.Message.Contains("running.lock"));
+        }
+        finally
+        {
+            Volatile.Write(ref isDone, true);
+            if (swapper.IsAlive)
+                swapper.Join();
+            Directory.Delete(outside, recursive: true);
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
     [Fact]
     public void Of_the_files_set_aside_under_one_name_the_newest_ten_are_kept()
     {

@@ -59,11 +59,19 @@ public sealed class DataFolderTests : PlayTest
     [Theory]
     [InlineData(Mishap.LockDeleted)]
     [InlineData(Mishap.LockReplaced)]
-    [InlineData(Mishap.LockUnreadable)]
     public void A_second_copy_is_refused_whatever_becomes_of_the_lock_before_the_first_copy_looks(Mishap mishap)
     {
         Claim();
         Befall(mishap);
+
+        AssertRefused();
+    }
+
+    [FactWhereModesBind]
+    public void A_second_copy_is_refused_when_the_lock_is_made_unreadable_before_the_first_copy_looks()
+    {
+        Claim();
+        Befall(Mishap.LockUnreadable);
 
         AssertRefused();
     }
