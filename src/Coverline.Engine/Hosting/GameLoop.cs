@@ -10,9 +10,6 @@ public sealed class GameLoop : IDisposable
 
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
 
-    /// <summary>The data folder, where the host left it to the game to open.</summary>
-    private readonly HeldFolder? ownFolder;
-
     /// <summary>Sets up an empty engine. Objects and routines work from here on, before any scene exists.</summary>
     public GameLoop(HostSettings settings)
     {
@@ -25,8 +22,7 @@ public sealed class GameLoop : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
         Log.Written += settings.LogSink;
-        ownFolder = settings.Folder is null ? HeldFolder.Open(settings.DataPath) : null;
-        Application.DataFolder = settings.Folder ?? ownFolder!;
+        Application.DataFolder = settings.Folder ?? throw new ArgumentException("The host opens the data folder and hands it over.", nameof(settings));
         Application.DataPath = Application.DataFolder.Path;
         Application.ContentPath = settings.ContentPath;
         Application.IsDebug = settings.IsDebug;
@@ -102,7 +98,6 @@ public sealed class GameLoop : IDisposable
         SceneLoader.DestroyRoots(_ => true);
         Preferences.FlushAndWait();
         Guarded.Call(Closed);
-        ownFolder?.Dispose();
         SynchronizationContext.SetSynchronizationContext(outerContext);
         current = null;
     }

@@ -15,6 +15,6 @@ public sealed record HostSettings(string DataPath)
 
     public Action<LogEntry>? LogSink { get; init; }
 
-    /// <summary>The data folder, held by the host; without it the game opens the one at <see cref="DataPath"/> itself.</summary>
+    /// <summary>The data folder at <see cref="DataPath"/>, opened and held by the host, through which the game reads and writes there.</summary>
     public HeldFolder? Folder { get; init; }
 }
