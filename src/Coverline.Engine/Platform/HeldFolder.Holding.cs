@@ -334,22 +334,37 @@ public abstract partial class HeldFolder
             throw new IOException($"{PathOf(name)} was not written: {reason}");
     }
 
+    /// <summary>Whether the file there is unguarded, or as this copy left it.</summary>
+    private bool IsAsLeft(string name)
+    {
+        lock (gate)
+        {
+            if (!progress.TryGetValue(name, out var left))
+                return true;
+            if (!IsAsLeft(name, ref left))
+                return false;
+
+            progress[name] = left;
+            return true;
+        }
+    }
+
     /// <summary>A guarded file that is neither what this copy left nor gone was written by another copy since.</summary>
     /// <exception cref="IOException">It was: this copy has lost its folder.</exception>
     private void EnsureAsLeft(string name)
     {
+        if (!IsAsLeft(name))
+            throw TakenAt(name);
+    }
+
+    /// <summary>Loses the folder, for another copy has saved there since; gives the failure of the write that found it.</summary>
+    private IOException TakenAt(string name)
+    {
         lock (gate)
         {
-            if (!progress.TryGetValue(name, out var left) || IsAsLeft(name, ref left))
-            {
-                if (progress.ContainsKey(name))
-                    progress[name] = left;
-                return;
-            }
-
             if (lost is null)
                 Lose($"{PathOf(name)} was written by another copy of the game since this one last read or saved it, so this copy writes nothing more there.");
-            throw new IOException($"{PathOf(name)} was not written: {lost}");
+            return new IOException($"{PathOf(name)} was not written: {lost}");
         }
     }
 

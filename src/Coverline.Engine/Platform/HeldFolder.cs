@@ -108,6 +108,7 @@ public abstract partial class HeldFolder : IDisposable
     public void Replace(string name, ReadOnlySpan<byte> bytes, string? previousName = null)
     {
         EnsureHeld(name);
+        EnsureAsLeft(name);
         var temporary = name + ".tmp";
         for (var attempt = 0; attempt < OpenAttempts; attempt++)
         {
@@ -117,7 +118,13 @@ public abstract partial class HeldFolder : IDisposable
             if (!IsStillOwn(temporary, stream.SafeFileHandle))
                 continue;
 
-            EnsureAsLeft(name);
+            if (!IsAsLeft(name))
+            {
+                stream.Dispose();
+                Delete(temporary);
+                throw TakenAt(name);
+            }
+
             LogSetAside(MakeWay(name));
             if (previousName is not null && StatusOf(name).Kind == Kind.File)
             {

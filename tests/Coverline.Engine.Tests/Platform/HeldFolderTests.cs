@@ -69,6 +69,7 @@ public sealed class HeldFolderTests : EngineTest
         File.Move(save + ".other", save, overwrite: true);
 
         Assert.Throws<IOException>(() => Held.Replace("save", "stale"u8));
+        Assert.Equal(["save"], Directory.GetFiles(Folder, "save*").Select(Path.GetFileName));
         Assert.Equal("another copy's", File.ReadAllText(save));
         Assert.Equal("Another copy of the game now uses this data folder.", Held.Lost);
         Assert.Throws<IOException>(() => Held.Append("events", "{}"u8));
