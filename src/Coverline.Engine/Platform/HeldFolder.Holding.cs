@@ -83,8 +83,17 @@ public abstract partial class HeldFolder
     /// <summary>Whether the path still names the folder held.</summary>
     protected abstract bool IsAtPath { get; }
 
+    /// <summary>Opens the folder that stands at the path, as each system holds a folder.</summary>
+    /// <exception cref="IOException">It cannot be opened, or is no folder.</exception>
+    protected abstract SafeFileHandle OpenFolder(string path);
+
     /// <summary>Holds the folder that stands at the path now in place of the one held; the one before is let go with the rest.</summary>
-    protected abstract void Reopen();
+    private void Reopen()
+    {
+        var again = OpenFolder(Path);
+        retired.Add(folder);
+        folder = again;
+    }
 
     /// <summary>
     /// From now on, the file there is replaced only while what stands there is what stands now, or what this copy wrote there

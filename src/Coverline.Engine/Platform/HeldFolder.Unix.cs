@@ -13,36 +13,21 @@ public abstract partial class HeldFolder
         /// <summary>Follows no link at the name's end, waits for no pipe, takes no terminal and is not inherited.</summary>
         private const OpenFlags FileFlags = OpenFlags.O_NOFOLLOW | OpenFlags.O_NONBLOCK | OpenFlags.O_NOCTTY | OpenFlags.O_CLOEXEC;
 
-        /// <summary>Folders held before the one held now, which was made again at the path; closed with it.</summary>
-        private readonly List<SafeFileHandle> retired = [];
-        private SafeFileHandle folder;
-
         public OnUnix(string path)
-            : base(path) => folder = OpenFolder(path);
+            : base(path, OpenFolderAt(path))
+        {
+        }
 
-        private int Descriptor => (int)folder.DangerousGetHandle();
+        private int Descriptor => (int)Folder.DangerousGetHandle();
 
         protected override bool IsGone => Syscall.fstat(Descriptor, out var status) == 0 && status.st_nlink == 0;
 
         protected override bool IsAtPath => Syscall.stat(Path, out var named) == 0 && Syscall.fstat(Descriptor, out var held) == 0
             && (named.st_dev, named.st_ino) == (held.st_dev, held.st_ino);
 
-        protected override void Release()
-        {
-            folder.Dispose();
-            retired.ForEach(handle => handle.Dispose());
-        }
+        protected override bool TryLockItself() => TryLock(Folder);
 
-        protected override void Reopen()
-        {
-            var again = OpenFolder(Path);
-            retired.Add(folder);
-            folder = again;
-        }
-
-        protected override bool TryLockItself() => TryLock(folder);
-
-        protected override void UnlockItself() => Libc.FLock(folder, Libc.Unlock);
+        protected override void UnlockItself() => Libc.FLock(Folder, Libc.Unlock);
 
         protected override bool TryLock(SafeFileHandle file)
         {
@@ -138,7 +123,9 @@ public abstract partial class HeldFolder
             return Directory.EnumerateFileSystemEntries(listed).Select(System.IO.Path.GetFileName).OfType<string>().ToList();
         }
 
-        private static SafeFileHandle OpenFolder(string path)
+        protected override SafeFileHandle OpenFolder(string path) => OpenFolderAt(path);
+
+        private static SafeFileHandle OpenFolderAt(string path)
         {
             var descriptor = Syscall.open(path, OpenFlags.O_RDONLY | OpenFlags.O_DIRECTORY | OpenFlags.O_CLOEXEC);
             if (descriptor < 0)

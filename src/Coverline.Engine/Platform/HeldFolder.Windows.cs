@@ -18,13 +18,12 @@ public abstract partial class HeldFolder
         private const int Denied = 5;
         private const int FileExists = 80;
 
-        private readonly List<SafeFileHandle> retired = [];
-        private SafeFileHandle folder;
-
         public OnWindows(string path)
-            : base(path) => folder = OpenFolder(path);
+            : base(path, OpenFolderAt(path))
+        {
+        }
 
-        protected override bool IsGone => !Kernel32.GetFileInformationByHandle(folder, out var held) || held.Names == 0;
+        protected override bool IsGone => !Kernel32.GetFileInformationByHandle(Folder, out var held) || held.Names == 0;
 
         /// <summary>Windows lets no one move the held folder; a system beneath it that does is seen by its number at the path.</summary>
         protected override bool IsAtPath
@@ -32,21 +31,8 @@ public abstract partial class HeldFolder
             get
             {
                 using var named = Kernel32.CreateFile(Path, 0, Kernel32.ShareAll, 0, Kernel32.OpenExisting, Kernel32.OpensFolders, 0);
-                return !named.IsInvalid && StatusOf(named).IsSameFile(StatusOf(folder));
+                return !named.IsInvalid && StatusOf(named).IsSameFile(StatusOf(Folder));
             }
-        }
-
-        protected override void Release()
-        {
-            folder.Dispose();
-            retired.ForEach(handle => handle.Dispose());
-        }
-
-        protected override void Reopen()
-        {
-            var again = OpenFolder(Path);
-            retired.Add(folder);
-            folder = again;
         }
 
         /// <summary>The lock's file, held without sharing, is the whole lock.</summary>
@@ -142,7 +128,9 @@ public abstract partial class HeldFolder
                 .Select(System.IO.Path.GetFileName).OfType<string>().ToList();
 
         /// <summary>Read and listed by anyone, written in by anyone, and deleted or renamed by no one while it is held.</summary>
-        private static SafeFileHandle OpenFolder(string path)
+        protected override SafeFileHandle OpenFolder(string path) => OpenFolderAt(path);
+
+        private static SafeFileHandle OpenFolderAt(string path)
         {
             var handle = Kernel32.CreateFile(
                 path, Kernel32.ReadRight, Kernel32.ShareRead | Kernel32.ShareWrite, 0, Kernel32.OpenExisting, Kernel32.OpensFolders, 0);

@@ -23,7 +23,11 @@ public abstract partial class HeldFolder : IDisposable
     /// <summary>How many files set aside under one name and mark are kept; older ones are deleted.</summary>
     private const int KeptAside = 10;
 
-    protected HeldFolder(string path) => Path = path;
+    /// <summary>Folders held before the one held now, which was made again at the path; closed with it.</summary>
+    private readonly List<SafeFileHandle> retired = [];
+    private volatile SafeFileHandle folder;
+
+    protected HeldFolder(string path, SafeFileHandle folder) => (Path, this.folder) = (path, folder);
 
     /// <summary>Where the folder was opened: for messages, and for a new folder to be made at when this one is deleted.</summary>
     public string Path { get; }
@@ -50,14 +54,15 @@ public abstract partial class HeldFolder : IDisposable
         {
             claim?.Dispose();
             claim = null;
-            Release();
+            folder.Dispose();
+            retired.ForEach(handle => handle.Dispose());
         }
 
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Lets go of the folder and of its lock, for good.</summary>
-    protected abstract void Release();
+    /// <summary>The folder held now, which every call works relative to.</summary>
+    protected SafeFileHandle Folder => folder;
 
     /// <summary>The file's bytes, or null when nothing stands there.</summary>
     /// <exception cref="IOException">Something other than a regular file stands there, or it holds more than
