@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Text;
 using Microsoft.Win32.SafeHandles;
 
 namespace Coverline.Engine;
@@ -7,16 +6,13 @@ namespace Coverline.Engine;
 public abstract partial class HeldFolder
 {
     /// <summary>
-    /// Windows: the folder is held open without sharing its deletion, so that no one may delete or rename it, nor the folders
-    /// around it, while the game runs. Every file in it is opened without sharing its deletion either and without following a
-    /// reparse point, and renamed through its own handle.
+    /// Windows: the folder is held open without sharing its deletion, so that no one may delete or rename it while the game
+    /// runs. Every file in it is opened relative to that handle, each step into a subfolder too, without sharing its deletion
+    /// and without following a reparse point, and renamed and deleted through its own handle.
     /// </summary>
     private sealed class OnWindows : HeldFolder
     {
-        private const int NoSuchFile = 2;
-        private const int NoSuchPath = 3;
         private const int Denied = 5;
-        private const int FileExists = 80;
 
         public OnWindows(string path)
             : base(path, OpenFolderAt(path))
@@ -46,8 +42,11 @@ public abstract partial class HeldFolder
 
         protected override Entry StatusOf(string name)
         {
-            using var file = Kernel32.CreateFile(
-                PathOf(name), 0, Kernel32.ShareAll, 0, Kernel32.OpenExisting, Kernel32.OpensFoldersAndLinks, 0);
+            using var place = PlaceOf(name);
+            if (place is null)
+                return Entry.Absent;
+
+            using var file = place.Open(Ntdll.ReadAttributes, Kernel32.ShareAll, Ntdll.Open, 0, out var status);
             return file.IsInvalid ? Entry.Absent : StatusOf(file);
         }
 
@@ -68,68 +67,83 @@ public abstract partial class HeldFolder
 
         protected override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew)
         {
+            using var place = PlaceOf(name);
+            if (place is null)
+                return isNew ? throw new IOException($"{PathOf(name)} cannot be made: its folder is gone.", unchecked((int)0x80070003)) : Opened.Nothing;
+
             var rights = access switch
             {
                 FileAccess.Read => Kernel32.ReadRight,
                 FileAccess.Write => Kernel32.WriteRight | Kernel32.DeleteRight,
                 _ => Kernel32.ReadRight | Kernel32.WriteRight | Kernel32.DeleteRight,
             };
-            var handle = Kernel32.CreateFile(
-                PathOf(name), rights, (uint)share & (Kernel32.ShareRead | Kernel32.ShareWrite), 0,
-                isNew ? Kernel32.CreateNew : Kernel32.OpenExisting, Kernel32.OpensFoldersAndLinks, 0);
+            var handle = place.Open(
+                rights, (uint)share & (Kernel32.ShareRead | Kernel32.ShareWrite), isNew ? Ntdll.Create : Ntdll.Open, Ntdll.FileOnly, out var status);
             if (!handle.IsInvalid)
             {
                 var entry = StatusOf(handle);
                 return new Opened(handle, entry.Kind, entry);
             }
 
-            var error = Marshal.GetLastPInvokeError();
             handle.Dispose();
-            return error switch
+            return status switch
             {
-                NoSuchFile or NoSuchPath or FileExists => Opened.Nothing,
-                Denied when StatusOf(name).Kind is Kind.Folder => new Opened(null, Kind.Folder, null),
-                _ => throw Failure(PathOf(name), error),
+                Ntdll.NameNotFound or Ntdll.PathNotFound or Ntdll.NameTaken or Ntdll.DeletePending => Opened.Nothing,
+                Ntdll.IsAFolder => new Opened(null, Kind.Folder, null),
+                _ => throw Failure(PathOf(name), Ntdll.RtlNtStatusToDosError(status)),
             };
         }
 
-        /// <summary>Through the handle of the file, held with the right to rename it, to the new name in the same folder.</summary>
+        /// <summary>Through the handle of the file, held with the right to rename it, to a name relative to its new folder's handle.</summary>
         protected override void Rename(string name, string newName, SafeFileHandle? opened = null)
         {
-            using var own = opened is null
-                ? Kernel32.CreateFile(PathOf(name), Kernel32.DeleteRight, Kernel32.ShareAll, 0, Kernel32.OpenExisting, Kernel32.OpensFoldersAndLinks, 0)
-                : null;
-            var file = own ?? opened!;
-            if (file.IsInvalid)
-                throw Failure(PathOf(name), Marshal.GetLastPInvokeError());
+            using var own = opened is null ? OpenToChange(name) : null;
+            using var to = PlaceOf(newName) ?? throw new IOException($"{PathOf(newName)} cannot be made: its folder is gone.", unchecked((int)0x80070003));
 
-            // FILE_RENAME_INFO: whether to replace, the folder that the name is relative to, the name's length and the name.
-            var target = Encoding.Unicode.GetBytes(PathOf(newName));
-            var information = new byte[20 + target.Length + 2];
-            information[0] = 1;
-            BitConverter.TryWriteBytes(information.AsSpan(16), target.Length);
-            target.CopyTo(information, 20);
-            if (!Kernel32.SetFileInformationByHandle(file, Kernel32.RenameInformation, information, (uint)information.Length))
-                throw Failure(PathOf(newName), Marshal.GetLastPInvokeError());
+            if (Ntdll.RenameRelative(own ?? opened!, to.Folder, to.Leaf) is var status and not 0)
+                throw Failure(PathOf(newName), Ntdll.RtlNtStatusToDosError(status));
         }
 
         protected override void Delete(string name, bool isFolder = false)
         {
-            if (isFolder)
-                Directory.Delete(PathOf(name));
-            else
-                File.Delete(PathOf(name));
+            using var place = PlaceOf(name);
+            if (place is null)
+                return;
+
+            using var file = place.Open(Kernel32.DeleteRight, Kernel32.ShareAll, Ntdll.Open, Ntdll.ReparsePointItself, out var status);
+            if (file.IsInvalid)
+            {
+                if (status is Ntdll.NameNotFound or Ntdll.PathNotFound or Ntdll.DeletePending)
+                    return;
+                throw Failure(PathOf(name), Ntdll.RtlNtStatusToDosError(status));
+            }
+
+            if (Ntdll.DeleteOpened(file) is var failed and not 0)
+                throw Failure(PathOf(name), Ntdll.RtlNtStatusToDosError(failed));
         }
 
-        protected override void MakeSubfolder(string name) => Directory.CreateDirectory(PathOf(name));
+        protected override void MakeSubfolder(string name)
+        {
+            using var place = PlaceOf(name) ?? throw new IOException($"{PathOf(name)} cannot be made: its folder is gone.", unchecked((int)0x80070003));
+            using var made = place.Open(Ntdll.ListFolder, Kernel32.ShareAll, Ntdll.Create, Ntdll.FolderOnly, out var status);
+            if (made.IsInvalid && (status != Ntdll.NameTaken || StatusOf(name).Kind != Kind.Folder))
+                throw Failure(PathOf(name), Ntdll.RtlNtStatusToDosError(status));
+        }
 
-        protected override IEnumerable<string> NamesIn(string folder) =>
-            Directory.EnumerateFileSystemEntries(folder.Length == 0 ? Path : PathOf(folder))
-                .Select(System.IO.Path.GetFileName).OfType<string>().ToList();
+        /// <summary>Listed by the folder's own present path, read from its handle; each name is then looked at through the handle.</summary>
+        protected override IEnumerable<string> NamesIn(string folder)
+        {
+            using var place = folder.Length == 0 ? null : PlaceOf(folder + "/.");
+            if (folder.Length != 0 && place is null)
+                return [];
 
-        /// <summary>Read and listed by anyone, written in by anyone, and deleted or renamed by no one while it is held.</summary>
+            var listed = Kernel32.FinalPathOf(place?.Folder ?? Folder) ?? (folder.Length == 0 ? Path : PathOf(folder));
+            return Directory.EnumerateFileSystemEntries(listed).Select(System.IO.Path.GetFileName).OfType<string>().ToList();
+        }
+
         protected override SafeFileHandle OpenFolder(string path) => OpenFolderAt(path);
 
+        /// <summary>Read and listed by anyone, written in by anyone, and deleted or renamed by no one while it is held.</summary>
         private static SafeFileHandle OpenFolderAt(string path)
         {
             var handle = Kernel32.CreateFile(
@@ -139,9 +153,69 @@ public abstract partial class HeldFolder
             return handle;
         }
 
+        /// <summary>A file or folder opened itself, never what a reparse point names, with the right to rename or delete it.</summary>
+        private SafeFileHandle OpenToChange(string name)
+        {
+            using var place = PlaceOf(name) ?? throw new IOException($"{PathOf(name)} cannot be renamed: its folder is gone.", unchecked((int)0x80070003));
+            var file = place.Open(Kernel32.DeleteRight, Kernel32.ShareAll, Ntdll.Open, Ntdll.ReparsePointItself, out var status);
+            return file.IsInvalid ? throw Failure(PathOf(name), Ntdll.RtlNtStatusToDosError(status)) : file;
+        }
+
+        /// <summary>
+        /// The folder that holds the name, reached from the held folder one step at a time without following a reparse point,
+        /// and the name's last part; null where a folder on the way is missing.
+        /// </summary>
+        /// <exception cref="IOException">Something other than a folder of the game's own stands on the way.</exception>
+        private Place? PlaceOf(string name)
+        {
+            var steps = name.Split('/');
+            var place = new Place(null, Folder, steps[^1]);
+            for (var step = 0; step < steps.Length - 1; step++)
+            {
+                if (steps[step] == ".")
+                    continue;
+
+                var next = place.OpenStep(steps[step], out var status);
+                place.Dispose();
+                if (next.IsInvalid)
+                {
+                    next.Dispose();
+                    return status is Ntdll.NameNotFound or Ntdll.PathNotFound ? null
+                        : throw new IOException($"{PathOf(string.Join('/', steps[..(step + 1)]))} is not a folder of the game's own.");
+                }
+
+                if (StatusOf(next).Kind != Kind.Folder)
+                {
+                    next.Dispose();
+                    throw new IOException($"{PathOf(string.Join('/', steps[..(step + 1)]))} is not a folder of the game's own.");
+                }
+
+                place = new Place(next, next, steps[^1]);
+            }
+
+            return place;
+        }
+
         /// <summary>The runtime's own exceptions, with the numbers in them that the callers tell a full disk by.</summary>
         private static Exception Failure(string path, int error) => error == Denied
             ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
             : new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", unchecked((int)0x80070000) | error);
+
+        /// <summary>A folder to work in, closed after unless it is the held one, and a name in it.</summary>
+        private sealed class Place(SafeFileHandle? owned, SafeFileHandle folder, string leaf) : IDisposable
+        {
+            public SafeFileHandle Folder => folder;
+
+            public string Leaf => leaf;
+
+            public SafeFileHandle Open(uint access, uint share, uint disposition, uint options, out uint status) =>
+                Ntdll.OpenRelative(folder, leaf, access, share, disposition, options | Ntdll.ReparsePointItself, out status);
+
+            public SafeFileHandle OpenStep(string name, out uint status) => Ntdll.OpenRelative(
+                folder, name, Ntdll.ListFolder | Ntdll.ReadAttributes, Kernel32.ShareAll, Ntdll.Open,
+                Ntdll.FolderOnly | Ntdll.ReparsePointItself, out status);
+
+            public void Dispose() => owned?.Dispose();
+        }
     }
 }

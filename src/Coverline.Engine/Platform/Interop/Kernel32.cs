@@ -22,7 +22,6 @@ internal static partial class Kernel32
     public const uint OpensFolders = 0x02000000;
 
     public const uint Disk = 1;
-    public const int RenameInformation = 3;
 
     [LibraryImport("kernel32.dll", EntryPoint = "CreateFileW", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
     public static partial SafeFileHandle CreateFile(
@@ -35,9 +34,19 @@ internal static partial class Kernel32
     [LibraryImport("kernel32.dll")]
     public static partial uint GetFileType(SafeFileHandle file);
 
-    [LibraryImport("kernel32.dll", SetLastError = true)]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    public static partial bool SetFileInformationByHandle(SafeFileHandle file, int kind, ReadOnlySpan<byte> information, uint size);
+    /// <summary>Where the open file or folder stands now, as a path; null where the system cannot tell.</summary>
+    public static unsafe string? FinalPathOf(SafeFileHandle file)
+    {
+        var path = new char[32768];
+        fixed (char* text = path)
+        {
+            var length = GetFinalPathNameByHandle(file, text, (uint)path.Length, 0);
+            return length is 0 or >= 32768 ? null : new string(path, 0, (int)length);
+        }
+    }
+
+    [LibraryImport("kernel32.dll", EntryPoint = "GetFinalPathNameByHandleW", SetLastError = true)]
+    private static unsafe partial uint GetFinalPathNameByHandle(SafeFileHandle file, char* path, uint length, uint flags);
 
     [LibraryImport("kernel32.dll")]
     [return: MarshalAs(UnmanagedType.Bool)]
