@@ -304,13 +304,11 @@ public abstract partial class HeldFolder
 
         try
         {
-            var setAside = MakeWayForFile(LockName);
+            LogSetAside(MakeWayForFile(LockName));
             var taken = LockFile(isNew: null, FileAccess.ReadWrite);
             var wasHeld = claim is not null;
             claim?.Dispose();
             claim = taken;
-            if (setAside is not null)
-                Log.Warning(setAside);
             if (wasHeld)
                 Log.Warning($"The lock {PathOf(LockName)} was gone or replaced while the game ran, and was made and claimed again.");
         }

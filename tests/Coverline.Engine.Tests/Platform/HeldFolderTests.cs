@@ -333,6 +333,7 @@ public sealed class HeldFolderTests : EngineTest
             swapper.Join();
             Assert.Empty(Directory.GetFileSystemEntries(outside));
             Assert.True(met > 0, "No link was swapped in while the copy looked after its lock.");
+            Assert.True(Host.ForgetLogged(entry => entry.Message.Contains("running.lock was a link")) > 0, "No link was moved aside.");
             Host.ForgetLogged(entry => entry.Message.Contains("running.lock"));
         }
         finally
