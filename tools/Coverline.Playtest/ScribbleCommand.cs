@@ -18,7 +18,8 @@ public static class ScribbleCommand
 
     private static void Scribble(string folder)
     {
-        using var loop = new GameLoop(new HostSettings(folder));
+        using var held = HeldFolder.Open(folder);
+        using var loop = new GameLoop(new HostSettings(folder) { Folder = held });
         for (var generation = Preferences.GetInt("Key0") + 1; ; generation++)
         {
             for (var key = 0; key < KeyCount; key++)

@@ -1,8 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Net;
-using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using Mono.Unix.Native;
 
 namespace Coverline.Desktop;
 
@@ -75,8 +75,8 @@ internal abstract partial class Alert
     /// </summary>
     [SupportedOSPlatform("linux")]
     private static bool CanRun(string path) =>
-        Statx(CurrentFolder, path, 0, WantsKind, out var status) == 0 && (status.Mask & WantsKind) != 0
-        && (status.Mode & KindBits) == RegularFile && Access(path, MayExecute) == 0;
+        Syscall.stat(path, out var status) == 0 && (status.st_mode & FilePermissions.S_IFMT) == FilePermissions.S_IFREG
+        && Syscall.access(path, AccessModes.X_OK) == 0;
 
     /// <summary>
     /// Whether the dialog reached the player. He closes it with OK (status 0), or with Escape or its window's button
@@ -133,29 +133,6 @@ internal abstract partial class Alert
         }
 
         shown.WaitForExit();
-    }
-
-    private const int CurrentFolder = -100;
-    private const uint WantsKind = 0x1;
-    private const ushort KindBits = 0xF000;
-    private const ushort RegularFile = 0x8000;
-    private const int MayExecute = 1;
-
-    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Statx(int folder, string path, int flags, uint mask, out FileStatus status);
-
-    [LibraryImport("libc", EntryPoint = "access", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Access(string path, int mode);
-
-    /// <summary>The start of the kernel's extended status, the same on every architecture; the size leaves room for the rest.</summary>
-    [StructLayout(LayoutKind.Explicit, Size = 256)]
-    private struct FileStatus
-    {
-        [FieldOffset(0)]
-        public uint Mask;
-
-        [FieldOffset(28)]
-        public ushort Mode;
     }
 
     /// <summary>A dialog program and what it is given: its arguments and, where it reads the text there, its input.</summary>

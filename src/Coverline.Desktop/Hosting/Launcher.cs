@@ -16,16 +16,16 @@ internal static class Launcher
         try
         {
             using var folder = new DataFolder(dataPath);
-            using var log = new LogFile(folder.Path);
-            folder.LogSink = log.Write;
-            folder.Remade = log.StartAgain;
+            using var log = new LogFile(folder.Folder);
+            folder.Folder.Remade += log.StartAgain;
             if (folder.SetAside is { } setAside)
                 log.Write(new LogEntry(LogSeverity.Warning, setAside));
             if (folder.Unlocked is { } reason)
                 log.Write(new LogEntry(LogSeverity.Warning, $"The data folder {folder.Path} is not locked, as it refuses writes: {reason}"));
-            AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject, folder.Path, log);
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject, folder.Folder, log);
             var settings = new HostSettings(folder.Path)
             {
+                Folder = folder.Folder,
                 IsDebug = isDebug,
                 IsOffline = isOffline,
                 Seed = TimeProvider.System.GetUtcNow().Ticks,
@@ -64,6 +64,7 @@ internal static class Launcher
             HeadStart.Begin();
             Application.SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
             Application.Region = RegionInfo.CurrentRegion.EnglishName;
+            Application.Browser = Browser.Open;
             using var window = new GameWindow(size);
             using var interrupt = QuitOn(PosixSignal.SIGINT);
             using var terminate = QuitOn(PosixSignal.SIGTERM);
@@ -81,7 +82,7 @@ internal static class Launcher
         if (failure is ContentException)
             return Refuse($"A file of the game is broken. {failure.Message}");
 
-        ReportCrash(failure, settings.DataPath, log);
+        ReportCrash(failure, settings.Folder!, log);
         return Crashed;
     }
 
@@ -91,14 +92,14 @@ internal static class Launcher
         Application.Quit();
     });
 
-    private static void ReportCrash(Exception exception, string folder, LogFile log)
+    private static void ReportCrash(Exception exception, HeldFolder folder, LogFile log)
     {
         var report = $"{Application.Name} {Application.Version} crashed on {Application.OperatingSystem}\n{exception}";
         log.Write(new LogEntry(LogSeverity.Exception, report));
-        var path = Path.Combine(folder, "crash.txt");
+        var path = folder.PathOf("crash.txt");
         try
         {
-            DataFile.Replace(path, Encoding.UTF8.GetBytes(report));
+            folder.Replace("crash.txt", Encoding.UTF8.GetBytes(report));
             Refuse($"The game crashed. The details are in {path}, and the log is {log.Path}.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -3,15 +3,17 @@ using System.Text;
 namespace Coverline.Desktop;
 
 /// <summary>Writes the log to the console and to a file that never grows past a bound; one older file is kept.</summary>
-internal sealed class LogFile(string folder) : IDisposable
+internal sealed class LogFile(HeldFolder folder) : IDisposable
 {
     private const int LargestSize = 1 << 20;
+    private const string Name = "coverline.log";
+    private const string PreviousName = "coverline.previous.log";
 
     private readonly Lock gate = new();
     private FileStream? stream;
     private bool hasFailed;
 
-    public string Path { get; } = System.IO.Path.Combine(folder, "coverline.log");
+    public string Path { get; } = folder.PathOf(Name);
 
     public void Write(LogEntry entry)
     {
@@ -21,7 +23,7 @@ internal sealed class LogFile(string folder) : IDisposable
             if (Application.Failure is null)
                 (entry.Severity == LogSeverity.Info ? Terminal.Out : Terminal.Error).WriteLine(entry);
             // A copy that no longer holds its folder writes there nothing after the line that says so.
-            hasFailed |= DataFile.Lost is not null;
+            hasFailed |= folder.Lost is not null;
             if (!hasFailed)
                 Append(Encoding.UTF8.GetBytes($"{TimeProvider.System.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry}\n"));
         }
@@ -52,7 +54,7 @@ internal sealed class LogFile(string folder) : IDisposable
         {
             if (stream is null || stream.Position + line.Length > LargestSize)
                 StartNewFile();
-            DataFile.AppendWhole(stream!, line);
+            HeldFolder.AppendWhole(stream!, line);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -66,11 +68,9 @@ internal sealed class LogFile(string folder) : IDisposable
     {
         stream?.Dispose();
         stream = null;
-        var previous = System.IO.Path.ChangeExtension(Path, "previous.log");
-        List<string?> setAside = [DataFile.MakeWay(Path), DataFile.MakeWay(previous)];
-        if (DataFile.IsOwnFile(Path))
-            File.Move(Path, previous, overwrite: true);
-        stream = DataFile.Create(Path, FileShare.Read, setAside.Add);
+        List<string?> setAside = [];
+        folder.Move(Name, PreviousName, setAside.Add);
+        stream = folder.Create(Name, FileShare.Read, setAside.Add);
         foreach (var line in setAside.OfType<string>())
             Write(new LogEntry(LogSeverity.Warning, line));
     }

@@ -1,10 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.InteropServices;
 
 namespace Coverline.Desktop;
 
 [SuppressMessage("ApiDesign", "RS0030", Justification = "The one door to the console; all else goes through the log.")]
-internal static partial class Terminal
+internal static class Terminal
 {
     private const int ParentProcess = -1;
     private const int StandardOutput = -11;
@@ -19,14 +18,7 @@ internal static partial class Terminal
     /// </summary>
     public static void JoinParentConsole()
     {
-        if (OperatingSystem.IsWindows() && GetStdHandle(StandardOutput) is 0 or -1)
-            AttachConsole(ParentProcess);
+        if (OperatingSystem.IsWindows() && Kernel32.GetStdHandle(StandardOutput) is 0 or -1)
+            Kernel32.AttachConsole(ParentProcess);
     }
-
-    [LibraryImport("kernel32.dll")]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool AttachConsole(int process);
-
-    [LibraryImport("kernel32.dll")]
-    private static partial nint GetStdHandle(int handle);
 }

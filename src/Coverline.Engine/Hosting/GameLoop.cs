@@ -22,13 +22,14 @@ public sealed class GameLoop : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
         Log.Written += settings.LogSink;
-        Application.DataPath = settings.DataPath;
+        Application.DataFolder = settings.Folder ?? throw new ArgumentException("The host opens the data folder and hands it over.", nameof(settings));
+        Application.DataPath = Application.DataFolder.Path;
         Application.ContentPath = settings.ContentPath;
         Application.IsDebug = settings.IsDebug;
         Application.IsReachable = !settings.IsOffline;
         Time.WallClock = settings.WallClock;
         Rng.Seed(settings.Seed);
-        Preferences.Open(settings.DataPath);
+        Preferences.Open(Application.DataFolder);
     }
 
     /// <summary>Raised last of all, when every object is gone: the moment to free files and native memory.</summary>

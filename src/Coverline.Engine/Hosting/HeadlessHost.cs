@@ -5,6 +5,9 @@ public sealed class HeadlessHost : IDisposable
 {
     private readonly List<LogEntry> log = [];
     private readonly bool ownsDataPath;
+
+    /// <summary>The data folder, opened for each game unless the settings hand one over.</summary>
+    private HeldFolder? folder;
     private InputState input;
 
     /// <param name="settings">Without them the game gets a temporary data folder, which goes when the host does.</param>
@@ -50,6 +53,7 @@ public sealed class HeadlessHost : IDisposable
     public void Restart(Action? meanwhile = null)
     {
         Loop.Dispose();
+        folder?.Dispose();
         meanwhile?.Invoke();
         input = default;
         Loop = Begin();
@@ -141,13 +145,15 @@ public sealed class HeadlessHost : IDisposable
     public void Dispose()
     {
         Loop.Dispose();
+        folder?.Dispose();
         if (ownsDataPath && Directory.Exists(Settings.DataPath))
             Directory.Delete(Settings.DataPath, recursive: true);
     }
 
     private GameLoop Begin()
     {
-        var loop = new GameLoop(Settings with { WallClock = Clock, LogSink = Record + Settings.LogSink });
+        folder = Settings.Folder is null ? HeldFolder.Open(Settings.DataPath) : null;
+        var loop = new GameLoop(Settings with { WallClock = Clock, LogSink = Record + Settings.LogSink, Folder = Settings.Folder ?? folder });
         Application.Browser = OpenedUrls.Add;
         return loop;
     }

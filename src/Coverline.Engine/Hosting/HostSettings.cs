@@ -14,4 +14,7 @@ public sealed record HostSettings(string DataPath)
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     public Action<LogEntry>? LogSink { get; init; }
+
+    /// <summary>The data folder at <see cref="DataPath"/>, opened and held by the host, through which the game reads and writes there.</summary>
+    public HeldFolder? Folder { get; init; }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Coverline.Engine;
@@ -9,6 +8,8 @@ public static class Application
     public const string Name = "Coverline";
     public const string Company = "Quillfort Games";
     public const string Identifier = "com.quillfort.coverline";
+
+    private static HeldFolder? dataFolder;
 
     /// <summary>Raised after every component's quit callback.</summary>
     public static event Action? Quitting;
@@ -37,6 +38,13 @@ public static class Application
     /// <summary>Where saves and logs live.</summary>
     public static string DataPath { get; internal set; } = "";
 
+    /// <summary>The data folder that this copy holds, through which every file there is read and written.</summary>
+    public static HeldFolder DataFolder
+    {
+        get => dataFolder ?? throw new InvalidOperationException("No game runs, so no data folder is held.");
+        internal set => dataFolder = value;
+    }
+
     /// <summary>The read-only folder of designers' files.</summary>
     public static string ContentPath { get; internal set; } = DefaultContentPath;
 
@@ -55,7 +63,7 @@ public static class Application
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Name);
 
-    /// <summary>Shows a checked web address. Hosts without a browser replace it.</summary>
+    /// <summary>Shows a checked web address: the desktop's browser, set by the window's host, or a test's list.</summary>
     public static Action<Uri>? Browser { get; set; }
 
     /// <summary>Asks the host to close the game after this frame.</summary>
@@ -72,20 +80,12 @@ public static class Application
     public static void OpenUrl(string? url)
     {
         if (Http.TryParseAddress(url, out var address))
-            Guarded.Call(Browser ?? LaunchBrowser, address);
+            Guarded.Call(Browser ?? (_ => Log.Warning($"There is no browser here to open {address}.")), address);
         else
             Log.Warning($"Not a web address, so not opened: '{url}'");
     }
 
     internal static void RaiseQuitting() => Guarded.Call(Quitting);
-
-    private static void LaunchBrowser(Uri address)
-    {
-        var start = System.OperatingSystem.IsWindows()
-            ? new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler", address.AbsoluteUri])
-            : new ProcessStartInfo(System.OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address.AbsoluteUri]);
-        Process.Start(start)?.Dispose();
-    }
 }
 
 public enum RuntimePlatform { Android, IOS, Editor }

@@ -77,7 +77,7 @@ public static class Preferences
         file?.WaitForWrites();
     }
 
-    internal static void Open(string folder)
+    internal static void Open(HeldFolder folder)
     {
         file = new PreferencesFile(folder);
         Values = file.Read();
@@ -101,7 +101,7 @@ public static class Preferences
 
     private static void TellProblem()
     {
-        var problem = DataFile.Lost is not null ? SaveProblem.Taken : file?.Problem;
+        var problem = file?.Folder.Lost is not null ? SaveProblem.Taken : file?.Problem;
         if (problem is null || problem == Problem)
             return;
 

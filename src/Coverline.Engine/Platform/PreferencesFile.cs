@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Coverline.Engine;
 
 /// <summary>The preferences on disk: a JSON file and its previous generation, written in order off the main thread.</summary>
-internal sealed partial class PreferencesFile(string folder)
+internal sealed partial class PreferencesFile(HeldFolder folder)
 {
     /// <summary>
     /// Room for every key of a long-played profile and the stores that it holds, many times over. A save is read up to this
@@ -12,8 +12,11 @@ internal sealed partial class PreferencesFile(string folder)
     /// </summary>
     public const int LargestSize = 16 << 20;
 
-    private readonly string path = Path.Combine(folder, "preferences.json");
-    private readonly string previousPath = Path.Combine(folder, "preferences.previous.json");
+    private const string Name = "preferences.json";
+    private const string PreviousName = "preferences.previous.json";
+
+    private readonly string path = folder.PathOf(Name);
+    private readonly string previousPath = folder.PathOf(PreviousName);
     private Lazy<byte[]?> earlier = new((byte[]?)null);
     private Dictionary<string, object>? unwritten;
     private Task writes = Task.CompletedTask;
@@ -33,19 +36,22 @@ internal sealed partial class PreferencesFile(string folder)
     /// <summary>What the read found and could not use, where it found no save that it could.</summary>
     public LostSave? Lost { get; private set; }
 
+    /// <summary>The folder that the file is held in.</summary>
+    public HeldFolder Folder => folder;
+
     public Dictionary<string, object> Read()
     {
-        DataFile.GuardProgress(path);
-        if (TryRead(path) is { } current)
+        folder.GuardProgress(Name);
+        if (TryRead(Name) is { } current)
         {
             earlier = new(ReadEarlier);
             return current;
         }
 
-        if (TryRead(previousPath) is not { } previous)
+        if (TryRead(PreviousName) is not { } previous)
         {
             if (unreadable.Count > 0)
-                Lost = new LostSave(folder, unreadable);
+                Lost = new LostSave(folder.Path, unreadable);
             return [];
         }
 
@@ -109,7 +115,7 @@ internal sealed partial class PreferencesFile(string folder)
 
         try
         {
-            DataFile.Replace(path, bytes, previousPath);
+            folder.Replace(Name, bytes, PreviousName);
             if (isBehind)
                 Log.Info($"Progress is saved to {path} again.");
             (isBehind, problem) = (false, SaveProblem.None);
@@ -137,8 +143,8 @@ internal sealed partial class PreferencesFile(string folder)
     /// <summary>Linux and macOS report the numbers of their errors; Windows its own, in the low half.</summary>
     private SaveProblem ProblemOf(Exception exception)
     {
-        string[] places = [path, path + ".tmp", previousPath];
-        if (places.Any(Directory.Exists))
+        string[] places = [Name, Name + ".tmp", PreviousName];
+        if (places.Any(folder.IsFolder))
             return SaveProblem.Blocked;
 
         return (exception.HResult & 0xFFFF) switch
@@ -154,7 +160,7 @@ internal sealed partial class PreferencesFile(string folder)
     {
         try
         {
-            if (DataFile.Read(file, LargestSize) is not { } bytes)
+            if (folder.Read(file, LargestSize) is not { } bytes)
                 return null;
 
             var stored = JsonSerializer.Deserialize(bytes, Format.Default.Stored) ?? throw new JsonException("It is empty.");
@@ -173,7 +179,7 @@ internal sealed partial class PreferencesFile(string folder)
     {
         try
         {
-            return DataFile.Read(previousPath, LargestSize);
+            return folder.Read(PreviousName, LargestSize);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -185,16 +191,16 @@ internal sealed partial class PreferencesFile(string folder)
     {
         try
         {
-            var aside = DataFile.MoveAside(file, "unreadable");
+            var aside = folder.MoveAside(file, "unreadable");
             unreadable.Add(Path.GetFileName(aside));
-            Log.Warning($"The save {file} is unreadable and was set aside as {Path.GetFileName(aside)}. {reason}");
+            Log.Warning($"The save {folder.PathOf(file)} is unreadable and was set aside as {Path.GetFileName(aside)}. {reason}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             unreadable.Add(Path.GetFileName(file));
             (isReadOnly, problem) = (true, ProblemOf(exception));
             Log.Error(
-                $"The save {file} can neither be read nor set aside, so nothing will be saved over it: {exception.Message}");
+                $"The save {folder.PathOf(file)} can neither be read nor set aside, so nothing will be saved over it: {exception.Message}");
         }
     }
 

@@ -4,7 +4,7 @@ namespace QuillfortGames.CofferlyModule;
 internal sealed class CofferlyPersistentPath(string id, CofferlyErrorHandler? onError, bool autoSave)
     : Cofferly(id, onError, autoSave)
 {
-    private readonly string path = CofferlyUtils.GetPersistentPath(id);
+    private readonly string name = CofferlyUtils.GetPersistentName(id);
 
     public override void Save()
     {
@@ -19,7 +19,7 @@ internal sealed class CofferlyPersistentPath(string id, CofferlyErrorHandler? on
 
         try
         {
-            DataFile.Replace(path, blob, previousPath: NameToSetAside(path));
+            Application.DataFolder.Replace(name, blob, previousName: NameToSetAside(name));
             ReportWritten(blob);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -30,11 +30,11 @@ internal sealed class CofferlyPersistentPath(string id, CofferlyErrorHandler? on
 
     public void Load()
     {
-        Log.Info($"Cofferly> Path: {path}");
-        DataFile.GuardProgress(path);
+        Log.Info($"Cofferly> Path: {Application.DataFolder.PathOf(name)}");
+        Application.DataFolder.GuardProgress(name);
         try
         {
-            if (CofferlyUtils.ReadFromDisk(path) is { Length: > 0 } blob)
+            if (CofferlyUtils.ReadFromDisk(name) is { Length: > 0 } blob)
                 storedValues = FromDecryptedBytes(blob);
             if (WasMended)
                 Save();

@@ -22,9 +22,12 @@ public static class CofferlyUtils
     internal static T Deserialize<T>(byte[] bytes, ICollection<string> dropped) =>
         GraphReader.Read(bytes, dropped) is T root ? root : throw new SerializationException($"The root is not a {typeof(T)}.");
 
-    public static string GetPersistentPath(string filename) => Path.Join(Application.DataPath, $"{filename}.cofferly");
+    public static string GetPersistentPath(string filename) => Application.DataFolder.PathOf(GetPersistentName(filename));
 
-    /// <summary>The file's bytes; none when there is no such file.</summary>
+    /// <summary>The store's name in the data folder.</summary>
+    public static string GetPersistentName(string filename) => $"{filename}.cofferly";
+
+    /// <summary>The bytes of the store's file in the data folder; none when there is no such file.</summary>
     /// <exception cref="IOException">It is not a regular file, or too large to be a store.</exception>
-    public static byte[] ReadFromDisk(string path) => DataFile.Read(path, MaxFileSize) ?? [];
+    public static byte[] ReadFromDisk(string name) => Application.DataFolder.Read(name, MaxFileSize) ?? [];
 }

@@ -107,8 +107,7 @@ public sealed class Globetta : AsyncSingletonBehaviour<Globetta>
     {
         try
         {
-            if (Directory.Exists(LocalizationUtility.PersistentLanguagesFolder))
-                Directory.Delete(LocalizationUtility.PersistentLanguagesFolder, recursive: true);
+            Application.DataFolder.DeleteFolder(LocalizationUtility.PersistentLanguagesName);
             LocalizationUtility.CheckRootDirectory();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

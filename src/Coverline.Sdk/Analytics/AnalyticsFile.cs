@@ -11,7 +11,9 @@ public static class AnalyticsFile
 
     private static bool hasFailed;
 
-    public static string Path => System.IO.Path.Combine(Application.DataPath, "analytics.jsonl");
+    private const string Name = "analytics.jsonl";
+
+    public static string Path => Application.DataFolder.PathOf(Name);
 
     internal static byte[] Format(string service, string name, IEnumerable<Parameter> parameters)
     {
@@ -37,9 +39,10 @@ public static class AnalyticsFile
     {
         try
         {
-            if (DataFile.IsOwnFile(Path) && new FileInfo(Path).Length + line.Length > LargestSize)
-                DataFile.Move(Path, System.IO.Path.ChangeExtension(Path, "previous.jsonl"));
-            DataFile.Append(Path, line);
+            var folder = Application.DataFolder;
+            if (folder.SizeOf(Name) + line.Length > LargestSize)
+                folder.Move(Name, "analytics.previous.jsonl");
+            folder.Append(Name, line);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

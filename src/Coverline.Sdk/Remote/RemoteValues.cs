@@ -11,7 +11,9 @@ public static class RemoteValues
 {
     private const int LargestSize = 1 << 20;
 
-    public static string Path => System.IO.Path.Combine(Application.DataPath, "remote-config.json");
+    private const string Name = "remote-config.json";
+
+    public static string Path => Application.DataFolder.PathOf(Name);
 
     /// <summary>Every value as text, a list or an object as its JSON. No file means no overrides.</summary>
     /// <exception cref="InvalidDataException">The file is there but cannot be used.</exception>
@@ -19,7 +21,7 @@ public static class RemoteValues
     {
         try
         {
-            if (DataFile.ReadText(Path, LargestSize) is not { } text)
+            if (Application.DataFolder.ReadText(Name, LargestSize) is not { } text)
                 return [];
 
             using var document = JsonDocument.Parse(text);

@@ -13,6 +13,17 @@ public sealed class DataFolderTests : PlayTest
 
     private string SaveFile => Path.Combine(Folder, "preferences.json");
 
+    /// <summary>Let go of after the game, which saves as it quits.</summary>
+    private List<DataFolder> Claimed { get; } = [];
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Claimed.ForEach(folder => folder.Dispose());
+        if (Directory.Exists(Folder + ".old"))
+            Directory.Delete(Folder + ".old", recursive: true);
+    }
+
     [Fact]
     public void A_folder_at_the_lock_is_set_aside_and_the_lock_keeps_a_second_copy_out()
     {
@@ -35,7 +46,7 @@ public sealed class DataFolderTests : PlayTest
     [InlineData(Mishap.FolderDeleted)]
     public void A_lock_lost_while_the_game_runs_is_claimed_again_within_a_second(Mishap mishap)
     {
-        using var first = Claim();
+        Claim();
         Befall(mishap);
         Thread.Sleep(1200);
 
@@ -48,11 +59,19 @@ public sealed class DataFolderTests : PlayTest
     [Theory]
     [InlineData(Mishap.LockDeleted)]
     [InlineData(Mishap.LockReplaced)]
-    [InlineData(Mishap.LockUnreadable)]
     public void A_second_copy_is_refused_whatever_becomes_of_the_lock_before_the_first_copy_looks(Mishap mishap)
     {
-        using var first = Claim();
+        Claim();
         Befall(mishap);
+
+        AssertRefused();
+    }
+
+    [FactWhereModesBind]
+    public void A_second_copy_is_refused_when_the_lock_is_made_unreadable_before_the_first_copy_looks()
+    {
+        Claim();
+        Befall(Mishap.LockUnreadable);
 
         AssertRefused();
     }
@@ -60,9 +79,9 @@ public sealed class DataFolderTests : PlayTest
     [Fact]
     public void A_lock_deleted_just_before_a_save_is_claimed_again_before_the_save_is_written()
     {
-        using var first = Claim();
+        var first = Claim();
         File.Delete(LockFile);
-        DataFile.Replace(SaveFile, "{}"u8);
+        first.Folder.Replace("preferences.json", "{}"u8);
 
         AssertRefused();
     }
@@ -72,10 +91,8 @@ public sealed class DataFolderTests : PlayTest
     [InlineData(Mishap.FolderDeleted)]
     public void A_folder_that_another_copy_took_gets_nothing_more_from_this_one_and_the_player_is_told(Mishap mishap)
     {
-        Game.Launch();
-        Preferences.FlushAndWait();
+        var first = ClaimAndPlay();
         var notice = Scene.Find<SaveNotice>()!;
-        using var first = Claim();
         Befall(mishap);
         Directory.CreateDirectory(Folder);
         using var other = new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
@@ -86,7 +103,7 @@ public sealed class DataFolderTests : PlayTest
         Preferences.FlushAndWait();
         Host.Run(1);
 
-        Assert.Throws<IOException>(() => DataFile.Append(Path.Combine(Folder, "analytics.jsonl"), "{}\n"u8));
+        Assert.Throws<IOException>(() => first.Folder.Append("analytics.jsonl", "{}\n"u8));
         Assert.Equal(before, Contents());
         Assert.Equal(notice.failurePanel, notice.Shown);
         Assert.Equal("Another copy of the game now uses its data folder. Close this one and play on there.", notice.Reason);
@@ -96,51 +113,49 @@ public sealed class DataFolderTests : PlayTest
     }
 
     /// <summary>
-    /// The folder's path comes to name another folder, whose save this copy never saw: another profile put in its place, or
-    /// a copy that made the folder again, saved there and quit while this one was held still.
+    /// The folder's path comes to name another folder, whose save this copy never saw: another profile put in its place while
+    /// this copy's folder was moved away, which goes on taking its saves, or a copy that made the folder again, saved there and
+    /// quit while this one was held still.
     /// </summary>
     [Theory]
     [InlineData(Mishap.FolderSwapped)]
     [InlineData(Mishap.FolderDeleted)]
     public void A_save_that_another_copy_wrote_since_this_one_last_saved_is_never_written_over(Mishap mishap)
     {
-        Game.Launch();
+        ClaimAndPlay();
         var notice = Scene.Find<SaveNotice>()!;
-        using var first = Claim();
         Preferences.SetInt("Spent", 1);
         Preferences.FlushAndWait();
-        try
-        {
-            Befall(mishap);
-            Directory.CreateDirectory(Folder);
-            File.WriteAllText(SaveFile, "the other copy's save");
-            File.WriteAllText(Path.Combine(Folder, "preferences.previous.json"), "the other copy's previous save");
-            var before = Contents();
+        Befall(mishap);
+        Directory.CreateDirectory(Folder);
+        File.WriteAllText(SaveFile, "the other copy's save");
+        File.WriteAllText(Path.Combine(Folder, "preferences.previous.json"), "the other copy's previous save");
+        var before = Contents();
 
-            Preferences.SetInt("Spent", 2);
-            Preferences.FlushAndWait();
-            Host.Run(1);
+        Preferences.SetInt("Spent", 2);
+        Preferences.FlushAndWait();
+        Host.Run(1);
 
-            Assert.Equal(before, Contents());
-            Assert.Equal("Another copy of the game now uses its data folder. Close this one and play on there.", notice.Reason);
-            ExpectLog("so this copy writes nothing more");
-            ExpectLog("Progress cannot be saved");
-        }
-        finally
+        Assert.Equal(before, Contents());
+        if (mishap == Mishap.FolderSwapped)
         {
-            if (Directory.Exists(Folder + ".old"))
-                Directory.Delete(Folder + ".old", recursive: true);
+            Assert.Contains("\"Spent\": 2", File.ReadAllText(Path.Combine(Folder + ".old", "preferences.json")));
+            Assert.DoesNotContain("Another copy", notice.Reason);
+            ExpectLog("this copy goes on saving in the folder that it opened");
+            return;
         }
+
+        Assert.Equal("Another copy of the game now uses its data folder. Close this one and play on there.", notice.Reason);
+        ExpectLog("so this copy writes nothing more");
+        ExpectLog("Progress cannot be saved");
     }
 
     /// <summary>A folder at the save's place is the player's mishap, not another copy's save: told as such, and saved past once gone.</summary>
     [Fact]
     public void A_folder_at_the_save_of_a_held_folder_is_told_as_a_folder_and_the_game_saves_again_once_it_is_gone()
     {
-        Game.Launch();
-        Preferences.FlushAndWait();
+        var first = ClaimAndPlay();
         var notice = Scene.Find<SaveNotice>()!;
-        using var first = Claim();
         File.Delete(SaveFile);
         Directory.CreateDirectory(SaveFile);
 
@@ -153,7 +168,7 @@ public sealed class DataFolderTests : PlayTest
         Preferences.SetInt("Spent", 2);
         Preferences.FlushAndWait();
         Assert.Contains("\"Spent\": 2", File.ReadAllText(SaveFile));
-        Assert.Null(DataFile.Lost);
+        Assert.Null(first.Folder.Lost);
         ExpectLog("Progress cannot be saved");
     }
 
@@ -188,7 +203,23 @@ public sealed class DataFolderTests : PlayTest
     private string Contents() => string.Join('\n', Directory.GetFileSystemEntries(Folder, "*", SearchOption.AllDirectories).Order()
         .Select(entry => new FileInfo(entry)).Select(entry => $"{entry.FullName} {(entry.Exists ? entry.Length : -1)} {entry.LastWriteTimeUtc:O}"));
 
-    private DataFolder Claim() => new(Folder) { LogSink = entry => Log.Write(entry.Severity, entry.Message) };
+    private DataFolder Claim()
+    {
+        var folder = new DataFolder(Folder);
+        Claimed.Add(folder);
+        return folder;
+    }
+
+    /// <summary>The game played on the folder that this copy claimed, as the window's host hands it over, and saved once.</summary>
+    private DataFolder ClaimAndPlay()
+    {
+        var first = Claim();
+        Host.Settings = Host.Settings with { Folder = first.Folder };
+        Host.Restart();
+        Game.Launch();
+        Preferences.FlushAndWait();
+        return first;
+    }
 
     private void AssertRefused() => Assert.Equal(
         $"Another copy of the game is already running on {Folder}.",

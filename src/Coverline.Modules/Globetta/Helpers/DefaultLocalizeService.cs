@@ -34,8 +34,9 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
     private byte[]? CurrentText(string languageCode)
     {
         var workingCopy = LocalizationUtility.PersistentLanguageFilePath(languageCode);
-        var source = ReadOrNull(LocalizationUtility.LocalLanguageFilePath(languageCode));
-        var copy = ReadOrNull(workingCopy);
+        var source = ReadOrNull(() => HeldFolder.ReadFile(LocalizationUtility.LocalLanguageFilePath(languageCode), LocalizationUtility.LargestLanguageFile));
+        var copy = ReadOrNull(() => Application.DataFolder.Read(
+            LocalizationUtility.PersistentLanguageFileName(languageCode), LocalizationUtility.LargestLanguageFile));
         if (source is null)
             return copy;
 
@@ -53,14 +54,14 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
     private static void ImportLanguage(string languageCode, byte[] text, string? md5Hash) => WithFiles(() =>
     {
         LocalizationUtility.CheckRootDirectory();
-        DataFile.Replace(LocalizationUtility.PersistentLanguageFilePath(languageCode), text);
+        Application.DataFolder.Replace(LocalizationUtility.PersistentLanguageFileName(languageCode), text);
         LocalizationUtility.SetHash(languageCode, md5Hash);
     });
 
-    private static byte[]? ReadOrNull(string path)
+    private static byte[]? ReadOrNull(Func<byte[]?> read)
     {
         byte[]? bytes = null;
-        WithFiles(() => bytes = DataFile.Read(path, LocalizationUtility.LargestLanguageFile));
+        WithFiles(() => bytes = read());
         return bytes;
     }
 

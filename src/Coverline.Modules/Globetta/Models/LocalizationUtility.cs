@@ -9,7 +9,10 @@ public static class LocalizationUtility
 
     public static string LocalLanguagesFolder => Application.ContentPath + "/Languages";
 
-    public static string PersistentLanguagesFolder => Application.DataPath + "/Languages";
+    /// <summary>The working copies' folder, by its name in the data folder.</summary>
+    public const string PersistentLanguagesName = "Languages";
+
+    public static string PersistentLanguagesFolder => Application.DataFolder.PathOf(PersistentLanguagesName);
 
     /// <summary>The code of the language last loaded; null on the first run.</summary>
     public static string? StoredLanguage =>
@@ -30,13 +33,17 @@ public static class LocalizationUtility
 
     public static string LocalLanguageFilePath(string languageCode) => $"{LocalLanguagesFolder}/{languageCode}.txt";
 
-    public static string PersistentLanguageFilePath(string languageCode) => $"{PersistentLanguagesFolder}/{languageCode}.txt";
+    public static string PersistentLanguageFilePath(string languageCode) =>
+        Application.DataFolder.PathOf(PersistentLanguageFileName(languageCode));
+
+    /// <summary>The working copy's name in the data folder.</summary>
+    public static string PersistentLanguageFileName(string languageCode) => $"{PersistentLanguagesName}/{languageCode}.txt";
 
     /// <summary>Room for every text of a language, many times over.</summary>
     public const int LargestLanguageFile = 4 << 20;
 
     /// <summary>Makes the folder of working copies; what stands in its place, a link to another folder too, is moved aside.</summary>
-    public static void CheckRootDirectory() => DataFile.MakeFolder(PersistentLanguagesFolder);
+    public static void CheckRootDirectory() => Application.DataFolder.MakeFolder(PersistentLanguagesName);
 
     private static string HashKey(string languageCode) => PlayerPrefsLangImported.Replace("{0}", languageCode);
 }

@@ -1,0 +1,438 @@
+using System.Security.Cryptography;
+using Microsoft.Win32.SafeHandles;
+
+namespace Coverline.Engine;
+
+/// <summary>
+/// Whether this copy of the game still holds its data folder. A claimed folder is locked itself, where its file system can
+/// lock a folder, and so is <c>running.lock</c> in it, for copies that look at that name alone; it is checked before every
+/// write there, and every half second by the host. Once another copy holds the folder, nothing more is written there, and
+/// <see cref="Lost"/> says why.
+/// </summary>
+/// <remarks>
+/// A lock can be lost without this copy noticing in time: its lock deleted from outside, or its folder deleted and made
+/// again by another copy, while the game was held still. So the progress itself is guarded too: a guarded file is replaced
+/// only while what stands there is what this copy last read or wrote, the same file or the same bytes, or nothing; other
+/// bytes were saved by another copy, and this copy has lost the folder.
+/// </remarks>
+public abstract partial class HeldFolder
+{
+    public const string LockName = "running.lock";
+
+    /// <summary>The player's notice when another copy has taken the folder, in whatever way this copy found out.</summary>
+    private const string TakenReason = "Another copy of the game now uses this data folder.";
+
+    /// <summary>More than any guarded file may hold; one larger is other bytes than this copy wrote.</summary>
+    private const int LargestGuarded = 64 << 20;
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, Left> progress = [];
+    private FileStream? claim;
+    private bool isClaimed;
+    private bool isLockedItself;
+    private bool isChecking;
+    private bool wasMoved;
+    private volatile string? lost;
+
+    /// <summary>Why this copy may write nothing more in its data folder, or null while it may.</summary>
+    public string? Lost => lost;
+
+    /// <summary>What stood in the lock's place and was moved aside as the folder was claimed, if anything, for the log.</summary>
+    public string? LockSetAside { get; private set; }
+
+    /// <summary>Why the folder is not locked: it refuses writes, and has no lock to open for reading.</summary>
+    public string? Unlocked { get; private set; }
+
+    /// <summary>Raised when the folder was deleted and a new one has been made and claimed at its path, before the log says so.</summary>
+    public event Action? Remade;
+
+    /// <summary>
+    /// Opens the folder at the path, made first if absent, and locks it for this copy alone until it is disposed or the
+    /// process ends, however it ends.
+    /// </summary>
+    /// <exception cref="FolderTakenException">Another copy holds it.</exception>
+    /// <exception cref="IOException">It cannot be made, opened or locked.</exception>
+    public static HeldFolder Claim(string path)
+    {
+        var folder = Open(path);
+        try
+        {
+            folder.ClaimAtStart();
+            return folder;
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Locks the open file for this process alone, as no switch of the runtime can undo; false if another holds it.</summary>
+    /// <exception cref="IOException">The file's system cannot lock it.</exception>
+    protected abstract bool TryLock(SafeFileHandle file);
+
+    /// <summary>Locks the folder itself, which has no name in it that anyone could delete or replace; false if another holds it.</summary>
+    /// <exception cref="IOException">The folder's system cannot lock it.</exception>
+    protected abstract bool TryLockItself();
+
+    protected abstract void UnlockItself();
+
+    /// <summary>Whether the folder held has been deleted.</summary>
+    protected abstract bool IsGone { get; }
+
+    /// <summary>Whether the path still names the folder held.</summary>
+    protected abstract bool IsAtPath { get; }
+
+    /// <summary>Opens the folder that stands at the path, as each system holds a folder.</summary>
+    /// <exception cref="IOException">It cannot be opened, or is no folder.</exception>
+    protected abstract SafeFileHandle OpenFolder(string path);
+
+    /// <summary>Holds the folder that stands at the path now in place of the one held; the one before is let go with the rest.</summary>
+    private void Reopen()
+    {
+        var again = OpenFolder(Path);
+        retired.Add(folder);
+        folder = again;
+    }
+
+    /// <summary>
+    /// From now on, the file there is replaced only while what stands there is what stands now, or what this copy wrote there
+    /// last, or nothing. Call it before reading the file, so that what is read is never newer than what is guarded.
+    /// </summary>
+    public void GuardProgress(string name)
+    {
+        lock (gate)
+            progress[name] = LeftAt(name);
+    }
+
+    /// <summary>Null while this copy holds the folder; else why it may write nothing more there. Asked before every write.</summary>
+    public string? CheckHolding()
+    {
+        lock (gate)
+        {
+            if (lost is not null || isChecking)
+                return lost;
+
+            isChecking = true;
+            try
+            {
+                KeepFolder();
+                if (lost is null && isClaimed)
+                    KeepLockFile();
+            }
+            finally
+            {
+                isChecking = false;
+            }
+
+            return lost;
+        }
+    }
+
+    private void ClaimAtStart()
+    {
+        try
+        {
+            isLockedItself = TryLockItself() ? true : throw Refusal();
+        }
+        catch (IOException exception) when (exception is not FolderTakenException)
+        {
+            // A file system that cannot lock a folder leaves the lock's file alone to keep other copies out.
+            isLockedItself = false;
+        }
+
+        claim = ClaimLockFile();
+        isClaimed = isLockedItself || claim is not null;
+    }
+
+    /// <summary>The system drops the lock when the process ends, however it ends. A lock opened for reading holds as well.</summary>
+    private FileStream? ClaimLockFile()
+    {
+        LockSetAside = MakeWayForFile(LockName);
+        try
+        {
+            return LockFile(isNew: null, FileAccess.ReadWrite);
+        }
+        catch (Exception refused) when (RefusesWrites(refused))
+        {
+            if (StatusOf(LockName).Kind == Kind.Absent)
+            {
+                Unlocked = isLockedItself ? null : refused.Message;
+                return null;
+            }
+
+            try
+            {
+                return LockFile(isNew: false, FileAccess.Read);
+            }
+            catch (UnauthorizedAccessException unreadable)
+            {
+                // A folder that takes writes lets the lock be renamed, whatever the lock's own rights.
+                LockSetAside = $"{PathOf(LockName)} could not be read, and was set aside as {System.IO.Path.GetFileName(MoveAsideLock(unreadable))}.";
+                return LockFile(isNew: true, FileAccess.ReadWrite);
+            }
+        }
+    }
+
+    /// <summary>Renames the lock out of the way, or fails as it could not be opened, as a read-only folder does.</summary>
+    private string MoveAsideLock(UnauthorizedAccessException unreadable)
+    {
+        try
+        {
+            return MoveAsideUnchecked(LockName, "unreadable");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw unreadable;
+        }
+    }
+
+    /// <summary>
+    /// The lock's file, opened without sharing and locked by our own call too, which no switch of the runtime undoes: the one
+    /// there, a new one, or either.
+    /// </summary>
+    /// <exception cref="FolderTakenException">Another copy holds it.</exception>
+    private FileStream LockFile(bool? isNew, FileAccess access)
+    {
+        for (var attempt = 0; attempt < OpenAttempts; attempt++)
+        {
+            Opened opened;
+            try
+            {
+                opened = isNew ?? StatusOf(LockName).Kind == Kind.Absent
+                    ? OpenEntry(LockName, access, FileShare.None, isNew: true) with { IsNew = true }
+                    : OpenEntry(LockName, access, FileShare.None, isNew: false);
+            }
+            catch (IOException exception) when (IsSharingViolation(exception))
+            {
+                throw Refusal();
+            }
+
+            if (opened.Handle is not { } handle)
+            {
+                if (opened.Kind == Kind.Absent && isNew != false)
+                    continue;
+                throw new IOException($"{PathOf(LockName)} is {Describe(opened.Kind)}, not a file.");
+            }
+
+            if (opened.Kind != Kind.File)
+            {
+                handle.Dispose();
+                throw new IOException($"{PathOf(LockName)} is {Describe(opened.Kind)}, not a file.");
+            }
+
+            var stream = new FileStream(handle, access, bufferSize: 0);
+            if (IsLockedOrUnlockable(handle))
+                return stream;
+
+            stream.Dispose();
+            throw Refusal();
+        }
+
+        throw new IOException($"{PathOf(LockName)} was replaced again and again as it was opened.");
+    }
+
+    /// <summary>A file system that cannot lock at all is used unlocked, as the runtime does.</summary>
+    private bool IsLockedOrUnlockable(SafeFileHandle file)
+    {
+        try
+        {
+            return TryLock(file);
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+
+    private FolderTakenException Refusal() => new($"Another copy of the game is already running on {Path}.");
+
+    /// <summary>
+    /// Writes go on into the folder held wherever it is moved; a folder deleted is made again at the path where nothing stands
+    /// there, and claimed.
+    /// </summary>
+    private void KeepFolder()
+    {
+        if (!IsGone)
+        {
+            if (!wasMoved && !IsAtPath)
+            {
+                wasMoved = true;
+                Log.Warning($"The data folder {Path} was moved, or its path now names another folder; this copy goes on saving in the folder that it opened.");
+            }
+
+            return;
+        }
+
+        if (Directory.Exists(Path) || File.Exists(Path))
+        {
+            Lose($"The data folder {Path} was deleted while the game ran, and another folder stands at its path now, so this copy writes nothing more there.");
+            return;
+        }
+
+        try
+        {
+            Directory.CreateDirectory(Path);
+            Reopen();
+            wasMoved = false;
+            if (isClaimed && !TryLockItself())
+            {
+                Lose($"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
+                return;
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Lose($"The data folder {Path} was deleted while the game ran, and cannot be made and claimed again, so this copy writes nothing more there: {exception.Message}");
+            return;
+        }
+
+        claim?.Dispose();
+        claim = null;
+        Remade?.Invoke();
+        Log.Warning($"The data folder {Path} was gone or replaced while the game ran, and was made and claimed again.");
+    }
+
+    /// <summary>
+    /// Keeps the lock's file in its place. Where the folder itself is locked, a file that cannot be made now is made at a later
+    /// check; where it is not, that file is all that keeps other copies out, and a copy in doubt writes nothing more.
+    /// </summary>
+    private void KeepLockFile()
+    {
+        if (claim is not null && StatusOf(LockName).IsSameFile(StatusOf(claim.SafeFileHandle)))
+            return;
+
+        try
+        {
+            LogSetAside(MakeWayForFile(LockName));
+            var taken = LockFile(isNew: null, FileAccess.ReadWrite);
+            var wasHeld = claim is not null;
+            claim?.Dispose();
+            claim = taken;
+            if (wasHeld)
+                Log.Warning($"The lock {PathOf(LockName)} was gone or replaced while the game ran, and was made and claimed again.");
+        }
+        catch (FolderTakenException)
+        {
+            Lose($"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            if (!isLockedItself)
+                Lose($"The lock {PathOf(LockName)} was gone or replaced while the game ran, and cannot be claimed again, so this copy writes nothing more there: {exception.Message}");
+        }
+    }
+
+    /// <summary>Says why in the log while it may still write there, and then lets go of the folder's locks for good.</summary>
+    private void Lose(string line)
+    {
+        Log.Warning(line);
+        lost = TakenReason;
+        claim?.Dispose();
+        claim = null;
+        if (isLockedItself)
+            UnlockItself();
+    }
+
+    /// <exception cref="IOException">Another copy of the game holds the folder now.</exception>
+    private void EnsureHeld(string name)
+    {
+        if (CheckHolding() is { } reason)
+            throw new IOException($"{PathOf(name)} was not written: {reason}");
+    }
+
+    /// <summary>Whether the file there is unguarded, or as this copy left it.</summary>
+    private bool IsAsLeft(string name)
+    {
+        lock (gate)
+        {
+            if (!progress.TryGetValue(name, out var left))
+                return true;
+            if (!IsAsLeft(name, ref left))
+                return false;
+
+            progress[name] = left;
+            return true;
+        }
+    }
+
+    /// <summary>A guarded file that is neither what this copy left nor gone was written by another copy since.</summary>
+    /// <exception cref="IOException">It was: this copy has lost its folder.</exception>
+    private void EnsureAsLeft(string name)
+    {
+        if (!IsAsLeft(name))
+            throw TakenAt(name);
+    }
+
+    /// <summary>Loses the folder, for another copy has saved there since; gives the failure of the write that found it.</summary>
+    private IOException TakenAt(string name)
+    {
+        lock (gate)
+        {
+            if (lost is null)
+                Lose($"{PathOf(name)} was written by another copy of the game since this one last read or saved it, so this copy writes nothing more there.");
+            return new IOException($"{PathOf(name)} was not written: {lost}");
+        }
+    }
+
+    /// <summary>
+    /// Remembers the file written, read from its own handle the moment that it was renamed into place, and its bytes: a try
+    /// that finds it given another name since, and tries again, must find it as this copy left it.
+    /// </summary>
+    private void RememberWritten(string name, SafeFileHandle written, ReadOnlySpan<byte> bytes)
+    {
+        lock (gate)
+        {
+            if (progress.ContainsKey(name))
+                progress[name] = new Left(StatusOf(written), SHA256.HashData(bytes));
+        }
+    }
+
+    /// <summary>
+    /// Nothing there, or a link, folder, pipe, device or socket, which no copy ever leaves at a guarded place: a write moves
+    /// it aside, or fails on it and tries again, as anywhere else. The same file unchanged is as left, and so are the same
+    /// bytes, touched, written back or restored by a rename, or given another number by a file system that numbers anew.
+    /// </summary>
+    private bool IsAsLeft(string name, ref Left left)
+    {
+        var now = StatusOf(name);
+        if (now.Kind != Kind.File || (left.Entry.Kind == Kind.File && now == left.Entry))
+            return true;
+        if (left.Entry.Kind != Kind.File || DigestOf(name) is not { } digest || !digest.AsSpan().SequenceEqual(left.Digest))
+            return false;
+
+        left = left with { Entry = now };
+        return true;
+    }
+
+    private Left LeftAt(string name)
+    {
+        var entry = StatusOf(name);
+        return entry.Kind == Kind.File && DigestOf(name) is { } digest ? new Left(entry, digest) : new Left(Entry.Absent, []);
+    }
+
+    private byte[]? DigestOf(string name)
+    {
+        try
+        {
+            return Read(name, LargestGuarded) is { } bytes ? SHA256.HashData(bytes) : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Windows reports its sharing violation; Linux and macOS their numbers for "would block".</summary>
+    private static bool IsSharingViolation(IOException exception) => (exception.HResult & 0xFFFF) is 32 or 11 or 35;
+
+    /// <summary>No right to write, or a file system mounted read-only.</summary>
+    private static bool RefusesWrites(Exception exception) =>
+        exception is UnauthorizedAccessException || (exception is IOException && (exception.HResult & 0xFFFF) == 30);
+
+    /// <summary>What this copy last read or wrote at a guarded place: the file, and a digest of its bytes.</summary>
+    private readonly record struct Left(Entry Entry, byte[] Digest);
+}
+
+/// <summary>Another copy of the game holds the data folder.</summary>
+public sealed class FolderTakenException(string message) : IOException(message);

@@ -1,0 +1,197 @@
+using Microsoft.Win32.SafeHandles;
+using Mono.Unix.Native;
+
+namespace Coverline.Engine;
+
+public abstract partial class HeldFolder
+{
+    /// <summary>Linux and macOS: every call takes the folder's descriptor, and each step into a subfolder is one of its own.</summary>
+    private sealed class OnUnix : HeldFolder
+    {
+        private const OpenFlags StepFlags = OpenFlags.O_RDONLY | OpenFlags.O_DIRECTORY | OpenFlags.O_NOFOLLOW | OpenFlags.O_CLOEXEC;
+
+        /// <summary>Follows no link at the name's end, waits for no pipe, takes no terminal and is not inherited.</summary>
+        private const OpenFlags FileFlags = OpenFlags.O_NOFOLLOW | OpenFlags.O_NONBLOCK | OpenFlags.O_NOCTTY | OpenFlags.O_CLOEXEC;
+
+        public OnUnix(string path)
+            : base(path, OpenFolderAt(path))
+        {
+        }
+
+        private int Descriptor => (int)Folder.DangerousGetHandle();
+
+        protected override bool IsGone => Syscall.fstat(Descriptor, out var status) == 0 && status.st_nlink == 0;
+
+        protected override bool IsAtPath => Syscall.stat(Path, out var named) == 0 && Syscall.fstat(Descriptor, out var held) == 0
+            && (named.st_dev, named.st_ino) == (held.st_dev, held.st_ino);
+
+        protected override bool TryLockItself() => TryLock(Folder);
+
+        protected override void UnlockItself() => Libc.FLock(Folder, Libc.Unlock);
+
+        protected override bool TryLock(SafeFileHandle file)
+        {
+            if (Libc.FLock(file, Libc.LockExclusive | Libc.LockNoWait) == 0)
+                return true;
+
+            var error = LastError();
+            return error is Errno.EWOULDBLOCK or Errno.EAGAIN ? false : throw Failure(Path, error);
+        }
+
+        protected override Entry StatusOf(string name)
+        {
+            using var place = PlaceOf(name);
+            if (place is null)
+                return Entry.Absent;
+            return Syscall.fstatat(place.Folder, place.Leaf, out var status, AtFlags.AT_SYMLINK_NOFOLLOW) == 0
+                ? EntryOf(status)
+                : Entry.Absent;
+        }
+
+        protected override Entry StatusOf(SafeFileHandle file) =>
+            Syscall.fstat((int)file.DangerousGetHandle(), out var status) == 0 ? EntryOf(status) : new Entry(Kind.Device);
+
+        protected override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew)
+        {
+            using var place = PlaceOf(name);
+            if (place is null)
+                return isNew ? throw new IOException($"{PathOf(name)} cannot be made: its folder is gone.", 2) : Opened.Nothing;
+
+            var flags = FileFlags | access switch
+            {
+                FileAccess.Read => OpenFlags.O_RDONLY,
+                FileAccess.Write => OpenFlags.O_WRONLY,
+                _ => OpenFlags.O_RDWR,
+            };
+            var descriptor = isNew
+                ? Syscall.openat(place.Folder, place.Leaf, flags | OpenFlags.O_CREAT | OpenFlags.O_EXCL, FilePermissions.DEFFILEMODE)
+                : Syscall.openat(place.Folder, place.Leaf, flags);
+            if (descriptor >= 0)
+            {
+                var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+                var entry = StatusOf(handle);
+                return new Opened(handle, entry.Kind, entry);
+            }
+
+            var error = LastError();
+            return error switch
+            {
+                Errno.ENOENT or Errno.EEXIST => Opened.Nothing,
+                Errno.ELOOP or Errno.EMLINK => new Opened(null, Kind.Link, null),
+                Errno.EISDIR => new Opened(null, Kind.Folder, null),
+                // A socket opens for no one, nor a pipe for writing while no one reads it: neither is waited for.
+                Errno.ENXIO or Errno.EOPNOTSUPP => new Opened(null, StatusOf(name).Kind is var there and (Kind.Pipe or Kind.Device) ? there : Kind.Socket, null),
+                _ => throw Failure(PathOf(name), error),
+            };
+        }
+
+        protected override void Rename(string name, string newName, SafeFileHandle? opened = null)
+        {
+            using var from = PlaceOf(name) ?? throw new IOException($"{PathOf(name)} cannot be renamed: its folder is gone.", 2);
+            using var to = PlaceOf(newName) ?? throw new IOException($"{PathOf(newName)} cannot be made: its folder is gone.", 2);
+            if (Syscall.renameat(from.Folder, from.Leaf, to.Folder, to.Leaf) != 0)
+                throw Failure(PathOf(newName), LastError());
+        }
+
+        protected override void Delete(string name, bool isFolder = false)
+        {
+            using var place = PlaceOf(name);
+            if (place is not null && Syscall.unlinkat(place.Folder, place.Leaf, isFolder ? AtFlags.AT_REMOVEDIR : 0) != 0
+                && LastError() is var error and not Errno.ENOENT)
+                throw Failure(PathOf(name), error);
+        }
+
+        protected override void MakeSubfolder(string name)
+        {
+            using var place = PlaceOf(name) ?? throw new IOException($"{PathOf(name)} cannot be made: its folder is gone.", 2);
+            if (Syscall.mkdirat(place.Folder, place.Leaf, FilePermissions.ACCESSPERMS) != 0 && LastError() is var error
+                && (error != Errno.EEXIST || StatusOf(name).Kind != Kind.Folder))
+                throw Failure(PathOf(name), error);
+        }
+
+        /// <summary>
+        /// Read from Linux's own name for the open folder, wherever it stands now; elsewhere from its path, which only says
+        /// which names to look at, each then looked at through the handle.
+        /// </summary>
+        protected override IEnumerable<string> NamesIn(string folder)
+        {
+            using var place = folder.Length == 0 ? new Place(null, Descriptor, ".") : PlaceOf(folder + "/.");
+            if (place is null)
+                return [];
+
+            var listed = Directory.Exists("/proc/self/fd") ? $"/proc/self/fd/{place.Folder}" : PathOf(folder);
+            return Directory.EnumerateFileSystemEntries(listed).Select(System.IO.Path.GetFileName).OfType<string>().ToList();
+        }
+
+        protected override SafeFileHandle OpenFolder(string path) => OpenFolderAt(path);
+
+        private static SafeFileHandle OpenFolderAt(string path)
+        {
+            var descriptor = Syscall.open(path, OpenFlags.O_RDONLY | OpenFlags.O_DIRECTORY | OpenFlags.O_CLOEXEC);
+            if (descriptor < 0)
+                throw Failure(path, LastError());
+            return new SafeFileHandle(descriptor, ownsHandle: true);
+        }
+
+        /// <summary>
+        /// The folder that holds the name, reached from the held folder one step at a time without following a link, and the
+        /// name's last part; null where a folder on the way is missing.
+        /// </summary>
+        /// <exception cref="IOException">Something other than a folder stands on the way.</exception>
+        private Place? PlaceOf(string name)
+        {
+            var steps = name.Split('/');
+            var place = new Place(null, Descriptor, steps[^1]);
+            for (var step = 0; step < steps.Length - 1; step++)
+            {
+                var next = Syscall.openat(place.Folder, steps[step], StepFlags);
+                var error = next < 0 ? LastError() : 0;
+                place.Dispose();
+                if (next < 0)
+                {
+                    return error == Errno.ENOENT ? null
+                        : throw new IOException($"{PathOf(string.Join('/', steps[..(step + 1)]))} is not a folder of the game's own.", (int)NativeConvert.FromErrno(error));
+                }
+
+                place = new Place(new SafeFileHandle(next, ownsHandle: true), next, steps[^1]);
+            }
+
+            return place;
+        }
+
+        private static Entry EntryOf(Stat status) => new(
+            KindOf(status.st_mode), status.st_dev, status.st_ino, (long)status.st_nlink, status.st_size,
+            (status.st_mtime * 1_000_000_000) + status.st_mtime_nsec);
+
+        private static Kind KindOf(FilePermissions mode) => (mode & FilePermissions.S_IFMT) switch
+        {
+            FilePermissions.S_IFREG => Kind.File,
+            FilePermissions.S_IFDIR => Kind.Folder,
+            FilePermissions.S_IFLNK => Kind.Link,
+            FilePermissions.S_IFIFO => Kind.Pipe,
+            FilePermissions.S_IFSOCK => Kind.Socket,
+            _ => Kind.Device,
+        };
+
+        private static Errno LastError() => Stdlib.GetLastError();
+
+        /// <summary>The runtime's own exceptions, with the system's numbers in them that the callers tell a full disk by.</summary>
+        private static Exception Failure(string path, Errno error)
+        {
+            var number = NativeConvert.FromErrno(error);
+            return error is Errno.EACCES or Errno.EPERM
+                ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+                : new IOException($"{path}: {Stdlib.strerror(error)}", number);
+        }
+
+        /// <summary>A folder to work in, closed after unless it is the held one, and a name in it.</summary>
+        private sealed class Place(SafeFileHandle? owned, int folder, string leaf) : IDisposable
+        {
+            public int Folder => folder;
+
+            public string Leaf => leaf;
+
+            public void Dispose() => owned?.Dispose();
+        }
+    }
+}

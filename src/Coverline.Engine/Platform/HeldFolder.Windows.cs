@@ -1,0 +1,221 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Coverline.Engine;
+
+public abstract partial class HeldFolder
+{
+    /// <summary>
+    /// Windows: the folder is held open without sharing its deletion, so that no one may delete or rename it while the game
+    /// runs. Every file in it is opened relative to that handle, each step into a subfolder too, without sharing its deletion
+    /// and without following a reparse point, and renamed and deleted through its own handle.
+    /// </summary>
+    private sealed class OnWindows : HeldFolder
+    {
+        private const int Denied = 5;
+
+        public OnWindows(string path)
+            : base(path, OpenFolderAt(path))
+        {
+        }
+
+        protected override bool IsGone => !Kernel32.GetFileInformationByHandle(Folder, out var held) || held.Names == 0;
+
+        /// <summary>Windows lets no one move the held folder; a system beneath it that does is seen by its number at the path.</summary>
+        protected override bool IsAtPath
+        {
+            get
+            {
+                using var named = Kernel32.CreateFile(Path, 0, Kernel32.ShareAll, 0, Kernel32.OpenExisting, Kernel32.OpensFolders, 0);
+                return !named.IsInvalid && StatusOf(named).IsSameFile(StatusOf(Folder));
+            }
+        }
+
+        /// <summary>The lock's file, held without sharing, is the whole lock.</summary>
+        protected override bool TryLockItself() => throw new IOException("Windows locks a file as it opens it, not a folder.");
+
+        protected override void UnlockItself()
+        {
+        }
+
+        protected override bool TryLock(SafeFileHandle file) => true;
+
+        protected override Entry StatusOf(string name)
+        {
+            using var place = PlaceOf(name);
+            if (place is null)
+                return Entry.Absent;
+
+            using var file = place.Open(Ntdll.ReadAttributes, Kernel32.ShareAll, Ntdll.Open, 0, out var status);
+            return file.IsInvalid ? Entry.Absent : StatusOf(file);
+        }
+
+        protected override Entry StatusOf(SafeFileHandle file)
+        {
+            if (!Kernel32.GetFileInformationByHandle(file, out var information))
+                return new Entry(Kind.Device);
+
+            var attributes = (FileAttributes)information.Attributes;
+            var kind = attributes.HasFlag(FileAttributes.ReparsePoint) ? Kind.Link
+                : attributes.HasFlag(FileAttributes.Directory) ? Kind.Folder
+                : Kernel32.GetFileType(file) != Kernel32.Disk ? Kind.Device
+                : Kind.File;
+            return new Entry(
+                kind, information.Volume, ((ulong)information.IndexHigh << 32) | information.IndexLow, information.Names,
+                ((long)information.SizeHigh << 32) | information.SizeLow, information.Modified);
+        }
+
+        protected override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew)
+        {
+            using var place = PlaceOf(name);
+            if (place is null)
+                return isNew ? throw new IOException($"{PathOf(name)} cannot be made: its folder is gone.", unchecked((int)0x80070003)) : Opened.Nothing;
+
+            var rights = access switch
+            {
+                FileAccess.Read => Kernel32.ReadRight,
+                FileAccess.Write => Kernel32.WriteRight | Kernel32.DeleteRight,
+                _ => Kernel32.ReadRight | Kernel32.WriteRight | Kernel32.DeleteRight,
+            };
+            var handle = place.Open(
+                rights, (uint)share & (Kernel32.ShareRead | Kernel32.ShareWrite), isNew ? Ntdll.Create : Ntdll.Open, Ntdll.FileOnly, out var status);
+            if (!handle.IsInvalid)
+            {
+                var entry = StatusOf(handle);
+                return new Opened(handle, entry.Kind, entry);
+            }
+
+            handle.Dispose();
+            return status switch
+            {
+                Ntdll.NameNotFound or Ntdll.PathNotFound or Ntdll.NameTaken or Ntdll.DeletePending => Opened.Nothing,
+                Ntdll.IsAFolder => new Opened(null, Kind.Folder, null),
+                _ => throw Failure(PathOf(name), Ntdll.RtlNtStatusToDosError(status)),
+            };
+        }
+
+        /// <summary>Through the handle of the file, held with the right to rename it, to a name relative to its new folder's handle.</summary>
+        protected override void Rename(string name, string newName, SafeFileHandle? opened = null)
+        {
+            using var own = opened is null ? OpenToChange(name) : null;
+            using var to = PlaceOf(newName) ?? throw new IOException($"{PathOf(newName)} cannot be made: its folder is gone.", unchecked((int)0x80070003));
+
+            if (Ntdll.RenameRelative(own ?? opened!, to.Folder, to.Leaf) is var status and not 0)
+                throw Failure(PathOf(newName), Ntdll.RtlNtStatusToDosError(status));
+        }
+
+        protected override void Delete(string name, bool isFolder = false)
+        {
+            using var place = PlaceOf(name);
+            if (place is null)
+                return;
+
+            using var file = place.Open(Kernel32.DeleteRight, Kernel32.ShareAll, Ntdll.Open, Ntdll.ReparsePointItself, out var status);
+            if (file.IsInvalid)
+            {
+                if (status is Ntdll.NameNotFound or Ntdll.PathNotFound or Ntdll.DeletePending)
+                    return;
+                throw Failure(PathOf(name), Ntdll.RtlNtStatusToDosError(status));
+            }
+
+            if (Ntdll.DeleteOpened(file) is var failed and not 0)
+                throw Failure(PathOf(name), Ntdll.RtlNtStatusToDosError(failed));
+        }
+
+        protected override void MakeSubfolder(string name)
+        {
+            using var place = PlaceOf(name) ?? throw new IOException($"{PathOf(name)} cannot be made: its folder is gone.", unchecked((int)0x80070003));
+            using var made = place.Open(Ntdll.ListFolder, Kernel32.ShareAll, Ntdll.Create, Ntdll.FolderOnly, out var status);
+            if (made.IsInvalid && (status != Ntdll.NameTaken || StatusOf(name).Kind != Kind.Folder))
+                throw Failure(PathOf(name), Ntdll.RtlNtStatusToDosError(status));
+        }
+
+        /// <summary>Listed by the folder's own present path, read from its handle; each name is then looked at through the handle.</summary>
+        protected override IEnumerable<string> NamesIn(string folder)
+        {
+            using var place = folder.Length == 0 ? null : PlaceOf(folder + "/.");
+            if (folder.Length != 0 && place is null)
+                return [];
+
+            var listed = Kernel32.FinalPathOf(place?.Folder ?? Folder) ?? (folder.Length == 0 ? Path : PathOf(folder));
+            return Directory.EnumerateFileSystemEntries(listed).Select(System.IO.Path.GetFileName).OfType<string>().ToList();
+        }
+
+        protected override SafeFileHandle OpenFolder(string path) => OpenFolderAt(path);
+
+        /// <summary>Read and listed by anyone, written in by anyone, and deleted or renamed by no one while it is held.</summary>
+        private static SafeFileHandle OpenFolderAt(string path)
+        {
+            var handle = Kernel32.CreateFile(
+                path, Kernel32.ReadRight, Kernel32.ShareRead | Kernel32.ShareWrite, 0, Kernel32.OpenExisting, Kernel32.OpensFolders, 0);
+            if (handle.IsInvalid)
+                throw Failure(path, Marshal.GetLastPInvokeError());
+            return handle;
+        }
+
+        /// <summary>A file or folder opened itself, never what a reparse point names, with the right to rename or delete it.</summary>
+        private SafeFileHandle OpenToChange(string name)
+        {
+            using var place = PlaceOf(name) ?? throw new IOException($"{PathOf(name)} cannot be renamed: its folder is gone.", unchecked((int)0x80070003));
+            var file = place.Open(Kernel32.DeleteRight, Kernel32.ShareAll, Ntdll.Open, Ntdll.ReparsePointItself, out var status);
+            return file.IsInvalid ? throw Failure(PathOf(name), Ntdll.RtlNtStatusToDosError(status)) : file;
+        }
+
+        /// <summary>
+        /// The folder that holds the name, reached from the held folder one step at a time without following a reparse point,
+        /// and the name's last part; null where a folder on the way is missing.
+        /// </summary>
+        /// <exception cref="IOException">Something other than a folder of the game's own stands on the way.</exception>
+        private Place? PlaceOf(string name)
+        {
+            var steps = name.Split('/');
+            var place = new Place(null, Folder, steps[^1]);
+            for (var step = 0; step < steps.Length - 1; step++)
+            {
+                if (steps[step] == ".")
+                    continue;
+
+                var next = place.OpenStep(steps[step], out var status);
+                place.Dispose();
+                if (next.IsInvalid)
+                {
+                    next.Dispose();
+                    return status is Ntdll.NameNotFound or Ntdll.PathNotFound ? null
+                        : throw new IOException($"{PathOf(string.Join('/', steps[..(step + 1)]))} is not a folder of the game's own.");
+                }
+
+                if (StatusOf(next).Kind != Kind.Folder)
+                {
+                    next.Dispose();
+                    throw new IOException($"{PathOf(string.Join('/', steps[..(step + 1)]))} is not a folder of the game's own.");
+                }
+
+                place = new Place(next, next, steps[^1]);
+            }
+
+            return place;
+        }
+
+        /// <summary>The runtime's own exceptions, with the numbers in them that the callers tell a full disk by.</summary>
+        private static Exception Failure(string path, int error) => error == Denied
+            ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+            : new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", unchecked((int)0x80070000) | error);
+
+        /// <summary>A folder to work in, closed after unless it is the held one, and a name in it.</summary>
+        private sealed class Place(SafeFileHandle? owned, SafeFileHandle folder, string leaf) : IDisposable
+        {
+            public SafeFileHandle Folder => folder;
+
+            public string Leaf => leaf;
+
+            public SafeFileHandle Open(uint access, uint share, uint disposition, uint options, out uint status) =>
+                Ntdll.OpenRelative(folder, leaf, access, share, disposition, options | Ntdll.ReparsePointItself, out status);
+
+            public SafeFileHandle OpenStep(string name, out uint status) => Ntdll.OpenRelative(
+                folder, name, Ntdll.ListFolder | Ntdll.ReadAttributes, Kernel32.ShareAll, Ntdll.Open,
+                Ntdll.FolderOnly | Ntdll.ReparsePointItself, out status);
+
+            public void Dispose() => owned?.Dispose();
+        }
+    }
+}

@@ -1,0 +1,398 @@
+using Microsoft.Win32.SafeHandles;
+
+namespace Coverline.Engine;
+
+/// <summary>
+/// The data folder, opened once and held through that handle for as long as this copy runs. Every file in it is opened, made,
+/// renamed, deleted and looked at relative to the handle, never through a path that may by then name another folder: a
+/// folder moved away goes on receiving this copy's writes, and one deleted makes them fail, until a new folder is made at
+/// the path and claimed where nothing stood there.
+/// </summary>
+/// <remarks>
+/// Names are relative to the folder, with <c>/</c> before a file in a subfolder, such as <c>Languages/en.txt</c>; each step
+/// into a subfolder is taken through the handle as well, and never through a link. The game reads only a regular file there,
+/// and no more of it than its kind may hold; it writes only a regular file of its own. A link, pipe, device or socket that
+/// stands in such a file's place is never followed: a read refuses it, and a write first moves it aside as
+/// <c>&lt;name&gt;.set-aside-N</c> and logs so. A write moves aside a file with a hard link elsewhere too.
+/// </remarks>
+public abstract partial class HeldFolder : IDisposable
+{
+    /// <summary>Only someone who keeps filling the place again as fast as it is cleared outlasts this many clearings.</summary>
+    private const int OpenAttempts = 10;
+
+    /// <summary>How many files set aside under one name and mark are kept; older ones are deleted.</summary>
+    private const int KeptAside = 10;
+
+    /// <summary>Folders held before the one held now, which was made again at the path; closed with it.</summary>
+    private readonly List<SafeFileHandle> retired = [];
+    private volatile SafeFileHandle folder;
+
+    protected HeldFolder(string path, SafeFileHandle folder) => (Path, this.folder) = (path, folder);
+
+    /// <summary>Where the folder was opened: for messages, and for a new folder to be made at when this one is deleted.</summary>
+    public string Path { get; }
+
+    /// <summary>The path of a name in the folder, for messages.</summary>
+    public string PathOf(string name) => System.IO.Path.Combine(Path, name.Replace('/', System.IO.Path.DirectorySeparatorChar));
+
+    /// <summary>
+    /// Opens the folder at the path, made first if absent, without locking it: for a game whose host keeps other copies out
+    /// in its own way, such as a test's.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be made or opened, or is no folder.</exception>
+    public static HeldFolder Open(string path)
+    {
+        return OfThisSystem(System.IO.Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(path).FullName));
+    }
+
+    /// <summary>The one place where the system is chosen: each kind makes every call into its own system.</summary>
+    private static HeldFolder OfThisSystem(string path) => OperatingSystem.IsWindows() ? new OnWindows(path) : new OnUnix(path);
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            claim?.Dispose();
+            claim = null;
+            folder.Dispose();
+            retired.ForEach(handle => handle.Dispose());
+        }
+
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The folder held now, which every call works relative to.</summary>
+    protected SafeFileHandle Folder => folder;
+
+    /// <summary>The file's bytes, or null when nothing stands there.</summary>
+    /// <exception cref="IOException">Something other than a regular file stands there, or it holds more than
+    /// <paramref name="largestSize"/> bytes.</exception>
+    public byte[]? Read(string name, int largestSize)
+    {
+        var opened = OpenExisting(name, FileAccess.Read, FileShare.ReadWrite);
+        if (opened.Kind != Kind.File)
+        {
+            opened.Handle?.Dispose();
+            return opened.Kind == Kind.Absent
+                ? null
+                : throw new IOException($"{PathOf(name)} is {Describe(opened.Kind)}, not a file, and was not read.");
+        }
+
+        using var stream = new FileStream(opened.Handle!, FileAccess.Read, bufferSize: 1);
+        return ReadBounded(stream, largestSize, PathOf(name));
+    }
+
+    /// <summary>As <see cref="Read"/>, as text in UTF-8 or in the encoding that its byte-order mark names.</summary>
+    public string? ReadText(string name, int largestSize) => Read(name, largestSize) is { } bytes ? Decode(bytes) : null;
+
+    /// <summary>
+    /// Reads a file outside any data folder, such as a designer's, as <see cref="Read"/> does: through its folder's handle,
+    /// and never through a link at the file's place.
+    /// </summary>
+    public static byte[]? ReadFile(string path, int largestSize)
+    {
+        var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path));
+        if (folder is null || !Directory.Exists(folder))
+            return null;
+
+        using var opened = OfThisSystem(folder);
+        return opened.Read(System.IO.Path.GetFileName(path), largestSize);
+    }
+
+    /// <summary>True when a regular file, not a link to one, stands there.</summary>
+    public bool IsOwnFile(string name) => StatusOf(name).Kind == Kind.File;
+
+    /// <summary>True when a folder, not a link to one, stands there.</summary>
+    public bool IsFolder(string name) => StatusOf(name).Kind == Kind.Folder;
+
+    /// <summary>The size of the regular file there; 0 where none stands.</summary>
+    public long SizeOf(string name) => StatusOf(name) is { Kind: Kind.File } entry ? entry.Size : 0;
+
+    /// <summary>Replaces the file so that a crash at any moment leaves either the old content or the new, whole.</summary>
+    /// <param name="previousName">Where the replaced content is kept, if anywhere.</param>
+    public void Replace(string name, ReadOnlySpan<byte> bytes, string? previousName = null)
+    {
+        EnsureHeld(name);
+        EnsureAsLeft(name);
+        var temporary = name + ".tmp";
+        for (var attempt = 0; attempt < OpenAttempts; attempt++)
+        {
+            using var stream = OpenOwn(temporary, FileShare.None, isNew: true, Log.Warning);
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+            if (!IsStillOwn(temporary, stream.SafeFileHandle))
+                continue;
+
+            if (!IsAsLeft(name))
+            {
+                stream.Dispose();
+                Delete(temporary);
+                throw TakenAt(name);
+            }
+
+            LogSetAside(MakeWay(name));
+            if (previousName is not null && StatusOf(name).Kind == Kind.File)
+            {
+                LogSetAside(MakeWay(previousName));
+                Rename(name, previousName);
+            }
+
+            Rename(temporary, name, stream.SafeFileHandle);
+            RememberWritten(name, stream.SafeFileHandle, bytes);
+            if (IsStillOwn(name, stream.SafeFileHandle))
+                return;
+        }
+
+        throw new IOException($"{PathOf(temporary)} was replaced again and again as it was written, and {PathOf(name)} was not replaced.");
+    }
+
+    /// <summary>Adds to the end of the file, which is made if absent, whole or not at all.</summary>
+    public void Append(string name, ReadOnlySpan<byte> bytes)
+    {
+        EnsureHeld(name);
+        // Unbuffered, and not in the append mode, which forbids cutting the file back to where the bytes began.
+        using var stream = OpenOwn(name, FileShare.Read, isNew: false, Log.Warning);
+        AppendWhole(stream, bytes);
+    }
+
+    /// <summary>
+    /// Writes at the end of the stream, whole or not at all: what a full disk took of the bytes before it refused the rest is
+    /// cut off again, so that a line half written never runs into the next one.
+    /// </summary>
+    /// <exception cref="IOException">The bytes could not all be written.</exception>
+    public static void AppendWhole(Stream stream, ReadOnlySpan<byte> bytes)
+    {
+        var length = stream.Seek(0, SeekOrigin.End);
+        try
+        {
+            stream.Write(bytes);
+            stream.Flush();
+        }
+        catch (IOException)
+        {
+            try
+            {
+                stream.SetLength(length);
+            }
+            catch (IOException)
+            {
+                // The first refusal is the one to report.
+            }
+
+            throw;
+        }
+    }
+
+    /// <summary>Renames a regular file, moving aside whatever else stands in either place.</summary>
+    /// <param name="setAside">Told what was moved aside; by default the log is.</param>
+    public void Move(string name, string newName, Action<string>? setAside = null)
+    {
+        EnsureHeld(newName);
+        foreach (var place in (string[])[name, newName])
+        {
+            if (MakeWay(place) is { } line)
+                (setAside ?? Log.Warning)(line);
+        }
+
+        if (StatusOf(name).Kind == Kind.File)
+            Rename(name, newName);
+    }
+
+    /// <summary>Makes a folder of the game's own there; whatever else stands in its place, a link to a folder too, is moved aside.</summary>
+    public void MakeFolder(string name)
+    {
+        EnsureHeld(name);
+        var kind = StatusOf(name).Kind;
+        if (kind is not (Kind.Absent or Kind.Folder))
+            LogSetAside(SetAside(name));
+        if (kind != Kind.Folder)
+            MakeSubfolder(name);
+    }
+
+    /// <summary>Deletes the folder there and all that it holds, never what a link in it names; nothing there is no fault.</summary>
+    public void DeleteFolder(string name)
+    {
+        EnsureHeld(name);
+        if (StatusOf(name).Kind != Kind.Folder)
+            return;
+
+        foreach (var inside in NamesIn(name))
+        {
+            var entry = $"{name}/{inside}";
+            if (StatusOf(entry).Kind == Kind.Folder)
+                DeleteFolder(entry);
+            else
+                Delete(entry);
+        }
+
+        Delete(name, isFolder: true);
+    }
+
+    /// <summary>
+    /// Clears the place for a regular file: a link, pipe, device or socket there is moved aside, and so is a file with another
+    /// name elsewhere. A folder is left, for the write to fail on. Says what was moved, or null if nothing was.
+    /// </summary>
+    /// <exception cref="IOException">The thing cannot be moved.</exception>
+    public string? MakeWay(string name) => StatusOf(name) switch
+    {
+        { Kind: Kind.Absent or Kind.Folder } => null,
+        { Kind: Kind.File, Names: <= 1 } => null,
+        _ => SetAside(name),
+    };
+
+    /// <summary>
+    /// Clears the place for a regular file of the game's own as <see cref="MakeWay"/> does, and moves a folder aside as well.
+    /// Says what was moved, or null if nothing was.
+    /// </summary>
+    /// <exception cref="IOException">The thing cannot be moved.</exception>
+    public string? MakeWayForFile(string name) => StatusOf(name).Kind == Kind.Folder ? SetAside(name) : MakeWay(name);
+
+    /// <summary>
+    /// Renames whatever stands there to <c>&lt;name&gt;.&lt;mark&gt;-N</c>, numbered after the newest such one, and gives that
+    /// name. Of the files so set aside, the newest ten are kept.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be moved.</exception>
+    public string MoveAside(string name, string mark)
+    {
+        EnsureHeld(name);
+        return MoveAsideUnchecked(name, mark);
+    }
+
+    private string MoveAsideUnchecked(string name, string mark)
+    {
+        var numbers = NumbersAside(name, mark);
+        var next = numbers.Count == 0 ? 1 : numbers.Max() + 1;
+        while (StatusOf($"{name}.{mark}-{next}").Kind != Kind.Absent)
+            next++;
+
+        // A rename moves the entry itself, never what a link names.
+        var aside = $"{name}.{mark}-{next}";
+        Rename(name, aside);
+        PruneAside(name, mark, numbers);
+        return PathOf(aside);
+    }
+
+    /// <summary>A failure to prune costs room, never the move that was asked for, so it is only logged.</summary>
+    private void PruneAside(string name, string mark, List<int> older)
+    {
+        foreach (var number in older.OrderDescending().Skip(KeptAside - 1))
+        {
+            var aside = $"{name}.{mark}-{number}";
+            try
+            {
+                if (StatusOf(aside).Kind == Kind.Folder)
+                    DeleteFolder(aside);
+                else
+                    Delete(aside);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"{PathOf(aside)} is older than the ten kept, and cannot be deleted: {failure.Message}");
+            }
+        }
+    }
+
+    /// <summary>The numbers of the files set aside from the name with the mark.</summary>
+    private List<int> NumbersAside(string name, string mark)
+    {
+        var slash = name.LastIndexOf('/');
+        var (folder, leaf) = slash < 0 ? ("", name) : (name[..slash], name[(slash + 1)..]);
+        var prefix = $"{leaf}.{mark}-";
+        return NamesIn(folder)
+            .Where(entry => entry.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(entry => int.TryParse(entry.AsSpan(prefix.Length), System.Globalization.NumberStyles.None, null, out var number) ? number : 0)
+            .Where(number => number > 0)
+            .ToList();
+    }
+
+    private string SetAside(string name)
+    {
+        var entry = StatusOf(name);
+        var what = entry is { Kind: Kind.File, Names: > 1 } ? "a hard link" : Describe(entry.Kind);
+        var aside = MoveAsideUnchecked(name, "set-aside");
+        return $"{PathOf(name)} was {what}, not the game's own, and was set aside as {System.IO.Path.GetFileName(aside)}.";
+    }
+
+    private static void LogSetAside(string? line)
+    {
+        if (line is not null)
+            Log.Warning(line);
+    }
+
+    private static string Describe(Kind kind) => kind switch
+    {
+        Kind.Link => "a link",
+        Kind.Pipe => "a pipe",
+        Kind.Device => "a device",
+        Kind.Socket => "a socket",
+        Kind.Folder => "a folder",
+        _ => "a file",
+    };
+
+    /// <summary>Some files, such as those of /proc, claim no length, so the bound holds for what is read, not for what is claimed.</summary>
+    private static byte[] ReadBounded(Stream stream, int largestSize, string path)
+    {
+        using var bytes = new MemoryStream();
+        var buffer = new byte[Math.Min(largestSize + 1, 1 << 16)];
+        for (int count; (count = stream.Read(buffer)) > 0;)
+        {
+            if (bytes.Length + count > largestSize)
+                throw new IOException($"{path} holds more than the {largestSize} bytes that it may, and was not read.");
+            bytes.Write(buffer, 0, count);
+        }
+
+        return bytes.ToArray();
+    }
+
+    private static string Decode(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes));
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>The entry's own kind and identity, found without opening it or following a link: opening a pipe waits for its
+    /// other end. Absent where nothing stands, or where a folder on the way to it is missing.</summary>
+    protected abstract Entry StatusOf(string name);
+
+    /// <summary>The kind and identity of what was opened.</summary>
+    protected abstract Entry StatusOf(SafeFileHandle file);
+
+    /// <summary>
+    /// Opens what stands there without following a link or waiting for a pipe, or with <paramref name="isNew"/> makes a new
+    /// file where nothing stands. Gives what stood there unopened where it cannot be opened so, and nothing where nothing
+    /// stands, or, when making one, where something came to stand.
+    /// </summary>
+    /// <exception cref="IOException">The system refused it for another reason.</exception>
+    /// <exception cref="UnauthorizedAccessException">This copy may not open it.</exception>
+    protected abstract Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew);
+
+    /// <summary>Renames the entry itself, over a file that stands at the new name.</summary>
+    /// <param name="opened">The file, where this copy holds it open: Windows renames an open file through its handle.</param>
+    protected abstract void Rename(string name, string newName, SafeFileHandle? opened = null);
+
+    protected abstract void Delete(string name, bool isFolder = false);
+
+    protected abstract void MakeSubfolder(string name);
+
+    /// <summary>The names in the subfolder, or in the folder itself for an empty name.</summary>
+    protected abstract IEnumerable<string> NamesIn(string folder);
+
+    /// <summary>What stands at a name, and which file it is.</summary>
+    protected readonly record struct Entry(Kind Kind, ulong Device = 0, ulong Inode = 0, long Names = 1, long Size = 0, long Modified = 0)
+    {
+        public static readonly Entry Absent = new(Kind.Absent);
+
+        /// <summary>Whether both are the same file, whatever became of its content.</summary>
+        public bool IsSameFile(Entry other) => (Kind, Device, Inode) == (other.Kind, other.Device, other.Inode);
+    }
+
+    /// <summary>What was opened at a name, or what stood there unopened; new when it was made by this opening.</summary>
+    protected readonly record struct Opened(SafeFileHandle? Handle, Kind Kind, Entry? Entry)
+    {
+        public static readonly Opened Nothing = new(null, Kind.Absent, null);
+
+        public bool IsNew { get; init; }
+    }
+
+    protected enum Kind { Absent, File, Folder, Link, Pipe, Device, Socket }
+}

@@ -1,0 +1,16 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Coverline.Engine;
+
+/// <summary>The C library's calls that neither the runtime nor the Unix package makes for us; each is declared here alone.</summary>
+internal static partial class Libc
+{
+    public const int LockExclusive = 2;
+    public const int LockNoWait = 4;
+    public const int Unlock = 8;
+
+    /// <summary>The system's own lock, which no switch of the runtime turns off; its flags are the same on every Unix.</summary>
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    public static partial int FLock(SafeFileHandle file, int operation);
+}

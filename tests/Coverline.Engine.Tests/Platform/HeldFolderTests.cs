@@ -1,0 +1,542 @@
+using Mono.Unix.Native;
+
+namespace Coverline.Tests.Platform;
+
+public sealed class HeldFolderTests : EngineTest
+{
+    private static HeldFolder Held => Application.DataFolder;
+
+    private string Folder => Held.Path;
+
+    /// <summary>Every place that a replace, a rotation and an append touch, with a symbolic link or a hard one.</summary>
+    public static TheoryData<string, bool> Places()
+    {
+        var places = new TheoryData<string, bool>();
+        foreach (var place in new[] { "store", "store.tmp", "store.previous", "events", "events.previous" })
+        {
+            places.Add(place, false);
+            places.Add(place, true);
+        }
+
+        return places;
+    }
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void A_link_in_any_place_that_a_write_touches_is_set_aside_and_what_it_names_is_kept(string place, bool isHard)
+    {
+        var (store, events) = (Path.Combine(Folder, "store"), Path.Combine(Folder, "events"));
+        File.WriteAllText(store, "old store");
+        File.WriteAllText(events, "old events");
+        var bait = Path.GetTempFileName();
+        File.WriteAllText(bait, "bait");
+        File.Delete(Path.Combine(Folder, place));
+        if (isHard)
+            Link(bait, Path.Combine(Folder, place));
+        else
+            File.CreateSymbolicLink(Path.Combine(Folder, place), bait);
+        try
+        {
+            Held.Replace("store", "new store"u8, "store.previous");
+            Held.Move("events", "events.previous");
+            Held.Append("events", "new events"u8);
+
+            Assert.Equal("bait", File.ReadAllText(bait));
+            Assert.Equal(("new store", "new events"), (File.ReadAllText(store), File.ReadAllText(events)));
+            Assert.True(Held.IsOwnFile("store") && Held.IsOwnFile("events"));
+            var aside = Path.Combine(Folder, place + ".set-aside-1");
+            Assert.Equal("bait", File.ReadAllText(aside));
+            Assert.Equal(isHard ? null : bait, File.ResolveLinkTarget(aside, returnFinalTarget: false)?.FullName);
+            var what = isHard ? "a hard link" : "a link";
+            ExpectLog($"{place} was {what}, not the game's own, and was set aside as {place}.set-aside-1.");
+        }
+        finally
+        {
+            File.Delete(bait);
+        }
+    }
+
+    [Fact]
+    public void A_guarded_save_is_replaced_only_while_it_is_what_this_copy_last_read_or_wrote_or_none()
+    {
+        var save = Path.Combine(Folder, "save");
+        Held.GuardProgress("save");
+        Held.Replace("save", "read none"u8);
+        Held.Replace("save", "wrote one"u8);
+        File.Delete(save);
+        Held.Replace("save", "found none"u8);
+        File.WriteAllText(save + ".other", "another copy's");
+        File.Move(save + ".other", save, overwrite: true);
+
+        Assert.Throws<IOException>(() => Held.Replace("save", "stale"u8));
+        Assert.Equal(["save"], Directory.GetFiles(Folder, "save*").Select(Path.GetFileName));
+        Assert.Equal("another copy's", File.ReadAllText(save));
+        Assert.Equal("Another copy of the game now uses this data folder.", Held.Lost);
+        Assert.Throws<IOException>(() => Held.Append("events", "{}"u8));
+        ExpectLog("save was written by another copy of the game since this one last read or saved it");
+    }
+
+    /// <summary>
+    /// What the save's own bytes go through with no other copy about: touched, written back by a tool that syncs folders,
+    /// restored by a rename from a copy, or given another number by a file system that numbers files anew. None is another
+    /// copy's save; other bytes are.
+    /// </summary>
+    [Theory]
+    [InlineData("touched", false)]
+    [InlineData("written back", false)]
+    [InlineData("restored by a rename", false)]
+    [InlineData("other bytes", true)]
+    public void The_save_is_checked_by_its_bytes_where_its_file_changed(string mishap, bool isAnotherCopys)
+    {
+        var save = Path.Combine(Folder, "save");
+        Held.GuardProgress("save");
+        Held.Replace("save", "own"u8);
+        switch (mishap)
+        {
+            case "touched":
+                File.SetLastWriteTimeUtc(save, DateTime.UtcNow.AddMinutes(1));
+                break;
+            case "written back":
+                File.WriteAllText(save, "own");
+                break;
+            case "restored by a rename":
+                File.Copy(save, save + ".backup");
+                File.Move(save + ".backup", save, overwrite: true);
+                break;
+            default:
+                File.WriteAllText(save, "another copy's");
+                break;
+        }
+
+        var written = Record.Exception(() => Held.Replace("save", "next"u8));
+
+        Assert.Equal(isAnotherCopys, written is IOException);
+        Assert.Equal(isAnotherCopys ? "another copy's" : "next", File.ReadAllText(save));
+        Assert.Equal(isAnotherCopys, Held.Lost is not null);
+        if (isAnotherCopys)
+            ExpectLog("save was written by another copy of the game");
+    }
+
+    /// <summary>
+    /// Someone keeps giving the save another name outside the folder and taking it away again, as a backup that links what it
+    /// keeps does: a replace that finds its file given that name as it renamed it into place tries again, and must find the
+    /// save as it left it, not as another copy's.
+    /// </summary>
+    [Fact]
+    public void A_save_given_another_name_as_it_is_replaced_is_still_this_copys_own_at_the_next_try()
+    {
+        var save = Path.Combine(Folder, "save");
+        var outside = Directory.CreateTempSubdirectory().FullName;
+        var (isDone, links, met) = (false, 0, 0);
+        var linker = new Thread(() =>
+        {
+            while (!Volatile.Read(ref isDone))
+            {
+                if (Syscall.link(save, Path.Combine(outside, "save")) == 0)
+                    Interlocked.Increment(ref links);
+                Syscall.unlink(Path.Combine(outside, "save"));
+            }
+        });
+        Held.GuardProgress("save");
+        linker.Start();
+        try
+        {
+            for (var round = 0; round < 300; round++)
+            {
+                var before = Volatile.Read(ref links);
+                try
+                {
+                    Held.Replace("save", "own"u8);
+                }
+                catch (IOException) when (Held.Lost is null)
+                {
+                    // A place filled again at each try: this write fails, and the next goes ahead.
+                }
+
+                met += Volatile.Read(ref links) > before ? 1 : 0;
+            }
+
+            Assert.Null(Held.Lost);
+            Assert.True(met > 0, "No link was made while a save was written.");
+        }
+        finally
+        {
+            Volatile.Write(ref isDone, true);
+            linker.Join();
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    /// <summary>No copy leaves a link or a folder at a save's place, so either is dealt with as anywhere else, not as a copy's save.</summary>
+    [Fact]
+    public void A_link_or_a_folder_at_a_guarded_save_is_no_other_copys_save()
+    {
+        var save = Path.Combine(Folder, "save");
+        var bait = Path.GetTempFileName();
+        File.WriteAllText(bait, "bait");
+        Held.GuardProgress("save");
+        try
+        {
+            Held.Replace("save", "written"u8);
+            File.Delete(save);
+            File.CreateSymbolicLink(save, bait);
+            Held.Replace("save", "past a link"u8);
+            File.Delete(save);
+            Directory.CreateDirectory(save);
+            Assert.Throws<IOException>(() => Held.Replace("save", "at a folder"u8));
+            Directory.Delete(save);
+            Held.Replace("save", "once it is gone"u8);
+
+            Assert.Null(Held.Lost);
+            Assert.Equal(("once it is gone", "bait"), (File.ReadAllText(save), File.ReadAllText(bait)));
+            ExpectLog("save was a link, not the game's own, and was set aside as save.set-aside-1");
+        }
+        finally
+        {
+            File.Delete(bait);
+        }
+    }
+
+    /// <summary>The folder held is moved away, and another made at its path, as the player or another copy may do meanwhile.</summary>
+    [Fact]
+    public void A_folder_moved_away_goes_on_receiving_the_writes_and_the_one_at_its_path_is_left_alone()
+    {
+        var moved = Folder + ".moved";
+        using var folder = HeldFolder.Claim(Directory.CreateTempSubdirectory().FullName);
+        try
+        {
+            folder.GuardProgress("save");
+            folder.Replace("save", "first"u8, "save.previous");
+            Directory.Move(folder.Path, moved);
+            Directory.CreateDirectory(folder.Path);
+            File.WriteAllText(Path.Combine(folder.Path, "save"), "another profile's");
+
+            folder.Replace("save", "second"u8, "save.previous");
+            folder.MakeFolder("Languages");
+            folder.Replace("Languages/en.txt", "texts"u8);
+
+            Assert.Null(folder.CheckHolding());
+            Assert.Equal(["save"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName));
+            Assert.Equal("another profile's", File.ReadAllText(Path.Combine(folder.Path, "save")));
+            Assert.Equal(("second", "first"), (File.ReadAllText(Path.Combine(moved, "save")), File.ReadAllText(Path.Combine(moved, "save.previous"))));
+            Assert.Equal("texts", File.ReadAllText(Path.Combine(moved, "Languages", "en.txt")));
+            ExpectLog("was moved, or its path now names another folder; this copy goes on saving in the folder that it opened");
+        }
+        finally
+        {
+            Directory.Delete(moved, recursive: true);
+            Directory.Delete(folder.Path, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The folder held is deleted: a write fails until a new one is made at its path and claimed, which happens only where
+    /// nothing stands there. Another folder there, such as the one that another copy made and saved in, is never written in.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_deleted_is_made_again_only_where_nothing_stands_at_its_path(bool isAnotherThere)
+    {
+        using var folder = HeldFolder.Claim(Directory.CreateTempSubdirectory().FullName);
+        try
+        {
+            folder.GuardProgress("save");
+            folder.Replace("save", "own"u8);
+            Directory.Delete(folder.Path, recursive: true);
+            if (isAnotherThere)
+            {
+                Directory.CreateDirectory(folder.Path);
+                File.WriteAllText(Path.Combine(folder.Path, "save"), "another copy's");
+            }
+
+            var written = Record.Exception(() => folder.Replace("save", "after"u8));
+
+            Assert.Equal(isAnotherThere, written is IOException);
+            Assert.Equal(isAnotherThere ? "another copy's" : "after", File.ReadAllText(Path.Combine(folder.Path, "save")));
+            Assert.Equal(isAnotherThere, folder.Lost is not null);
+            Assert.Equal(!isAnotherThere, File.Exists(Path.Combine(folder.Path, HeldFolder.LockName)));
+            ExpectLog(isAnotherThere ? "another folder stands at its path now, so this copy writes nothing more there" : "was made and claimed again");
+        }
+        finally
+        {
+            Directory.Delete(folder.Path, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The working copies' folder, or the lock, replaced by a link to a place outside: nothing is made or written out there,
+    /// whether the link stood there before the folder was made or came after.
+    /// </summary>
+    [Fact]
+    public void Nothing_is_made_through_a_link_at_a_subfolder_or_at_the_lock()
+    {
+        var outside = Directory.CreateTempSubdirectory().FullName;
+        var data = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            File.CreateSymbolicLink(Path.Combine(data, HeldFolder.LockName), Path.Combine(outside, "made"));
+            using var folder = HeldFolder.Claim(data);
+            folder.MakeFolder("Languages");
+            Directory.Delete(Path.Combine(data, "Languages"));
+            Directory.CreateSymbolicLink(Path.Combine(data, "Languages"), outside);
+
+            Assert.Throws<IOException>(() => folder.Replace("Languages/en.txt", "texts"u8));
+            Assert.Throws<IOException>(() => folder.Read("Languages/en.txt", 100));
+            folder.MakeFolder("Languages");
+            folder.Replace("Languages/en.txt", "texts"u8);
+
+            Assert.Empty(Directory.GetFileSystemEntries(outside));
+            Assert.Contains("running.lock was a link, not the game's own, and was set aside", folder.LockSetAside);
+            Assert.Equal("texts", File.ReadAllText(Path.Combine(data, "Languages", "en.txt")));
+            ExpectLog("Languages was a link, not the game's own, and was set aside as Languages.set-aside-1");
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Someone keeps renaming a link to a place outside into the lock's place while the copy looks after its lock: nothing is
+    /// made out there, and the copy never takes its own lock for another copy's.
+    /// </summary>
+    [Fact]
+    public void A_link_swapped_in_for_the_lock_again_and_again_makes_nothing_outside_and_loses_no_folder()
+    {
+        var outside = Directory.CreateTempSubdirectory().FullName;
+        var data = Directory.CreateTempSubdirectory().FullName;
+        var (isDone, swaps, met) = (false, 0, 0);
+        var swapper = new Thread(() =>
+        {
+            var next = Path.Combine(data, "next");
+            while (!Volatile.Read(ref isDone))
+            {
+                Syscall.symlink(Path.Combine(outside, "made"), next);
+                if (Syscall.rename(next, Path.Combine(data, HeldFolder.LockName)) == 0)
+                    Interlocked.Increment(ref swaps);
+            }
+        });
+        try
+        {
+            using var folder = HeldFolder.Claim(data);
+            swapper.Start();
+            for (var round = 0; round < 300; round++)
+            {
+                var before = Volatile.Read(ref swaps);
+                Assert.Null(folder.CheckHolding());
+                met += Volatile.Read(ref swaps) > before ? 1 : 0;
+            }
+
+            Volatile.Write(ref isDone, true);
+            swapper.Join();
+            Assert.Empty(Directory.GetFileSystemEntries(outside));
+            Assert.True(met > 0, "No link was swapped in while the copy looked after its lock.");
+            Assert.True(Host.ForgetLogged(entry => entry.Message.Contains("running.lock was a link")) > 0, "No link was moved aside.");
+            Host.ForgetLogged(entry => entry.Message.Contains("running.lock"));
+        }
+        finally
+        {
+            Volatile.Write(ref isDone, true);
+            if (swapper.IsAlive)
+                swapper.Join();
+            Directory.Delete(outside, recursive: true);
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Of_the_files_set_aside_under_one_name_the_newest_ten_are_kept()
+    {
+        for (var launch = 1; launch <= 12; launch++)
+        {
+            File.WriteAllText(Path.Combine(Folder, "save"), $"damaged {launch}");
+            Assert.EndsWith($"save.unreadable-{launch}", Held.MoveAside("save", "unreadable"));
+        }
+
+        File.WriteAllText(Path.Combine(Folder, "other"), "damaged");
+        Held.MoveAside("other", "unreadable");
+
+        var kept = Directory.GetFiles(Folder, "*.unreadable-*").Select(Path.GetFileName).Order();
+        Assert.Equal([.. Enumerable.Range(3, 10).Select(number => $"save.unreadable-{number}").Append("other.unreadable-1").Order()], kept);
+        Assert.Equal("damaged 12", File.ReadAllText(Path.Combine(Folder, "save.unreadable-12")));
+    }
+
+    private static void Link(string file, string name) => Assert.Equal(0, Syscall.link(file, name));
+
+    /// <summary>
+    /// Someone keeps putting at a place, as fast as he can and each in one rename, a file, a link to a file outside the folder
+    /// and, but for a read, another name of one: what the game opens there is found out only once it is opened. The race is
+    /// met only where swaps land while the game works.
+    /// </summary>
+    [Theory]
+    [InlineData("append")]
+    [InlineData("replace")]
+    [InlineData("read")]
+    public void What_was_opened_is_checked_not_the_name_before_it_so_nothing_goes_through_a_link_swapped_in(string operation)
+    {
+        var outside = Directory.CreateTempSubdirectory().FullName;
+        var (soft, hard) = (Path.Combine(outside, "soft"), Path.Combine(outside, "hard"));
+        File.WriteAllText(soft, "bait");
+        File.WriteAllText(hard, "bait");
+        var met = 0;
+        try
+        {
+            using (var swapper = new Swapper(Path.Combine(Folder, operation == "replace" ? "store.tmp" : "store"), soft, operation == "read" ? null : hard))
+            {
+                for (var round = 0; round < Rounds(operation); round++)
+                {
+                    var before = swapper.Swaps;
+                    try
+                    {
+                        Act(operation);
+                    }
+                    catch (IOException)
+                    {
+                        // A link refused, or a place filled again at each clearing: nothing is written, which is sound.
+                    }
+
+                    met += swapper.Swaps > before ? 1 : 0;
+                }
+            }
+
+            // Once the race is over, a write goes ahead whatever was left in the place.
+            if (operation != "read")
+                Act(operation);
+            Assert.Equal(("bait", "bait"), (File.ReadAllText(soft), File.ReadAllText(hard)));
+            Assert.True(met > 0, "No swap landed while the game opened the place.");
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    /// <summary>A replace waits for the disk at each try, which gives the race long to win; a read is over the soonest.</summary>
+    private static int Rounds(string operation) => operation switch { "replace" => 20, "append" => 300, _ => 5000 };
+
+    private static void Act(string operation)
+    {
+        switch (operation)
+        {
+            case "append":
+                Held.Append("store", "line\n"u8);
+                break;
+            case "replace":
+                // What is kept under the store's name is the file written, whatever was renamed into the temporary's place.
+                Held.Replace("store", "new store"u8);
+                Assert.Equal("new store", File.ReadAllText(Path.Combine(Held.Path, "store")));
+                break;
+            default:
+                Assert.NotEqual("bait", Held.ReadText("store", 100));
+                break;
+        }
+    }
+
+    /// <summary>Swaps the place in a tight loop on a thread of its own until disposed, and counts the swaps.</summary>
+    private sealed class Swapper : IDisposable
+    {
+        private readonly Thread thread;
+        private volatile bool isDone;
+        private int swaps;
+
+        public Swapper(string place, string soft, string? hard)
+        {
+            thread = new Thread(() => Swap(place, soft, hard));
+            thread.Start();
+        }
+
+        public int Swaps => Volatile.Read(ref swaps);
+
+        public void Dispose()
+        {
+            isDone = true;
+            thread.Join();
+        }
+
+        private void Swap(string place, string soft, string? hard)
+        {
+            var next = place + ".swap";
+            while (!isDone)
+            {
+                try
+                {
+                    File.WriteAllText(next, "own");
+                    File.Move(next, place, overwrite: true);
+                    File.CreateSymbolicLink(next, soft);
+                    File.Move(next, place, overwrite: true);
+                    if (hard is not null && Syscall.link(hard, next) == 0)
+                        File.Move(next, place, overwrite: true);
+                    Interlocked.Increment(ref swaps);
+                }
+                catch (IOException)
+                {
+                    // Whatever goes wrong in one round, the race goes on: a fault on this thread would end every test.
+                    File.Delete(next);
+                }
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(100, 100, true)]
+    [InlineData(101, 100, false)]
+    [InlineData(200_000, 200_000, true)]
+    [InlineData(200_001, 200_000, false)]
+    public void A_read_takes_a_file_up_to_its_bound_and_no_further(int size, int largestSize, bool fits)
+    {
+        File.WriteAllBytes(Path.Combine(Folder, "file"), new byte[size]);
+
+        if (fits)
+            Assert.Equal(size, Held.Read("file", largestSize)!.Length);
+        else
+            Assert.Contains("holds more than", Assert.Throws<IOException>(() => Held.Read("file", largestSize)).Message);
+    }
+
+    [Fact]
+    public void The_bound_holds_for_what_is_read_not_for_the_length_that_a_file_claims() =>
+        Assert.Throws<IOException>(() => HeldFolder.ReadFile("/proc/self/status", largestSize: 10));
+
+    [Fact]
+    public void Nothing_there_reads_as_null_and_a_folder_or_a_pipe_is_refused_unopened()
+    {
+        var (folder, pipe) = (Path.Combine(Folder, "folder"), Path.Combine(Folder, "pipe"));
+        Directory.CreateDirectory(folder);
+        Assert.Equal(0, Syscall.mkfifo(pipe, FilePermissions.DEFFILEMODE));
+
+        Assert.Null(Held.Read("absent", 10));
+        Assert.Contains("is a folder", Assert.Throws<IOException>(() => Held.Read("folder", 10)).Message);
+        Assert.Contains("is a pipe", Assert.Throws<IOException>(() => Held.Read("pipe", 10)).Message);
+    }
+
+    [Fact]
+    public void An_append_that_a_full_disk_takes_in_part_is_cut_off_and_the_next_starts_a_line_of_its_own()
+    {
+        using var disk = new SmallDisk { Room = 16 };
+        HeldFolder.AppendWhole(disk, "old line\n"u8);
+
+        Assert.Throws<IOException>(() => HeldFolder.AppendWhole(disk, "new line\n"u8.ToArray()));
+        Assert.Equal("old line\n", System.Text.Encoding.UTF8.GetString(disk.ToArray()));
+
+        disk.Room = 100;
+        HeldFolder.AppendWhole(disk, "new line\n"u8);
+        Assert.Equal("old line\nnew line\n", System.Text.Encoding.UTF8.GetString(disk.ToArray()));
+    }
+
+    /// <summary>Takes what fits in its room and refuses the rest, as a full disk does.</summary>
+    private sealed class SmallDisk : MemoryStream
+    {
+        public int Room { get; set; }
+
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            var taken = (int)Math.Clamp(Room - Length, 0, buffer.Length);
+            base.Write(buffer[..taken].ToArray(), 0, taken);
+            if (taken < buffer.Length)
+                throw new IOException("No space left on device");
+        }
+
+        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+    }
+}
