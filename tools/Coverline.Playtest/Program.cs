@@ -25,5 +25,6 @@ var driver = new RootCommand("Plays, photographs and measures Coverline without 
     ShotsCommand.Create(),
     SoundsCommand.Create(),
     SpreeCommand.Create(),
+    StoreCommand.Create(),
 };
 return driver.Parse(args).Invoke();
