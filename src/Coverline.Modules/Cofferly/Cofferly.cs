@@ -20,7 +20,6 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
 {
     private const string TakenNote = "was taken from the previous save";
     private const string DefaultNote = "is read as its default";
-    private const string AsideNote = "The damaged text is kept aside as .unreadable.";
 
     /// <summary>The content, open to the owner. A change made here is written by the next save.</summary>
     public Dictionary<string, object?> storedValues = [];
@@ -28,6 +27,8 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
     private bool wasUnreadable;
 
     protected string Id => id;
+
+    private string AsideNote => $"The damaged text is kept aside as {id}.unreadable.";
 
     /// <summary>Opens the store that the preferences keep under <paramref name="id"/>.</summary>
     public static Cofferly PlayerPrefs(string id, CofferlyErrorHandler? onError = null, bool autosave = false)
