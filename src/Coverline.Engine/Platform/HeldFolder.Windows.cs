@@ -19,7 +19,7 @@ public abstract partial class HeldFolder
         {
         }
 
-        protected override bool IsGone => !Kernel32.GetFileInformationByHandle(Folder, out var held) || held.Names == 0;
+        protected override bool IsGone => StatusOf(Folder) is { Kind: not Kind.Folder } or { Names: 0 };
 
         /// <summary>Windows lets no one move the held folder; a system beneath it that does is seen by its number at the path.</summary>
         protected override bool IsAtPath
@@ -53,17 +53,35 @@ public abstract partial class HeldFolder
         protected override Entry StatusOf(SafeFileHandle file)
         {
             if (!Kernel32.GetFileInformationByHandle(file, out var information))
+                return StatusInParts(file);
+
+            return new Entry(
+                KindOf(file, information.Attributes), information.Volume, ((ulong)information.IndexHigh << 32) | information.IndexLow,
+                information.Names, ((long)information.SizeHigh << 32) | information.SizeLow, information.Modified);
+        }
+
+        /// <summary>
+        /// The same, asked in parts that need no path of the file: a system beneath Windows that cannot name a file whose folder
+        /// was moved from outside still tells these.
+        /// </summary>
+        private static Entry StatusInParts(SafeFileHandle file)
+        {
+            Span<byte> basic = stackalloc byte[40], standard = stackalloc byte[24], id = stackalloc byte[24];
+            if (!Kernel32.TryGetInformation(file, Kernel32.BasicInformation, basic)
+                || !Kernel32.TryGetInformation(file, Kernel32.StandardInformation, standard)
+                || !Kernel32.TryGetInformation(file, Kernel32.IdInformation, id))
                 return new Entry(Kind.Device);
 
-            var attributes = (FileAttributes)information.Attributes;
-            var kind = attributes.HasFlag(FileAttributes.ReparsePoint) ? Kind.Link
-                : attributes.HasFlag(FileAttributes.Directory) ? Kind.Folder
-                : Kernel32.GetFileType(file) != Kernel32.Disk ? Kind.Device
-                : Kind.File;
             return new Entry(
-                kind, information.Volume, ((ulong)information.IndexHigh << 32) | information.IndexLow, information.Names,
-                ((long)information.SizeHigh << 32) | information.SizeLow, information.Modified);
+                KindOf(file, BitConverter.ToUInt32(basic[32..])), BitConverter.ToUInt64(id), BitConverter.ToUInt64(id[8..]),
+                BitConverter.ToUInt32(standard[16..]), BitConverter.ToInt64(standard[8..]), BitConverter.ToInt64(basic[16..]));
         }
+
+        private static Kind KindOf(SafeFileHandle file, uint attributes) =>
+            ((FileAttributes)attributes).HasFlag(FileAttributes.ReparsePoint) ? Kind.Link
+            : ((FileAttributes)attributes).HasFlag(FileAttributes.Directory) ? Kind.Folder
+            : Kernel32.GetFileType(file) != Kernel32.Disk ? Kind.Device
+            : Kind.File;
 
         protected override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew)
         {

@@ -130,20 +130,43 @@ public abstract partial class HeldFolder : IDisposable
                 throw TakenAt(name);
             }
 
-            LogSetAside(MakeWay(name));
-            if (previousName is not null && StatusOf(name).Kind == Kind.File)
+            try
             {
-                LogSetAside(MakeWay(previousName));
-                Rename(name, previousName);
+                LogSetAside(MakeWay(name));
+                if (previousName is not null && StatusOf(name).Kind == Kind.File)
+                {
+                    LogSetAside(MakeWay(previousName));
+                    Rename(name, previousName);
+                }
+
+                Rename(temporary, name, stream.SafeFileHandle);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // What was written goes with the failure, rather than stay in the folder beside the save.
+                stream.Dispose();
+                DeleteQuietly(temporary);
+                throw;
             }
 
-            Rename(temporary, name, stream.SafeFileHandle);
             RememberWritten(name, stream.SafeFileHandle, bytes);
             if (IsStillOwn(name, stream.SafeFileHandle))
                 return;
         }
 
         throw new IOException($"{PathOf(temporary)} was replaced again and again as it was written, and {PathOf(name)} was not replaced.");
+    }
+
+    private void DeleteQuietly(string name)
+    {
+        try
+        {
+            Delete(name);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The failure to report is the one before.
+        }
     }
 
     /// <summary>Adds to the end of the file, which is made if absent, whole or not at all.</summary>

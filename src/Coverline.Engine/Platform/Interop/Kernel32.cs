@@ -34,6 +34,21 @@ internal static partial class Kernel32
     [LibraryImport("kernel32.dll")]
     public static partial uint GetFileType(SafeFileHandle file);
 
+    public const int BasicInformation = 0;
+    public const int StandardInformation = 1;
+    public const int IdInformation = 0x12;
+
+    /// <summary>One kind of what is known of the open file, into the bytes given; false where the system cannot tell.</summary>
+    public static unsafe bool TryGetInformation(SafeFileHandle file, int kind, Span<byte> information)
+    {
+        fixed (byte* bytes = information)
+            return GetFileInformationByHandleEx(file, kind, bytes, (uint)information.Length);
+    }
+
+    [LibraryImport("kernel32.dll", SetLastError = true)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static unsafe partial bool GetFileInformationByHandleEx(SafeFileHandle file, int kind, byte* information, uint size);
+
     /// <summary>Where the open file or folder stands now, as a path; null where the system cannot tell.</summary>
     public static unsafe string? FinalPathOf(SafeFileHandle file)
     {
