@@ -10,7 +10,8 @@ public sealed class GameIconTests
     [Fact]
     public void The_programs_icon_file_is_the_games_drawings_at_each_size()
     {
-        var icon = GameIcon.Shipped;
+        // Not the content folder of the moment, which a test of damaged content points at a copy of its own meanwhile.
+        var icon = new GameIcon(Application.DefaultContentPath);
 
         Assert.True(File.Exists(icon.FilePath), $"{icon.FilePath} is missing: make it with `playtest icon`.");
         Assert.True(icon.DrawFile().SequenceEqual(File.ReadAllBytes(icon.FilePath)),
