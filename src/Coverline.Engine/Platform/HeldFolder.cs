@@ -20,6 +20,11 @@ public abstract partial class HeldFolder : IDisposable
     /// <summary>Only someone who keeps filling the place again as fast as it is cleared outlasts this many clearings.</summary>
     private const int OpenAttempts = 10;
 
+    /// <summary>A read that fails for the disk or the network is tried this often, a little later each time, within a second.</summary>
+    private const int ReadAttempts = 4;
+
+    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(80);
+
     /// <summary>How many files set aside under one name and mark are kept; older ones are deleted.</summary>
     private const int KeptAside = 10;
 
@@ -64,10 +69,30 @@ public abstract partial class HeldFolder : IDisposable
     /// <summary>The folder held now, which every call works relative to.</summary>
     protected SafeFileHandle Folder => folder;
 
-    /// <summary>The file's bytes, or null when nothing stands there.</summary>
-    /// <exception cref="IOException">Something other than a regular file stands there, or it holds more than
-    /// <paramref name="largestSize"/> bytes.</exception>
+    /// <summary>
+    /// The file's bytes, or null when nothing stands there. A failure of the disk or the network that passes is tried again
+    /// before it is given up, and is never taken for damage.
+    /// </summary>
+    /// <exception cref="DamagedFileException">Something other than a regular file stands there, or it holds more than
+    /// <paramref name="largestSize"/> bytes: nothing that the game writes.</exception>
+    /// <exception cref="UnauthorizedAccessException">This copy may not read it.</exception>
+    /// <exception cref="IOException">It cannot be read just now, and may be later.</exception>
     public byte[]? Read(string name, int largestSize)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return ReadOnce(name, largestSize);
+            }
+            catch (IOException exception) when (exception is not DamagedFileException && attempt < ReadAttempts)
+            {
+                Thread.Sleep(RetryPause * attempt);
+            }
+        }
+    }
+
+    private byte[]? ReadOnce(string name, int largestSize)
     {
         var opened = OpenExisting(name, FileAccess.Read, FileShare.ReadWrite);
         if (opened.Kind != Kind.File)
@@ -75,7 +100,7 @@ public abstract partial class HeldFolder : IDisposable
             opened.Handle?.Dispose();
             return opened.Kind == Kind.Absent
                 ? null
-                : throw new IOException($"{PathOf(name)} is {Describe(opened.Kind)}, not a file, and was not read.");
+                : throw new DamagedFileException($"{PathOf(name)} is {Describe(opened.Kind)}, not a file, and was not read.");
         }
 
         using var stream = new FileStream(opened.Handle!, FileAccess.Read, bufferSize: 1);
@@ -360,7 +385,7 @@ public abstract partial class HeldFolder : IDisposable
         for (int count; (count = stream.Read(buffer)) > 0;)
         {
             if (bytes.Length + count > largestSize)
-                throw new IOException($"{path} holds more than the {largestSize} bytes that it may, and was not read.");
+                throw new DamagedFileException($"{path} holds more than the {largestSize} bytes that it may, and was not read.");
             bytes.Write(buffer, 0, count);
         }
 
@@ -419,3 +444,6 @@ public abstract partial class HeldFolder : IDisposable
 
     protected enum Kind { Absent, File, Folder, Link, Pipe, Device, Socket }
 }
+
+/// <summary>What stands where the game reads is nothing that it writes: not a regular file, or larger than its kind may hold.</summary>
+public sealed class DamagedFileException(string message) : IOException(message);
