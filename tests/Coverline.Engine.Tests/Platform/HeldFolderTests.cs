@@ -491,12 +491,12 @@ public sealed class HeldFolderTests : EngineTest
         if (fits)
             Assert.Equal(size, Held.Read("file", largestSize)!.Length);
         else
-            Assert.Contains("holds more than", Assert.Throws<IOException>(() => Held.Read("file", largestSize)).Message);
+            Assert.Contains("holds more than", Assert.Throws<DamagedFileException>(() => Held.Read("file", largestSize)).Message);
     }
 
     [Fact]
     public void The_bound_holds_for_what_is_read_not_for_the_length_that_a_file_claims() =>
-        Assert.Throws<IOException>(() => HeldFolder.ReadFile("/proc/self/status", largestSize: 10));
+        Assert.Throws<DamagedFileException>(() => HeldFolder.ReadFile("/proc/self/status", largestSize: 10));
 
     [Fact]
     public void Nothing_there_reads_as_null_and_a_folder_or_a_pipe_is_refused_unopened()
@@ -506,8 +506,8 @@ public sealed class HeldFolderTests : EngineTest
         Assert.Equal(0, Syscall.mkfifo(pipe, FilePermissions.DEFFILEMODE));
 
         Assert.Null(Held.Read("absent", 10));
-        Assert.Contains("is a folder", Assert.Throws<IOException>(() => Held.Read("folder", 10)).Message);
-        Assert.Contains("is a pipe", Assert.Throws<IOException>(() => Held.Read("pipe", 10)).Message);
+        Assert.Contains("is a folder", Assert.Throws<DamagedFileException>(() => Held.Read("folder", 10)).Message);
+        Assert.Contains("is a pipe", Assert.Throws<DamagedFileException>(() => Held.Read("pipe", 10)).Message);
     }
 
     [Fact]
