@@ -15,6 +15,7 @@ internal static class Launcher
     {
         try
         {
+            PathSpelling.Check(dataPath);
             using var folder = new DataFolder(dataPath);
             using var log = new LogFile(folder.Folder);
             folder.Folder.Remade += log.StartAgain;
