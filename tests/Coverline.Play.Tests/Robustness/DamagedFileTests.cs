@@ -124,6 +124,39 @@ public sealed class DamagedFileTests : PlayTest
     }
 
     [Fact]
+    public void While_saving_fails_a_mark_stays_on_every_screen_past_the_panel_and_a_tap_on_it_tells_the_reason_again()
+    {
+        Game.Launch();
+        Preferences.FlushAndWait();
+        var notice = Scene.Find<SaveNotice>()!;
+        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        Preferences.SetInt("Spent", 1);
+        UntilWorkerDone(() => notice.Shown == notice.failurePanel);
+        Assert.False(notice.IsMarked);
+
+        Host.Run(10);
+        Assert.Null(notice.Shown);
+        Assert.True(notice.IsMarked);
+        Game.LeaveForMap();
+        Host.Run(30);
+        Assert.True(notice.IsMarked);
+
+        Host.Click(notice.mark);
+        Assert.Same(notice.failurePanel, notice.Shown);
+        Assert.False(notice.IsMarked);
+        Assert.Equal("Another file or folder stands where your save belongs.", notice.Reason);
+        Host.Click(notice.failurePanel);
+        Assert.True(notice.IsMarked);
+
+        obstacle.Delete();
+        UntilWorkerDone(() => notice.Shown == notice.recoveryPanel);
+        Host.Run(5);
+        Assert.Null(notice.Shown);
+        Assert.False(notice.IsMarked);
+        Assert.Equal(1, Host.ForgetLogged(entry => entry.Message.StartsWith("Progress cannot be saved")));
+    }
+
+    [Fact]
     public void A_save_too_large_to_be_read_back_is_refused_with_its_reason_and_the_last_two_saves_stay_whole()
     {
         var ledger = SaveRichProfile();
