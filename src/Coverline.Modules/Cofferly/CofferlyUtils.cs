@@ -22,8 +22,6 @@ public static class CofferlyUtils
     internal static T Deserialize<T>(byte[] bytes, ICollection<string> dropped) =>
         GraphReader.Read(bytes, dropped) is T root ? root : throw new SerializationException($"The root is not a {typeof(T)}.");
 
-    public static string GetPersistentPath(string filename) => Application.DataFolder.PathOf(GetPersistentName(filename));
-
     /// <summary>The store's name in the data folder.</summary>
     public static string GetPersistentName(string filename) => $"{filename}.cofferly";
 

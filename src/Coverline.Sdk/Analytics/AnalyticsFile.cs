@@ -11,9 +11,8 @@ public static class AnalyticsFile
 
     private static bool hasFailed;
 
-    private const string Name = "analytics.jsonl";
-
-    public static string Path => Application.DataFolder.PathOf(Name);
+    /// <summary>The file's name in the data folder.</summary>
+    public const string Name = "analytics.jsonl";
 
     internal static byte[] Format(string service, string name, IEnumerable<Parameter> parameters)
     {
@@ -47,7 +46,7 @@ public static class AnalyticsFile
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             if (!hasFailed)
-                Log.Warning($"Analytics cannot be written to {Path}: {exception.Message}");
+                Log.Warning($"Analytics cannot be written to {Application.DataFolder.PathOf(Name)}: {exception.Message}");
             hasFailed = true;
         }
     }

@@ -11,9 +11,8 @@ public static class RemoteValues
 {
     private const int LargestSize = 1 << 20;
 
-    private const string Name = "remote-config.json";
-
-    public static string Path => Application.DataFolder.PathOf(Name);
+    /// <summary>The file's name in the data folder.</summary>
+    public const string Name = "remote-config.json";
 
     /// <summary>Every value as text, a list or an object as its JSON. No file means no overrides.</summary>
     /// <exception cref="InvalidDataException">The file is there but cannot be used.</exception>
@@ -32,7 +31,7 @@ public static class RemoteValues
             when (exception is JsonException or InvalidOperationException or ArgumentException
                 or IOException or UnauthorizedAccessException)
         {
-            throw new InvalidDataException($"{Path} is not a readable JSON object: {exception.Message}");
+            throw new InvalidDataException($"{Application.DataFolder.PathOf(Name)} is not a readable JSON object: {exception.Message}");
         }
     }
 }

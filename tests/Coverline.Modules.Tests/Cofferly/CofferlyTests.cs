@@ -14,7 +14,7 @@ public sealed class CofferlyTests : EngineTest
 
     public static TheoryData<BackEnd> BackEnds => [.. Enum.GetValues<BackEnd>()];
 
-    private static string FilePath => CofferlyUtils.GetPersistentPath(Id);
+    private static string FilePath => Application.DataFolder.PathOf(CofferlyUtils.GetPersistentName(Id));
 
     [Theory]
     [MemberData(nameof(BackEnds))]

@@ -39,7 +39,7 @@ public sealed class PlayerDataTests : EngineTest
         Launch(dataType: dataType);
         Assert.Equal(12UL, PlayerData.Level);
         Assert.Equal(dataType == DataType.PlayerPrefs, Preferences.Has(PreferenceKey));
-        Assert.Equal(dataType == DataType.PersistentData, File.Exists(Path.Combine(Application.DataPath, "playerData.cofferly")));
+        Assert.Equal(dataType == DataType.PersistentData, File.Exists(Application.DataFolder.PathOf("playerData.cofferly")));
     }
 
     [Fact]

@@ -12,8 +12,6 @@ public static class LocalizationUtility
     /// <summary>The working copies' folder, by its name in the data folder.</summary>
     public const string PersistentLanguagesName = "Languages";
 
-    public static string PersistentLanguagesFolder => Application.DataFolder.PathOf(PersistentLanguagesName);
-
     /// <summary>The code of the language last loaded; null on the first run.</summary>
     public static string? StoredLanguage =>
         Preferences.Has(PrefActiveLanguage) ? Preferences.GetString(PrefActiveLanguage) : null;
