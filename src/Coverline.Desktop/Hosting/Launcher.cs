@@ -31,6 +31,7 @@ internal static class Launcher
                 IsOffline = isOffline,
                 Seed = TimeProvider.System.GetUtcNow().Ticks,
                 LogSink = log.Write,
+                Browser = Browser.Open,
             };
             return Play(settings, size, log);
         }
@@ -65,7 +66,6 @@ internal static class Launcher
             HeadStart.Begin();
             Application.SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
             Application.Region = RegionInfo.CurrentRegion.EnglishName;
-            Application.Browser = Browser.Open;
             using var window = new GameWindow(size);
             using var interrupt = QuitOn(PosixSignal.SIGINT);
             using var terminate = QuitOn(PosixSignal.SIGTERM);

@@ -25,6 +25,7 @@ public sealed class GameLoop : IDisposable
         Application.DataFolder = settings.Folder ?? throw new ArgumentException("The host opens the data folder and hands it over.", nameof(settings));
         Application.DataPath = Application.DataFolder.Path;
         Application.ContentPath = settings.ContentPath;
+        Application.Browser = settings.Browser;
         Application.IsDebug = settings.IsDebug;
         Application.IsReachable = !settings.IsOffline;
         Time.WallClock = settings.WallClock;

@@ -153,9 +153,13 @@ public sealed class HeadlessHost : IDisposable
     private GameLoop Begin()
     {
         folder = Settings.Folder is null ? HeldFolder.Open(Settings.DataPath) : null;
-        var loop = new GameLoop(Settings with { WallClock = Clock, LogSink = Record + Settings.LogSink, Folder = Settings.Folder ?? folder });
-        Application.Browser = OpenedUrls.Add;
-        return loop;
+        return new GameLoop(Settings with
+        {
+            WallClock = Clock,
+            LogSink = Record + Settings.LogSink,
+            Folder = Settings.Folder ?? folder,
+            Browser = OpenedUrls.Add,
+        });
     }
 
     private void Record(LogEntry entry)

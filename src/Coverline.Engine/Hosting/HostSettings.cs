@@ -15,6 +15,9 @@ public sealed record HostSettings(string DataPath)
 
     public Action<LogEntry>? LogSink { get; init; }
 
+    /// <summary>Shows a web address that the game has checked; without one, the game only says that it has none.</summary>
+    public Action<Uri>? Browser { get; init; }
+
     /// <summary>The data folder at <see cref="DataPath"/>, opened and held by the host, through which the game reads and writes there.</summary>
     public HeldFolder? Folder { get; init; }
 }

@@ -63,8 +63,8 @@ public static class Application
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Name);
 
-    /// <summary>Shows a checked web address: the desktop's browser, set by the window's host, or a test's list.</summary>
-    public static Action<Uri>? Browser { get; set; }
+    /// <summary>Shows a checked web address: the desktop's browser or a test's list, as the host hands it over.</summary>
+    internal static Action<Uri>? Browser { get; set; }
 
     /// <summary>Asks the host to close the game after this frame.</summary>
     public static void Quit() => IsQuitRequested = true;
