@@ -24,7 +24,7 @@ internal static class Launcher
             if (folder.Unlocked is { } reason)
                 log.Write(new LogEntry(LogSeverity.Warning, $"The data folder {folder.Path} is not locked, as it refuses writes: {reason}"));
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject, folder.Folder, log);
-            var settings = new HostSettings(folder.Path)
+            var settings = new HostSettings
             {
                 Folder = folder.Folder,
                 IsDebug = isDebug,

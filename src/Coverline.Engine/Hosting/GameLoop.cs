@@ -23,7 +23,6 @@ public sealed class GameLoop : IDisposable
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
         Log.Written += settings.LogSink;
         Application.DataFolder = settings.Folder ?? throw new ArgumentException("The host opens the data folder and hands it over.", nameof(settings));
-        Application.DataPath = Application.DataFolder.Path;
         Application.ContentPath = settings.ContentPath;
         Application.Browser = settings.Browser;
         Application.IsDebug = settings.IsDebug;

@@ -10,14 +10,21 @@ public sealed class HeadlessHost : IDisposable
     private HeldFolder? folder;
     private InputState input;
 
-    /// <param name="settings">Without them the game gets a temporary data folder, which goes when the host does.</param>
-    public HeadlessHost(HostSettings? settings = null)
+    /// <param name="dataPath">
+    /// Where the data folder is opened for each game, unless the settings hand one over. Without it the game gets a temporary
+    /// folder, which goes when the host does.
+    /// </param>
+    public HeadlessHost(string? dataPath = null, HostSettings? settings = null)
     {
         StaticState.Remember();
-        ownsDataPath = settings is null;
-        Settings = settings ?? new HostSettings(Directory.CreateTempSubdirectory("coverline-").FullName);
+        ownsDataPath = dataPath is null;
+        DataPath = dataPath ?? Directory.CreateTempSubdirectory("coverline-").FullName;
+        Settings = settings ?? new HostSettings();
         Loop = Begin();
     }
+
+    /// <summary>Where the data folder is opened for each game.</summary>
+    public string DataPath { get; }
 
     /// <summary>Raised before every frame.</summary>
     public event Action? Stepping;
@@ -146,13 +153,13 @@ public sealed class HeadlessHost : IDisposable
     {
         Loop.Dispose();
         folder?.Dispose();
-        if (ownsDataPath && Directory.Exists(Settings.DataPath))
-            Directory.Delete(Settings.DataPath, recursive: true);
+        if (ownsDataPath && Directory.Exists(DataPath))
+            Directory.Delete(DataPath, recursive: true);
     }
 
     private GameLoop Begin()
     {
-        folder = Settings.Folder is null ? HeldFolder.Open(Settings.DataPath) : null;
+        folder = Settings.Folder is null ? HeldFolder.Open(DataPath) : null;
         return new GameLoop(Settings with
         {
             WallClock = Clock,

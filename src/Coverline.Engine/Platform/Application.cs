@@ -35,9 +35,6 @@ public static class Application
 
     public static bool IsReachable { get; set; } = true;
 
-    /// <summary>Where saves and logs live.</summary>
-    public static string DataPath { get; internal set; } = "";
-
     /// <summary>The data folder that this copy holds, through which every file there is read and written.</summary>
     public static HeldFolder DataFolder
     {

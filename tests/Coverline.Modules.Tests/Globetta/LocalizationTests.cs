@@ -100,7 +100,7 @@ public sealed class LocalizationTests : EngineTest
     [Fact]
     public void A_data_folder_that_refuses_the_working_copies_leaves_the_texts_to_their_files()
     {
-        File.WriteAllText(Path.Combine(Host.Settings.DataPath, "Languages"), "");
+        File.WriteAllText(Path.Combine(Host.DataPath, "Languages"), "");
         Write("en", "Play = Play");
         Start();
 

@@ -5,7 +5,7 @@ namespace Coverline.Tests.Robustness;
 
 public sealed class DamagedFileTests : PlayTest
 {
-    private string SaveFile => Path.Combine(Host.Settings.DataPath, "preferences.json");
+    private string SaveFile => Path.Combine(Host.DataPath, "preferences.json");
 
     [Fact]
     public void A_kill_just_after_a_reward_or_a_purchase_loses_a_second_at_most() =>
@@ -55,7 +55,7 @@ public sealed class DamagedFileTests : PlayTest
 
         var lost = Scene.Find<LostSaveNotice>()!;
         Assert.Equal(["notice", "consent"], seen.Distinct());
-        Assert.Equal(Host.Settings.DataPath, lost.folderLabel.Text);
+        Assert.Equal(Host.DataPath, lost.folderLabel.Text);
         Assert.StartsWith("preferences.json.unreadable-1", lost.filesLabel.Text, StringComparison.Ordinal);
         ExpectLog("is unreadable and was set aside");
         ExpectLog("The player is told that his saved game is lost");
@@ -188,7 +188,7 @@ public sealed class DamagedFileTests : PlayTest
     public void A_damaged_copy_of_the_language_file_is_replaced_and_the_buttons_keep_their_labels(string damage)
     {
         Game.Launch();
-        Host.Restart(() => File.WriteAllText(Path.Combine(Host.Settings.DataPath, "Languages", "en.txt"), damage));
+        Host.Restart(() => File.WriteAllText(Path.Combine(Host.DataPath, "Languages", "en.txt"), damage));
         Game.Launch();
 
         var start = Game.Screen<StartMenuViewModel>().View;
@@ -208,7 +208,7 @@ public sealed class DamagedFileTests : PlayTest
     public void A_broken_content_file_ends_the_game_by_name_and_nothing_is_saved(string file, string text)
     {
         var ledger = SaveRichProfile();
-        var content = Path.Combine(Host.Settings.DataPath, "content");
+        var content = Path.Combine(Host.DataPath, "content");
         DamageCommand.CopyContentTo(content);
         File.WriteAllText(Path.Combine(content, file), text);
         Host.Settings = Host.Settings with { ContentPath = content };

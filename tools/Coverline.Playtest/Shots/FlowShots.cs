@@ -56,7 +56,7 @@ internal static class FlowShots
     {
         shoot.Game.Launch();
         Preferences.FlushAndWait();
-        var obstacle = Directory.CreateDirectory(Path.Combine(shoot.Host.Settings.DataPath, "preferences.json.tmp"));
+        var obstacle = Directory.CreateDirectory(Path.Combine(shoot.Host.DataPath, "preferences.json.tmp"));
         Preferences.SetInt("SaveNoticeShot", 1);
         shoot.Game.Await(() => Notice.Shown == Notice.failurePanel);
         shoot.Host.Run(1);
