@@ -75,7 +75,7 @@ public sealed class SaveNotice : Component
             retryLine?.SetActive(problem != SaveProblem.Taken);
         }
 
-        Hide();
+        Dismiss();
         StartRoutine(Announce(isFailing ? failurePanel : recoveryPanel, isFailing ? FailureSeconds : RecoverySeconds));
     }
 
@@ -93,6 +93,7 @@ public sealed class SaveNotice : Component
 
     private IEnumerator<Wait> Announce(RectTransform panel, float seconds)
     {
+        mark.SetActive(false);
         panel.SetActive(true);
         panel.LocalScale = Folded;
         panel.TweenScale(1, OpenSeconds).Eased(Ease.OutBack).RealTime();
