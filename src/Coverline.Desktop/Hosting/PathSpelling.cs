@@ -50,9 +50,14 @@ internal static class PathSpelling
             return read == path ? whole : whole[(whole.IndexOfAny(['=', ':']) + 1)..];
         }
 
-        var variables = environment.Select(variable => (variable, equals: Array.IndexOf(variable, (byte)'=')))
-            .Where(pair => pair.equals > 0)
-            .ToDictionary(pair => Encoding.UTF8.GetString(pair.variable, 0, pair.equals), pair => pair.variable[(pair.equals + 1)..]);
+        // Where a name stands twice, the system's lookup finds the first.
+        var variables = new Dictionary<string, byte[]>();
+        foreach (var variable in environment)
+        {
+            if (Array.IndexOf(variable, (byte)'=') is > 0 and var equals)
+                variables.TryAdd(Encoding.UTF8.GetString(variable, 0, equals), variable[(equals + 1)..]);
+        }
+
         var home = readsXdg && variables.GetValueOrDefault(XdgDataHome) is [(byte)'/', ..] xdg ? xdg : variables.GetValueOrDefault(Home);
         if (home is not null && !System.Text.Unicode.Utf8.IsValid(home) && path.StartsWith(Read(home), StringComparison.Ordinal))
             return Escaped(home) + path[Read(home).Length..];

@@ -17,6 +17,8 @@ public sealed class PathSpellingTests
     // A path that truly holds U+FFFD, spelled in UTF-8 wherever it came from, is the player's own.
     [InlineData("/home/jos\uFFFD/saves", "prog|--data-dir|/home/jos\uFFFD/saves", "HOME=" + Latin1Home, true, null)]
     [InlineData("/home/jos\uFFFD/.local/share/Coverline", "prog", "HOME=/home/jos\uFFFD", true, null)]
+    // The system's lookup, and so the runtime's, finds the first of a name that stands twice.
+    [InlineData("/home/jos\uFFFD/.local/share/Coverline", "prog", "HOME=" + Latin1Home + "|HOME=/home/jos\uFFFD", true, "/home/jos\\xE9/.local/share/Coverline")]
     // A variable that is not UTF-8 but that the runtime did not make the path of, or another argument that is not.
     [InlineData("/home/jos\uFFFD/data/Coverline", "prog|\\xFF", "HOME=" + Latin1Home + "|XDG_DATA_HOME=/home/jos\uFFFD/data|LANG=\\xE9", true, null)]
     public void Only_a_path_read_from_bytes_that_are_not_UTF8_is_refused(string path, string arguments, string environment, bool readsXdg, string? expected)
