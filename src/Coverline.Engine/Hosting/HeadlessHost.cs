@@ -9,6 +9,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>The data folder, opened for each game unless the settings hand one over.</summary>
     private HeldFolder? folder;
     private InputState input;
+    private IReadOnlyList<Action<HeldFolder>> storage = [];
 
     /// <param name="dataPath">
     /// Where the data folder is opened for each game, unless the settings hand one over. Without it the game gets a temporary
@@ -36,6 +37,24 @@ public sealed class HeadlessHost : IDisposable
     public HostSettings Settings { get; set; }
 
     public GameLoop Loop { get; private set; }
+
+    /// <summary>The data folder of the game that runs.</summary>
+    public HeldFolder Folder => Loop.Folder;
+
+    /// <summary>
+    /// Parts of a game that keep files in the data folder, handed the folder now and at each restart, as a game's definition
+    /// hands it at its launch: for tests that use such parts without launching a game.
+    /// </summary>
+    public IReadOnlyList<Action<HeldFolder>> Storage
+    {
+        get => storage;
+        set
+        {
+            storage = value;
+            foreach (var part in value)
+                part(Folder);
+        }
+    }
 
     public ManualClock Clock { get; } = new();
 
@@ -160,13 +179,16 @@ public sealed class HeadlessHost : IDisposable
     private GameLoop Begin()
     {
         folder = Settings.Folder is null ? HeldFolder.Open(DataPath) : null;
-        return new GameLoop(Settings with
+        var loop = new GameLoop(Settings with
         {
             WallClock = Clock,
             LogSink = Record + Settings.LogSink,
             Folder = Settings.Folder ?? folder,
             Browser = OpenedUrls.Add,
         });
+        foreach (var part in storage)
+            part(loop.Folder);
+        return loop;
     }
 
     private void Record(LogEntry entry)

@@ -9,8 +9,6 @@ public static class Application
     public const string Company = "Quillfort Games";
     public const string Identifier = "com.quillfort.coverline";
 
-    private static HeldFolder? dataFolder;
-
     /// <summary>Raised after every component's quit callback.</summary>
     public static event Action? Quitting;
 
@@ -34,13 +32,6 @@ public static class Application
     public static bool IsDebug { get; set; }
 
     public static bool IsReachable { get; set; } = true;
-
-    /// <summary>The data folder that this copy holds, through which every file there is read and written.</summary>
-    public static HeldFolder DataFolder
-    {
-        get => dataFolder ?? throw new InvalidOperationException("No game runs, so no data folder is held.");
-        internal set => dataFolder = value;
-    }
 
     /// <summary>The read-only folder of designers' files.</summary>
     public static string ContentPath { get; internal set; } = DefaultContentPath;

@@ -10,6 +10,14 @@ public static class CofferlyUtils
     /// </summary>
     internal const int MaxFileSize = 2 * GraphLimits.MaxBytes;
 
+    private static HeldFolder? folder;
+
+    /// <summary>The data folder, where a store with a file of its own keeps it.</summary>
+    internal static HeldFolder Folder => folder ?? throw new InvalidOperationException("No data folder was handed over, as the game does when it is built.");
+
+    /// <summary>Takes the data folder that the host holds, where the stores keep their files from now on.</summary>
+    public static void Open(HeldFolder held) => folder = held;
+
     /// <param name="value">A record, list or dictionary of a type known to <see cref="StoredTypes"/>.</param>
     public static byte[] Serialize<T>(T value)
         where T : notnull => GraphWriter.Write(value);
@@ -27,5 +35,5 @@ public static class CofferlyUtils
 
     /// <summary>The bytes of the store's file in the data folder; none when there is no such file.</summary>
     /// <exception cref="IOException">It is not a regular file, or too large to be a store.</exception>
-    public static byte[] ReadFromDisk(string name) => Application.DataFolder.Read(name, MaxFileSize) ?? [];
+    public static byte[] ReadFromDisk(string name) => Folder.Read(name, MaxFileSize) ?? [];
 }

@@ -9,6 +9,9 @@ namespace Coverline.Tests;
 
 public sealed class LocalizationTests : EngineTest
 {
+    /// <summary>The stores and the languages keep their files in the folder, as the game hands it to them.</summary>
+    public LocalizationTests() => Host.Storage = QuillfortGames.ModuleHooks.Storage;
+
     private const string ConfigPath = "Config/LanguageConfig";
 
     private readonly string content = Directory.CreateTempSubdirectory("coverline-languages").FullName;
