@@ -19,7 +19,7 @@ internal sealed class CofferlyPersistentPath(string id, CofferlyErrorHandler? on
 
         try
         {
-            Application.DataFolder.Replace(name, blob, previousName: NameToSetAside(name));
+            CofferlyUtils.Folder.Replace(name, blob, previousName: NameToSetAside(name));
             ReportWritten(blob);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -30,8 +30,8 @@ internal sealed class CofferlyPersistentPath(string id, CofferlyErrorHandler? on
 
     public void Load()
     {
-        Log.Info($"Cofferly> Path: {Application.DataFolder.PathOf(name)}");
-        Application.DataFolder.GuardProgress(name);
+        Log.Info($"Cofferly> Path: {CofferlyUtils.Folder.PathOf(name)}");
+        CofferlyUtils.Folder.GuardProgress(name);
         try
         {
             if (CofferlyUtils.ReadFromDisk(name) is { Length: > 0 } blob)

@@ -4,7 +4,7 @@ namespace Coverline.Tests.Platform;
 
 public sealed class HeldFolderTests : EngineTest
 {
-    private static HeldFolder Held => Application.DataFolder;
+    private HeldFolder Held => Host.Folder;
 
     private string Folder => Held.Path;
 
@@ -416,7 +416,7 @@ public sealed class HeldFolderTests : EngineTest
     /// <summary>A replace waits for the disk at each try, which gives the race long to win; a read is over the soonest.</summary>
     private static int Rounds(string operation) => operation switch { "replace" => 20, "append" => 300, _ => 5000 };
 
-    private static void Act(string operation)
+    private void Act(string operation)
     {
         switch (operation)
         {

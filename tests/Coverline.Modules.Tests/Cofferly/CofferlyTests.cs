@@ -6,6 +6,9 @@ namespace Coverline.Tests.Storage;
 
 public sealed class CofferlyTests : EngineTest
 {
+    /// <summary>The stores and the languages keep their files in the folder, as the game hands it to them.</summary>
+    public CofferlyTests() => Host.Storage = QuillfortGames.ModuleHooks.Storage;
+
     private const string Id = "test";
 
     private readonly List<CofferlyError> errors = [];
@@ -14,7 +17,7 @@ public sealed class CofferlyTests : EngineTest
 
     public static TheoryData<BackEnd> BackEnds => [.. Enum.GetValues<BackEnd>()];
 
-    private static string FilePath => CofferlyUtils.GetPersistentPath(Id);
+    private string FilePath => Host.Folder.PathOf(CofferlyUtils.GetPersistentName(Id));
 
     [Theory]
     [MemberData(nameof(BackEnds))]
@@ -270,7 +273,7 @@ public sealed class CofferlyTests : EngineTest
         Assert.Equal(3, CofferlyUtils.Deserialize<InventoryEntry>([.. graph, 0, 0, 0, 9]).quantity);
     }
 
-    private static byte[] ReadBlob(BackEnd backEnd, bool aside = false)
+    private byte[] ReadBlob(BackEnd backEnd, bool aside = false)
     {
         var suffix = aside ? ".unreadable" : "";
         return backEnd == BackEnd.File
@@ -284,7 +287,7 @@ public sealed class CofferlyTests : EngineTest
     private static string Describe(InventoryPayload payload) =>
         string.Join(", ", payload.items.Select(item => $"{item.itemId} {item.quantity}"));
 
-    private static void WriteBlob(BackEnd backEnd, byte[] blob)
+    private void WriteBlob(BackEnd backEnd, byte[] blob)
     {
         if (backEnd == BackEnd.File)
             File.WriteAllBytes(FilePath, blob);

@@ -7,7 +7,7 @@ public sealed class DataFolderTests : PlayTest
 {
     public enum Mishap { LockDeleted, LockReplaced, LockUnreadable, FolderAtLock, FolderDeleted, FolderSwapped }
 
-    private string Folder => Host.Settings.DataPath;
+    private string Folder => Host.DataPath;
 
     private string LockFile => Path.Combine(Folder, "running.lock");
 
