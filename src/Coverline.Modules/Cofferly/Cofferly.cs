@@ -110,12 +110,8 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
     /// <paramref name="fallback"/>; says so in the log, and saves the store so mended, with what was stored set aside.
     /// </summary>
     /// <param name="reason">What is wrong with the value, as in "holds null in place of List`1".</param>
-    public T Recover<T>(string key, T fallback, string reason) => Recover(key, fallback, reason, flaw: null);
-
-    /// <summary>Whether the store was there to read, whole or damaged; false for one opened new.</summary>
-    public bool WasFound { get; protected set; }
-
-    private T Recover<T>(string key, T fallback, string reason, Func<T, string?>? flaw)
+    /// <param name="flaw">What is wrong with a value of the right type, which the previous save must not hold either.</param>
+    public T Recover<T>(string key, T fallback, string reason, Func<T, string?>? flaw = null)
     {
         var isTaken = TryTakeFromPrevious(key, out var earlier) && earlier is T whole && flaw?.Invoke(whole) is null;
         var value = isTaken ? (T)earlier! : fallback;
@@ -125,6 +121,9 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
         Save();
         return value;
     }
+
+    /// <summary>Whether the store was there to read, whole or damaged; false for one opened new.</summary>
+    public bool WasFound { get; protected set; }
 
     public void Set<T>(string key, T value)
     {
