@@ -19,8 +19,9 @@ public static class StoreCommand
         var values = new Argument<string[]>("values")
         {
             Arity = ArgumentArity.ZeroOrMore,
-            Description = "KEY=text:T, KEY=int:N or KEY=null; for an inventory, KEY=items:null, KEY=items:+null (a null entry "
-                + "added) or KEY=items:+nullid (an entry without an id added).",
+            Description = "KEY=text:T, KEY=int:N, KEY=null or KEY=absent (the key taken out); for an inventory, KEY=items:null, "
+                + "KEY=items:empty, KEY=items:+null (a null entry added), KEY=items:+nullid (an entry without an id added) or "
+                + "KEY=items:+twice (the first item listed again, with 7).",
         };
         var command = new Command("store", "Set or print the values of an enciphered store in a save.") { save, id, values };
         command.Hidden = true;
@@ -47,10 +48,19 @@ public static class StoreCommand
         foreach (var setting in settings)
         {
             var (key, value) = (setting[..setting.IndexOf('=')], setting[(setting.IndexOf('=') + 1)..]);
+            if (value == "absent")
+            {
+                values.Remove(key);
+                continue;
+            }
+
             values[key] = value switch
             {
                 "null" => null,
                 "items:null" => new InventoryPayload { items = null! },
+                "items:empty" => new InventoryPayload(),
+                "items:+twice" when (values.GetValueOrDefault(key) as InventoryPayload)?.items is [var first, ..] =>
+                    WithEntry(values[key], new InventoryEntry { itemId = first.itemId, quantity = 7 }),
                 "items:+null" => WithEntry(values.GetValueOrDefault(key), null),
                 "items:+nullid" => WithEntry(values.GetValueOrDefault(key), new InventoryEntry { itemId = null!, quantity = 5 }),
                 _ when value.StartsWith("int:", StringComparison.Ordinal) => int.Parse(value[4..]),
