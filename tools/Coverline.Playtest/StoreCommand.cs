@@ -21,7 +21,7 @@ public static class StoreCommand
             Arity = ArgumentArity.ZeroOrMore,
             Description = "KEY=text:T, KEY=int:N, KEY=null or KEY=absent (the key taken out); for an inventory, KEY=items:null, "
                 + "KEY=items:empty, KEY=items:+null (a null entry added), KEY=items:+nullid (an entry without an id added) or "
-                + "KEY=items:+twice (the first item listed again, with 7).",
+                + "KEY=items:ID:N (the item's quantity set to N) or KEY=items:+ID:N (the item listed once more, with N).",
         };
         var command = new Command("store", "Set or print the values of an enciphered store in a save.") { save, id, values };
         command.Hidden = true;
@@ -59,10 +59,12 @@ public static class StoreCommand
                 "null" => null,
                 "items:null" => new InventoryPayload { items = null! },
                 "items:empty" => new InventoryPayload(),
-                "items:+twice" when (values.GetValueOrDefault(key) as InventoryPayload)?.items is [var first, ..] =>
-                    WithEntry(values[key], new InventoryEntry { itemId = first.itemId, quantity = 7 }),
                 "items:+null" => WithEntry(values.GetValueOrDefault(key), null),
                 "items:+nullid" => WithEntry(values.GetValueOrDefault(key), new InventoryEntry { itemId = null!, quantity = 5 }),
+                _ when value.Split(':') is ["items", ['+', .. var item], var count] && int.TryParse(count, out var quantity) =>
+                    WithEntry(values.GetValueOrDefault(key), new InventoryEntry { itemId = item, quantity = quantity }),
+                _ when value.Split(':') is ["items", var item, var count] && int.TryParse(count, out var quantity) =>
+                    WithQuantity(values.GetValueOrDefault(key), item, quantity),
                 _ when value.StartsWith("int:", StringComparison.Ordinal) => int.Parse(value[4..]),
                 _ when value.StartsWith("text:", StringComparison.Ordinal) => value[5..],
                 _ => throw new ArgumentException($"'{setting}' is no setting of a stored value."),
@@ -82,6 +84,13 @@ public static class StoreCommand
             string.Join(" ", payload.items.Select(entry => entry is null ? "null" : $"{entry.itemId ?? "null"}:{entry.quantity}")),
         _ => $"{value.GetType().Name}:{value}",
     };
+
+    private static InventoryPayload WithQuantity(object? stored, string item, int quantity)
+    {
+        var payload = new InventoryPayload { items = [.. (stored as InventoryPayload)?.items.Where(entry => entry?.itemId != item) ?? []] };
+        payload.items.Add(new InventoryEntry { itemId = item, quantity = quantity });
+        return payload;
+    }
 
     private static InventoryPayload WithEntry(object? stored, InventoryEntry? entry) =>
         new() { items = [.. (stored as InventoryPayload)?.items ?? [], entry!] };
