@@ -20,6 +20,7 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
 {
     private const string TakenNote = "was taken from the previous save";
     private const string DefaultNote = "is read as its default";
+    private const string KeptNote = "keeps only what of it is sound";
 
     /// <summary>The content, open to the owner. A change made here is written by the next save.</summary>
     public Dictionary<string, object?> storedValues = [];
@@ -102,7 +103,10 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
         if (value is not T fit)
             return Recover(key, fallback, $"holds {value?.GetType().Name ?? "null"} in place of {typeof(T).Name}", flaw);
 
-        return flaw(fit) is { } reason ? Recover(key, kept?.Invoke(fit) ?? fallback, reason, flaw) : fit;
+        if (flaw(fit) is not { } reason)
+            return fit;
+
+        return kept is null ? Recover(key, fallback, reason, flaw) : Recover(key, kept(fit), reason, flaw, KeptNote);
     }
 
     /// <summary>
@@ -111,11 +115,13 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
     /// </summary>
     /// <param name="reason">What is wrong with the value, as in "holds null in place of List`1".</param>
     /// <param name="flaw">What is wrong with a value of the right type, which the previous save must not hold either.</param>
-    public T Recover<T>(string key, T fallback, string reason, Func<T, string?>? flaw = null)
+    /// <param name="fallbackNote">What the log says of <paramref name="fallback"/>, as in "is read as its default".</param>
+    public T Recover<T>(
+        string key, T fallback, string reason, Func<T, string?>? flaw = null, string fallbackNote = DefaultNote)
     {
         var isTaken = TryTakeFromPrevious(key, out var earlier) && earlier is T whole && flaw?.Invoke(whole) is null;
         var value = isTaken ? (T)earlier! : fallback;
-        Log.Warning($"Cofferly> {id}: \"{key}\" {reason}, and {(isTaken ? TakenNote : DefaultNote)}. {AsideNote}");
+        Log.Warning($"Cofferly> {id}: \"{key}\" {reason}, and {(isTaken ? TakenNote : fallbackNote)}. {AsideNote}");
         storedValues[key] = value;
         MarkUnreadable();
         Save();
