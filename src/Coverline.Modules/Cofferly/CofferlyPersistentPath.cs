@@ -34,8 +34,12 @@ internal sealed class CofferlyPersistentPath(string id, CofferlyErrorHandler? on
         CofferlyUtils.Folder.GuardProgress(name);
         try
         {
-            if (CofferlyUtils.ReadFromDisk(name) is { Length: > 0 } blob)
-                storedValues = FromDecryptedBytes(blob);
+            if (CofferlyUtils.ReadFromDisk(name) is { } blob)
+            {
+                WasFound = true;
+                storedValues = blob.Length > 0 ? FromDecryptedBytes(blob) : Emptied();
+            }
+
             if (WasMended)
                 Save();
         }
@@ -43,5 +47,13 @@ internal sealed class CofferlyPersistentPath(string id, CofferlyErrorHandler? on
         {
             ReportUnreadable(error);
         }
+    }
+
+    /// <summary>An empty file is none that a save writes: the store opens empty, and the file is kept aside.</summary>
+    private Dictionary<string, object?> Emptied()
+    {
+        Log.Warning($"Cofferly> {Id}: {name} is empty, and the store opens empty; the file is kept as {name}.unreadable.");
+        MarkUnreadable();
+        return [];
     }
 }

@@ -33,7 +33,7 @@ public static class CofferlyUtils
     /// <summary>The store's name in the data folder.</summary>
     public static string GetPersistentName(string filename) => $"{filename}.cofferly";
 
-    /// <summary>The bytes of the store's file in the data folder; none when there is no such file.</summary>
+    /// <summary>The bytes of the store's file in the data folder; null when there is no such file.</summary>
     /// <exception cref="IOException">It is not a regular file, or too large to be a store.</exception>
-    public static byte[] ReadFromDisk(string name) => Folder.Read(name, MaxFileSize) ?? [];
+    public static byte[]? ReadFromDisk(string name) => Folder.Read(name, MaxFileSize);
 }

@@ -98,7 +98,28 @@ public sealed class CofferlyTests : EngineTest
         { BackEnd.PreferencesOnWorker, "!!!not base64!!!" },
         { BackEnd.Preferences, "blocks" },
         { BackEnd.PreferencesOnWorker, "half" },
+        { BackEnd.Preferences, "" },
+        { BackEnd.PreferencesOnWorker, "" },
     };
+
+    /// <summary>No save writes an empty store: one is damage, said in the log and kept aside, and no store opened new.</summary>
+    [Theory]
+    [MemberData(nameof(BackEnds))]
+    public void An_empty_store_is_read_as_damage_and_kept_aside(BackEnd backEnd)
+    {
+        WriteBlob(backEnd, []);
+        var store = Open(backEnd);
+        Assert.True(store.WasFound);
+        Assert.Empty(store.storedValues);
+        ExpectLog($"Cofferly> {Id}: ");
+        Host.ForgetLogged(entry => entry.Message.StartsWith("Error raised at deserialization process ", StringComparison.Ordinal));
+
+        store.Set("coins", 1);
+        store.Save();
+        Assert.Empty(backEnd == BackEnd.File ? File.ReadAllBytes(FilePath + ".unreadable") : Preferences.GetString(Id + ".unreadable", "none"));
+        Assert.Equal(1, Open(backEnd).Get("coins", 0));
+        Assert.False(Open(BackEnd.File == backEnd ? BackEnd.Preferences : BackEnd.File).WasFound);
+    }
 
     /// <summary>
     /// The save is written once before the store opens, as the game does at launch, so that the save which held the good copy is
