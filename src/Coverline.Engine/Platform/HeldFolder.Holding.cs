@@ -199,7 +199,9 @@ public abstract partial class HeldFolder
             Opened opened;
             try
             {
-                opened = isNew ?? StatusOf(LockName).Kind == Kind.Absent
+                var isAbsent = isNew ?? StatusOf(LockName).Kind == Kind.Absent;
+                Reach(Moment.Opening, LockName);
+                opened = isAbsent
                     ? OpenEntry(LockName, access, FileShare.None, isNew: true) with { IsNew = true }
                     : OpenEntry(LockName, access, FileShare.None, isNew: false);
             }

@@ -54,6 +54,7 @@ public abstract partial class HeldFolder
                 Delete(name);
 
             var before = StatusOf(name);
+            Reach(Moment.Opening, name);
             var opened = before.Kind == Kind.Absent
                 ? OpenEntry(name, FileAccess.Write, share, isNew: true) with { IsNew = true }
                 : OpenExisting(name, FileAccess.Write, share);

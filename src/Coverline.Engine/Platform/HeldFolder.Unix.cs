@@ -69,6 +69,7 @@ public abstract partial class HeldFolder
             if (descriptor >= 0)
             {
                 var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+                Reach(Moment.Opened, name);
                 var entry = StatusOf(handle);
                 return new Opened(handle, entry.Kind, entry);
             }

@@ -99,6 +99,7 @@ public abstract partial class HeldFolder
                 rights, (uint)share & (Kernel32.ShareRead | Kernel32.ShareWrite), isNew ? Ntdll.Create : Ntdll.Open, Ntdll.FileOnly, out var status);
             if (!handle.IsInvalid)
             {
+                Reach(Moment.Opened, name);
                 var entry = StatusOf(handle);
                 return new Opened(handle, entry.Kind, entry);
             }

@@ -70,6 +70,30 @@ public abstract partial class HeldFolder : IDisposable
     protected SafeFileHandle Folder => folder;
 
     /// <summary>
+    /// Called at each moment where what stands at a name may change under the game between two of its calls, so that a test
+    /// can change it there; unset in the game.
+    /// </summary>
+    internal Action<Moment, string>? Reaching { get; set; }
+
+    /// <summary>A moment between two calls at a name.</summary>
+    internal enum Moment
+    {
+        /// <summary>After the look at a name, before it is opened.</summary>
+        Opening,
+
+        /// <summary>After it was opened, before what was opened is looked at.</summary>
+        Opened,
+
+        /// <summary>After the file written was checked, before it is renamed into place.</summary>
+        Renaming,
+
+        /// <summary>After it was renamed into place, before it is checked there.</summary>
+        Renamed,
+    }
+
+    private protected void Reach(Moment moment, string name) => Reaching?.Invoke(moment, name);
+
+    /// <summary>
     /// The file's bytes, or null when nothing stands there. A failure of the disk or the network that passes is tried again
     /// before it is given up, and is never taken for damage.
     /// </summary>
@@ -94,6 +118,7 @@ public abstract partial class HeldFolder : IDisposable
 
     private byte[]? ReadOnce(string name, int largestSize)
     {
+        Reach(Moment.Opening, name);
         var opened = OpenExisting(name, FileAccess.Read, FileShare.ReadWrite);
         if (opened.Kind != Kind.File)
         {
@@ -164,6 +189,7 @@ public abstract partial class HeldFolder : IDisposable
                     Rename(name, previousName);
                 }
 
+                Reach(Moment.Renaming, temporary);
                 Rename(temporary, name, stream.SafeFileHandle);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -175,6 +201,7 @@ public abstract partial class HeldFolder : IDisposable
             }
 
             RememberWritten(name, stream.SafeFileHandle, bytes);
+            Reach(Moment.Renamed, name);
             if (IsStillOwn(name, stream.SafeFileHandle))
                 return;
         }
