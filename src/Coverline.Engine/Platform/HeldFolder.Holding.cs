@@ -301,11 +301,11 @@ public abstract partial class HeldFolder
     /// </summary>
     private void KeepLockFile()
     {
-        if (claim is not null && StatusOf(LockName).IsSameFile(StatusOf(claim.SafeFileHandle)))
-            return;
-
         try
         {
+            if (claim is not null && StatusOf(LockName).IsSameFile(StatusOf(claim.SafeFileHandle)))
+                return;
+
             LogSetAside(MakeWayForFile(LockName));
             var taken = LockFile(isNew: null, FileAccess.ReadWrite);
             var wasHeld = claim is not null;
@@ -320,7 +320,8 @@ public abstract partial class HeldFolder
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            if (!isLockedItself)
+            // A failure of the disk or the network that passes says nothing of who holds the folder: the next check tries again.
+            if (!isLockedItself && !PassingFault.Is(exception))
                 Lose($"The lock {PathOf(LockName)} was gone or replaced while the game ran, and cannot be claimed again, so this copy writes nothing more there: {exception.Message}");
         }
     }
@@ -395,45 +396,72 @@ public abstract partial class HeldFolder
     /// it aside, or fails on it and tries again, as anywhere else. The same file unchanged is as left, and so are the same
     /// bytes, touched, written back or restored by a rename, or given another number by a file system that numbers anew.
     /// </summary>
+    /// <exception cref="IOException">What stands there cannot be read now, so neither answer can be given.</exception>
     private bool IsAsLeft(string name, ref Left left)
     {
         var now = StatusOf(name);
         if (now.Kind != Kind.File || (left.Entry.Kind == Kind.File && now == left.Entry))
+        {
+            // A file that could not be read when it was first guarded is read once it can be, while it is still the same.
+            if (now.Kind == Kind.File && left.Digest is null)
+                left = left with { Digest = DigestOf(name) };
             return true;
-        if (left.Entry.Kind != Kind.File || DigestOf(name) is not { } digest || !digest.AsSpan().SequenceEqual(left.Digest))
+        }
+
+        if (left.Entry.Kind != Kind.File)
+            return false;
+        if (left.Digest is null)
+            throw PassingFault.Unreadable($"{PathOf(name)} changed since it could last be read, and cannot be checked now.");
+        if (DigestOf(name) is not { } digest || !digest.AsSpan().SequenceEqual(left.Digest))
             return false;
 
         left = left with { Entry = now };
         return true;
     }
 
+    /// <summary>A file that cannot be read just now is guarded by what it is, and by its bytes once it can be read.</summary>
     private Left LeftAt(string name)
     {
         var entry = StatusOf(name);
-        return entry.Kind == Kind.File && DigestOf(name) is { } digest ? new Left(entry, digest) : new Left(Entry.Absent, []);
+        if (entry.Kind != Kind.File)
+            return new Left(Entry.Absent, []);
+
+        try
+        {
+            return DigestOf(name) is { } digest ? new Left(entry, digest) : new Left(Entry.Absent, []);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return new Left(entry, null);
+        }
     }
 
+    /// <summary>
+    /// The digest of the regular file there, or null where none stands or what stands there is nothing that this copy wrote.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be read now: no answer, and neither this copy's save nor another's.</exception>
+    /// <exception cref="UnauthorizedAccessException">This copy may not read it.</exception>
     private byte[]? DigestOf(string name)
     {
         try
         {
             return Read(name, LargestGuarded) is { } bytes ? SHA256.HashData(bytes) : null;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (DamagedFileException)
         {
             return null;
         }
     }
 
-    /// <summary>Windows reports its sharing violation; Linux and macOS their numbers for "would block".</summary>
-    private static bool IsSharingViolation(IOException exception) => (exception.HResult & 0xFFFF) is 32 or 11 or 35;
+    /// <summary>Windows reports its sharing violation; elsewhere a lock is taken by its own call, and "would block" from an open passes.</summary>
+    private static bool IsSharingViolation(IOException exception) => OperatingSystem.IsWindows() && (exception.HResult & 0xFFFF) == 32;
 
     /// <summary>No right to write, or a file system mounted read-only.</summary>
     private static bool RefusesWrites(Exception exception) =>
         exception is UnauthorizedAccessException || (exception is IOException && (exception.HResult & 0xFFFF) == 30);
 
-    /// <summary>What this copy last read or wrote at a guarded place: the file, and a digest of its bytes.</summary>
-    private readonly record struct Left(Entry Entry, byte[] Digest);
+    /// <summary>What this copy last read or wrote at a guarded place: the file, and a digest of its bytes where they could be read.</summary>
+    private readonly record struct Left(Entry Entry, byte[]? Digest);
 }
 
 /// <summary>Another copy of the game holds the data folder.</summary>

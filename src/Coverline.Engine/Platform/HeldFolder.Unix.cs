@@ -43,9 +43,12 @@ public abstract partial class HeldFolder
             using var place = PlaceOf(name);
             if (place is null)
                 return Entry.Absent;
-            return Syscall.fstatat(place.Folder, place.Leaf, out var status, AtFlags.AT_SYMLINK_NOFOLLOW) == 0
-                ? EntryOf(status)
-                : Entry.Absent;
+            if (Syscall.fstatat(place.Folder, place.Leaf, out var status, AtFlags.AT_SYMLINK_NOFOLLOW) == 0)
+                return EntryOf(status);
+
+            // A failure that passes is no answer, and must not be taken for nothing standing there.
+            var failure = Failure(PathOf(name), LastError());
+            return PassingFault.Is(failure) ? throw failure : Entry.Absent;
         }
 
         protected override Entry StatusOf(SafeFileHandle file) =>

@@ -47,7 +47,12 @@ public abstract partial class HeldFolder
                 return Entry.Absent;
 
             using var file = place.Open(Ntdll.ReadAttributes, Kernel32.ShareAll, Ntdll.Open, 0, out var status);
-            return file.IsInvalid ? Entry.Absent : StatusOf(file);
+            if (!file.IsInvalid)
+                return StatusOf(file);
+
+            // A failure that passes is no answer, and must not be taken for nothing standing there.
+            var failure = Failure(PathOf(name), Ntdll.RtlNtStatusToDosError(status));
+            return PassingFault.Is(failure) ? throw failure : Entry.Absent;
         }
 
         protected override Entry StatusOf(SafeFileHandle file)

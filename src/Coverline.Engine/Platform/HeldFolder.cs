@@ -20,11 +20,6 @@ public abstract partial class HeldFolder : IDisposable
     /// <summary>Only someone who keeps filling the place again as fast as it is cleared outlasts this many clearings.</summary>
     private const int OpenAttempts = 10;
 
-    /// <summary>A read that fails for the disk or the network is tried this often, a little later each time, within a second.</summary>
-    private const int ReadAttempts = 4;
-
-    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(80);
-
     /// <summary>How many files set aside under one name and mark are kept; older ones are deleted.</summary>
     private const int KeptAside = 10;
 
@@ -101,20 +96,7 @@ public abstract partial class HeldFolder : IDisposable
     /// <paramref name="largestSize"/> bytes: nothing that the game writes.</exception>
     /// <exception cref="UnauthorizedAccessException">This copy may not read it.</exception>
     /// <exception cref="IOException">It cannot be read just now, and may be later.</exception>
-    public byte[]? Read(string name, int largestSize)
-    {
-        for (var attempt = 1; ; attempt++)
-        {
-            try
-            {
-                return ReadOnce(name, largestSize);
-            }
-            catch (IOException exception) when (exception is not DamagedFileException && attempt < ReadAttempts)
-            {
-                Thread.Sleep(RetryPause * attempt);
-            }
-        }
-    }
+    public byte[]? Read(string name, int largestSize) => PassingFault.Retried(() => ReadOnce(name, largestSize));
 
     private byte[]? ReadOnce(string name, int largestSize)
     {
@@ -152,15 +134,37 @@ public abstract partial class HeldFolder : IDisposable
     /// <summary>True when a regular file, not a link to one, stands there.</summary>
     public bool IsOwnFile(string name) => StatusOf(name).Kind == Kind.File;
 
-    /// <summary>True when a folder, not a link to one, stands there.</summary>
-    public bool IsFolder(string name) => StatusOf(name).Kind == Kind.Folder;
+    /// <summary>True when a folder, not a link to one, stands there; false where that cannot be seen just now.</summary>
+    public bool IsFolder(string name) => LookAt(name).Kind == Kind.Folder;
 
-    /// <summary>The size of the regular file there; 0 where none stands.</summary>
-    public long SizeOf(string name) => StatusOf(name) is { Kind: Kind.File } entry ? entry.Size : 0;
+    /// <summary>The size of the regular file there; 0 where none stands, or where that cannot be seen just now.</summary>
+    public long SizeOf(string name) => LookAt(name) is { Kind: Kind.File } entry ? entry.Size : 0;
 
-    /// <summary>Replaces the file so that a crash at any moment leaves either the old content or the new, whole.</summary>
+    private Entry LookAt(string name)
+    {
+        try
+        {
+            return StatusOf(name);
+        }
+        catch (IOException exception) when (PassingFault.Is(exception))
+        {
+            return Entry.Absent;
+        }
+    }
+
+    /// <summary>
+    /// Replaces the file so that a crash at any moment leaves either the old content or the new, whole. A failure of the disk or
+    /// the network that passes, in the check of what stands there too, is tried again, and is never taken for another copy's save.
+    /// </summary>
     /// <param name="previousName">Where the replaced content is kept, if anywhere.</param>
+    /// <exception cref="IOException">It cannot be written, or checked, now; or another copy holds the folder.</exception>
     public void Replace(string name, ReadOnlySpan<byte> bytes, string? previousName = null)
+    {
+        var copy = bytes.ToArray();
+        PassingFault.Retried(() => ReplaceOnce(name, copy, previousName));
+    }
+
+    private bool ReplaceOnce(string name, ReadOnlySpan<byte> bytes, string? previousName)
     {
         EnsureHeld(name);
         EnsureAsLeft(name);
@@ -203,7 +207,7 @@ public abstract partial class HeldFolder : IDisposable
             RememberWritten(name, stream.SafeFileHandle, bytes);
             Reach(Moment.Renamed, name);
             if (IsStillOwn(name, stream.SafeFileHandle))
-                return;
+                return true;
         }
 
         throw new IOException($"{PathOf(temporary)} was replaced again and again as it was written, and {PathOf(name)} was not replaced.");

@@ -15,6 +15,9 @@ public enum SaveProblem
     /// <summary>The save has grown larger than a save may be read back.</summary>
     TooLarge,
 
+    /// <summary>The disk or the network failed as the save was checked or written, and may not the next time.</summary>
+    Failing,
+
     /// <summary>Another copy of the game holds the data folder now, and this one writes nothing more there.</summary>
     Taken,
     Other,

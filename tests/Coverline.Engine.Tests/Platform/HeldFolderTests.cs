@@ -121,6 +121,66 @@ public sealed class HeldFolderTests : EngineTest
     }
 
     /// <summary>
+    /// The save cannot be read for a moment as it is checked before the next save, as a failing disk or a network share fails
+    /// a read: it is read again, and neither taken for another copy's save nor for damage. While it lasts, the save fails with
+    /// its reason and is written once the disk reads again.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(int.MaxValue)]
+    public void A_save_that_cannot_be_read_for_a_moment_as_it_is_checked_is_no_other_copys(int failures)
+    {
+        var save = Path.Combine(Folder, "save");
+        Held.GuardProgress("save");
+        Held.Replace("save", "own"u8);
+        // Written back with the same bytes: the save is then checked by its bytes, which must be read.
+        File.WriteAllText(save, "own");
+        var failed = 0;
+        Held.Reaching = (moment, name) =>
+        {
+            if (moment == HeldFolder.Moment.Opening && name == "save" && failed < failures)
+                throw PassingFault.Unreadable($"{name}: Input/output error #{++failed}");
+        };
+        try
+        {
+            var written = Record.Exception(() => Held.Replace("save", "next"u8));
+
+            Assert.Null(Held.Lost);
+            Assert.Equal(failures == 1 ? null : "own", failures == 1 ? written?.Message : File.ReadAllText(save));
+            if (failures != 1)
+            {
+                Assert.True(written is IOException && PassingFault.Is(written), $"{written}");
+                Assert.Equal(PassingFault.Attempts * PassingFault.Attempts, failed);
+                Held.Reaching = null;
+                Held.Replace("save", "next"u8);
+            }
+
+            Assert.Equal("next", File.ReadAllText(save));
+        }
+        finally
+        {
+            Held.Reaching = null;
+        }
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(4, true)]
+    [InlineData(110, true)]
+    [InlineData(116, true)]
+    [InlineData(107, true)]
+    [InlineData(40, false)]
+    [InlineData(20, false)]
+    [InlineData(28, false)]
+    [InlineData(13, false)]
+    [InlineData(2, false)]
+    public void A_failure_of_the_disk_or_the_network_passes_and_a_shape_in_the_way_does_not(int error, bool isPassing)
+    {
+        Assert.Equal(isPassing, PassingFault.Is(new IOException("failed", error)));
+        Assert.False(PassingFault.Is(new DamagedFileException("damaged")));
+    }
+
+    /// <summary>
     /// A backup that links what it keeps gives the save another name outside the folder just as it is renamed into place, and
     /// takes it away again: the replace that finds its file so tries again, and must find the save as it left it, not as
     /// another copy's.
