@@ -19,8 +19,14 @@ public abstract partial class HeldFolder
 {
     public const string LockName = "running.lock";
 
-    /// <summary>The player's notice when another copy has taken the folder, in whatever way this copy found out.</summary>
-    private const string TakenReason = "Another copy of the game now uses this data folder.";
+    /// <summary>The player's notice of why this copy writes nothing more in its folder, for each way that it found out.</summary>
+    private static readonly Dictionary<FolderLoss, string> Reasons = new()
+    {
+        [FolderLoss.Taken] = "Another copy of the game now uses this data folder.",
+        [FolderLoss.Replaced] = "The data folder was deleted, and another game's folder stands in its place now.",
+        [FolderLoss.Blocked] = "The data folder was deleted, and something that is no folder stands in its place now.",
+        [FolderLoss.Unmade] = "The data folder was deleted, and cannot be made again.",
+    };
 
     /// <summary>More than any guarded file may hold; one larger is other bytes than this copy wrote.</summary>
     private const int LargestGuarded = 64 << 20;
@@ -36,6 +42,9 @@ public abstract partial class HeldFolder
 
     /// <summary>Why this copy may write nothing more in its data folder, or null while it may.</summary>
     public string? Lost => lost;
+
+    /// <summary>How this copy lost its data folder, once <see cref="Lost"/> says that it has.</summary>
+    public FolderLoss LostAs { get; private set; }
 
     /// <summary>What stood in the lock's place and was moved aside as the folder was claimed, if anything, for the log.</summary>
     public string? LockSetAside { get; private set; }
@@ -83,17 +92,15 @@ public abstract partial class HeldFolder
     /// <summary>Whether the path still names the folder held.</summary>
     protected abstract bool IsAtPath { get; }
 
-    /// <summary>Opens the folder that stands at the path, as each system holds a folder.</summary>
-    /// <exception cref="IOException">It cannot be opened, or is no folder.</exception>
-    protected abstract SafeFileHandle OpenFolder(string path);
+    /// <summary>
+    /// What stands at the path now, looked at without following a link at its last step, and the folder there opened so;
+    /// with <paramref name="isMade"/>, a folder is made first where nothing stands. Absent, too, where the folder above is missing.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be made, or looked at.</exception>
+    protected abstract (Kind Kind, SafeFileHandle? Folder) AtPath(bool isMade);
 
-    /// <summary>Holds the folder that stands at the path now in place of the one held; the one before is let go with the rest.</summary>
-    private void Reopen()
-    {
-        var again = OpenFolder(Path);
-        retired.Add(folder);
-        folder = again;
-    }
+    /// <summary>The same folder as this one for reads and looks, through another handle, which it does not own; locked by no one.</summary>
+    protected abstract HeldFolder Beside(SafeFileHandle folder);
 
     /// <summary>
     /// From now on, the file there is replaced only while what stands there is what stands now, or what this copy wrote there
@@ -250,8 +257,10 @@ public abstract partial class HeldFolder
     private FolderTakenException Refusal() => new($"Another copy of the game is already running on {Path}.");
 
     /// <summary>
-    /// Writes go on into the folder held wherever it is moved; a folder deleted is made again at the path where nothing stands
-    /// there, and claimed.
+    /// Writes go on into the folder held wherever it is moved. Where it was deleted, the folder that stands at the path is
+    /// claimed, made first where nothing stands there, when no copy holds it and it holds none of the progress guarded, or
+    /// only what this copy last read or wrote, as a folder moved to another disk and linked back does; anything else there is
+    /// said for what it is, and nothing more is written.
     /// </summary>
     private void KeepFolder()
     {
@@ -266,33 +275,104 @@ public abstract partial class HeldFolder
             return;
         }
 
-        if (Directory.Exists(Path) || File.Exists(Path))
-        {
-            Lose($"The data folder {Path} was deleted while the game ran, and another folder stands at its path now, so this copy writes nothing more there.");
-            return;
-        }
-
+        SafeFileHandle? again = null;
         try
         {
-            Directory.CreateDirectory(Path);
-            Reopen();
+            var (kind, opened) = AtPath(isMade: true);
+            again = opened;
+            if (kind != Kind.Folder)
+            {
+                // Nothing there where the folder above is missing, as in the midst of a move: the next check looks again.
+                if (kind != Kind.Absent)
+                    Lose(FolderLoss.Blocked, $"The data folder {Path} was deleted while the game ran, and {Describe(kind)} stands at its path now, so this copy writes nothing more there.");
+                return;
+            }
+
+            if (WhoseIs(opened!) is { } loss)
+            {
+                Lose(loss.Loss, loss.Line);
+                return;
+            }
+
+            retired.Add(folder);
+            folder = opened!;
+            again = null;
             wasMoved = false;
             if (isClaimed && !TryLockItself())
             {
-                Lose($"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
+                Lose(FolderLoss.Taken, $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
                 return;
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Lose($"The data folder {Path} was deleted while the game ran, and cannot be made and claimed again, so this copy writes nothing more there: {exception.Message}");
+            if (!PassingFault.Is(exception))
+                Lose(FolderLoss.Unmade, $"The data folder {Path} was deleted while the game ran, and cannot be made and claimed again, so this copy writes nothing more there: {exception.Message}");
             return;
+        }
+        finally
+        {
+            again?.Dispose();
         }
 
         claim?.Dispose();
         claim = null;
         Remade?.Invoke();
         Log.Warning($"The data folder {Path} was gone or replaced while the game ran, and was made and claimed again.");
+    }
+
+    /// <summary>
+    /// Why the folder that stands at the path now is not this copy's to claim, or null where it is: another copy holds it, or
+    /// it holds progress that this copy never read nor wrote.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be read just now.</exception>
+    private (FolderLoss Loss, string Line)? WhoseIs(SafeFileHandle there)
+    {
+        var taken = (FolderLoss.Taken, $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
+        using var beside = Beside(new SafeFileHandle(there.DangerousGetHandle(), ownsHandle: false));
+        if (beside.IsLockedByAnother())
+            return taken;
+
+        foreach (var (name, left) in progress)
+        {
+            var digest = beside.DigestOf(name);
+            if (digest is not null && (left.Digest is null || !digest.AsSpan().SequenceEqual(left.Digest)))
+            {
+                return (FolderLoss.Replaced, $"The data folder {Path} was deleted while the game ran, and another game's folder stands at its path now, "
+                    + $"with a {name} that this copy never saved, so this copy writes nothing more there.");
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether another copy holds the folder itself or its lock, as this copy would find them where it claimed the folder.</summary>
+    private bool IsLockedByAnother()
+    {
+        try
+        {
+            if (TryLockItself())
+                UnlockItself();
+            else
+                return true;
+        }
+        catch (IOException exception) when (exception is not FolderTakenException)
+        {
+            // A file system that cannot lock a folder leaves the lock's file alone to tell.
+        }
+
+        Opened opened;
+        try
+        {
+            opened = OpenEntry(LockName, FileAccess.Read, FileShare.None, isNew: false);
+        }
+        catch (IOException exception) when (IsSharingViolation(exception))
+        {
+            return true;
+        }
+
+        using var handle = opened.Handle;
+        return handle is not null && opened.Entry?.Kind == Kind.File && !IsLockedOrUnlockable(handle);
     }
 
     /// <summary>
@@ -316,21 +396,21 @@ public abstract partial class HeldFolder
         }
         catch (FolderTakenException)
         {
-            Lose($"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
+            Lose(FolderLoss.Taken, $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // A failure of the disk or the network that passes says nothing of who holds the folder: the next check tries again.
             if (!isLockedItself && !PassingFault.Is(exception))
-                Lose($"The lock {PathOf(LockName)} was gone or replaced while the game ran, and cannot be claimed again, so this copy writes nothing more there: {exception.Message}");
+                Lose(FolderLoss.Taken, $"The lock {PathOf(LockName)} was gone or replaced while the game ran, and cannot be claimed again, so this copy writes nothing more there: {exception.Message}");
         }
     }
 
     /// <summary>Says why in the log while it may still write there, and then lets go of the folder's locks for good.</summary>
-    private void Lose(string line)
+    private void Lose(FolderLoss loss, string line)
     {
         Log.Warning(line);
-        lost = TakenReason;
+        (lost, LostAs) = (Reasons[loss], loss);
         claim?.Dispose();
         claim = null;
         if (isLockedItself)
@@ -373,7 +453,7 @@ public abstract partial class HeldFolder
         lock (gate)
         {
             if (lost is null)
-                Lose($"{PathOf(name)} was written by another copy of the game since this one last read or saved it, so this copy writes nothing more there.");
+                Lose(FolderLoss.Taken, $"{PathOf(name)} was written by another copy of the game since this one last read or saved it, so this copy writes nothing more there.");
             return new IOException($"{PathOf(name)} was not written: {lost}");
         }
     }
@@ -462,6 +542,22 @@ public abstract partial class HeldFolder
 
     /// <summary>What this copy last read or wrote at a guarded place: the file, and a digest of its bytes where they could be read.</summary>
     private readonly record struct Left(Entry Entry, byte[]? Digest);
+}
+
+/// <summary>How a copy of the game came to write nothing more in its data folder.</summary>
+public enum FolderLoss
+{
+    /// <summary>Another copy holds it, or has saved there since.</summary>
+    Taken,
+
+    /// <summary>It was deleted, and a folder with another game's progress stands at its path.</summary>
+    Replaced,
+
+    /// <summary>It was deleted, and something that is no folder, such as a file, stands at its path.</summary>
+    Blocked,
+
+    /// <summary>It was deleted, and cannot be made again.</summary>
+    Unmade,
 }
 
 /// <summary>Another copy of the game holds the data folder.</summary>

@@ -18,6 +18,11 @@ public abstract partial class HeldFolder
         {
         }
 
+        private OnUnix(string path, SafeFileHandle folder)
+            : base(path, folder)
+        {
+        }
+
         private int Descriptor => (int)Folder.DangerousGetHandle();
 
         protected override bool IsGone => Syscall.fstat(Descriptor, out var status) == 0 && status.st_nlink == 0;
@@ -127,7 +132,32 @@ public abstract partial class HeldFolder
             return Directory.EnumerateFileSystemEntries(listed).Select(System.IO.Path.GetFileName).OfType<string>().ToList();
         }
 
-        protected override SafeFileHandle OpenFolder(string path) => OpenFolderAt(path);
+        protected override HeldFolder Beside(SafeFileHandle folder) => new OnUnix(Path, folder);
+
+        /// <summary>
+        /// Through the handle of the folder above, so that what is made is the folder looked at; the path up to it may run
+        /// through a link, as where the folder above was moved to another disk and linked back, but the last step never does.
+        /// </summary>
+        protected override (Kind Kind, SafeFileHandle? Folder) AtPath(bool isMade)
+        {
+            var above = Syscall.open(System.IO.Path.GetDirectoryName(Path) ?? "/", OpenFlags.O_RDONLY | OpenFlags.O_DIRECTORY | OpenFlags.O_CLOEXEC);
+            if (above < 0)
+                return (Kind.Absent, null);
+
+            using var aboveHandle = new SafeFileHandle(above, ownsHandle: true);
+            var leaf = System.IO.Path.GetFileName(Path);
+            if (isMade && Syscall.mkdirat(above, leaf, FilePermissions.ACCESSPERMS) != 0 && LastError() is var error and not Errno.EEXIST)
+                throw Failure(Path, error);
+            if (Syscall.fstatat(above, leaf, out var status, AtFlags.AT_SYMLINK_NOFOLLOW) != 0)
+                return (Kind.Absent, null);
+
+            var kind = KindOf(status.st_mode);
+            if (kind != Kind.Folder)
+                return (kind, null);
+
+            var opened = Syscall.openat(above, leaf, StepFlags);
+            return opened < 0 ? (Kind.Absent, null) : (Kind.Folder, new SafeFileHandle(opened, ownsHandle: true));
+        }
 
         private static SafeFileHandle OpenFolderAt(string path)
         {

@@ -19,6 +19,11 @@ public abstract partial class HeldFolder
         {
         }
 
+        private OnWindows(string path, SafeFileHandle folder)
+            : base(path, folder)
+        {
+        }
+
         protected override bool IsGone => StatusOf(Folder) is { Kind: not Kind.Folder } or { Names: 0 };
 
         /// <summary>Windows lets no one move the held folder; a system beneath it that does is seen by its number at the path.</summary>
@@ -165,7 +170,36 @@ public abstract partial class HeldFolder
             return Directory.EnumerateFileSystemEntries(listed).Select(System.IO.Path.GetFileName).OfType<string>().ToList();
         }
 
-        protected override SafeFileHandle OpenFolder(string path) => OpenFolderAt(path);
+        protected override HeldFolder Beside(SafeFileHandle folder) => new OnWindows(Path, folder);
+
+        /// <summary>Relative to the handle of the folder above, without following a reparse point at the last step.</summary>
+        protected override (Kind Kind, SafeFileHandle? Folder) AtPath(bool isMade)
+        {
+            using var above = Kernel32.CreateFile(
+                System.IO.Path.GetDirectoryName(Path) ?? Path, Kernel32.ReadRight, Kernel32.ShareAll, 0, Kernel32.OpenExisting, Kernel32.OpensFolders, 0);
+            if (above.IsInvalid)
+                return (Kind.Absent, null);
+
+            var folder = Ntdll.OpenRelative(
+                above, System.IO.Path.GetFileName(Path), Kernel32.ReadRight, Kernel32.ShareRead | Kernel32.ShareWrite,
+                isMade ? Ntdll.OpenOrCreate : Ntdll.Open, Ntdll.FolderOnly | Ntdll.ReparsePointItself, out var status);
+            if (!folder.IsInvalid)
+            {
+                var kind = StatusOf(folder).Kind;
+                if (kind == Kind.Folder)
+                    return (kind, folder);
+                folder.Dispose();
+                return (kind, null);
+            }
+
+            folder.Dispose();
+            return status switch
+            {
+                Ntdll.NotAFolder => (Kind.File, null),
+                Ntdll.NameNotFound or Ntdll.PathNotFound or Ntdll.DeletePending => (Kind.Absent, null),
+                _ => throw Failure(Path, Ntdll.RtlNtStatusToDosError(status)),
+            };
+        }
 
         /// <summary>Read and listed by anyone, written in by anyone, and deleted or renamed by no one while it is held.</summary>
         private static SafeFileHandle OpenFolderAt(string path)

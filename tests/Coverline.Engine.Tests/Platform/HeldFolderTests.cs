@@ -284,37 +284,88 @@ public sealed class HeldFolderTests : EngineTest
     }
 
     /// <summary>
-    /// The folder held is deleted: a write fails until a new one is made at its path and claimed, which happens only where
-    /// nothing stands there. Another folder there, such as the one that another copy made and saved in, is never written in.
+    /// The folder held is deleted, and at its path stands: nothing, where a new one is made; an empty folder made again; the
+    /// folder above moved to another disk, which copies this copy's last save, and linked back; another game's folder; a
+    /// file; or a folder that another copy holds. The first three are claimed and saved in; of the others, each is said for
+    /// what it is, and never written in.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_folder_deleted_is_made_again_only_where_nothing_stands_at_its_path(bool isAnotherThere)
+    [InlineData("nothing", null)]
+    [InlineData("an empty folder", null)]
+    [InlineData("the folder moved and linked back", null)]
+    [InlineData("another game's folder", FolderLoss.Replaced)]
+    [InlineData("a file", FolderLoss.Blocked)]
+    [InlineData("another copy's folder", FolderLoss.Taken)]
+    public void A_folder_deleted_is_claimed_again_only_where_what_stands_at_its_path_is_no_one_elses(string there, FolderLoss? loss)
     {
-        using var folder = HeldFolder.Claim(Directory.CreateTempSubdirectory().FullName);
+        var above = Directory.CreateTempSubdirectory().FullName;
+        var moved = Directory.CreateTempSubdirectory().FullName;
+        using var folder = HeldFolder.Claim(Path.Combine(above, "data"));
+        HeldFolder? other = null;
         try
         {
             folder.GuardProgress("save");
             folder.Replace("save", "own"u8);
-            Directory.Delete(folder.Path, recursive: true);
-            if (isAnotherThere)
+            if (there == "the folder moved and linked back")
             {
-                Directory.CreateDirectory(folder.Path);
-                File.WriteAllText(Path.Combine(folder.Path, "save"), "another copy's");
+                CopyFolder(above, moved);
+                Directory.Delete(above, recursive: true);
+                Directory.CreateSymbolicLink(above, moved);
             }
+            else
+            {
+                Directory.Delete(folder.Path, recursive: true);
+            }
+
+            if (there is "an empty folder" or "another game's folder" or "another copy's folder")
+                Directory.CreateDirectory(folder.Path);
+            if (there == "another game's folder")
+                File.WriteAllText(Path.Combine(folder.Path, "save"), "another game's");
+            if (there == "a file")
+                File.WriteAllText(folder.Path, "x");
+            if (there == "another copy's folder")
+                other = HeldFolder.Claim(folder.Path);
 
             var written = Record.Exception(() => folder.Replace("save", "after"u8));
 
-            Assert.Equal(isAnotherThere, written is IOException);
-            Assert.Equal(isAnotherThere ? "another copy's" : "after", File.ReadAllText(Path.Combine(folder.Path, "save")));
-            Assert.Equal(isAnotherThere, folder.Lost is not null);
-            Assert.Equal(!isAnotherThere, File.Exists(Path.Combine(folder.Path, HeldFolder.LockName)));
-            ExpectLog(isAnotherThere ? "another folder stands at its path now, so this copy writes nothing more there" : "was made and claimed again");
+            Assert.Equal(loss is not null, written is IOException);
+            Assert.Equal(loss, folder.Lost is null ? null : folder.LostAs);
+            var save = Path.Combine(folder.Path, "save");
+            Assert.Equal(
+                there switch { "another game's folder" => "another game's", "a file" or "another copy's folder" => null, _ => "after" },
+                File.Exists(save) ? File.ReadAllText(save) : null);
+            ExpectLog(there switch
+            {
+                "another game's folder" => "another game's folder stands at its path now, with a save that this copy never saved",
+                "a file" => "and a file stands at its path now, so this copy writes nothing more there",
+                "another copy's folder" => "Another copy of the game now holds the data folder",
+                _ => "was made and claimed again",
+            });
         }
         finally
         {
-            Directory.Delete(folder.Path, recursive: true);
+            other?.Dispose();
+            if (File.Exists(above))
+                File.Delete(above);
+            else if (Directory.Exists(above) && File.ResolveLinkTarget(above, returnFinalTarget: false) is not null)
+                Directory.Delete(above);
+            else if (Directory.Exists(above))
+                Directory.Delete(above, recursive: true);
+            Directory.Delete(moved, recursive: true);
+        }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var entry in Directory.EnumerateFileSystemEntries(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, entry));
+            if (Directory.Exists(entry))
+                Directory.CreateDirectory(target);
+            else if (Path.GetFileName(entry) == HeldFolder.LockName)
+                File.WriteAllText(target, ""); // as a copy from disk to disk leaves it: empty, and locked by no one
+            else
+                File.Copy(entry, target);
         }
     }
 

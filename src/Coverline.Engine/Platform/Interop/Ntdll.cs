@@ -11,6 +11,7 @@ internal static unsafe partial class Ntdll
 {
     public const uint Open = 1;
     public const uint Create = 2;
+    public const uint OpenOrCreate = 3;
 
     public const uint FolderOnly = 0x1;
     public const uint Synchronous = 0x20;
