@@ -131,9 +131,6 @@ public abstract partial class HeldFolder : IDisposable
         return opened.Read(System.IO.Path.GetFileName(path), largestSize);
     }
 
-    /// <summary>True when a regular file, not a link to one, stands there.</summary>
-    public bool IsOwnFile(string name) => StatusOf(name).Kind == Kind.File;
-
     /// <summary>True when a folder, not a link to one, stands there; false where that cannot be seen just now.</summary>
     public bool IsFolder(string name) => LookAt(name).Kind == Kind.Folder;
 

@@ -46,7 +46,7 @@ public sealed class HeldFolderTests : EngineTest
 
             Assert.Equal("bait", File.ReadAllText(bait));
             Assert.Equal(("new store", "new events"), (File.ReadAllText(store), File.ReadAllText(events)));
-            Assert.True(Held.IsOwnFile("store") && Held.IsOwnFile("events"));
+            Assert.All([store, events], file => Assert.True(File.ResolveLinkTarget(file, returnFinalTarget: false) is null && Names(file) == 1));
             var aside = Path.Combine(Folder, place + ".set-aside-1");
             Assert.Equal("bait", File.ReadAllText(aside));
             Assert.Equal(isHard ? null : bait, File.ResolveLinkTarget(aside, returnFinalTarget: false)?.FullName);
