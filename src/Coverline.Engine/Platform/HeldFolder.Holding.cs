@@ -1,5 +1,9 @@
 using System.Security.Cryptography;
 using Microsoft.Win32.SafeHandles;
+using Entry = Coverline.Engine.FolderHandle.Entry;
+using Kind = Coverline.Engine.FolderHandle.Kind;
+using Moment = Coverline.Engine.FolderHandle.Moment;
+using Opened = Coverline.Engine.FolderHandle.Opened;
 
 namespace Coverline.Engine;
 
@@ -15,7 +19,7 @@ namespace Coverline.Engine;
 /// only while what stands there is what this copy last read or wrote, the same file or the same bytes, or nothing; other
 /// bytes were saved by another copy, and this copy has lost the folder.
 /// </remarks>
-public abstract partial class HeldFolder
+public sealed partial class HeldFolder
 {
     public const string LockName = "running.lock";
 
@@ -75,32 +79,6 @@ public abstract partial class HeldFolder
             throw;
         }
     }
-
-    /// <summary>Locks the open file for this process alone, as no switch of the runtime can undo; false if another holds it.</summary>
-    /// <exception cref="IOException">The file's system cannot lock it.</exception>
-    protected abstract bool TryLock(SafeFileHandle file);
-
-    /// <summary>Locks the folder itself, which has no name in it that anyone could delete or replace; false if another holds it.</summary>
-    /// <exception cref="IOException">The folder's system cannot lock it.</exception>
-    protected abstract bool TryLockItself();
-
-    protected abstract void UnlockItself();
-
-    /// <summary>Whether the folder held has been deleted.</summary>
-    protected abstract bool IsGone { get; }
-
-    /// <summary>Whether the path still names the folder held.</summary>
-    protected abstract bool IsAtPath { get; }
-
-    /// <summary>
-    /// What stands at the path now, looked at without following a link at its last step, and the folder there opened so;
-    /// with <paramref name="isMade"/>, a folder is made first where nothing stands. Absent, too, where the folder above is missing.
-    /// </summary>
-    /// <exception cref="IOException">It cannot be made, or looked at.</exception>
-    protected abstract (Kind Kind, SafeFileHandle? Folder) AtPath(bool isMade);
-
-    /// <summary>The same folder as this one for reads and looks, through another handle, which it does not own; locked by no one.</summary>
-    protected abstract HeldFolder Beside(SafeFileHandle folder);
 
     /// <summary>
     /// From now on, the file there is replaced only while what stands there is what stands now, or what this copy wrote there
@@ -262,11 +240,17 @@ public abstract partial class HeldFolder
     /// only what this copy last read or wrote, as a folder moved to another disk and linked back does; anything else there is
     /// said for what it is, and nothing more is written.
     /// </summary>
+    private bool TryLock(SafeFileHandle file) => handle.TryLock(file);
+
+    private bool TryLockItself() => handle.TryLockItself();
+
+    private void UnlockItself() => handle.UnlockItself();
+
     private void KeepFolder()
     {
-        if (!IsGone)
+        if (!handle.IsGone)
         {
-            if (!wasMoved && !IsAtPath)
+            if (!wasMoved && !handle.IsAtPath)
             {
                 wasMoved = true;
                 Log.Warning($"The data folder {Path} was moved, or its path now names another folder; this copy goes on saving in the folder that it opened.");
@@ -275,10 +259,10 @@ public abstract partial class HeldFolder
             return;
         }
 
-        SafeFileHandle? again = null;
+        FolderHandle? again = null;
         try
         {
-            var (kind, opened) = AtPath(isMade: true);
+            var (kind, opened) = handle.AtPath(isMade: true);
             again = opened;
             if (kind != Kind.Folder)
             {
@@ -294,8 +278,9 @@ public abstract partial class HeldFolder
                 return;
             }
 
-            retired.Add(folder);
-            folder = opened!;
+            retired.Add(handle);
+            handle = opened!;
+            handle.Reaching = reaching;
             again = null;
             wasMoved = false;
             if (isClaimed && !TryLockItself())
@@ -326,10 +311,11 @@ public abstract partial class HeldFolder
     /// it holds progress that this copy never read nor wrote.
     /// </summary>
     /// <exception cref="IOException">It cannot be read just now.</exception>
-    private (FolderLoss Loss, string Line)? WhoseIs(SafeFileHandle there)
+    private (FolderLoss Loss, string Line)? WhoseIs(FolderHandle there)
     {
         var taken = (FolderLoss.Taken, $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
-        using var beside = Beside(new SafeFileHandle(there.DangerousGetHandle(), ownsHandle: false));
+        // Looked in as this copy looks in its own, and never disposed: the handle is kept where the folder is claimed.
+        var beside = new HeldFolder(there);
         if (beside.IsLockedByAnother())
             return taken;
 

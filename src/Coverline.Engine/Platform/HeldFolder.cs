@@ -1,4 +1,8 @@
 using Microsoft.Win32.SafeHandles;
+using Entry = Coverline.Engine.FolderHandle.Entry;
+using Kind = Coverline.Engine.FolderHandle.Kind;
+using Moment = Coverline.Engine.FolderHandle.Moment;
+using Opened = Coverline.Engine.FolderHandle.Opened;
 
 namespace Coverline.Engine;
 
@@ -15,7 +19,7 @@ namespace Coverline.Engine;
 /// stands in such a file's place is never followed: a read refuses it, and a write first moves it aside as
 /// <c>&lt;name&gt;.set-aside-N</c> and logs so. A write moves aside a file with a hard link elsewhere too.
 /// </remarks>
-public abstract partial class HeldFolder : IDisposable
+public sealed partial class HeldFolder : IDisposable
 {
     /// <summary>Only someone who keeps filling the place again as fast as it is cleared outlasts this many clearings.</summary>
     private const int OpenAttempts = 10;
@@ -24,10 +28,11 @@ public abstract partial class HeldFolder : IDisposable
     private const int KeptAside = 10;
 
     /// <summary>Folders held before the one held now, which was made again at the path; closed with it.</summary>
-    private readonly List<SafeFileHandle> retired = [];
-    private volatile SafeFileHandle folder;
+    private readonly List<FolderHandle> retired = [];
+    private volatile FolderHandle handle;
+    private Action<FolderHandle.Moment, string>? reaching;
 
-    protected HeldFolder(string path, SafeFileHandle folder) => (Path, this.folder) = (path, folder);
+    private HeldFolder(FolderHandle handle) => (Path, this.handle) = (handle.Path, handle);
 
     /// <summary>Where the folder was opened: for messages, and for a new folder to be made at when this one is deleted.</summary>
     public string Path { get; }
@@ -42,11 +47,8 @@ public abstract partial class HeldFolder : IDisposable
     /// <exception cref="IOException">It cannot be made or opened, or is no folder.</exception>
     public static HeldFolder Open(string path)
     {
-        return OfThisSystem(System.IO.Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(path).FullName));
+        return new(FolderHandle.Open(System.IO.Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(path).FullName)));
     }
-
-    /// <summary>The one place where the system is chosen: each kind makes every call into its own system.</summary>
-    private static HeldFolder OfThisSystem(string path) => OperatingSystem.IsWindows() ? new OnWindows(path) : new OnUnix(path);
 
     public void Dispose()
     {
@@ -54,39 +56,39 @@ public abstract partial class HeldFolder : IDisposable
         {
             claim?.Dispose();
             claim = null;
-            folder.Dispose();
-            retired.ForEach(handle => handle.Dispose());
+            handle.Dispose();
+            retired.ForEach(before => before.Dispose());
         }
 
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>The folder held now, which every call works relative to.</summary>
-    protected SafeFileHandle Folder => folder;
+    // Each call into the system is made through the folder held now, and relative to it.
+    private Entry StatusOf(string name) => handle.StatusOf(name);
+
+    private Entry StatusOf(SafeFileHandle file) => handle.StatusOf(file);
+
+    private Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew) => handle.OpenEntry(name, access, share, isNew);
+
+    private void Rename(string name, string newName, SafeFileHandle? opened = null) => handle.Rename(name, newName, opened);
+
+    private void Delete(string name, bool isFolder = false) => handle.Delete(name, isFolder);
+
+    private void MakeSubfolder(string name) => handle.MakeSubfolder(name);
+
+    private IEnumerable<string> NamesIn(string folder) => handle.NamesIn(folder);
 
     /// <summary>
     /// Called at each moment where what stands at a name may change under the game between two of its calls, so that a test
     /// can change it there; unset in the game.
     /// </summary>
-    internal Action<Moment, string>? Reaching { get; set; }
-
-    /// <summary>A moment between two calls at a name.</summary>
-    internal enum Moment
+    internal Action<FolderHandle.Moment, string>? Reaching
     {
-        /// <summary>After the look at a name, before it is opened.</summary>
-        Opening,
-
-        /// <summary>After it was opened, before what was opened is looked at.</summary>
-        Opened,
-
-        /// <summary>After the file written was checked, before it is renamed into place.</summary>
-        Renaming,
-
-        /// <summary>After it was renamed into place, before it is checked there.</summary>
-        Renamed,
+        get => reaching;
+        set => (reaching, handle.Reaching) = (value, value);
     }
 
-    private protected void Reach(Moment moment, string name) => Reaching?.Invoke(moment, name);
+    private void Reach(FolderHandle.Moment moment, string name) => reaching?.Invoke(moment, name);
 
     /// <summary>
     /// The file's bytes, or null when nothing stands there. A failure of the disk or the network that passes is tried again
@@ -127,7 +129,7 @@ public abstract partial class HeldFolder : IDisposable
         if (folder is null || !Directory.Exists(folder))
             return null;
 
-        using var opened = OfThisSystem(folder);
+        using var opened = new HeldFolder(FolderHandle.Open(folder));
         return opened.Read(System.IO.Path.GetFileName(path), largestSize);
     }
 
@@ -425,52 +427,6 @@ public abstract partial class HeldFolder : IDisposable
         using var reader = new StreamReader(new MemoryStream(bytes));
         return reader.ReadToEnd();
     }
-
-    /// <summary>The entry's own kind and identity, found without opening it or following a link: opening a pipe waits for its
-    /// other end. Absent where nothing stands, or where a folder on the way to it is missing.</summary>
-    protected abstract Entry StatusOf(string name);
-
-    /// <summary>The kind and identity of what was opened.</summary>
-    protected abstract Entry StatusOf(SafeFileHandle file);
-
-    /// <summary>
-    /// Opens what stands there without following a link or waiting for a pipe, or with <paramref name="isNew"/> makes a new
-    /// file where nothing stands. Gives what stood there unopened where it cannot be opened so, and nothing where nothing
-    /// stands, or, when making one, where something came to stand.
-    /// </summary>
-    /// <exception cref="IOException">The system refused it for another reason.</exception>
-    /// <exception cref="UnauthorizedAccessException">This copy may not open it.</exception>
-    protected abstract Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew);
-
-    /// <summary>Renames the entry itself, over a file that stands at the new name.</summary>
-    /// <param name="opened">The file, where this copy holds it open: Windows renames an open file through its handle.</param>
-    protected abstract void Rename(string name, string newName, SafeFileHandle? opened = null);
-
-    protected abstract void Delete(string name, bool isFolder = false);
-
-    protected abstract void MakeSubfolder(string name);
-
-    /// <summary>The names in the subfolder, or in the folder itself for an empty name.</summary>
-    protected abstract IEnumerable<string> NamesIn(string folder);
-
-    /// <summary>What stands at a name, and which file it is.</summary>
-    protected readonly record struct Entry(Kind Kind, ulong Device = 0, ulong Inode = 0, long Names = 1, long Size = 0, long Modified = 0)
-    {
-        public static readonly Entry Absent = new(Kind.Absent);
-
-        /// <summary>Whether both are the same file, whatever became of its content.</summary>
-        public bool IsSameFile(Entry other) => (Kind, Device, Inode) == (other.Kind, other.Device, other.Inode);
-    }
-
-    /// <summary>What was opened at a name, or what stood there unopened; new when it was made by this opening.</summary>
-    protected readonly record struct Opened(SafeFileHandle? Handle, Kind Kind, Entry? Entry)
-    {
-        public static readonly Opened Nothing = new(null, Kind.Absent, null);
-
-        public bool IsNew { get; init; }
-    }
-
-    protected enum Kind { Absent, File, Folder, Link, Pipe, Device, Socket }
 }
 
 /// <summary>What stands where the game reads is nothing that it writes: not a regular file, or larger than its kind may hold.</summary>

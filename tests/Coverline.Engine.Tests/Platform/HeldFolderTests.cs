@@ -138,7 +138,7 @@ public sealed class HeldFolderTests : EngineTest
         var failed = 0;
         Held.Reaching = (moment, name) =>
         {
-            if (moment == HeldFolder.Moment.Opening && name == "save" && failed < failures)
+            if (moment == FolderHandle.Moment.Opening && name == "save" && failed < failures)
                 throw PassingFault.Unreadable($"{name}: Input/output error #{++failed}");
         };
         try
@@ -192,15 +192,15 @@ public sealed class HeldFolderTests : EngineTest
         var outside = Path.Combine(Directory.CreateTempSubdirectory().FullName, "save");
         Held.GuardProgress("save");
         Held.Replace("save", "first"u8);
-        var met = new List<HeldFolder.Moment>();
+        var met = new List<FolderHandle.Moment>();
         Held.Reaching = (moment, name) =>
         {
-            if (moment == HeldFolder.Moment.Renamed && met.Count == 0)
+            if (moment == FolderHandle.Moment.Renamed && met.Count == 0)
             {
                 met.Add(moment);
                 Assert.Equal(0, Syscall.link(save, outside));
             }
-            else if (moment == HeldFolder.Moment.Opening && name == "save.tmp" && met.Count == 1)
+            else if (moment == FolderHandle.Moment.Opening && name == "save.tmp" && met.Count == 1)
             {
                 met.Add(moment);
                 Assert.Equal(0, Syscall.unlink(outside));
@@ -210,7 +210,7 @@ public sealed class HeldFolderTests : EngineTest
         {
             Held.Replace("save", "second"u8);
 
-            Assert.Equal([HeldFolder.Moment.Renamed, HeldFolder.Moment.Opening], met);
+            Assert.Equal([FolderHandle.Moment.Renamed, FolderHandle.Moment.Opening], met);
             Assert.Null(Held.Lost);
             Assert.Equal("second", File.ReadAllText(save));
         }

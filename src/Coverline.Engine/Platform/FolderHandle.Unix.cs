@@ -3,10 +3,10 @@ using Mono.Unix.Native;
 
 namespace Coverline.Engine;
 
-public abstract partial class HeldFolder
+internal abstract partial class FolderHandle
 {
     /// <summary>Linux and macOS: every call takes the folder's descriptor, and each step into a subfolder is one of its own.</summary>
-    private sealed class OnUnix : HeldFolder
+    private sealed class OnUnix : FolderHandle
     {
         private const OpenFlags StepFlags = OpenFlags.O_RDONLY | OpenFlags.O_DIRECTORY | OpenFlags.O_NOFOLLOW | OpenFlags.O_CLOEXEC;
 
@@ -25,16 +25,16 @@ public abstract partial class HeldFolder
 
         private int Descriptor => (int)Folder.DangerousGetHandle();
 
-        protected override bool IsGone => Syscall.fstat(Descriptor, out var status) == 0 && status.st_nlink == 0;
+        public override bool IsGone => Syscall.fstat(Descriptor, out var status) == 0 && status.st_nlink == 0;
 
-        protected override bool IsAtPath => Syscall.stat(Path, out var named) == 0 && Syscall.fstat(Descriptor, out var held) == 0
+        public override bool IsAtPath => Syscall.stat(Path, out var named) == 0 && Syscall.fstat(Descriptor, out var held) == 0
             && (named.st_dev, named.st_ino) == (held.st_dev, held.st_ino);
 
-        protected override bool TryLockItself() => TryLock(Folder);
+        public override bool TryLockItself() => TryLock(Folder);
 
-        protected override void UnlockItself() => Libc.FLock(Folder, Libc.Unlock);
+        public override void UnlockItself() => Libc.FLock(Folder, Libc.Unlock);
 
-        protected override bool TryLock(SafeFileHandle file)
+        public override bool TryLock(SafeFileHandle file)
         {
             if (Libc.FLock(file, Libc.LockExclusive | Libc.LockNoWait) == 0)
                 return true;
@@ -43,7 +43,7 @@ public abstract partial class HeldFolder
             return error is Errno.EWOULDBLOCK or Errno.EAGAIN ? false : throw Failure(Path, error);
         }
 
-        protected override Entry StatusOf(string name)
+        public override Entry StatusOf(string name)
         {
             using var place = PlaceOf(name);
             if (place is null)
@@ -56,10 +56,10 @@ public abstract partial class HeldFolder
             return PassingFault.Is(failure) ? throw failure : Entry.Absent;
         }
 
-        protected override Entry StatusOf(SafeFileHandle file) =>
+        public override Entry StatusOf(SafeFileHandle file) =>
             Syscall.fstat((int)file.DangerousGetHandle(), out var status) == 0 ? EntryOf(status) : new Entry(Kind.Device);
 
-        protected override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew)
+        public override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew)
         {
             using var place = PlaceOf(name);
             if (place is null)
@@ -94,7 +94,7 @@ public abstract partial class HeldFolder
             };
         }
 
-        protected override void Rename(string name, string newName, SafeFileHandle? opened = null)
+        public override void Rename(string name, string newName, SafeFileHandle? opened = null)
         {
             using var from = PlaceOf(name) ?? throw new IOException($"{PathOf(name)} cannot be renamed: its folder is gone.", 2);
             using var to = PlaceOf(newName) ?? throw new IOException($"{PathOf(newName)} cannot be made: its folder is gone.", 2);
@@ -102,7 +102,7 @@ public abstract partial class HeldFolder
                 throw Failure(PathOf(newName), LastError());
         }
 
-        protected override void Delete(string name, bool isFolder = false)
+        public override void Delete(string name, bool isFolder = false)
         {
             using var place = PlaceOf(name);
             if (place is not null && Syscall.unlinkat(place.Folder, place.Leaf, isFolder ? AtFlags.AT_REMOVEDIR : 0) != 0
@@ -110,7 +110,7 @@ public abstract partial class HeldFolder
                 throw Failure(PathOf(name), error);
         }
 
-        protected override void MakeSubfolder(string name)
+        public override void MakeSubfolder(string name)
         {
             using var place = PlaceOf(name) ?? throw new IOException($"{PathOf(name)} cannot be made: its folder is gone.", 2);
             if (Syscall.mkdirat(place.Folder, place.Leaf, FilePermissions.ACCESSPERMS) != 0 && LastError() is var error
@@ -122,7 +122,7 @@ public abstract partial class HeldFolder
         /// Read from Linux's own name for the open folder, wherever it stands now; elsewhere from its path, which only says
         /// which names to look at, each then looked at through the handle.
         /// </summary>
-        protected override IEnumerable<string> NamesIn(string folder)
+        public override IEnumerable<string> NamesIn(string folder)
         {
             using var place = folder.Length == 0 ? new Place(null, Descriptor, ".") : PlaceOf(folder + "/.");
             if (place is null)
@@ -132,13 +132,11 @@ public abstract partial class HeldFolder
             return Directory.EnumerateFileSystemEntries(listed).Select(System.IO.Path.GetFileName).OfType<string>().ToList();
         }
 
-        protected override HeldFolder Beside(SafeFileHandle folder) => new OnUnix(Path, folder);
-
         /// <summary>
         /// Through the handle of the folder above, so that what is made is the folder looked at; the path up to it may run
         /// through a link, as where the folder above was moved to another disk and linked back, but the last step never does.
         /// </summary>
-        protected override (Kind Kind, SafeFileHandle? Folder) AtPath(bool isMade)
+        public override (Kind Kind, FolderHandle? Folder) AtPath(bool isMade)
         {
             var above = Syscall.open(System.IO.Path.GetDirectoryName(Path) ?? "/", OpenFlags.O_RDONLY | OpenFlags.O_DIRECTORY | OpenFlags.O_CLOEXEC);
             if (above < 0)
@@ -156,7 +154,7 @@ public abstract partial class HeldFolder
                 return (kind, null);
 
             var opened = Syscall.openat(above, leaf, StepFlags);
-            return opened < 0 ? (Kind.Absent, null) : (Kind.Folder, new SafeFileHandle(opened, ownsHandle: true));
+            return opened < 0 ? (Kind.Absent, null) : (Kind.Folder, new OnUnix(Path, new SafeFileHandle(opened, ownsHandle: true)));
         }
 
         private static SafeFileHandle OpenFolderAt(string path)
