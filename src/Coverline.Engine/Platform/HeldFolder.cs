@@ -7,10 +7,10 @@ using Opened = Coverline.Engine.FolderHandle.Opened;
 namespace Coverline.Engine;
 
 /// <summary>
-/// The data folder, opened once and held through that handle for as long as this copy runs. Every file in it is opened, made,
-/// renamed, deleted and looked at relative to the handle, never through a path that may by then name another folder: a
-/// folder moved away goes on receiving this copy's writes, and one deleted makes them fail, until a new folder is made at
-/// the path and claimed where nothing stood there.
+/// The data folder, opened once and held through its <see cref="FolderHandle"/> for as long as this copy runs, and what the
+/// game makes of what it finds there. Every file in it is opened, made, renamed, deleted and looked at relative to the
+/// handle, never through a path that may by then name another folder: a folder moved away goes on receiving this copy's
+/// writes, and one deleted makes them fail, until a folder stands at the path again that is this copy's to claim.
 /// </summary>
 /// <remarks>
 /// Names are relative to the folder, with <c>/</c> before a file in a subfolder, such as <c>Languages/en.txt</c>; each step
