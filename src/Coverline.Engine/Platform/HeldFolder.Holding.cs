@@ -234,18 +234,18 @@ public sealed partial class HeldFolder
 
     private FolderTakenException Refusal() => new($"Another copy of the game is already running on {Path}.");
 
-    /// <summary>
-    /// Writes go on into the folder held wherever it is moved. Where it was deleted, the folder that stands at the path is
-    /// claimed, made first where nothing stands there, when no copy holds it and it holds none of the progress guarded, or
-    /// only what this copy last read or wrote, as a folder moved to another disk and linked back does; anything else there is
-    /// said for what it is, and nothing more is written.
-    /// </summary>
     private bool TryLock(SafeFileHandle file) => handle.TryLock(file);
 
     private bool TryLockItself() => handle.TryLockItself();
 
     private void UnlockItself() => handle.UnlockItself();
 
+    /// <summary>
+    /// Writes go on into the folder held wherever it is moved. Where it was deleted, the folder that stands at the path is
+    /// claimed, made first where nothing stands there, when no copy holds it and it holds none of the progress guarded, or
+    /// only what this copy last read or wrote, as a folder moved to another disk and linked back does; anything else there is
+    /// said for what it is, and nothing more is written.
+    /// </summary>
     private void KeepFolder()
     {
         if (!handle.IsGone)
