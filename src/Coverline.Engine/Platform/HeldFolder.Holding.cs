@@ -24,6 +24,7 @@ public sealed partial class HeldFolder
     public const string LockName = "running.lock";
 
     /// <summary>The player's notice of why this copy writes nothing more in its folder, for each way that it found out.</summary>
+    [SharedAcrossGames]
     private static readonly Dictionary<FolderLoss, string> Reasons = new()
     {
         [FolderLoss.Taken] = "Another copy of the game now uses this data folder.",

@@ -10,6 +10,7 @@ namespace Coverline.Engine;
 /// </summary>
 public static class PassingFault
 {
+    [SharedAcrossGames]
     private static readonly HashSet<Errno> OnUnix =
     [
         Errno.EIO, Errno.EINTR, Errno.EAGAIN, Errno.ETIMEDOUT, Errno.ESTALE, Errno.ENOTCONN, Errno.ECONNRESET,
@@ -21,6 +22,7 @@ public static class PassingFault
     /// Windows' errors of a device not ready, a read or write fault, a bad sector, and of a network name or connection gone or
     /// timed out.
     /// </summary>
+    [SharedAcrossGames]
     private static readonly HashSet<int> OnWindows = [21, 23, 25, 29, 30, 31, 54, 55, 59, 64, 121, 240, 995, 1117, 1167, 1231, 1232, 1236, 1237];
 
     /// <summary>How often a call that meets a passing failure is made in all, a little later each time, within a second.</summary>
