@@ -26,7 +26,11 @@ public static class SaveNoticeLayout
                 [SaveProblem.ReadOnly] = "The game is not allowed to write to its data folder.",
                 [SaveProblem.Blocked] = "Another file or folder stands where your save belongs.",
                 [SaveProblem.TooLarge] = "Your progress has grown too large to save. Your last save is kept.",
+                [SaveProblem.Failing] = "The disk or the network failed as your progress was saved.",
                 [SaveProblem.Taken] = "Another copy of the game now uses its data folder. Close this one and play on there.",
+                [SaveProblem.FolderReplaced] = "The game's data folder was deleted, and another game's folder stands in its place now.",
+                [SaveProblem.FolderBlocked] = "The game's data folder was deleted, and a file stands in its place now.",
+                [SaveProblem.FolderUnmade] = "The game's data folder was deleted, and cannot be made again.",
                 [SaveProblem.Other] = "The disk refused to take your save.",
             },
         };

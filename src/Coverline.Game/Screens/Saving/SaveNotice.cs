@@ -64,15 +64,15 @@ public sealed class SaveNotice : Component
 
     private void Follow(SaveProblem problem)
     {
-        // A folder lost to another copy is told even after another failure, since nothing is tried again after it.
-        if (problem != SaveProblem.None == isFailing && problem != SaveProblem.Taken)
+        // A folder lost is told even after another failure, since nothing is tried again after it.
+        if (problem != SaveProblem.None == isFailing && !problem.IsFolderLost())
             return;
 
         isFailing = problem != SaveProblem.None;
         if (isFailing)
         {
             reasonLabel.Text = reasons.GetValueOrDefault(problem) ?? reasons.GetValueOrDefault(SaveProblem.Other, "");
-            retryLine?.SetActive(problem != SaveProblem.Taken);
+            retryLine?.SetActive(!problem.IsFolderLost());
         }
 
         Dismiss();
