@@ -3,6 +3,7 @@ using Coverline.Content.Economy;
 using Coverline.Content.Kit;
 using Coverline.Content.Screens;
 using Coverline.Content.Startup;
+using Coverline.Sdk;
 using QuillfortGames;
 
 namespace Coverline.Content;
@@ -12,6 +13,7 @@ public static class CoverlineGame
 {
     public static GameDefinition Definition => new()
     {
+        Storage = [AnalyticsFile.Open, RemoteValues.Open, .. ModuleHooks.Storage],
         BeforeFirstScene =
         [
             DebugPanelView.Install,

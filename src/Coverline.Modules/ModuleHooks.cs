@@ -6,10 +6,12 @@ using QuillfortGames.BrenholtModule.Services.Facebook;
 using QuillfortGames.BrenholtModule.Services.Firebase;
 using QuillfortGames.BrenholtModule.Services.GameAnalytics;
 using QuillfortGames.Bridges;
+using QuillfortGames.CofferlyModule;
 using QuillfortGames.DataUsageConsent;
 using QuillfortGames.Kestrum.Managers;
 using QuillfortGames.KnapseyModule;
 using QuillfortGames.Localization;
+using QuillfortGames.Localization.Models;
 using QuillfortGames.OlvaneModule;
 using QuillfortGames.OlvaneModule.Services.Admost;
 using QuillfortGames.OlvaneModule.Services.Firebase;
@@ -26,6 +28,9 @@ namespace QuillfortGames;
 /// <summary>The load hooks of every manager, module, service and bridge, for the game's <see cref="GameDefinition"/>.</summary>
 public static class ModuleHooks
 {
+    /// <summary>Those that keep files in the data folder, each handed the folder that the host holds.</summary>
+    public static IReadOnlyList<Action<HeldFolder>> Storage => [CofferlyUtils.Open, LocalizationUtility.Open];
+
     public static IReadOnlyList<Action> BeforeFirstScene =>
     [
         GlobalEventsManager.Inject,

@@ -19,7 +19,7 @@ public static class ScribbleCommand
     private static void Scribble(string folder)
     {
         using var held = HeldFolder.Open(folder);
-        using var loop = new GameLoop(new HostSettings(folder) { Folder = held });
+        using var loop = new GameLoop(new HostSettings { Folder = held });
         for (var generation = Preferences.GetInt("Key0") + 1; ; generation++)
         {
             for (var key = 0; key < KeyCount; key++)

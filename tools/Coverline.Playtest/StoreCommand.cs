@@ -19,8 +19,9 @@ public static class StoreCommand
         var values = new Argument<string[]>("values")
         {
             Arity = ArgumentArity.ZeroOrMore,
-            Description = "KEY=text:T, KEY=int:N or KEY=null; for an inventory, KEY=items:null, KEY=items:+null (a null entry "
-                + "added) or KEY=items:+nullid (an entry without an id added).",
+            Description = "KEY=text:T, KEY=int:N, KEY=null or KEY=absent (the key taken out); for an inventory, KEY=items:null, "
+                + "KEY=items:empty, KEY=items:+null (a null entry added), KEY=items:+nullid (an entry without an id added) or "
+                + "KEY=items:ID:N (the item's quantity set to N) or KEY=items:+ID:N (the item listed once more, with N).",
         };
         var command = new Command("store", "Set or print the values of an enciphered store in a save.") { save, id, values };
         command.Hidden = true;
@@ -47,12 +48,23 @@ public static class StoreCommand
         foreach (var setting in settings)
         {
             var (key, value) = (setting[..setting.IndexOf('=')], setting[(setting.IndexOf('=') + 1)..]);
+            if (value == "absent")
+            {
+                values.Remove(key);
+                continue;
+            }
+
             values[key] = value switch
             {
                 "null" => null,
                 "items:null" => new InventoryPayload { items = null! },
+                "items:empty" => new InventoryPayload(),
                 "items:+null" => WithEntry(values.GetValueOrDefault(key), null),
                 "items:+nullid" => WithEntry(values.GetValueOrDefault(key), new InventoryEntry { itemId = null!, quantity = 5 }),
+                _ when value.Split(':') is ["items", ['+', .. var item], var count] && int.TryParse(count, out var quantity) =>
+                    WithEntry(values.GetValueOrDefault(key), new InventoryEntry { itemId = item, quantity = quantity }),
+                _ when value.Split(':') is ["items", var item, var count] && int.TryParse(count, out var quantity) =>
+                    WithQuantity(values.GetValueOrDefault(key), item, quantity),
                 _ when value.StartsWith("int:", StringComparison.Ordinal) => int.Parse(value[4..]),
                 _ when value.StartsWith("text:", StringComparison.Ordinal) => value[5..],
                 _ => throw new ArgumentException($"'{setting}' is no setting of a stored value."),
@@ -72,6 +84,13 @@ public static class StoreCommand
             string.Join(" ", payload.items.Select(entry => entry is null ? "null" : $"{entry.itemId ?? "null"}:{entry.quantity}")),
         _ => $"{value.GetType().Name}:{value}",
     };
+
+    private static InventoryPayload WithQuantity(object? stored, string item, int quantity)
+    {
+        var payload = new InventoryPayload { items = [.. (stored as InventoryPayload)?.items.Where(entry => entry?.itemId != item) ?? []] };
+        payload.items.Add(new InventoryEntry { itemId = item, quantity = quantity });
+        return payload;
+    }
 
     private static InventoryPayload WithEntry(object? stored, InventoryEntry? entry) =>
         new() { items = [.. (stored as InventoryPayload)?.items ?? [], entry!] };

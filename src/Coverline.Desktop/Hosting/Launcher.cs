@@ -15,6 +15,7 @@ internal static class Launcher
     {
         try
         {
+            PathSpelling.Check(dataPath);
             using var folder = new DataFolder(dataPath);
             using var log = new LogFile(folder.Folder);
             folder.Folder.Remade += log.StartAgain;
@@ -23,13 +24,14 @@ internal static class Launcher
             if (folder.Unlocked is { } reason)
                 log.Write(new LogEntry(LogSeverity.Warning, $"The data folder {folder.Path} is not locked, as it refuses writes: {reason}"));
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject, folder.Folder, log);
-            var settings = new HostSettings(folder.Path)
+            var settings = new HostSettings
             {
                 Folder = folder.Folder,
                 IsDebug = isDebug,
                 IsOffline = isOffline,
                 Seed = TimeProvider.System.GetUtcNow().Ticks,
                 LogSink = log.Write,
+                Browser = Browser.Open,
             };
             return Play(settings, size, log);
         }
@@ -64,7 +66,6 @@ internal static class Launcher
             HeadStart.Begin();
             Application.SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
             Application.Region = RegionInfo.CurrentRegion.EnglishName;
-            Application.Browser = Browser.Open;
             using var window = new GameWindow(size);
             using var interrupt = QuitOn(PosixSignal.SIGINT);
             using var terminate = QuitOn(PosixSignal.SIGTERM);

@@ -15,6 +15,7 @@ internal static partial class Interop
         public const string Libgl = "libGL.so.1";
         public const string Libasound = "libasound.so.2";
 
+        public const string LibSystem = "/usr/lib/libSystem.B.dylib";
         public const string Libobjc = "/usr/lib/libobjc.A.dylib";
         public const string AppKit = "/System/Library/Frameworks/AppKit.framework/AppKit";
         public const string Foundation = "/System/Library/Frameworks/Foundation.framework/Foundation";

@@ -5,6 +5,11 @@ public sealed record GameDefinition
 {
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
 
+    /// <summary>
+    /// Each part of the game that keeps files in the data folder, handed the folder that the host holds before any hook runs.
+    /// </summary>
+    public IReadOnlyList<Action<HeldFolder>> Storage { get; init; } = [];
+
     public IReadOnlyList<Action> BeforeFirstScene { get; init; } = [];
 
     public IReadOnlyList<Action> AfterFirstScene { get; init; } = [];

@@ -22,15 +22,18 @@ public sealed class GameLoop : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
         Log.Written += settings.LogSink;
-        Application.DataFolder = settings.Folder ?? throw new ArgumentException("The host opens the data folder and hands it over.", nameof(settings));
-        Application.DataPath = Application.DataFolder.Path;
+        Folder = settings.Folder ?? throw new ArgumentException("The host opens the data folder and hands it over.", nameof(settings));
         Application.ContentPath = settings.ContentPath;
+        Application.Browser = settings.Browser;
         Application.IsDebug = settings.IsDebug;
         Application.IsReachable = !settings.IsOffline;
         Time.WallClock = settings.WallClock;
         Rng.Seed(settings.Seed);
-        Preferences.Open(Application.DataFolder);
+        Preferences.Open(Folder);
     }
+
+    /// <summary>The data folder that the host holds, through which every file there is read and written.</summary>
+    public HeldFolder Folder { get; }
 
     /// <summary>Raised last of all, when every object is gone: the moment to free files and native memory.</summary>
     public static event Action? Closed;
@@ -38,6 +41,8 @@ public sealed class GameLoop : IDisposable
     public void Launch(GameDefinition game)
     {
         SceneLoader.Definitions = game.Scenes;
+        foreach (var part in game.Storage)
+            part(Folder);
         foreach (var hook in game.BeforeFirstScene)
             Guarded.Call(hook);
 

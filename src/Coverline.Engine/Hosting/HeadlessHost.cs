@@ -9,15 +9,23 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>The data folder, opened for each game unless the settings hand one over.</summary>
     private HeldFolder? folder;
     private InputState input;
+    private IReadOnlyList<Action<HeldFolder>> storage = [];
 
-    /// <param name="settings">Without them the game gets a temporary data folder, which goes when the host does.</param>
-    public HeadlessHost(HostSettings? settings = null)
+    /// <param name="dataPath">
+    /// Where the data folder is opened for each game, unless the settings hand one over. Without it the game gets a temporary
+    /// folder, which goes when the host does.
+    /// </param>
+    public HeadlessHost(string? dataPath = null, HostSettings? settings = null)
     {
         StaticState.Remember();
-        ownsDataPath = settings is null;
-        Settings = settings ?? new HostSettings(Directory.CreateTempSubdirectory("coverline-").FullName);
+        ownsDataPath = dataPath is null;
+        DataPath = dataPath ?? Directory.CreateTempSubdirectory("coverline-").FullName;
+        Settings = settings ?? new HostSettings();
         Loop = Begin();
     }
+
+    /// <summary>Where the data folder is opened for each game.</summary>
+    public string DataPath { get; }
 
     /// <summary>Raised before every frame.</summary>
     public event Action? Stepping;
@@ -29,6 +37,24 @@ public sealed class HeadlessHost : IDisposable
     public HostSettings Settings { get; set; }
 
     public GameLoop Loop { get; private set; }
+
+    /// <summary>The data folder of the game that runs.</summary>
+    public HeldFolder Folder => Loop.Folder;
+
+    /// <summary>
+    /// Parts of a game that keep files in the data folder, handed the folder now and at each restart, as a game's definition
+    /// hands it at its launch: for tests that use such parts without launching a game.
+    /// </summary>
+    public IReadOnlyList<Action<HeldFolder>> Storage
+    {
+        get => storage;
+        set
+        {
+            storage = value;
+            foreach (var part in value)
+                part(Folder);
+        }
+    }
 
     public ManualClock Clock { get; } = new();
 
@@ -146,15 +172,22 @@ public sealed class HeadlessHost : IDisposable
     {
         Loop.Dispose();
         folder?.Dispose();
-        if (ownsDataPath && Directory.Exists(Settings.DataPath))
-            Directory.Delete(Settings.DataPath, recursive: true);
+        if (ownsDataPath && Directory.Exists(DataPath))
+            Directory.Delete(DataPath, recursive: true);
     }
 
     private GameLoop Begin()
     {
-        folder = Settings.Folder is null ? HeldFolder.Open(Settings.DataPath) : null;
-        var loop = new GameLoop(Settings with { WallClock = Clock, LogSink = Record + Settings.LogSink, Folder = Settings.Folder ?? folder });
-        Application.Browser = OpenedUrls.Add;
+        folder = Settings.Folder is null ? HeldFolder.Open(DataPath) : null;
+        var loop = new GameLoop(Settings with
+        {
+            WallClock = Clock,
+            LogSink = Record + Settings.LogSink,
+            Folder = Settings.Folder ?? folder,
+            Browser = OpenedUrls.Add,
+        });
+        foreach (var part in storage)
+            part(loop.Folder);
         return loop;
     }
 

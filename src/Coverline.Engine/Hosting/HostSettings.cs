@@ -1,7 +1,7 @@
 namespace Coverline.Engine;
 
 /// <summary>The surroundings that a host gives a game.</summary>
-public sealed record HostSettings(string DataPath)
+public sealed record HostSettings
 {
     public string ContentPath { get; init; } = Application.DefaultContentPath;
 
@@ -15,6 +15,9 @@ public sealed record HostSettings(string DataPath)
 
     public Action<LogEntry>? LogSink { get; init; }
 
-    /// <summary>The data folder at <see cref="DataPath"/>, opened and held by the host, through which the game reads and writes there.</summary>
+    /// <summary>Shows a web address that the game has checked; without one, the game only says that it has none.</summary>
+    public Action<Uri>? Browser { get; init; }
+
+    /// <summary>The data folder, opened and held by the host, through which the game reads and writes there.</summary>
     public HeldFolder? Folder { get; init; }
 }

@@ -9,8 +9,6 @@ public static class Application
     public const string Company = "Quillfort Games";
     public const string Identifier = "com.quillfort.coverline";
 
-    private static HeldFolder? dataFolder;
-
     /// <summary>Raised after every component's quit callback.</summary>
     public static event Action? Quitting;
 
@@ -35,16 +33,6 @@ public static class Application
 
     public static bool IsReachable { get; set; } = true;
 
-    /// <summary>Where saves and logs live.</summary>
-    public static string DataPath { get; internal set; } = "";
-
-    /// <summary>The data folder that this copy holds, through which every file there is read and written.</summary>
-    public static HeldFolder DataFolder
-    {
-        get => dataFolder ?? throw new InvalidOperationException("No game runs, so no data folder is held.");
-        internal set => dataFolder = value;
-    }
-
     /// <summary>The read-only folder of designers' files.</summary>
     public static string ContentPath { get; internal set; } = DefaultContentPath;
 
@@ -63,8 +51,8 @@ public static class Application
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Name);
 
-    /// <summary>Shows a checked web address: the desktop's browser, set by the window's host, or a test's list.</summary>
-    public static Action<Uri>? Browser { get; set; }
+    /// <summary>Shows a checked web address: the desktop's browser or a test's list, as the host hands it over.</summary>
+    internal static Action<Uri>? Browser { get; set; }
 
     /// <summary>Asks the host to close the game after this frame.</summary>
     public static void Quit() => IsQuitRequested = true;

@@ -1,5 +1,9 @@
 using System.Security.Cryptography;
 using Microsoft.Win32.SafeHandles;
+using Entry = Coverline.Engine.FolderHandle.Entry;
+using Kind = Coverline.Engine.FolderHandle.Kind;
+using Moment = Coverline.Engine.FolderHandle.Moment;
+using Opened = Coverline.Engine.FolderHandle.Opened;
 
 namespace Coverline.Engine;
 
@@ -15,12 +19,19 @@ namespace Coverline.Engine;
 /// only while what stands there is what this copy last read or wrote, the same file or the same bytes, or nothing; other
 /// bytes were saved by another copy, and this copy has lost the folder.
 /// </remarks>
-public abstract partial class HeldFolder
+public sealed partial class HeldFolder
 {
     public const string LockName = "running.lock";
 
-    /// <summary>The player's notice when another copy has taken the folder, in whatever way this copy found out.</summary>
-    private const string TakenReason = "Another copy of the game now uses this data folder.";
+    /// <summary>The player's notice of why this copy writes nothing more in its folder, for each way that it found out.</summary>
+    [SharedAcrossGames]
+    private static readonly Dictionary<FolderLoss, string> Reasons = new()
+    {
+        [FolderLoss.Taken] = "Another copy of the game now uses this data folder.",
+        [FolderLoss.Replaced] = "The data folder was deleted, and another game's folder stands in its place now.",
+        [FolderLoss.Blocked] = "The data folder was deleted, and something that is no folder stands in its place now.",
+        [FolderLoss.Unmade] = "The data folder was deleted, and cannot be made again.",
+    };
 
     /// <summary>More than any guarded file may hold; one larger is other bytes than this copy wrote.</summary>
     private const int LargestGuarded = 64 << 20;
@@ -36,6 +47,9 @@ public abstract partial class HeldFolder
 
     /// <summary>Why this copy may write nothing more in its data folder, or null while it may.</summary>
     public string? Lost => lost;
+
+    /// <summary>How this copy lost its data folder, once <see cref="Lost"/> says that it has.</summary>
+    public FolderLoss LostAs { get; private set; }
 
     /// <summary>What stood in the lock's place and was moved aside as the folder was claimed, if anything, for the log.</summary>
     public string? LockSetAside { get; private set; }
@@ -65,34 +79,6 @@ public abstract partial class HeldFolder
             folder.Dispose();
             throw;
         }
-    }
-
-    /// <summary>Locks the open file for this process alone, as no switch of the runtime can undo; false if another holds it.</summary>
-    /// <exception cref="IOException">The file's system cannot lock it.</exception>
-    protected abstract bool TryLock(SafeFileHandle file);
-
-    /// <summary>Locks the folder itself, which has no name in it that anyone could delete or replace; false if another holds it.</summary>
-    /// <exception cref="IOException">The folder's system cannot lock it.</exception>
-    protected abstract bool TryLockItself();
-
-    protected abstract void UnlockItself();
-
-    /// <summary>Whether the folder held has been deleted.</summary>
-    protected abstract bool IsGone { get; }
-
-    /// <summary>Whether the path still names the folder held.</summary>
-    protected abstract bool IsAtPath { get; }
-
-    /// <summary>Opens the folder that stands at the path, as each system holds a folder.</summary>
-    /// <exception cref="IOException">It cannot be opened, or is no folder.</exception>
-    protected abstract SafeFileHandle OpenFolder(string path);
-
-    /// <summary>Holds the folder that stands at the path now in place of the one held; the one before is let go with the rest.</summary>
-    private void Reopen()
-    {
-        var again = OpenFolder(Path);
-        retired.Add(folder);
-        folder = again;
     }
 
     /// <summary>
@@ -199,7 +185,9 @@ public abstract partial class HeldFolder
             Opened opened;
             try
             {
-                opened = isNew ?? StatusOf(LockName).Kind == Kind.Absent
+                var isAbsent = isNew ?? StatusOf(LockName).Kind == Kind.Absent;
+                Reach(Moment.Opening, LockName);
+                opened = isAbsent
                     ? OpenEntry(LockName, access, FileShare.None, isNew: true) with { IsNew = true }
                     : OpenEntry(LockName, access, FileShare.None, isNew: false);
             }
@@ -247,15 +235,23 @@ public abstract partial class HeldFolder
 
     private FolderTakenException Refusal() => new($"Another copy of the game is already running on {Path}.");
 
+    private bool TryLock(SafeFileHandle file) => handle.TryLock(file);
+
+    private bool TryLockItself() => handle.TryLockItself();
+
+    private void UnlockItself() => handle.UnlockItself();
+
     /// <summary>
-    /// Writes go on into the folder held wherever it is moved; a folder deleted is made again at the path where nothing stands
-    /// there, and claimed.
+    /// Writes go on into the folder held wherever it is moved. Where it was deleted, the folder that stands at the path is
+    /// claimed, made first where nothing stands there, when no copy holds it and it holds none of the progress guarded, or
+    /// only what this copy last read or wrote, as a folder moved to another disk and linked back does; anything else there is
+    /// said for what it is, and nothing more is written.
     /// </summary>
     private void KeepFolder()
     {
-        if (!IsGone)
+        if (!handle.IsGone)
         {
-            if (!wasMoved && !IsAtPath)
+            if (!wasMoved && !handle.IsAtPath)
             {
                 wasMoved = true;
                 Log.Warning($"The data folder {Path} was moved, or its path now names another folder; this copy goes on saving in the folder that it opened.");
@@ -264,27 +260,45 @@ public abstract partial class HeldFolder
             return;
         }
 
-        if (Directory.Exists(Path) || File.Exists(Path))
-        {
-            Lose($"The data folder {Path} was deleted while the game ran, and another folder stands at its path now, so this copy writes nothing more there.");
-            return;
-        }
-
+        FolderHandle? again = null;
         try
         {
-            Directory.CreateDirectory(Path);
-            Reopen();
+            var (kind, opened) = handle.AtPath(isMade: true);
+            again = opened;
+            if (kind != Kind.Folder)
+            {
+                // Nothing there where the folder above is missing, as in the midst of a move: the next check looks again.
+                if (kind != Kind.Absent)
+                    Lose(FolderLoss.Blocked, $"The data folder {Path} was deleted while the game ran, and {Describe(kind)} stands at its path now, so this copy writes nothing more there.");
+                return;
+            }
+
+            if (WhoseIs(opened!) is { } loss)
+            {
+                Lose(loss.Loss, loss.Line);
+                return;
+            }
+
+            retired.Add(handle);
+            handle = opened!;
+            handle.Reaching = reaching;
+            again = null;
             wasMoved = false;
             if (isClaimed && !TryLockItself())
             {
-                Lose($"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
+                Lose(FolderLoss.Taken, $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
                 return;
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Lose($"The data folder {Path} was deleted while the game ran, and cannot be made and claimed again, so this copy writes nothing more there: {exception.Message}");
+            if (!PassingFault.Is(exception))
+                Lose(FolderLoss.Unmade, $"The data folder {Path} was deleted while the game ran, and cannot be made and claimed again, so this copy writes nothing more there: {exception.Message}");
             return;
+        }
+        finally
+        {
+            again?.Dispose();
         }
 
         claim?.Dispose();
@@ -294,16 +308,71 @@ public abstract partial class HeldFolder
     }
 
     /// <summary>
+    /// Why the folder that stands at the path now is not this copy's to claim, or null where it is: another copy holds it, or
+    /// it holds progress that this copy never read nor wrote.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be read just now.</exception>
+    private (FolderLoss Loss, string Line)? WhoseIs(FolderHandle there)
+    {
+        var taken = (FolderLoss.Taken, $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
+        // Looked in as this copy looks in its own, and never disposed: the handle is kept where the folder is claimed.
+        var beside = new HeldFolder(there);
+        if (beside.IsLockedByAnother())
+            return taken;
+
+        foreach (var (name, left) in progress)
+        {
+            var digest = beside.DigestOf(name);
+            if (digest is not null && (left.Digest is null || !digest.AsSpan().SequenceEqual(left.Digest)))
+            {
+                return (FolderLoss.Replaced, $"The data folder {Path} was deleted while the game ran, and another game's folder stands at its path now, "
+                    + $"with a {name} that this copy never saved, so this copy writes nothing more there.");
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether another copy holds the folder itself or its lock, as this copy would find them where it claimed the folder.</summary>
+    private bool IsLockedByAnother()
+    {
+        try
+        {
+            if (TryLockItself())
+                UnlockItself();
+            else
+                return true;
+        }
+        catch (IOException exception) when (exception is not FolderTakenException)
+        {
+            // A file system that cannot lock a folder leaves the lock's file alone to tell.
+        }
+
+        Opened opened;
+        try
+        {
+            opened = OpenEntry(LockName, FileAccess.Read, FileShare.None, isNew: false);
+        }
+        catch (IOException exception) when (IsSharingViolation(exception))
+        {
+            return true;
+        }
+
+        using var handle = opened.Handle;
+        return handle is not null && opened.Entry?.Kind == Kind.File && !IsLockedOrUnlockable(handle);
+    }
+
+    /// <summary>
     /// Keeps the lock's file in its place. Where the folder itself is locked, a file that cannot be made now is made at a later
     /// check; where it is not, that file is all that keeps other copies out, and a copy in doubt writes nothing more.
     /// </summary>
     private void KeepLockFile()
     {
-        if (claim is not null && StatusOf(LockName).IsSameFile(StatusOf(claim.SafeFileHandle)))
-            return;
-
         try
         {
+            if (claim is not null && StatusOf(LockName).IsSameFile(StatusOf(claim.SafeFileHandle)))
+                return;
+
             LogSetAside(MakeWayForFile(LockName));
             var taken = LockFile(isNew: null, FileAccess.ReadWrite);
             var wasHeld = claim is not null;
@@ -314,20 +383,21 @@ public abstract partial class HeldFolder
         }
         catch (FolderTakenException)
         {
-            Lose($"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
+            Lose(FolderLoss.Taken, $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            if (!isLockedItself)
-                Lose($"The lock {PathOf(LockName)} was gone or replaced while the game ran, and cannot be claimed again, so this copy writes nothing more there: {exception.Message}");
+            // A failure of the disk or the network that passes says nothing of who holds the folder: the next check tries again.
+            if (!isLockedItself && !PassingFault.Is(exception))
+                Lose(FolderLoss.Taken, $"The lock {PathOf(LockName)} was gone or replaced while the game ran, and cannot be claimed again, so this copy writes nothing more there: {exception.Message}");
         }
     }
 
     /// <summary>Says why in the log while it may still write there, and then lets go of the folder's locks for good.</summary>
-    private void Lose(string line)
+    private void Lose(FolderLoss loss, string line)
     {
         Log.Warning(line);
-        lost = TakenReason;
+        (lost, LostAs) = (Reasons[loss], loss);
         claim?.Dispose();
         claim = null;
         if (isLockedItself)
@@ -370,7 +440,7 @@ public abstract partial class HeldFolder
         lock (gate)
         {
             if (lost is null)
-                Lose($"{PathOf(name)} was written by another copy of the game since this one last read or saved it, so this copy writes nothing more there.");
+                Lose(FolderLoss.Taken, $"{PathOf(name)} was written by another copy of the game since this one last read or saved it, so this copy writes nothing more there.");
             return new IOException($"{PathOf(name)} was not written: {lost}");
         }
     }
@@ -393,45 +463,88 @@ public abstract partial class HeldFolder
     /// it aside, or fails on it and tries again, as anywhere else. The same file unchanged is as left, and so are the same
     /// bytes, touched, written back or restored by a rename, or given another number by a file system that numbers anew.
     /// </summary>
+    /// <exception cref="IOException">What stands there cannot be read now, so neither answer can be given.</exception>
     private bool IsAsLeft(string name, ref Left left)
     {
         var now = StatusOf(name);
         if (now.Kind != Kind.File || (left.Entry.Kind == Kind.File && now == left.Entry))
+        {
+            // A file that could not be read when it was first guarded is read once it can be, while it is still the same.
+            if (now.Kind == Kind.File && left.Digest is null)
+                left = left with { Digest = DigestOf(name) };
             return true;
-        if (left.Entry.Kind != Kind.File || DigestOf(name) is not { } digest || !digest.AsSpan().SequenceEqual(left.Digest))
+        }
+
+        if (left.Entry.Kind != Kind.File)
+            return false;
+        if (left.Digest is null)
+            throw PassingFault.Unreadable($"{PathOf(name)} changed since it could last be read, and cannot be checked now.");
+        if (DigestOf(name) is not { } digest || !digest.AsSpan().SequenceEqual(left.Digest))
             return false;
 
         left = left with { Entry = now };
         return true;
     }
 
+    /// <summary>A file that cannot be read just now is guarded by what it is, and by its bytes once it can be read.</summary>
     private Left LeftAt(string name)
     {
         var entry = StatusOf(name);
-        return entry.Kind == Kind.File && DigestOf(name) is { } digest ? new Left(entry, digest) : new Left(Entry.Absent, []);
+        if (entry.Kind != Kind.File)
+            return new Left(Entry.Absent, []);
+
+        try
+        {
+            return DigestOf(name) is { } digest ? new Left(entry, digest) : new Left(Entry.Absent, []);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return new Left(entry, null);
+        }
     }
 
+    /// <summary>
+    /// The digest of the regular file there, or null where none stands or what stands there is nothing that this copy wrote.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be read now: no answer, and neither this copy's save nor another's.</exception>
+    /// <exception cref="UnauthorizedAccessException">This copy may not read it.</exception>
     private byte[]? DigestOf(string name)
     {
         try
         {
             return Read(name, LargestGuarded) is { } bytes ? SHA256.HashData(bytes) : null;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (DamagedFileException)
         {
             return null;
         }
     }
 
-    /// <summary>Windows reports its sharing violation; Linux and macOS their numbers for "would block".</summary>
-    private static bool IsSharingViolation(IOException exception) => (exception.HResult & 0xFFFF) is 32 or 11 or 35;
+    /// <summary>Windows reports its sharing violation; elsewhere a lock is taken by its own call, and "would block" from an open passes.</summary>
+    private static bool IsSharingViolation(IOException exception) => OperatingSystem.IsWindows() && (exception.HResult & 0xFFFF) == 32;
 
     /// <summary>No right to write, or a file system mounted read-only.</summary>
     private static bool RefusesWrites(Exception exception) =>
         exception is UnauthorizedAccessException || (exception is IOException && (exception.HResult & 0xFFFF) == 30);
 
-    /// <summary>What this copy last read or wrote at a guarded place: the file, and a digest of its bytes.</summary>
-    private readonly record struct Left(Entry Entry, byte[] Digest);
+    /// <summary>What this copy last read or wrote at a guarded place: the file, and a digest of its bytes where they could be read.</summary>
+    private readonly record struct Left(Entry Entry, byte[]? Digest);
+}
+
+/// <summary>How a copy of the game came to write nothing more in its data folder.</summary>
+public enum FolderLoss
+{
+    /// <summary>Another copy holds it, or has saved there since.</summary>
+    Taken,
+
+    /// <summary>It was deleted, and a folder with another game's progress stands at its path.</summary>
+    Replaced,
+
+    /// <summary>It was deleted, and something that is no folder, such as a file, stands at its path.</summary>
+    Blocked,
+
+    /// <summary>It was deleted, and cannot be made again.</summary>
+    Unmade,
 }
 
 /// <summary>Another copy of the game holds the data folder.</summary>

@@ -1,4 +1,8 @@
 using Microsoft.Win32.SafeHandles;
+using Entry = Coverline.Engine.FolderHandle.Entry;
+using Kind = Coverline.Engine.FolderHandle.Kind;
+using Moment = Coverline.Engine.FolderHandle.Moment;
+using Opened = Coverline.Engine.FolderHandle.Opened;
 
 namespace Coverline.Engine;
 
@@ -7,7 +11,7 @@ namespace Coverline.Engine;
 /// file is opened without following a link, and what was opened, not the name, is asked whether it is a regular file of the
 /// game's own, with no other name elsewhere.
 /// </summary>
-public abstract partial class HeldFolder
+public sealed partial class HeldFolder
 {
     /// <summary>
     /// Makes a new, empty file of the game's own there and opens it for writing. Whatever stands there is moved aside as
@@ -54,6 +58,7 @@ public abstract partial class HeldFolder
                 Delete(name);
 
             var before = StatusOf(name);
+            Reach(Moment.Opening, name);
             var opened = before.Kind == Kind.Absent
                 ? OpenEntry(name, FileAccess.Write, share, isNew: true) with { IsNew = true }
                 : OpenExisting(name, FileAccess.Write, share);

@@ -1,12 +1,16 @@
 using Microsoft.Win32.SafeHandles;
+using Entry = Coverline.Engine.FolderHandle.Entry;
+using Kind = Coverline.Engine.FolderHandle.Kind;
+using Moment = Coverline.Engine.FolderHandle.Moment;
+using Opened = Coverline.Engine.FolderHandle.Opened;
 
 namespace Coverline.Engine;
 
 /// <summary>
-/// The data folder, opened once and held through that handle for as long as this copy runs. Every file in it is opened, made,
-/// renamed, deleted and looked at relative to the handle, never through a path that may by then name another folder: a
-/// folder moved away goes on receiving this copy's writes, and one deleted makes them fail, until a new folder is made at
-/// the path and claimed where nothing stood there.
+/// The data folder, opened once and held through its <see cref="FolderHandle"/> for as long as this copy runs, and what the
+/// game makes of what it finds there. Every file in it is opened, made, renamed, deleted and looked at relative to the
+/// handle, never through a path that may by then name another folder: a folder moved away goes on receiving this copy's
+/// writes, and one deleted makes them fail, until a folder stands at the path again that is this copy's to claim.
 /// </summary>
 /// <remarks>
 /// Names are relative to the folder, with <c>/</c> before a file in a subfolder, such as <c>Languages/en.txt</c>; each step
@@ -15,24 +19,20 @@ namespace Coverline.Engine;
 /// stands in such a file's place is never followed: a read refuses it, and a write first moves it aside as
 /// <c>&lt;name&gt;.set-aside-N</c> and logs so. A write moves aside a file with a hard link elsewhere too.
 /// </remarks>
-public abstract partial class HeldFolder : IDisposable
+public sealed partial class HeldFolder : IDisposable
 {
     /// <summary>Only someone who keeps filling the place again as fast as it is cleared outlasts this many clearings.</summary>
     private const int OpenAttempts = 10;
-
-    /// <summary>A read that fails for the disk or the network is tried this often, a little later each time, within a second.</summary>
-    private const int ReadAttempts = 4;
-
-    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(80);
 
     /// <summary>How many files set aside under one name and mark are kept; older ones are deleted.</summary>
     private const int KeptAside = 10;
 
     /// <summary>Folders held before the one held now, which was made again at the path; closed with it.</summary>
-    private readonly List<SafeFileHandle> retired = [];
-    private volatile SafeFileHandle folder;
+    private readonly List<FolderHandle> retired = [];
+    private volatile FolderHandle handle;
+    private Action<FolderHandle.Moment, string>? reaching;
 
-    protected HeldFolder(string path, SafeFileHandle folder) => (Path, this.folder) = (path, folder);
+    private HeldFolder(FolderHandle handle) => (Path, this.handle) = (handle.Path, handle);
 
     /// <summary>Where the folder was opened: for messages, and for a new folder to be made at when this one is deleted.</summary>
     public string Path { get; }
@@ -47,11 +47,8 @@ public abstract partial class HeldFolder : IDisposable
     /// <exception cref="IOException">It cannot be made or opened, or is no folder.</exception>
     public static HeldFolder Open(string path)
     {
-        return OfThisSystem(System.IO.Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(path).FullName));
+        return new(FolderHandle.Open(System.IO.Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(path).FullName)));
     }
-
-    /// <summary>The one place where the system is chosen: each kind makes every call into its own system.</summary>
-    private static HeldFolder OfThisSystem(string path) => OperatingSystem.IsWindows() ? new OnWindows(path) : new OnUnix(path);
 
     public void Dispose()
     {
@@ -59,15 +56,39 @@ public abstract partial class HeldFolder : IDisposable
         {
             claim?.Dispose();
             claim = null;
-            folder.Dispose();
-            retired.ForEach(handle => handle.Dispose());
+            handle.Dispose();
+            retired.ForEach(before => before.Dispose());
         }
 
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>The folder held now, which every call works relative to.</summary>
-    protected SafeFileHandle Folder => folder;
+    // Each call into the system is made through the folder held now, and relative to it.
+    private Entry StatusOf(string name) => handle.StatusOf(name);
+
+    private Entry StatusOf(SafeFileHandle file) => handle.StatusOf(file);
+
+    private Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew) => handle.OpenEntry(name, access, share, isNew);
+
+    private void Rename(string name, string newName, SafeFileHandle? opened = null) => handle.Rename(name, newName, opened);
+
+    private void Delete(string name, bool isFolder = false) => handle.Delete(name, isFolder);
+
+    private void MakeSubfolder(string name) => handle.MakeSubfolder(name);
+
+    private IEnumerable<string> NamesIn(string folder) => handle.NamesIn(folder);
+
+    /// <summary>
+    /// Called at each moment where what stands at a name may change under the game between two of its calls, so that a test
+    /// can change it there; unset in the game.
+    /// </summary>
+    internal Action<FolderHandle.Moment, string>? Reaching
+    {
+        get => reaching;
+        set => (reaching, handle.Reaching) = (value, value);
+    }
+
+    private void Reach(FolderHandle.Moment moment, string name) => reaching?.Invoke(moment, name);
 
     /// <summary>
     /// The file's bytes, or null when nothing stands there. A failure of the disk or the network that passes is tried again
@@ -77,23 +98,11 @@ public abstract partial class HeldFolder : IDisposable
     /// <paramref name="largestSize"/> bytes: nothing that the game writes.</exception>
     /// <exception cref="UnauthorizedAccessException">This copy may not read it.</exception>
     /// <exception cref="IOException">It cannot be read just now, and may be later.</exception>
-    public byte[]? Read(string name, int largestSize)
-    {
-        for (var attempt = 1; ; attempt++)
-        {
-            try
-            {
-                return ReadOnce(name, largestSize);
-            }
-            catch (IOException exception) when (exception is not DamagedFileException && attempt < ReadAttempts)
-            {
-                Thread.Sleep(RetryPause * attempt);
-            }
-        }
-    }
+    public byte[]? Read(string name, int largestSize) => PassingFault.Retried(() => ReadOnce(name, largestSize));
 
     private byte[]? ReadOnce(string name, int largestSize)
     {
+        Reach(Moment.Opening, name);
         var opened = OpenExisting(name, FileAccess.Read, FileShare.ReadWrite);
         if (opened.Kind != Kind.File)
         {
@@ -120,22 +129,41 @@ public abstract partial class HeldFolder : IDisposable
         if (folder is null || !Directory.Exists(folder))
             return null;
 
-        using var opened = OfThisSystem(folder);
+        using var opened = new HeldFolder(FolderHandle.Open(folder));
         return opened.Read(System.IO.Path.GetFileName(path), largestSize);
     }
 
-    /// <summary>True when a regular file, not a link to one, stands there.</summary>
-    public bool IsOwnFile(string name) => StatusOf(name).Kind == Kind.File;
+    /// <summary>True when a folder, not a link to one, stands there; false where that cannot be seen just now.</summary>
+    public bool IsFolder(string name) => LookAt(name).Kind == Kind.Folder;
 
-    /// <summary>True when a folder, not a link to one, stands there.</summary>
-    public bool IsFolder(string name) => StatusOf(name).Kind == Kind.Folder;
+    /// <summary>The size of the regular file there; 0 where none stands, or where that cannot be seen just now.</summary>
+    public long SizeOf(string name) => LookAt(name) is { Kind: Kind.File } entry ? entry.Size : 0;
 
-    /// <summary>The size of the regular file there; 0 where none stands.</summary>
-    public long SizeOf(string name) => StatusOf(name) is { Kind: Kind.File } entry ? entry.Size : 0;
+    private Entry LookAt(string name)
+    {
+        try
+        {
+            return StatusOf(name);
+        }
+        catch (IOException exception) when (PassingFault.Is(exception))
+        {
+            return Entry.Absent;
+        }
+    }
 
-    /// <summary>Replaces the file so that a crash at any moment leaves either the old content or the new, whole.</summary>
+    /// <summary>
+    /// Replaces the file so that a crash at any moment leaves either the old content or the new, whole. A failure of the disk or
+    /// the network that passes, in the check of what stands there too, is tried again, and is never taken for another copy's save.
+    /// </summary>
     /// <param name="previousName">Where the replaced content is kept, if anywhere.</param>
+    /// <exception cref="IOException">It cannot be written, or checked, now; or another copy holds the folder.</exception>
     public void Replace(string name, ReadOnlySpan<byte> bytes, string? previousName = null)
+    {
+        var copy = bytes.ToArray();
+        PassingFault.Retried(() => ReplaceOnce(name, copy, previousName));
+    }
+
+    private bool ReplaceOnce(string name, ReadOnlySpan<byte> bytes, string? previousName)
     {
         EnsureHeld(name);
         EnsureAsLeft(name);
@@ -164,6 +192,7 @@ public abstract partial class HeldFolder : IDisposable
                     Rename(name, previousName);
                 }
 
+                Reach(Moment.Renaming, temporary);
                 Rename(temporary, name, stream.SafeFileHandle);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -175,8 +204,9 @@ public abstract partial class HeldFolder : IDisposable
             }
 
             RememberWritten(name, stream.SafeFileHandle, bytes);
+            Reach(Moment.Renamed, name);
             if (IsStillOwn(name, stream.SafeFileHandle))
-                return;
+                return true;
         }
 
         throw new IOException($"{PathOf(temporary)} was replaced again and again as it was written, and {PathOf(name)} was not replaced.");
@@ -397,52 +427,6 @@ public abstract partial class HeldFolder : IDisposable
         using var reader = new StreamReader(new MemoryStream(bytes));
         return reader.ReadToEnd();
     }
-
-    /// <summary>The entry's own kind and identity, found without opening it or following a link: opening a pipe waits for its
-    /// other end. Absent where nothing stands, or where a folder on the way to it is missing.</summary>
-    protected abstract Entry StatusOf(string name);
-
-    /// <summary>The kind and identity of what was opened.</summary>
-    protected abstract Entry StatusOf(SafeFileHandle file);
-
-    /// <summary>
-    /// Opens what stands there without following a link or waiting for a pipe, or with <paramref name="isNew"/> makes a new
-    /// file where nothing stands. Gives what stood there unopened where it cannot be opened so, and nothing where nothing
-    /// stands, or, when making one, where something came to stand.
-    /// </summary>
-    /// <exception cref="IOException">The system refused it for another reason.</exception>
-    /// <exception cref="UnauthorizedAccessException">This copy may not open it.</exception>
-    protected abstract Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew);
-
-    /// <summary>Renames the entry itself, over a file that stands at the new name.</summary>
-    /// <param name="opened">The file, where this copy holds it open: Windows renames an open file through its handle.</param>
-    protected abstract void Rename(string name, string newName, SafeFileHandle? opened = null);
-
-    protected abstract void Delete(string name, bool isFolder = false);
-
-    protected abstract void MakeSubfolder(string name);
-
-    /// <summary>The names in the subfolder, or in the folder itself for an empty name.</summary>
-    protected abstract IEnumerable<string> NamesIn(string folder);
-
-    /// <summary>What stands at a name, and which file it is.</summary>
-    protected readonly record struct Entry(Kind Kind, ulong Device = 0, ulong Inode = 0, long Names = 1, long Size = 0, long Modified = 0)
-    {
-        public static readonly Entry Absent = new(Kind.Absent);
-
-        /// <summary>Whether both are the same file, whatever became of its content.</summary>
-        public bool IsSameFile(Entry other) => (Kind, Device, Inode) == (other.Kind, other.Device, other.Inode);
-    }
-
-    /// <summary>What was opened at a name, or what stood there unopened; new when it was made by this opening.</summary>
-    protected readonly record struct Opened(SafeFileHandle? Handle, Kind Kind, Entry? Entry)
-    {
-        public static readonly Opened Nothing = new(null, Kind.Absent, null);
-
-        public bool IsNew { get; init; }
-    }
-
-    protected enum Kind { Absent, File, Folder, Link, Pipe, Device, Socket }
 }
 
 /// <summary>What stands where the game reads is nothing that it writes: not a regular file, or larger than its kind may hold.</summary>

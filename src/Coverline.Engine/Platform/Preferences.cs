@@ -101,7 +101,7 @@ public static class Preferences
 
     private static void TellProblem()
     {
-        var problem = file?.Folder.Lost is not null ? SaveProblem.Taken : file?.Problem;
+        var problem = file?.Folder.Lost is not null ? SaveProblems.Of(file.Folder.LostAs) : file?.Problem;
         if (problem is null || problem == Problem)
             return;
 

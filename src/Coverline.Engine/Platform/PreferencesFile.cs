@@ -146,6 +146,8 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
         string[] places = [Name, Name + ".tmp", PreviousName];
         if (places.Any(folder.IsFolder))
             return SaveProblem.Blocked;
+        if (PassingFault.Is(exception))
+            return SaveProblem.Failing;
 
         return (exception.HResult & 0xFFFF) switch
         {

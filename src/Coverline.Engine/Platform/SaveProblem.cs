@@ -15,7 +15,35 @@ public enum SaveProblem
     /// <summary>The save has grown larger than a save may be read back.</summary>
     TooLarge,
 
+    /// <summary>The disk or the network failed as the save was checked or written, and may not the next time.</summary>
+    Failing,
+
     /// <summary>Another copy of the game holds the data folder now, and this one writes nothing more there.</summary>
     Taken,
+
+    /// <summary>The data folder was deleted, and another game's folder stands at its path: nothing more is written there.</summary>
+    FolderReplaced,
+
+    /// <summary>The data folder was deleted, and something that is no folder stands at its path: nothing more is written there.</summary>
+    FolderBlocked,
+
+    /// <summary>The data folder was deleted, and cannot be made again: nothing more is written there.</summary>
+    FolderUnmade,
     Other,
+}
+
+public static class SaveProblems
+{
+    /// <summary>The problem of a copy that writes nothing more in its folder, in whichever way it lost it.</summary>
+    public static SaveProblem Of(FolderLoss loss) => loss switch
+    {
+        FolderLoss.Replaced => SaveProblem.FolderReplaced,
+        FolderLoss.Blocked => SaveProblem.FolderBlocked,
+        FolderLoss.Unmade => SaveProblem.FolderUnmade,
+        _ => SaveProblem.Taken,
+    };
+
+    /// <summary>Whether nothing is tried again after it, since the folder is no longer this copy's.</summary>
+    public static bool IsFolderLost(this SaveProblem problem) =>
+        problem is SaveProblem.Taken or SaveProblem.FolderReplaced or SaveProblem.FolderBlocked or SaveProblem.FolderUnmade;
 }

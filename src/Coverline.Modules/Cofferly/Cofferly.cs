@@ -20,11 +20,15 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
 {
     private const string TakenNote = "was taken from the previous save";
     private const string DefaultNote = "is read as its default";
+    private const string KeptNote = "keeps only what of it is sound";
 
     /// <summary>The content, open to the owner. A change made here is written by the next save.</summary>
     public Dictionary<string, object?> storedValues = [];
 
     private bool wasUnreadable;
+
+    /// <summary>Whether what stands on the disk is this store's own, and so nothing that was read: no damage to keep.</summary>
+    private bool hasWritten;
 
     protected string Id => id;
 
@@ -34,7 +38,7 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
     public static Cofferly PlayerPrefs(string id, CofferlyErrorHandler? onError = null, bool autosave = false)
     {
         var store = new CofferlyPlayerPrefs(id, onError, autosave);
-        if (!store.TryLoad(store.ReadText(), onMainThread: action => action()))
+        if (!store.TryLoad(store.StoredText(), onMainThread: action => action()))
             Log.Info("Cofferly : No save file found. Creating new one.");
         return store;
     }
@@ -43,7 +47,7 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
     public static Task<Cofferly> PlayerPrefsAsync(string id, CofferlyErrorHandler? onError = null, bool autosave = false)
     {
         var store = new CofferlyPlayerPrefs(id, onError, autosave);
-        var text = store.ReadText();
+        var text = store.StoredText();
         var mainThread = EngineMainThreadDispatcher.Instance;
         return Workers.Run<Cofferly>(() =>
         {
@@ -83,20 +87,49 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
     }
 
     /// <summary>
+    /// The value that a store which was read must hold under the key, in a shape that its owner writes. One that is absent,
+    /// holds another type, or has a <paramref name="flaw"/> is damaged: it is taken from the previous save where that holds it
+    /// without a flaw, or else is what <paramref name="kept"/> keeps of it (by default <paramref name="fallback"/>), as
+    /// <see cref="Recover"/> says. A store that was not there to read gives <paramref name="fallback"/>.
+    /// </summary>
+    /// <param name="flaw">What is wrong with a value of the right type, as in "lists coin twice"; null if nothing.</param>
+    /// <param name="kept">What of a flawed value is still good, where the previous save holds none.</param>
+    public T Require<T>(string key, T fallback, Func<T, string?> flaw, Func<T, T>? kept = null)
+        where T : class
+    {
+        if (!storedValues.TryGetValue(key, out var value))
+            return WasFound ? Recover(key, fallback, "is missing", flaw) : fallback;
+
+        if (value is not T fit)
+            return Recover(key, fallback, $"holds {value?.GetType().Name ?? "null"} in place of {typeof(T).Name}", flaw);
+
+        if (flaw(fit) is not { } reason)
+            return fit;
+
+        return kept is null ? Recover(key, fallback, reason, flaw) : Recover(key, kept(fit), reason, flaw, KeptNote);
+    }
+
+    /// <summary>
     /// Reads a value that its owner cannot use as damaged: takes it from the previous save where that holds it whole, or else
     /// <paramref name="fallback"/>; says so in the log, and saves the store so mended, with what was stored set aside.
     /// </summary>
     /// <param name="reason">What is wrong with the value, as in "holds null in place of List`1".</param>
-    public T Recover<T>(string key, T fallback, string reason)
+    /// <param name="flaw">What is wrong with a value of the right type, which the previous save must not hold either.</param>
+    /// <param name="fallbackNote">What the log says of <paramref name="fallback"/>, as in "is read as its default".</param>
+    public T Recover<T>(
+        string key, T fallback, string reason, Func<T, string?>? flaw = null, string fallbackNote = DefaultNote)
     {
-        var isTaken = TryTakeFromPrevious(key, out var earlier) && earlier is T;
+        var isTaken = TryTakeFromPrevious(key, out var earlier) && earlier is T whole && flaw?.Invoke(whole) is null;
         var value = isTaken ? (T)earlier! : fallback;
-        Log.Warning($"Cofferly> {id}: \"{key}\" {reason}, and {(isTaken ? TakenNote : DefaultNote)}. {AsideNote}");
+        Log.Warning($"Cofferly> {id}: \"{key}\" {reason}, and {(isTaken ? TakenNote : fallbackNote)}. {AsideNote}");
         storedValues[key] = value;
         MarkUnreadable();
         Save();
         return value;
     }
+
+    /// <summary>Whether the store was there to read, whole or damaged; false for one opened new.</summary>
+    public bool WasFound { get; protected set; }
 
     public void Set<T>(string key, T value)
     {
@@ -178,7 +211,14 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
     protected bool WasMended { get; private set; }
 
     /// <summary>Tells the log that the blob is saved; with the line on reading, it shows that the stores work.</summary>
-    protected void ReportWritten(byte[] blob) => Log.Info($"Cofferly> {id}: wrote {blob.Length} enciphered bytes");
+    protected void ReportWritten(byte[] blob)
+    {
+        MarkWritten();
+        Log.Info($"Cofferly> {id}: wrote {blob.Length} enciphered bytes");
+    }
+
+    /// <summary>What stands on the disk is no longer what was read, and so is never set aside as damage.</summary>
+    protected void MarkWritten() => Volatile.Write(ref hasWritten, true);
 
     protected void ReportUnreadable(Exception error)
     {
@@ -186,8 +226,15 @@ public abstract class Cofferly(string id, CofferlyErrorHandler? errorCallback, b
         ReportCorruption($"Error raised at deserialization process {error}");
     }
 
-    /// <summary>Keeps what was stored for the next save to set aside, though the store holds values from elsewhere.</summary>
-    protected void MarkUnreadable() => wasUnreadable = true;
+    /// <summary>
+    /// Keeps what was stored for the next save to set aside, though the store holds values from elsewhere; unless this store has
+    /// written over it already, which set it aside then.
+    /// </summary>
+    protected void MarkUnreadable()
+    {
+        if (!Volatile.Read(ref hasWritten))
+            wasUnreadable = true;
+    }
 
     /// <summary>
     /// The name under which to keep the blob that the next save replaces; null if it was read. One that cannot be read may still

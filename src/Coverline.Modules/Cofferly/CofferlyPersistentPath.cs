@@ -19,7 +19,7 @@ internal sealed class CofferlyPersistentPath(string id, CofferlyErrorHandler? on
 
         try
         {
-            Application.DataFolder.Replace(name, blob, previousName: NameToSetAside(name));
+            CofferlyUtils.Folder.Replace(name, blob, previousName: NameToSetAside(name));
             ReportWritten(blob);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -30,12 +30,16 @@ internal sealed class CofferlyPersistentPath(string id, CofferlyErrorHandler? on
 
     public void Load()
     {
-        Log.Info($"Cofferly> Path: {Application.DataFolder.PathOf(name)}");
-        Application.DataFolder.GuardProgress(name);
+        Log.Info($"Cofferly> Path: {CofferlyUtils.Folder.PathOf(name)}");
+        CofferlyUtils.Folder.GuardProgress(name);
         try
         {
-            if (CofferlyUtils.ReadFromDisk(name) is { Length: > 0 } blob)
-                storedValues = FromDecryptedBytes(blob);
+            if (CofferlyUtils.ReadFromDisk(name) is { } blob)
+            {
+                WasFound = true;
+                storedValues = blob.Length > 0 ? FromDecryptedBytes(blob) : Emptied();
+            }
+
             if (WasMended)
                 Save();
         }
@@ -43,5 +47,13 @@ internal sealed class CofferlyPersistentPath(string id, CofferlyErrorHandler? on
         {
             ReportUnreadable(error);
         }
+    }
+
+    /// <summary>An empty file is none that a save writes: the store opens empty, and the file is kept aside.</summary>
+    private Dictionary<string, object?> Emptied()
+    {
+        Log.Warning($"Cofferly> {Id}: {name} is empty, and the store opens empty; the file is kept as {name}.unreadable.");
+        MarkUnreadable();
+        return [];
     }
 }

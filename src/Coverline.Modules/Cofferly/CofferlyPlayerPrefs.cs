@@ -23,14 +23,19 @@ internal sealed class CofferlyPlayerPrefs(string id, CofferlyErrorHandler? onErr
 
     public string ReadText() => Preferences.GetString(Id, "");
 
+    /// <summary>The store's text, or null where the preferences hold none: an empty text is one that a save never writes.</summary>
+    public string? StoredText() => Preferences.Has(Id) ? ReadText() : null;
+
     /// <summary>
     /// Fills the store from its text, on any thread; <paramref name="onMainThread"/> runs what must run on the main thread. False
     /// when nothing was ever saved.
     /// </summary>
-    public bool TryLoad(string text, Action<Action> onMainThread)
+    public bool TryLoad(string? text, Action<Action> onMainThread)
     {
-        if (text.Length == 0)
+        if (text is null)
             return false;
+
+        WasFound = true;
 
         if (TryDecode(text, out var values, out var error))
         {
@@ -43,6 +48,8 @@ internal sealed class CofferlyPlayerPrefs(string id, CofferlyErrorHandler? onErr
         var earlier = Preferences.GetStringOfPreviousSave(Id);
         if (earlier == text || PreviousValues() is not { } whole)
         {
+            Log.Warning($"Cofferly> {Id}: the stored text cannot be read, and no previous save holds it; the store opens empty, "
+                + $"and the damaged text is kept as {Id}.unreadable. {error.Message}");
             ReportUnreadable(error);
             return true;
         }
@@ -105,6 +112,7 @@ internal sealed class CofferlyPlayerPrefs(string id, CofferlyErrorHandler? onErr
 
         Preferences.SetString(aside, damaged);
         Preferences.SetString(Id, taken);
+        MarkWritten();
     }
 
     private bool TryDecode(

@@ -10,6 +10,14 @@ public static class CofferlyUtils
     /// </summary>
     internal const int MaxFileSize = 2 * GraphLimits.MaxBytes;
 
+    private static HeldFolder? folder;
+
+    /// <summary>The data folder, where a store with a file of its own keeps it.</summary>
+    internal static HeldFolder Folder => folder ?? throw new InvalidOperationException("No data folder was handed over, as the game does when it is built.");
+
+    /// <summary>Takes the data folder that the host holds, where the stores keep their files from now on.</summary>
+    public static void Open(HeldFolder held) => folder = held;
+
     /// <param name="value">A record, list or dictionary of a type known to <see cref="StoredTypes"/>.</param>
     public static byte[] Serialize<T>(T value)
         where T : notnull => GraphWriter.Write(value);
@@ -22,12 +30,10 @@ public static class CofferlyUtils
     internal static T Deserialize<T>(byte[] bytes, ICollection<string> dropped) =>
         GraphReader.Read(bytes, dropped) is T root ? root : throw new SerializationException($"The root is not a {typeof(T)}.");
 
-    public static string GetPersistentPath(string filename) => Application.DataFolder.PathOf(GetPersistentName(filename));
-
     /// <summary>The store's name in the data folder.</summary>
     public static string GetPersistentName(string filename) => $"{filename}.cofferly";
 
-    /// <summary>The bytes of the store's file in the data folder; none when there is no such file.</summary>
+    /// <summary>The bytes of the store's file in the data folder; null when there is no such file.</summary>
     /// <exception cref="IOException">It is not a regular file, or too large to be a store.</exception>
-    public static byte[] ReadFromDisk(string name) => Application.DataFolder.Read(name, MaxFileSize) ?? [];
+    public static byte[]? ReadFromDisk(string name) => Folder.Read(name, MaxFileSize);
 }

@@ -107,7 +107,7 @@ public sealed class Globetta : AsyncSingletonBehaviour<Globetta>
     {
         try
         {
-            Application.DataFolder.DeleteFolder(LocalizationUtility.PersistentLanguagesName);
+            LocalizationUtility.Folder.DeleteFolder(LocalizationUtility.PersistentLanguagesName);
             LocalizationUtility.CheckRootDirectory();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

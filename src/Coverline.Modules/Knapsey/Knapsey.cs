@@ -79,9 +79,10 @@ public sealed class Knapsey : Module<Knapsey, KnapseyConfig, KnapseyDebugger>
             Remove(itemId, -difference);
     }
 
+    /// <summary>Writes nothing while nothing is owned: a store never holds an empty inventory, which would be damage.</summary>
     public static void Save()
     {
-        if (!Instance.Ready)
+        if (!Instance.Ready || Instance.inventory.Count == 0)
             return;
 
         var entries = Instance.inventory
@@ -95,8 +96,7 @@ public sealed class Knapsey : Module<Knapsey, KnapseyConfig, KnapseyDebugger>
     {
         StoredTypes.Register<InventoryPayload>();
         store = dataStore.GetCofferly(OnError);
-        var payload = store.Get(InventoryKey, new InventoryPayload())
-            ?? store.Recover(InventoryKey, new InventoryPayload(), "holds null in place of InventoryPayload");
+        var payload = store.Require(InventoryKey, new InventoryPayload(), FlawOf, OnceListed);
         foreach (var saved in payload.items)
             Load(saved);
 
@@ -104,6 +104,27 @@ public sealed class Knapsey : Module<Knapsey, KnapseyConfig, KnapseyDebugger>
             GlobalEventsManager.Save.Subscribe(Save);
         setResult(InitializationResult.Initialized);
     }
+
+    /// <summary>
+    /// What is wrong with an inventory that this module never saves: a save follows the first item owned, and an item once
+    /// owned keeps its entry, so a store holds the inventory, with one entry at least, and none twice.
+    /// </summary>
+    private static string? FlawOf(InventoryPayload payload) => payload.items switch
+    {
+        null => "holds a null list",
+        [] => "holds no item",
+        var items when items.CountBy(entry => entry.itemId).FirstOrDefault(count => count.Value > 1) is { Value: > 1 } twice =>
+            $"lists {twice.Key} {twice.Value} times",
+        _ => null,
+    };
+
+    /// <summary>Of an inventory that lists an item more than once, the items listed once: which count is right is unknown.</summary>
+    private static InventoryPayload OnceListed(InventoryPayload payload) => new()
+    {
+        items = payload.items is { } items
+            ? [.. items.GroupBy(entry => entry.itemId).Where(same => same.Count() == 1).Select(same => same.Single())]
+            : [],
+    };
 
     private static ItemEntry? EntryOf(string? itemId) =>
         Instance.Ready && itemId is not null ? Instance.inventory.GetValueOrDefault(itemId) : null;

@@ -86,7 +86,7 @@ public sealed class Olvane : Module<Olvane, OlvaneConfig, OlvaneDebugger>
         Logger.Info($"Starting configuration: {config.GetType().Name}");
         foreach (var setting in RemoteSetting.AllOf(config))
         {
-            setting.LoadOrCreateCache(Cache.storedValues);
+            setting.LoadOrCreateCache(Cache);
             if (setting.UseAsDefault || !DefaultRemoteVariables.ContainsKey(setting.CacheId))
                 DefaultRemoteVariables[setting.CacheId] = setting.Value;
 

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using QuillfortGames.CofferlyModule;
 using QuillfortGames.OlvaneModule.Attributes;
 using QuillfortGames.Utilities;
 
@@ -28,11 +29,19 @@ internal sealed class RemoteSetting(object config, FieldInfo member, RemoteSetti
         where attribute is not null
         select new RemoteSetting(config, field, attribute);
 
-    /// <summary>Gives the field its cached value, or gives the cache the field's own when it has none that fits.</summary>
-    public void LoadOrCreateCache(Dictionary<string, object?> cache)
+    /// <summary>
+    /// Gives the field its cached value, or gives the cache the field's own when it has none. A cached value that the cache
+    /// never keeps for the field, such as a text for a switch, is damage: it is taken from the previous save where that holds
+    /// one that fits, or else is the field's own, as the log says, and the store is saved so mended.
+    /// </summary>
+    public void LoadOrCreateCache(Cofferly store)
     {
+        var cache = store.storedValues;
         if (cache.TryAdd(CacheId, Value))
             return;
+
+        if (!IsJson && Misfit(cache[CacheId]) is { } reason)
+            store.Recover(CacheId, Value, reason, Misfit);
 
         try
         {
@@ -80,6 +89,17 @@ internal sealed class RemoteSetting(object config, FieldInfo member, RemoteSetti
     }
 
     private bool IsJson => attribute.ParserType == RemoteSettingAttribute.Parser.JSON;
+
+    /// <summary>The type of what the cache keeps for the field: an enum as its number, a JSON field as its text.</summary>
+    private Type CachedType => member.FieldType.IsEnum ? typeof(int) : IsJson ? typeof(string) : member.FieldType;
+
+    /// <summary>What is wrong with a cached value that the field cannot take as it stands; null if nothing.</summary>
+    private string? Misfit(object? value) => value switch
+    {
+        null when member.FieldType == typeof(string) => null,
+        _ when CachedType.IsInstanceOfType(value) => null,
+        _ => $"holds {value?.GetType().Name ?? "null"} in place of {CachedType.Name}",
+    };
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(AnyDeclared));

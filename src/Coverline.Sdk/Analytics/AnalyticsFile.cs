@@ -9,11 +9,16 @@ public static class AnalyticsFile
 {
     public const int LargestSize = 512 << 10;
 
+    /// <summary>The file's name in the data folder.</summary>
+    public const string Name = "analytics.jsonl";
+
     private static bool hasFailed;
+    private static HeldFolder? folder;
 
-    private const string Name = "analytics.jsonl";
+    private static HeldFolder Folder => folder ?? throw new InvalidOperationException("No data folder was handed over, as the game does when it is built.");
 
-    public static string Path => Application.DataFolder.PathOf(Name);
+    /// <summary>Takes the data folder that the host holds, where the events are written from now on.</summary>
+    public static void Open(HeldFolder held) => folder = held;
 
     internal static byte[] Format(string service, string name, IEnumerable<Parameter> parameters)
     {
@@ -39,15 +44,14 @@ public static class AnalyticsFile
     {
         try
         {
-            var folder = Application.DataFolder;
-            if (folder.SizeOf(Name) + line.Length > LargestSize)
-                folder.Move(Name, "analytics.previous.jsonl");
-            folder.Append(Name, line);
+            if (Folder.SizeOf(Name) + line.Length > LargestSize)
+                Folder.Move(Name, "analytics.previous.jsonl");
+            Folder.Append(Name, line);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             if (!hasFailed)
-                Log.Warning($"Analytics cannot be written to {Path}: {exception.Message}");
+                Log.Warning($"Analytics cannot be written to {Folder.PathOf(Name)}: {exception.Message}");
             hasFailed = true;
         }
     }

@@ -11,9 +11,15 @@ public static class RemoteValues
 {
     private const int LargestSize = 1 << 20;
 
-    private const string Name = "remote-config.json";
+    /// <summary>The file's name in the data folder.</summary>
+    public const string Name = "remote-config.json";
 
-    public static string Path => Application.DataFolder.PathOf(Name);
+    private static HeldFolder? folder;
+
+    private static HeldFolder Folder => folder ?? throw new InvalidOperationException("No data folder was handed over, as the game does when it is built.");
+
+    /// <summary>Takes the data folder that the host holds, where the values are read from now on.</summary>
+    public static void Open(HeldFolder held) => folder = held;
 
     /// <summary>Every value as text, a list or an object as its JSON. No file means no overrides.</summary>
     /// <exception cref="InvalidDataException">The file is there but cannot be used.</exception>
@@ -21,7 +27,7 @@ public static class RemoteValues
     {
         try
         {
-            if (Application.DataFolder.ReadText(Name, LargestSize) is not { } text)
+            if (Folder.ReadText(Name, LargestSize) is not { } text)
                 return [];
 
             using var document = JsonDocument.Parse(text);
@@ -32,7 +38,7 @@ public static class RemoteValues
             when (exception is JsonException or InvalidOperationException or ArgumentException
                 or IOException or UnauthorizedAccessException)
         {
-            throw new InvalidDataException($"{Path} is not a readable JSON object: {exception.Message}");
+            throw new InvalidDataException($"{Folder.PathOf(Name)} is not a readable JSON object: {exception.Message}");
         }
     }
 }

@@ -4,7 +4,10 @@ namespace Coverline.Tests.Platform;
 
 public sealed class HeldFolderTests : EngineTest
 {
-    private static HeldFolder Held => Application.DataFolder;
+    /// <summary>How long a race between the game and someone changing its folder may take to be met, on a machine however busy.</summary>
+    private static readonly TimeSpan RaceTime = TimeSpan.FromMinutes(2);
+
+    private HeldFolder Held => Host.Folder;
 
     private string Folder => Held.Path;
 
@@ -43,7 +46,7 @@ public sealed class HeldFolderTests : EngineTest
 
             Assert.Equal("bait", File.ReadAllText(bait));
             Assert.Equal(("new store", "new events"), (File.ReadAllText(store), File.ReadAllText(events)));
-            Assert.True(Held.IsOwnFile("store") && Held.IsOwnFile("events"));
+            Assert.All([store, events], file => Assert.True(File.ResolveLinkTarget(file, returnFinalTarget: false) is null && Names(file) == 1));
             var aside = Path.Combine(Folder, place + ".set-aside-1");
             Assert.Equal("bait", File.ReadAllText(aside));
             Assert.Equal(isHard ? null : bait, File.ResolveLinkTarget(aside, returnFinalTarget: false)?.FullName);
@@ -118,52 +121,103 @@ public sealed class HeldFolderTests : EngineTest
     }
 
     /// <summary>
-    /// Someone keeps giving the save another name outside the folder and taking it away again, as a backup that links what it
-    /// keeps does: a replace that finds its file given that name as it renamed it into place tries again, and must find the
-    /// save as it left it, not as another copy's.
+    /// The save cannot be read for a moment as it is checked before the next save, as a failing disk or a network share fails
+    /// a read: it is read again, and neither taken for another copy's save nor for damage. While it lasts, the save fails with
+    /// its reason and is written once the disk reads again.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(int.MaxValue)]
+    public void A_save_that_cannot_be_read_for_a_moment_as_it_is_checked_is_no_other_copys(int failures)
+    {
+        var save = Path.Combine(Folder, "save");
+        Held.GuardProgress("save");
+        Held.Replace("save", "own"u8);
+        // Written back with the same bytes: the save is then checked by its bytes, which must be read.
+        File.WriteAllText(save, "own");
+        var failed = 0;
+        Held.Reaching = (moment, name) =>
+        {
+            if (moment == FolderHandle.Moment.Opening && name == "save" && failed < failures)
+                throw PassingFault.Unreadable($"{name}: Input/output error #{++failed}");
+        };
+        try
+        {
+            var written = Record.Exception(() => Held.Replace("save", "next"u8));
+
+            Assert.Null(Held.Lost);
+            Assert.Equal(failures == 1 ? null : "own", failures == 1 ? written?.Message : File.ReadAllText(save));
+            if (failures != 1)
+            {
+                Assert.True(written is IOException && PassingFault.Is(written), $"{written}");
+                Assert.Equal(PassingFault.Attempts * PassingFault.Attempts, failed);
+                Held.Reaching = null;
+                Held.Replace("save", "next"u8);
+            }
+
+            Assert.Equal("next", File.ReadAllText(save));
+        }
+        finally
+        {
+            Held.Reaching = null;
+        }
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(4, true)]
+    [InlineData(110, true)]
+    [InlineData(116, true)]
+    [InlineData(107, true)]
+    [InlineData(40, false)]
+    [InlineData(20, false)]
+    [InlineData(28, false)]
+    [InlineData(13, false)]
+    [InlineData(2, false)]
+    public void A_failure_of_the_disk_or_the_network_passes_and_a_shape_in_the_way_does_not(int error, bool isPassing)
+    {
+        Assert.Equal(isPassing, PassingFault.Is(new IOException("failed", error)));
+        Assert.False(PassingFault.Is(new DamagedFileException("damaged")));
+    }
+
+    /// <summary>
+    /// A backup that links what it keeps gives the save another name outside the folder just as it is renamed into place, and
+    /// takes it away again: the replace that finds its file so tries again, and must find the save as it left it, not as
+    /// another copy's.
     /// </summary>
     [Fact]
     public void A_save_given_another_name_as_it_is_replaced_is_still_this_copys_own_at_the_next_try()
     {
         var save = Path.Combine(Folder, "save");
-        var outside = Directory.CreateTempSubdirectory().FullName;
-        var (isDone, links, met) = (false, 0, 0);
-        var linker = new Thread(() =>
-        {
-            while (!Volatile.Read(ref isDone))
-            {
-                if (Syscall.link(save, Path.Combine(outside, "save")) == 0)
-                    Interlocked.Increment(ref links);
-                Syscall.unlink(Path.Combine(outside, "save"));
-            }
-        });
+        var outside = Path.Combine(Directory.CreateTempSubdirectory().FullName, "save");
         Held.GuardProgress("save");
-        linker.Start();
+        Held.Replace("save", "first"u8);
+        var met = new List<FolderHandle.Moment>();
+        Held.Reaching = (moment, name) =>
+        {
+            if (moment == FolderHandle.Moment.Renamed && met.Count == 0)
+            {
+                met.Add(moment);
+                Assert.Equal(0, Syscall.link(save, outside));
+            }
+            else if (moment == FolderHandle.Moment.Opening && name == "save.tmp" && met.Count == 1)
+            {
+                met.Add(moment);
+                Assert.Equal(0, Syscall.unlink(outside));
+            }
+        };
         try
         {
-            for (var round = 0; round < 300; round++)
-            {
-                var before = Volatile.Read(ref links);
-                try
-                {
-                    Held.Replace("save", "own"u8);
-                }
-                catch (IOException) when (Held.Lost is null)
-                {
-                    // A place filled again at each try: this write fails, and the next goes ahead.
-                }
+            Held.Replace("save", "second"u8);
 
-                met += Volatile.Read(ref links) > before ? 1 : 0;
-            }
-
+            Assert.Equal([FolderHandle.Moment.Renamed, FolderHandle.Moment.Opening], met);
             Assert.Null(Held.Lost);
-            Assert.True(met > 0, "No link was made while a save was written.");
+            Assert.Equal("second", File.ReadAllText(save));
         }
         finally
         {
-            Volatile.Write(ref isDone, true);
-            linker.Join();
-            Directory.Delete(outside, recursive: true);
+            Held.Reaching = null;
+            Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
         }
     }
 
@@ -230,37 +284,88 @@ public sealed class HeldFolderTests : EngineTest
     }
 
     /// <summary>
-    /// The folder held is deleted: a write fails until a new one is made at its path and claimed, which happens only where
-    /// nothing stands there. Another folder there, such as the one that another copy made and saved in, is never written in.
+    /// The folder held is deleted, and at its path stands: nothing, where a new one is made; an empty folder made again; the
+    /// folder above moved to another disk, which copies this copy's last save, and linked back; another game's folder; a
+    /// file; or a folder that another copy holds. The first three are claimed and saved in; of the others, each is said for
+    /// what it is, and never written in.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_folder_deleted_is_made_again_only_where_nothing_stands_at_its_path(bool isAnotherThere)
+    [InlineData("nothing", null)]
+    [InlineData("an empty folder", null)]
+    [InlineData("the folder moved and linked back", null)]
+    [InlineData("another game's folder", FolderLoss.Replaced)]
+    [InlineData("a file", FolderLoss.Blocked)]
+    [InlineData("another copy's folder", FolderLoss.Taken)]
+    public void A_folder_deleted_is_claimed_again_only_where_what_stands_at_its_path_is_no_one_elses(string there, FolderLoss? loss)
     {
-        using var folder = HeldFolder.Claim(Directory.CreateTempSubdirectory().FullName);
+        var above = Directory.CreateTempSubdirectory().FullName;
+        var moved = Directory.CreateTempSubdirectory().FullName;
+        using var folder = HeldFolder.Claim(Path.Combine(above, "data"));
+        HeldFolder? other = null;
         try
         {
             folder.GuardProgress("save");
             folder.Replace("save", "own"u8);
-            Directory.Delete(folder.Path, recursive: true);
-            if (isAnotherThere)
+            if (there == "the folder moved and linked back")
             {
-                Directory.CreateDirectory(folder.Path);
-                File.WriteAllText(Path.Combine(folder.Path, "save"), "another copy's");
+                CopyFolder(above, moved);
+                Directory.Delete(above, recursive: true);
+                Directory.CreateSymbolicLink(above, moved);
             }
+            else
+            {
+                Directory.Delete(folder.Path, recursive: true);
+            }
+
+            if (there is "an empty folder" or "another game's folder" or "another copy's folder")
+                Directory.CreateDirectory(folder.Path);
+            if (there == "another game's folder")
+                File.WriteAllText(Path.Combine(folder.Path, "save"), "another game's");
+            if (there == "a file")
+                File.WriteAllText(folder.Path, "x");
+            if (there == "another copy's folder")
+                other = HeldFolder.Claim(folder.Path);
 
             var written = Record.Exception(() => folder.Replace("save", "after"u8));
 
-            Assert.Equal(isAnotherThere, written is IOException);
-            Assert.Equal(isAnotherThere ? "another copy's" : "after", File.ReadAllText(Path.Combine(folder.Path, "save")));
-            Assert.Equal(isAnotherThere, folder.Lost is not null);
-            Assert.Equal(!isAnotherThere, File.Exists(Path.Combine(folder.Path, HeldFolder.LockName)));
-            ExpectLog(isAnotherThere ? "another folder stands at its path now, so this copy writes nothing more there" : "was made and claimed again");
+            Assert.Equal(loss is not null, written is IOException);
+            Assert.Equal(loss, folder.Lost is null ? null : folder.LostAs);
+            var save = Path.Combine(folder.Path, "save");
+            Assert.Equal(
+                there switch { "another game's folder" => "another game's", "a file" or "another copy's folder" => null, _ => "after" },
+                File.Exists(save) ? File.ReadAllText(save) : null);
+            ExpectLog(there switch
+            {
+                "another game's folder" => "another game's folder stands at its path now, with a save that this copy never saved",
+                "a file" => "and a file stands at its path now, so this copy writes nothing more there",
+                "another copy's folder" => "Another copy of the game now holds the data folder",
+                _ => "was made and claimed again",
+            });
         }
         finally
         {
-            Directory.Delete(folder.Path, recursive: true);
+            other?.Dispose();
+            if (File.Exists(above))
+                File.Delete(above);
+            else if (Directory.Exists(above) && File.ResolveLinkTarget(above, returnFinalTarget: false) is not null)
+                Directory.Delete(above);
+            else if (Directory.Exists(above))
+                Directory.Delete(above, recursive: true);
+            Directory.Delete(moved, recursive: true);
+        }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var entry in Directory.EnumerateFileSystemEntries(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, entry));
+            if (Directory.Exists(entry))
+                Directory.CreateDirectory(target);
+            else if (Path.GetFileName(entry) == HeldFolder.LockName)
+                File.WriteAllText(target, ""); // as a copy from disk to disk leaves it: empty, and locked by no one
+            else
+                File.Copy(entry, target);
         }
     }
 
@@ -322,18 +427,21 @@ public sealed class HeldFolderTests : EngineTest
         {
             using var folder = HeldFolder.Claim(data);
             swapper.Start();
-            for (var round = 0; round < 300; round++)
+            // A busy machine may run the swapper seldom: the race goes on until it was met often enough, however long that takes.
+            var (clock, setAside) = (System.Diagnostics.Stopwatch.StartNew(), 0);
+            while ((met < 20 || setAside == 0) && clock.Elapsed < RaceTime)
             {
                 var before = Volatile.Read(ref swaps);
                 Assert.Null(folder.CheckHolding());
                 met += Volatile.Read(ref swaps) > before ? 1 : 0;
+                setAside += Host.ForgetLogged(entry => entry.Message.Contains("running.lock was a link"));
             }
 
             Volatile.Write(ref isDone, true);
             swapper.Join();
             Assert.Empty(Directory.GetFileSystemEntries(outside));
             Assert.True(met > 0, "No link was swapped in while the copy looked after its lock.");
-            Assert.True(Host.ForgetLogged(entry => entry.Message.Contains("running.lock was a link")) > 0, "No link was moved aside.");
+            Assert.True(setAside > 0, "No link was moved aside.");
             Host.ForgetLogged(entry => entry.Message.Contains("running.lock"));
         }
         finally
@@ -366,118 +474,91 @@ public sealed class HeldFolderTests : EngineTest
     private static void Link(string file, string name) => Assert.Equal(0, Syscall.link(file, name));
 
     /// <summary>
-    /// Someone keeps putting at a place, as fast as he can and each in one rename, a file, a link to a file outside the folder
-    /// and, but for a read, another name of one: what the game opens there is found out only once it is opened. The race is
-    /// met only where swaps land while the game works.
+    /// Something put at the place in the very moment between two of the game's calls there: a look at what stands there says
+    /// only what stood there a moment ago, so what the game opens or renames is found out once it has done so. Each case wins
+    /// its race at once, and each is lost with one of the checks taken out: another name of a file outside, swapped in as the
+    /// file is opened and taken back before it is looked at, has one name by then, but is not the file that stood there.
     /// </summary>
     [Theory]
-    [InlineData("append")]
-    [InlineData("replace")]
-    [InlineData("read")]
-    public void What_was_opened_is_checked_not_the_name_before_it_so_nothing_goes_through_a_link_swapped_in(string operation)
+    [InlineData("append", "store", "Opening", "hard", "Opened")]
+    [InlineData("append", "store", "Opening", "soft", null)]
+    [InlineData("replace", "store.tmp", "Opening", "hard", null)]
+    [InlineData("replace", "store.tmp", "Renaming", "soft", null)]
+    [InlineData("replace", "store.tmp", "Renaming", "hard", null)]
+    [InlineData("read", "store", "Opening", "soft", null)]
+    public void What_was_opened_is_checked_not_the_name_before_it_so_nothing_goes_through_a_link_swapped_in(
+        string operation, string place, string moment, string link, string? takenBackAt)
     {
         var outside = Directory.CreateTempSubdirectory().FullName;
-        var (soft, hard) = (Path.Combine(outside, "soft"), Path.Combine(outside, "hard"));
-        File.WriteAllText(soft, "bait");
-        File.WriteAllText(hard, "bait");
-        var met = 0;
+        var bait = Path.Combine(outside, "bait");
+        File.WriteAllText(bait, "bait");
+        File.WriteAllText(Path.Combine(Folder, "store"), "own");
+        var met = new List<string>();
+        Held.Reaching = (reached, name) =>
+        {
+            if (name != place || met.Count == (takenBackAt is null ? 1 : 2))
+                return;
+            if (met.Count == 0 && reached.ToString() == moment)
+                met.Add(SwapIn(Path.Combine(Folder, place), link == "soft" ? bait : null, link == "hard" ? bait : null));
+            else if (met.Count == 1 && reached.ToString() == takenBackAt)
+                met.Add(SwapIn(Path.Combine(Folder, place), null, null));
+        };
         try
         {
-            using (var swapper = new Swapper(Path.Combine(Folder, operation == "replace" ? "store.tmp" : "store"), soft, operation == "read" ? null : hard))
-            {
-                for (var round = 0; round < Rounds(operation); round++)
-                {
-                    var before = swapper.Swaps;
-                    try
-                    {
-                        Act(operation);
-                    }
-                    catch (IOException)
-                    {
-                        // A link refused, or a place filled again at each clearing: nothing is written, which is sound.
-                    }
+            var read = Record.Exception(() => Act(operation));
 
-                    met += swapper.Swaps > before ? 1 : 0;
-                }
-            }
-
-            // Once the race is over, a write goes ahead whatever was left in the place.
+            Held.Reaching = null;
+            Assert.Equal(takenBackAt is null ? 1 : 2, met.Count);
+            Assert.Equal("bait", File.ReadAllText(bait));
+            Assert.Equal(operation == "read", read is DamagedFileException);
             if (operation != "read")
-                Act(operation);
-            Assert.Equal(("bait", "bait"), (File.ReadAllText(soft), File.ReadAllText(hard)));
-            Assert.True(met > 0, "No swap landed while the game opened the place.");
+                Assert.Null(read);
         }
         finally
         {
+            Held.Reaching = null;
             Directory.Delete(outside, recursive: true);
         }
     }
 
-    /// <summary>A replace waits for the disk at each try, which gives the race long to win; a read is over the soonest.</summary>
-    private static int Rounds(string operation) => operation switch { "replace" => 20, "append" => 300, _ => 5000 };
-
-    private static void Act(string operation)
+    /// <summary>Renames into the place, in one step, a link to the file, another name of it, or a new file of the game's own.</summary>
+    private static string SwapIn(string place, string? soft, string? hard)
     {
+        var next = place + ".swap";
+        if (soft is not null)
+            File.CreateSymbolicLink(next, soft);
+        else if (hard is not null)
+            Link(hard, next);
+        else
+            File.WriteAllText(next, "own");
+        File.Move(next, place, overwrite: true);
+        return place;
+    }
+
+    private void Act(string operation)
+    {
+        var store = Path.Combine(Held.Path, "store");
         switch (operation)
         {
             case "append":
                 Held.Append("store", "line\n"u8);
+                Assert.EndsWith("line\n", File.ReadAllText(store));
                 break;
             case "replace":
                 // What is kept under the store's name is the file written, whatever was renamed into the temporary's place.
                 Held.Replace("store", "new store"u8);
-                Assert.Equal("new store", File.ReadAllText(Path.Combine(Held.Path, "store")));
+                Assert.Equal("new store", File.ReadAllText(store));
                 break;
             default:
                 Assert.NotEqual("bait", Held.ReadText("store", 100));
                 break;
         }
+
+        Assert.Null(File.ResolveLinkTarget(store, returnFinalTarget: false));
+        Assert.Equal(1, Names(store));
     }
 
-    /// <summary>Swaps the place in a tight loop on a thread of its own until disposed, and counts the swaps.</summary>
-    private sealed class Swapper : IDisposable
-    {
-        private readonly Thread thread;
-        private volatile bool isDone;
-        private int swaps;
-
-        public Swapper(string place, string soft, string? hard)
-        {
-            thread = new Thread(() => Swap(place, soft, hard));
-            thread.Start();
-        }
-
-        public int Swaps => Volatile.Read(ref swaps);
-
-        public void Dispose()
-        {
-            isDone = true;
-            thread.Join();
-        }
-
-        private void Swap(string place, string soft, string? hard)
-        {
-            var next = place + ".swap";
-            while (!isDone)
-            {
-                try
-                {
-                    File.WriteAllText(next, "own");
-                    File.Move(next, place, overwrite: true);
-                    File.CreateSymbolicLink(next, soft);
-                    File.Move(next, place, overwrite: true);
-                    if (hard is not null && Syscall.link(hard, next) == 0)
-                        File.Move(next, place, overwrite: true);
-                    Interlocked.Increment(ref swaps);
-                }
-                catch (IOException)
-                {
-                    // Whatever goes wrong in one round, the race goes on: a fault on this thread would end every test.
-                    File.Delete(next);
-                }
-            }
-        }
-    }
+    private static long Names(string path) => Syscall.lstat(path, out var status) == 0 ? (long)status.st_nlink : 0;
 
     [Theory]
     [InlineData(100, 100, true)]

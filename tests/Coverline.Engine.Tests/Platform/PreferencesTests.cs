@@ -4,7 +4,7 @@ namespace Coverline.Tests.Platform;
 
 public sealed class PreferencesTests : EngineTest
 {
-    private string SaveFile => Path.Combine(Host.Settings.DataPath, "preferences.json");
+    private string SaveFile => Path.Combine(Host.DataPath, "preferences.json");
 
     [Fact]
     public void A_change_reaches_the_disk_within_a_second_and_keeps_its_type()

@@ -6,6 +6,9 @@ namespace Coverline.Tests.Storage;
 
 public sealed class CofferlyTests : EngineTest
 {
+    /// <summary>The stores and the languages keep their files in the folder, as the game hands it to them.</summary>
+    public CofferlyTests() => Host.Storage = QuillfortGames.ModuleHooks.Storage;
+
     private const string Id = "test";
 
     private readonly List<CofferlyError> errors = [];
@@ -14,7 +17,7 @@ public sealed class CofferlyTests : EngineTest
 
     public static TheoryData<BackEnd> BackEnds => [.. Enum.GetValues<BackEnd>()];
 
-    private static string FilePath => CofferlyUtils.GetPersistentPath(Id);
+    private string FilePath => Host.Folder.PathOf(CofferlyUtils.GetPersistentName(Id));
 
     [Theory]
     [MemberData(nameof(BackEnds))]
@@ -95,7 +98,28 @@ public sealed class CofferlyTests : EngineTest
         { BackEnd.PreferencesOnWorker, "!!!not base64!!!" },
         { BackEnd.Preferences, "blocks" },
         { BackEnd.PreferencesOnWorker, "half" },
+        { BackEnd.Preferences, "" },
+        { BackEnd.PreferencesOnWorker, "" },
     };
+
+    /// <summary>No save writes an empty store: one is damage, said in the log and kept aside, and no store opened new.</summary>
+    [Theory]
+    [MemberData(nameof(BackEnds))]
+    public void An_empty_store_is_read_as_damage_and_kept_aside(BackEnd backEnd)
+    {
+        WriteBlob(backEnd, []);
+        var store = Open(backEnd);
+        Assert.True(store.WasFound);
+        Assert.Empty(store.storedValues);
+        ExpectLog($"Cofferly> {Id}: ");
+        Host.ForgetLogged(entry => entry.Message.StartsWith("Error raised at deserialization process ", StringComparison.Ordinal));
+
+        store.Set("coins", 1);
+        store.Save();
+        Assert.Empty(backEnd == BackEnd.File ? File.ReadAllBytes(FilePath + ".unreadable") : Preferences.GetString(Id + ".unreadable", "none"));
+        Assert.Equal(1, Open(backEnd).Get("coins", 0));
+        Assert.False(Open(BackEnd.File == backEnd ? BackEnd.Preferences : BackEnd.File).WasFound);
+    }
 
     /// <summary>
     /// The save is written once before the store opens, as the game does at launch, so that the save which held the good copy is
@@ -270,7 +294,7 @@ public sealed class CofferlyTests : EngineTest
         Assert.Equal(3, CofferlyUtils.Deserialize<InventoryEntry>([.. graph, 0, 0, 0, 9]).quantity);
     }
 
-    private static byte[] ReadBlob(BackEnd backEnd, bool aside = false)
+    private byte[] ReadBlob(BackEnd backEnd, bool aside = false)
     {
         var suffix = aside ? ".unreadable" : "";
         return backEnd == BackEnd.File
@@ -284,7 +308,7 @@ public sealed class CofferlyTests : EngineTest
     private static string Describe(InventoryPayload payload) =>
         string.Join(", ", payload.items.Select(item => $"{item.itemId} {item.quantity}"));
 
-    private static void WriteBlob(BackEnd backEnd, byte[] blob)
+    private void WriteBlob(BackEnd backEnd, byte[] blob)
     {
         if (backEnd == BackEnd.File)
             File.WriteAllBytes(FilePath, blob);

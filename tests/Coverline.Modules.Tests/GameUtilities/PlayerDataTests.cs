@@ -6,6 +6,9 @@ namespace Coverline.Tests.Storage;
 
 public sealed class PlayerDataTests : EngineTest
 {
+    /// <summary>The stores and the languages keep their files in the folder, as the game hands it to them.</summary>
+    public PlayerDataTests() => Host.Storage = QuillfortGames.ModuleHooks.Storage;
+
     private const string PreferenceKey = $"{Application.Identifier}_playerData";
 
     [Theory]
@@ -39,7 +42,7 @@ public sealed class PlayerDataTests : EngineTest
         Launch(dataType: dataType);
         Assert.Equal(12UL, PlayerData.Level);
         Assert.Equal(dataType == DataType.PlayerPrefs, Preferences.Has(PreferenceKey));
-        Assert.Equal(dataType == DataType.PersistentData, File.Exists(Path.Combine(Application.DataPath, "playerData.cofferly")));
+        Assert.Equal(dataType == DataType.PersistentData, File.Exists(Host.Folder.PathOf("playerData.cofferly")));
     }
 
     [Fact]

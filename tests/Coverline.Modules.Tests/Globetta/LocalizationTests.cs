@@ -9,6 +9,9 @@ namespace Coverline.Tests;
 
 public sealed class LocalizationTests : EngineTest
 {
+    /// <summary>The stores and the languages keep their files in the folder, as the game hands it to them.</summary>
+    public LocalizationTests() => Host.Storage = QuillfortGames.ModuleHooks.Storage;
+
     private const string ConfigPath = "Config/LanguageConfig";
 
     private readonly string content = Directory.CreateTempSubdirectory("coverline-languages").FullName;
@@ -100,7 +103,7 @@ public sealed class LocalizationTests : EngineTest
     [Fact]
     public void A_data_folder_that_refuses_the_working_copies_leaves_the_texts_to_their_files()
     {
-        File.WriteAllText(Path.Combine(Host.Settings.DataPath, "Languages"), "");
+        File.WriteAllText(Path.Combine(Host.DataPath, "Languages"), "");
         Write("en", "Play = Play");
         Start();
 

@@ -100,14 +100,27 @@ public sealed class KnapseyTests : EngineTest
         Assert.Equal(3, Knapsey.GetOwnedQuantity(Coin));
     }
 
-    /// <summary>Inventories stored whole in their cipher but of the wrong shape, and the coins that the player then owns.</summary>
-    private static readonly Dictionary<string, (object? Damaged, int Coins)> Shapes = new()
+    /// <summary>Stands for an inventory that its store does not hold at all.</summary>
+    private static readonly object Missing = new();
+
+    /// <summary>Stands for a store whose text is there, and empty.</summary>
+    private static readonly object EmptyText = new();
+
+    /// <summary>
+    /// Inventories that the module never saves, stored whole in their cipher; the coins that the player then owns where the
+    /// previous save holds 250, and the entries where it holds the same damage.
+    /// </summary>
+    private static readonly Dictionary<string, (object? Damaged, int Coins, (string, int)[] Left)> Shapes = new()
     {
-        ["a text"] = ("250 coins", 250),
-        ["null"] = (null, 250),
-        ["a null list"] = (new InventoryPayload { items = null! }, 250),
-        ["a null entry"] = (Payload((Coin, 70), null), 70),
-        ["an entry with a null id"] = (Payload((null!, 5), (Coin, 70)), 70),
+        ["a text"] = ("250 coins", 250, []),
+        ["null"] = (null, 250, []),
+        ["a null list"] = (new InventoryPayload { items = null! }, 250, []),
+        ["a null entry"] = (Payload((Coin, 70), null), 70, [(Coin, 70)]),
+        ["an entry with a null id"] = (Payload((null!, 5), (Coin, 70)), 70, [(Coin, 70)]),
+        ["no inventory"] = (Missing, 250, []),
+        ["an empty list"] = (Payload(), 250, []),
+        ["an empty text"] = (EmptyText, 250, []),
+        ["the coin twice"] = (Payload((Coin, 2300), (Arrow, 2), (Coin, 7)), 250, [(Arrow, 2)]),
     };
 
     public static TheoryData<string> ShapeNames => [.. Shapes.Keys];
@@ -117,15 +130,11 @@ public sealed class KnapseyTests : EngineTest
     [MemberData(nameof(ShapeNames))]
     public void An_inventory_of_the_wrong_shape_starts_with_what_can_be_read_and_keeps_what_is_earned(string shape)
     {
-        var (damaged, coins) = Shapes[shape];
+        var (damaged, coins, _) = Shapes[shape];
         StartOwning(Coin, 250);
         Preferences.FlushAndWait();
         Host.Restart();
-        StoredTypes.Register<InventoryPayload>();
-        var store = Cofferly.PlayerPrefs(Knapsey.DefaultCofferlyID);
-        store.Set(Knapsey.InventoryKey, damaged);
-        store.Save();
-        Preferences.FlushAndWait();
+        var text = Spoil(damaged);
 
         Host.Restart();
         Preferences.SetInt("Level", 2);
@@ -137,9 +146,54 @@ public sealed class KnapseyTests : EngineTest
         Preferences.FlushAndWait();
         ExpectLog($"Cofferly> {Knapsey.DefaultCofferlyID}: ");
 
+        Assert.Equal(text, Preferences.GetString(Knapsey.DefaultCofferlyID + ".unreadable", "none"));
+
         Host.Restart();
         StartOwning(Coin, null);
         Assert.Equal(coins + 30, Knapsey.GetOwnedQuantity(Coin));
+        Assert.DoesNotContain(Host.Logged, entry => entry.Severity == LogSeverity.Warning);
+    }
+
+    /// <summary>
+    /// With the same damage in the previous save, the inventory starts from what of it is good, says so, and keeps the damaged
+    /// text aside at once, where the next launch reads no damage.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShapeNames))]
+    public void An_inventory_of_the_wrong_shape_in_both_saves_keeps_what_is_good_and_the_damage_aside(string shape)
+    {
+        var (damaged, _, left) = Shapes[shape];
+        Launch();
+        Spoil(damaged);
+        Host.Restart();
+        var text = Spoil(damaged);
+
+        Host.Restart();
+        StartOwning(Coin, null);
+        Assert.Equal(left, Knapsey.GetEntries().Select(entry => (entry.item.Id, entry.quantity)));
+        ExpectLog($"Cofferly> {Knapsey.DefaultCofferlyID}: ");
+        Host.ForgetLogged(entry => entry.Message.Contains("Error loading knapsey cofferly", StringComparison.Ordinal));
+        Assert.Equal(text, Preferences.GetString(Knapsey.DefaultCofferlyID + ".unreadable", "none"));
+        Knapsey.AddItem(Coin, 30);
+        Preferences.FlushAndWait();
+
+        Host.Restart();
+        StartOwning(Coin, null);
+        Assert.Equal(left.Where(entry => entry.Item1 == Coin).Sum(entry => entry.Item2) + 30, Knapsey.GetOwnedQuantity(Coin));
+        Assert.DoesNotContain(Host.Logged, entry => entry.Severity == LogSeverity.Warning);
+    }
+
+    [Fact]
+    public void An_empty_inventory_is_never_written_and_a_new_store_reads_as_no_damage()
+    {
+        Launch(autoSave: false);
+        Knapsey.Instance.Initialize();
+        GlobalEventsManager.Save.Raise();
+        Assert.False(Preferences.Has(Knapsey.DefaultCofferlyID));
+
+        Host.Restart();
+        StartOwning(Coin, null);
+        Assert.Empty(Knapsey.GetEntries());
         Assert.DoesNotContain(Host.Logged, entry => entry.Severity == LogSeverity.Warning);
     }
 
@@ -198,6 +252,29 @@ public sealed class KnapseyTests : EngineTest
     {
         Assert.Equal(result, Knapsey.GetOwnedQuantity(id));
         Assert.Equal(heard, announced.Cast<int?>().SingleOrDefault());
+    }
+
+    /// <summary>Saves the store with the inventory <paramref name="damaged"/>, and gives the text that it then holds.</summary>
+    private static string Spoil(object? damaged)
+    {
+        if (damaged == EmptyText)
+        {
+            Preferences.SetString(Knapsey.DefaultCofferlyID, "");
+        }
+        else
+        {
+            StoredTypes.Register<InventoryPayload>();
+            var store = Cofferly.PlayerPrefs(Knapsey.DefaultCofferlyID);
+            store.storedValues.Clear();
+            if (damaged == Missing)
+                store.Set("other", 1);
+            else
+                store.Set(Knapsey.InventoryKey, damaged);
+            store.Save();
+        }
+
+        Preferences.FlushAndWait();
+        return Preferences.GetString(Knapsey.DefaultCofferlyID);
     }
 
     private static InventoryPayload Payload(params (string Id, int Quantity)?[] entries) => new()

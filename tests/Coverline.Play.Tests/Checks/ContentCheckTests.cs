@@ -88,7 +88,7 @@ public sealed class ContentCheckTests : PlayTest
     [Fact]
     public void Every_faulty_file_is_reported_at_once()
     {
-        var content = Path.Combine(Host.Settings.DataPath, "content");
+        var content = Path.Combine(Host.DataPath, "content");
         (string File, string Text)[] files =
         [
             ("levels/01-first.yaml", "nmae: Forest1"),

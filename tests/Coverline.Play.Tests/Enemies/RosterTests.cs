@@ -41,7 +41,7 @@ public sealed class RosterTests : FightTest
         Assert.Empty(Roster.enemySpawnPos);
         Assert.Equal(
             ["Enemy_Killed", "Cover_Completed", "Enemy_Killed", "Cover_Completed", "Enemy_Killed"],
-            Regex.Matches(File.ReadAllText(AnalyticsFile.Path), "Enemy_Killed|Cover_Completed(?!_)").Select(sent => sent.Value));
+            Regex.Matches(File.ReadAllText(Host.Folder.PathOf(AnalyticsFile.Name)), "Enemy_Killed|Cover_Completed(?!_)").Select(sent => sent.Value));
     }
 
     [Theory]

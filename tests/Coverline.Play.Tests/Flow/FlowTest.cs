@@ -43,9 +43,9 @@ public abstract class FlowTest : PlayTest
     }
 
     /// <summary>The analytics about levels that have been written so far, in order.</summary>
-    protected static List<(string Name, JsonElement Parameters)> LevelEvents() =>
+    protected List<(string Name, JsonElement Parameters)> LevelEvents() =>
     [
-        .. from line in File.ReadLines(AnalyticsFile.Path)
+        .. from line in File.ReadLines(Host.Folder.PathOf(AnalyticsFile.Name))
            let entry = JsonDocument.Parse(line).RootElement
            let name = entry.GetProperty("event").GetString()!
            where name.Contains("level", StringComparison.OrdinalIgnoreCase)

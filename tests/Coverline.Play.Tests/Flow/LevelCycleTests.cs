@@ -186,7 +186,7 @@ public sealed class LevelCycleTests : FlowTest
     [InlineData("a", 1)]
     public void Remote_values_pick_the_order_of_play_and_fill_the_name_lists(string order, int first)
     {
-        File.WriteAllText(RemoteValues.Path, $$"""
+        File.WriteAllText(Host.Folder.PathOf(RemoteValues.Name), $$"""
             { "levelOrder": "{{order}}", "LoopLevels": "not a list", "Levels": { "LevelList": [
                 { "Name": "late", "Enabled": true, "Order": 2 }, { "Name": "off", "Enabled": false, "Order": 0 },
                 { "Name": "early", "Enabled": true, "Order": 1 } ] } }

@@ -9,7 +9,7 @@ public abstract class HintTest : PlayTest
     protected static HintManager Hints => HintManager.Instance;
     protected static List<SceneObject> Enemies => EnemyManager.Instance.enemyList;
     protected static int OutlinedCount => Enemies.Count(enemy => enemy.Require<Outline>().Enabled);
-    protected static string Analytics => File.ReadAllText(AnalyticsFile.Path);
+    protected string Analytics => File.ReadAllText(Host.Folder.PathOf(AnalyticsFile.Name));
 
     protected Marksman Marksman => field ??= new(Game);
 

@@ -7,7 +7,7 @@ public sealed class DataFolderTests : PlayTest
 {
     public enum Mishap { LockDeleted, LockReplaced, LockUnreadable, FolderAtLock, FolderDeleted, FolderSwapped }
 
-    private string Folder => Host.Settings.DataPath;
+    private string Folder => Host.DataPath;
 
     private string LockFile => Path.Combine(Folder, "running.lock");
 
@@ -115,7 +115,7 @@ public sealed class DataFolderTests : PlayTest
     /// <summary>
     /// The folder's path comes to name another folder, whose save this copy never saw: another profile put in its place while
     /// this copy's folder was moved away, which goes on taking its saves, or a copy that made the folder again, saved there and
-    /// quit while this one was held still.
+    /// quit while this one was held still, which is told as another game's folder, since no copy holds it now.
     /// </summary>
     [Theory]
     [InlineData(Mishap.FolderSwapped)]
@@ -145,8 +145,8 @@ public sealed class DataFolderTests : PlayTest
             return;
         }
 
-        Assert.Equal("Another copy of the game now uses its data folder. Close this one and play on there.", notice.Reason);
-        ExpectLog("so this copy writes nothing more");
+        Assert.Equal("The game's data folder was deleted, and another game's folder stands in its place now.", notice.Reason);
+        ExpectLog("another game's folder stands at its path now, with a preferences.json that this copy never saved");
         ExpectLog("Progress cannot be saved");
     }
 

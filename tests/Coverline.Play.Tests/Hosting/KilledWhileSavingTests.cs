@@ -19,12 +19,12 @@ public sealed class KilledWhileSavingTests : EngineTest
             Assert.All(Enumerable.Range(0, ScribbleCommand.KeyCount), key => Assert.Equal(generation, Preferences.GetInt($"Key{key}")));
         }
 
-        Assert.Empty(Directory.GetFiles(Host.Settings.DataPath, "*unreadable*"));
+        Assert.Empty(Directory.GetFiles(Host.DataPath, "*unreadable*"));
     }
 
     private int KillWriterAfter(int milliseconds)
     {
-        string[] arguments = [typeof(ScribbleCommand).Assembly.Location, "scribble", Host.Settings.DataPath];
+        string[] arguments = [typeof(ScribbleCommand).Assembly.Location, "scribble", Host.DataPath];
         using var writer = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var confirmed = int.Parse(writer.StandardOutput.ReadLine()!);
         Thread.Sleep(milliseconds);

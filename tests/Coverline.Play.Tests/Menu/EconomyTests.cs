@@ -99,7 +99,7 @@ public sealed class EconomyTests : MenuTest
         Manager.AddInfinityEnergyTime(2, EnergyFirebaseMethod.BattlePass);
         Host.Run(2);
         Assert.Equal("3h", Clock);
-        Assert.Contains("Battle Pass (2 hours)", File.ReadAllText(Sdk.AnalyticsFile.Path));
+        Assert.Contains("Battle Pass (2 hours)", File.ReadAllText(Host.Folder.PathOf(Sdk.AnalyticsFile.Name)));
 
         Relaunch(TimeSpan.FromHours(2));
         Assert.True(Manager.SpendEnergy(99));

@@ -197,7 +197,7 @@ public sealed class MissionTests : MenuTest
         Tap(Bar.GetButtonRect(BottomMenuButtonType.Map)!);
         Relaunch();
 
-        var reports = File.ReadLines(AnalyticsFile.Path).Where(line => line.Contains("Mission_Complete")).ToList();
+        var reports = File.ReadLines(Host.Folder.PathOf(AnalyticsFile.Name)).Where(line => line.Contains("Mission_Complete")).ToList();
         Assert.Equal(4, reports.Count);
         Assert.Contains("All_Daily_Completed", reports[0]);
         Assert.Single(reports, line => line.Contains("KillEnemies (2)"));

@@ -9,7 +9,7 @@ public sealed class VictoryTests : ResultTest
 
     private VictoryModel Model => Game.Screen<VictoryViewModel>().Model;
 
-    private string SaveFile => Path.Combine(Host.Settings.DataPath, "preferences.json");
+    private string SaveFile => Path.Combine(Host.DataPath, "preferences.json");
 
     [Fact]
     public void A_new_player_shoots_through_four_levels_and_keeps_the_loot_box_and_the_streak()

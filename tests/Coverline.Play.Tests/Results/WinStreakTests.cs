@@ -55,7 +55,7 @@ public sealed class WinStreakTests : ResultTest
 
         Assert.Equal(new() { [paid] = 2 }, GainedSince(before));
         Assert.Equal(period, Period);
-        Assert.Contains($"{paid} (2)", File.ReadAllText(Sdk.AnalyticsFile.Path));
+        Assert.Contains($"{paid} (2)", File.ReadAllText(Host.Folder.PathOf(Sdk.AnalyticsFile.Name)));
     }
 
     [Fact]

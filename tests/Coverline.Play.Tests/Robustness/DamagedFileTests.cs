@@ -5,7 +5,7 @@ namespace Coverline.Tests.Robustness;
 
 public sealed class DamagedFileTests : PlayTest
 {
-    private string SaveFile => Path.Combine(Host.Settings.DataPath, "preferences.json");
+    private string SaveFile => Path.Combine(Host.DataPath, "preferences.json");
 
     [Fact]
     public void A_kill_just_after_a_reward_or_a_purchase_loses_a_second_at_most() =>
@@ -55,7 +55,7 @@ public sealed class DamagedFileTests : PlayTest
 
         var lost = Scene.Find<LostSaveNotice>()!;
         Assert.Equal(["notice", "consent"], seen.Distinct());
-        Assert.Equal(Host.Settings.DataPath, lost.folderLabel.Text);
+        Assert.Equal(Host.DataPath, lost.folderLabel.Text);
         Assert.StartsWith("preferences.json.unreadable-1", lost.filesLabel.Text, StringComparison.Ordinal);
         ExpectLog("is unreadable and was set aside");
         ExpectLog("The player is told that his saved game is lost");
@@ -124,6 +124,39 @@ public sealed class DamagedFileTests : PlayTest
     }
 
     [Fact]
+    public void While_saving_fails_a_mark_stays_on_every_screen_past_the_panel_and_a_tap_on_it_tells_the_reason_again()
+    {
+        Game.Launch();
+        Preferences.FlushAndWait();
+        var notice = Scene.Find<SaveNotice>()!;
+        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        Preferences.SetInt("Spent", 1);
+        UntilWorkerDone(() => notice.Shown == notice.failurePanel);
+        Assert.False(notice.IsMarked);
+
+        Host.Run(10);
+        Assert.Null(notice.Shown);
+        Assert.True(notice.IsMarked);
+        Game.LeaveForMap();
+        Host.Run(30);
+        Assert.True(notice.IsMarked);
+
+        Host.Click(notice.mark);
+        Assert.Same(notice.failurePanel, notice.Shown);
+        Assert.False(notice.IsMarked);
+        Assert.Equal("Another file or folder stands where your save belongs.", notice.Reason);
+        Host.Click(notice.failurePanel);
+        Assert.True(notice.IsMarked);
+
+        obstacle.Delete();
+        UntilWorkerDone(() => notice.Shown == notice.recoveryPanel);
+        Host.Run(5);
+        Assert.Null(notice.Shown);
+        Assert.False(notice.IsMarked);
+        Assert.Equal(1, Host.ForgetLogged(entry => entry.Message.StartsWith("Progress cannot be saved")));
+    }
+
+    [Fact]
     public void A_save_too_large_to_be_read_back_is_refused_with_its_reason_and_the_last_two_saves_stay_whole()
     {
         var ledger = SaveRichProfile();
@@ -155,7 +188,7 @@ public sealed class DamagedFileTests : PlayTest
     public void A_damaged_copy_of_the_language_file_is_replaced_and_the_buttons_keep_their_labels(string damage)
     {
         Game.Launch();
-        Host.Restart(() => File.WriteAllText(Path.Combine(Host.Settings.DataPath, "Languages", "en.txt"), damage));
+        Host.Restart(() => File.WriteAllText(Path.Combine(Host.DataPath, "Languages", "en.txt"), damage));
         Game.Launch();
 
         var start = Game.Screen<StartMenuViewModel>().View;
@@ -175,7 +208,7 @@ public sealed class DamagedFileTests : PlayTest
     public void A_broken_content_file_ends_the_game_by_name_and_nothing_is_saved(string file, string text)
     {
         var ledger = SaveRichProfile();
-        var content = Path.Combine(Host.Settings.DataPath, "content");
+        var content = Path.Combine(Host.DataPath, "content");
         DamageCommand.CopyContentTo(content);
         File.WriteAllText(Path.Combine(content, file), text);
         Host.Settings = Host.Settings with { ContentPath = content };

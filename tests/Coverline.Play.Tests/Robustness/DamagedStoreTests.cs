@@ -21,7 +21,7 @@ public sealed class DamagedStoreTests : PlayTest
             new InventoryPayload { items = [.. owned.items, new InventoryEntry { itemId = null!, quantity = 9 }] },
     };
 
-    private string SaveFile => Path.Combine(Host.Settings.DataPath, "preferences.json");
+    private string SaveFile => Path.Combine(Host.DataPath, "preferences.json");
 
     [Theory]
     [InlineData("a text", "FirstSession", "no")]

@@ -41,7 +41,7 @@ public sealed class SameEverywhereTests
 
             var ledger = Ledger.Current;
             host.Restart();
-            var saved = File.ReadLines($"{host.Settings.DataPath}/preferences.json").Where(line => line.Length < ShortestCipher);
+            var saved = File.ReadLines($"{host.DataPath}/preferences.json").Where(line => line.Length < ShortestCipher);
             return [ledger, .. shown, .. saved];
         }
         finally

@@ -17,7 +17,7 @@ public sealed class StrangerFileTests : PlayTest
 
     private volatile bool wasLetGo;
 
-    private string DataPath => Host.Settings.DataPath;
+    private string DataPath => Host.DataPath;
 
     /// <summary>Every file of the data folder that a headless game reads or writes; a huge file only where it reads.</summary>
     public static TheoryData<string, Stranger> Places => new()

@@ -16,7 +16,7 @@ public sealed class AnalyticsTests : StartupTest
         [.. Host.Logged.Select(entry => entry.Message).Where(line => line.StartsWith(Tag))
             .Select(line => line[Tag.Length..line.LastIndexOf('\n')])];
 
-    private static List<string?> EventNames => [.. Events.Select(line => line.GetProperty("event").GetString())];
+    private List<string?> EventNames => [.. Events.Select(line => line.GetProperty("event").GetString())];
 
     [Fact]
     public void Sends_that_fail_before_the_start_wait_for_it_and_then_go_out_in_their_order()

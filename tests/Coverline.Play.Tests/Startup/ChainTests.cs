@@ -16,7 +16,7 @@ public sealed class ChainTests : StartupTest
 {
     private static GameInitializeManager Chain => GameInitializeManager.Instance;
 
-    private static string? OverallResult =>
+    private string? OverallResult =>
         ParametersOf("GameInitialization_Initialization").Single().GetProperty("InitializationResult").GetString();
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using QuillfortGames.CofferlyModule;
 using QuillfortGames.OlvaneModule;
 using QuillfortGames.OlvaneModule.Attributes;
 using QuillfortGames.WardexModule;
@@ -51,6 +52,37 @@ public sealed class RemoteValueTests : StartupTest
         ExpectLog("Couldn't update cache");
         ExpectLog("FormatException");
         Assert.Equal((3, 2f), (tuning.Lives, tuning.Speed));
+    }
+
+    /// <summary>
+    /// A cached value that the cache never keeps for its field is damage: it is the previous save's where that fits (else the
+    /// field's own), with a warning and the damaged text kept aside; the rest is kept, and the next launch reads no damage.
+    /// </summary>
+    [Fact]
+    public void A_cached_value_of_the_wrong_type_is_read_as_damage_and_mended()
+    {
+        SetRemoteValues("""{ "speed": 1.5, "lives": 9, "shown": false }""");
+        LaunchTuned();
+        Preferences.FlushAndWait();
+        Host.Restart();
+        var cache = Cofferly.PlayerPrefs(nameof(Olvane));
+        cache.Set("lives", "x");
+        cache.Set("shown", "yes");
+        cache.Save();
+        Preferences.FlushAndWait();
+        var damaged = Preferences.GetString(nameof(Olvane));
+
+        SetRemoteValues("{}");
+        LaunchTuned();
+        Assert.Equal((9, false, 1.5f), (tuning.Lives, tuning.Shown, tuning.Speed));
+        ExpectLog("Cofferly> Olvane: \"lives\" holds String in place of Int32, and was taken from the previous save.");
+        ExpectLog("Cofferly> Olvane: \"shown\" holds String in place of Boolean, and was taken from the previous save.");
+        Assert.Equal(damaged, Preferences.GetString(nameof(Olvane) + ".unreadable"));
+        Preferences.FlushAndWait();
+
+        LaunchTuned();
+        Assert.Equal((9, false, 1.5f), (tuning.Lives, tuning.Shown, tuning.Speed));
+        Assert.DoesNotContain(Host.Logged, entry => entry.Severity >= LogSeverity.Warning && entry.Message.Contains("Olvane"));
     }
 
     [Theory]
@@ -150,7 +182,7 @@ public sealed class RemoteValueTests : StartupTest
         Host.Restart();
         (Application.Version, Application.IsReachable) = (version ?? Application.Version, !offline);
         Olvane.RegisterConfig(tuning = new Tuning());
-        foreach (var key in new[] { "day", "speed", "lives", "names" })
+        foreach (var key in new[] { "day", "speed", "lives", "names", "shown" })
             RemoteProviderUtilities.UpdateRemoteVariable(key, provider);
 
         Launch();
@@ -162,6 +194,7 @@ public sealed class RemoteValueTests : StartupTest
         [RemoteSetting("day")] public DayOfWeek Day = DayOfWeek.Monday;
         [RemoteSetting("speed")] public float Speed = 1;
         [RemoteSetting("lives")] public int Lives = 3;
+        [RemoteSetting("shown")] public bool Shown = true;
         [RemoteSetting("names", parser: RemoteSettingAttribute.Parser.JSON)] public List<string> Names = [];
     }
 }

@@ -13,14 +13,14 @@ public abstract class StartupTest : EngineTest
 
     protected static bool IsInGame => SceneLoader.IsLoaded(1);
 
-    protected static List<JsonElement> Events =>
-        File.Exists(AnalyticsFile.Path) ? [.. File.ReadLines(AnalyticsFile.Path).Select(line => JsonElement.Parse(line))] : [];
+    protected List<JsonElement> Events =>
+        File.Exists(Host.Folder.PathOf(AnalyticsFile.Name)) ? [.. File.ReadLines(Host.Folder.PathOf(AnalyticsFile.Name)).Select(line => JsonElement.Parse(line))] : [];
 
-    protected static List<JsonElement> ParametersOf(string eventName) =>
+    protected List<JsonElement> ParametersOf(string eventName) =>
         [.. Events.Where(
             line => line.GetProperty("event").GetString() == eventName).Select(line => line.GetProperty("parameters"))];
 
-    protected static void SetRemoteValues(string json) => File.WriteAllText(RemoteValues.Path, json);
+    protected void SetRemoteValues(string json) => File.WriteAllText(Host.Folder.PathOf(RemoteValues.Name), json);
 
     protected void Launch() =>
         Host.Launch(CoverlineGame.Definition with { Scenes = [LoadingScene.Definition, new("Game", () => { })] });

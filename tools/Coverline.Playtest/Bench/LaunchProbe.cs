@@ -10,7 +10,7 @@ internal static class LaunchProbe
     public static IEnumerable<Reading> Run()
     {
         var folder = Directory.CreateTempSubdirectory("coverline-").FullName;
-        using (var host = new HeadlessHost(new HostSettings(folder)))
+        using (var host = new HeadlessHost(folder))
             new GameDriver(host).Launch();
 
         string[] arguments = ["--data-dir", folder, "--size", $"{Stage.Size.Width}x{Stage.Size.Height}"];

@@ -64,7 +64,7 @@ public static class DamageCommand
     private static IEnumerable<Case> ContentCases(MonkeyRun run, SavedGame save)
     {
         var host = run.Game.Host;
-        var content = Path.Combine(host.Settings.DataPath, "content");
+        var content = Path.Combine(host.DataPath, "content");
         var files = CopyContentTo(content);
         host.Settings = host.Settings with { ContentPath = content };
         host.Restart(save.Restore);

@@ -45,7 +45,7 @@ public static class KillsCommand
             if (losses.Count % KillsPerProfile == 0)
                 StartAfresh(game);
 
-            var (history, moment) = PlayAndKill(host.Settings.DataPath, chance);
+            var (history, moment) = PlayAndKill(host.DataPath, chance);
             host.Restart();
             game.Launch();
             var loaded = Ledger.Current;

@@ -15,10 +15,10 @@ public sealed class MonkeyRun : IDisposable
     private readonly Monkey monkey;
     private readonly WayBack wayBack;
 
-    /// <param name="settings">Without them the game gets a temporary data folder.</param>
+    /// <param name="settings">The game's surroundings; its data folder is a temporary one either way.</param>
     public MonkeyRun(int seed, HostSettings? settings = null, TextWriter? trace = null)
     {
-        host = new HeadlessHost(settings);
+        host = new HeadlessHost(settings: settings);
         host.Settings = host.Settings with { Seed = seed };
         host.Restart();
         (chance, trail, Game) = (new RandomSequence(seed), new Trail(host, trace), new GameDriver(host));
@@ -53,7 +53,7 @@ public sealed class MonkeyRun : IDisposable
     {
         Play(Profile.Rich, frames);
         host.Restart();
-        return new SavedGame(host.Settings.DataPath);
+        return new SavedGame(host.DataPath);
     }
 
     /// <summary>Quits, launches again, plays a level and browses the menus. Returns what went wrong.</summary>

@@ -24,7 +24,7 @@ public static class SpreeCommand
 
     private static void Run(string folder, int seed)
     {
-        using var host = new HeadlessHost(new HostSettings(folder) { Seed = seed });
+        using var host = new HeadlessHost(folder, new HostSettings { Seed = seed });
         var (game, chance) = (new GameDriver(host), new RandomSequence(seed));
         var player = new WayBack(game, chance, new Trail(host, trace: null));
         game.Launch();

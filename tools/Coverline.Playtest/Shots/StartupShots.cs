@@ -42,7 +42,7 @@ internal static class StartupShots
 
     private static void Outdated(Shoot shoot)
     {
-        File.WriteAllText(RemoteValues.Path, """{ "minimumVersion": "99.0" }""");
+        File.WriteAllText(shoot.Host.Folder.PathOf(RemoteValues.Name), """{ "minimumVersion": "99.0" }""");
         shoot.Host.Launch(CoverlineGame.Definition);
         shoot.Host.Run(1);
         shoot.Host.Click(Scene.Find<ConsentLayer>()!.acceptButton!);

@@ -23,15 +23,15 @@ internal static partial class Kernel32
 
     public const uint Disk = 1;
 
-    [LibraryImport("kernel32.dll", EntryPoint = "CreateFileW", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
+    [LibraryImport(Libraries.Kernel32, EntryPoint = "CreateFileW", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
     public static partial SafeFileHandle CreateFile(
         string path, uint access, uint share, nint security, uint disposition, uint flags, nint template);
 
-    [LibraryImport("kernel32.dll", SetLastError = true)]
+    [LibraryImport(Libraries.Kernel32, SetLastError = true)]
     [return: MarshalAs(UnmanagedType.Bool)]
     public static partial bool GetFileInformationByHandle(SafeFileHandle file, out FileInformation information);
 
-    [LibraryImport("kernel32.dll")]
+    [LibraryImport(Libraries.Kernel32)]
     public static partial uint GetFileType(SafeFileHandle file);
 
     public const int BasicInformation = 0;
@@ -45,7 +45,7 @@ internal static partial class Kernel32
             return GetFileInformationByHandleEx(file, kind, bytes, (uint)information.Length);
     }
 
-    [LibraryImport("kernel32.dll", SetLastError = true)]
+    [LibraryImport(Libraries.Kernel32, SetLastError = true)]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static unsafe partial bool GetFileInformationByHandleEx(SafeFileHandle file, int kind, byte* information, uint size);
 
@@ -60,14 +60,14 @@ internal static partial class Kernel32
         }
     }
 
-    [LibraryImport("kernel32.dll", EntryPoint = "GetFinalPathNameByHandleW", SetLastError = true)]
+    [LibraryImport(Libraries.Kernel32, EntryPoint = "GetFinalPathNameByHandleW", SetLastError = true)]
     private static unsafe partial uint GetFinalPathNameByHandle(SafeFileHandle file, char* path, uint length, uint flags);
 
-    [LibraryImport("kernel32.dll")]
+    [LibraryImport(Libraries.Kernel32)]
     [return: MarshalAs(UnmanagedType.Bool)]
     public static partial bool AttachConsole(int process);
 
-    [LibraryImport("kernel32.dll")]
+    [LibraryImport(Libraries.Kernel32)]
     public static partial nint GetStdHandle(int handle);
 
     [StructLayout(LayoutKind.Explicit, Size = 52)]

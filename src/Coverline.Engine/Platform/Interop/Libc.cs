@@ -11,6 +11,6 @@ internal static partial class Libc
     public const int Unlock = 8;
 
     /// <summary>The system's own lock, which no switch of the runtime turns off; its flags are the same on every Unix.</summary>
-    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    [LibraryImport(Libraries.Libc, EntryPoint = "flock", SetLastError = true)]
     public static partial int FLock(SafeFileHandle file, int operation);
 }

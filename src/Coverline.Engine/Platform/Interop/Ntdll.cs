@@ -11,6 +11,7 @@ internal static unsafe partial class Ntdll
 {
     public const uint Open = 1;
     public const uint Create = 2;
+    public const uint OpenOrCreate = 3;
 
     public const uint FolderOnly = 0x1;
     public const uint Synchronous = 0x20;
@@ -58,7 +59,7 @@ internal static unsafe partial class Ntdll
         }
     }
 
-    [LibraryImport("ntdll.dll")]
+    [LibraryImport(Libraries.Ntdll)]
     private static partial uint NtCreateFile(
         out SafeFileHandle handle, uint access, ObjectAttributes* attributes, out IoStatus status, nint allocationSize,
         uint fileAttributes, uint share, uint disposition, uint options, nint extended, uint extendedLength);
@@ -94,10 +95,10 @@ internal static unsafe partial class Ntdll
         return NtSetInformationFile(file, out _, &delete, 1, DispositionInformation);
     }
 
-    [LibraryImport("ntdll.dll")]
+    [LibraryImport(Libraries.Ntdll)]
     public static partial int RtlNtStatusToDosError(uint status);
 
-    [LibraryImport("ntdll.dll")]
+    [LibraryImport(Libraries.Ntdll)]
     private static partial uint NtSetInformationFile(SafeFileHandle file, out IoStatus status, byte* information, uint length, int kind);
 
     private readonly struct UnicodeString(ushort length, ushort largest, char* text)

@@ -35,7 +35,7 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
     {
         var workingCopy = LocalizationUtility.PersistentLanguageFilePath(languageCode);
         var source = ReadOrNull(() => HeldFolder.ReadFile(LocalizationUtility.LocalLanguageFilePath(languageCode), LocalizationUtility.LargestLanguageFile));
-        var copy = ReadOrNull(() => Application.DataFolder.Read(
+        var copy = ReadOrNull(() => LocalizationUtility.Folder.Read(
             LocalizationUtility.PersistentLanguageFileName(languageCode), LocalizationUtility.LargestLanguageFile));
         if (source is null)
             return copy;
@@ -54,7 +54,7 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
     private static void ImportLanguage(string languageCode, byte[] text, string? md5Hash) => WithFiles(() =>
     {
         LocalizationUtility.CheckRootDirectory();
-        Application.DataFolder.Replace(LocalizationUtility.PersistentLanguageFileName(languageCode), text);
+        LocalizationUtility.Folder.Replace(LocalizationUtility.PersistentLanguageFileName(languageCode), text);
         LocalizationUtility.SetHash(languageCode, md5Hash);
     });
 

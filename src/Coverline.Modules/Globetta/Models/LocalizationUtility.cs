@@ -7,12 +7,18 @@ public static class LocalizationUtility
     public const string PlayerPrefsLangImported = "PlayerPrefsLangImported_{0}";
     public const string PlayerPrefsFirstLangInitialization = "PlayerPrefsFirstLangInitialization";
 
+    private static HeldFolder? folder;
+
     public static string LocalLanguagesFolder => Application.ContentPath + "/Languages";
+
+    /// <summary>The data folder, where the working copies of the languages are kept.</summary>
+    internal static HeldFolder Folder => folder ?? throw new InvalidOperationException("No data folder was handed over, as the game does when it is built.");
 
     /// <summary>The working copies' folder, by its name in the data folder.</summary>
     public const string PersistentLanguagesName = "Languages";
 
-    public static string PersistentLanguagesFolder => Application.DataFolder.PathOf(PersistentLanguagesName);
+    /// <summary>Takes the data folder that the host holds, where the working copies are kept from now on.</summary>
+    public static void Open(HeldFolder held) => folder = held;
 
     /// <summary>The code of the language last loaded; null on the first run.</summary>
     public static string? StoredLanguage =>
@@ -34,7 +40,7 @@ public static class LocalizationUtility
     public static string LocalLanguageFilePath(string languageCode) => $"{LocalLanguagesFolder}/{languageCode}.txt";
 
     public static string PersistentLanguageFilePath(string languageCode) =>
-        Application.DataFolder.PathOf(PersistentLanguageFileName(languageCode));
+        Folder.PathOf(PersistentLanguageFileName(languageCode));
 
     /// <summary>The working copy's name in the data folder.</summary>
     public static string PersistentLanguageFileName(string languageCode) => $"{PersistentLanguagesName}/{languageCode}.txt";
@@ -43,7 +49,7 @@ public static class LocalizationUtility
     public const int LargestLanguageFile = 4 << 20;
 
     /// <summary>Makes the folder of working copies; what stands in its place, a link to another folder too, is moved aside.</summary>
-    public static void CheckRootDirectory() => Application.DataFolder.MakeFolder(PersistentLanguagesName);
+    public static void CheckRootDirectory() => Folder.MakeFolder(PersistentLanguagesName);
 
     private static string HashKey(string languageCode) => PlayerPrefsLangImported.Replace("{0}", languageCode);
 }

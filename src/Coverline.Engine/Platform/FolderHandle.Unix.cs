@@ -3,10 +3,10 @@ using Mono.Unix.Native;
 
 namespace Coverline.Engine;
 
-public abstract partial class HeldFolder
+internal abstract partial class FolderHandle
 {
     /// <summary>Linux and macOS: every call takes the folder's descriptor, and each step into a subfolder is one of its own.</summary>
-    private sealed class OnUnix : HeldFolder
+    private sealed class OnUnix : FolderHandle
     {
         private const OpenFlags StepFlags = OpenFlags.O_RDONLY | OpenFlags.O_DIRECTORY | OpenFlags.O_NOFOLLOW | OpenFlags.O_CLOEXEC;
 
@@ -18,18 +18,23 @@ public abstract partial class HeldFolder
         {
         }
 
+        private OnUnix(string path, SafeFileHandle folder)
+            : base(path, folder)
+        {
+        }
+
         private int Descriptor => (int)Folder.DangerousGetHandle();
 
-        protected override bool IsGone => Syscall.fstat(Descriptor, out var status) == 0 && status.st_nlink == 0;
+        public override bool IsGone => Syscall.fstat(Descriptor, out var status) == 0 && status.st_nlink == 0;
 
-        protected override bool IsAtPath => Syscall.stat(Path, out var named) == 0 && Syscall.fstat(Descriptor, out var held) == 0
+        public override bool IsAtPath => Syscall.stat(Path, out var named) == 0 && Syscall.fstat(Descriptor, out var held) == 0
             && (named.st_dev, named.st_ino) == (held.st_dev, held.st_ino);
 
-        protected override bool TryLockItself() => TryLock(Folder);
+        public override bool TryLockItself() => TryLock(Folder);
 
-        protected override void UnlockItself() => Libc.FLock(Folder, Libc.Unlock);
+        public override void UnlockItself() => Libc.FLock(Folder, Libc.Unlock);
 
-        protected override bool TryLock(SafeFileHandle file)
+        public override bool TryLock(SafeFileHandle file)
         {
             if (Libc.FLock(file, Libc.LockExclusive | Libc.LockNoWait) == 0)
                 return true;
@@ -38,20 +43,23 @@ public abstract partial class HeldFolder
             return error is Errno.EWOULDBLOCK or Errno.EAGAIN ? false : throw Failure(Path, error);
         }
 
-        protected override Entry StatusOf(string name)
+        public override Entry StatusOf(string name)
         {
             using var place = PlaceOf(name);
             if (place is null)
                 return Entry.Absent;
-            return Syscall.fstatat(place.Folder, place.Leaf, out var status, AtFlags.AT_SYMLINK_NOFOLLOW) == 0
-                ? EntryOf(status)
-                : Entry.Absent;
+            if (Syscall.fstatat(place.Folder, place.Leaf, out var status, AtFlags.AT_SYMLINK_NOFOLLOW) == 0)
+                return EntryOf(status);
+
+            // A failure that passes is no answer, and must not be taken for nothing standing there.
+            var failure = Failure(PathOf(name), LastError());
+            return PassingFault.Is(failure) ? throw failure : Entry.Absent;
         }
 
-        protected override Entry StatusOf(SafeFileHandle file) =>
+        public override Entry StatusOf(SafeFileHandle file) =>
             Syscall.fstat((int)file.DangerousGetHandle(), out var status) == 0 ? EntryOf(status) : new Entry(Kind.Device);
 
-        protected override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew)
+        public override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew)
         {
             using var place = PlaceOf(name);
             if (place is null)
@@ -69,6 +77,7 @@ public abstract partial class HeldFolder
             if (descriptor >= 0)
             {
                 var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+                Reach(Moment.Opened, name);
                 var entry = StatusOf(handle);
                 return new Opened(handle, entry.Kind, entry);
             }
@@ -85,7 +94,7 @@ public abstract partial class HeldFolder
             };
         }
 
-        protected override void Rename(string name, string newName, SafeFileHandle? opened = null)
+        public override void Rename(string name, string newName, SafeFileHandle? opened = null)
         {
             using var from = PlaceOf(name) ?? throw new IOException($"{PathOf(name)} cannot be renamed: its folder is gone.", 2);
             using var to = PlaceOf(newName) ?? throw new IOException($"{PathOf(newName)} cannot be made: its folder is gone.", 2);
@@ -93,7 +102,7 @@ public abstract partial class HeldFolder
                 throw Failure(PathOf(newName), LastError());
         }
 
-        protected override void Delete(string name, bool isFolder = false)
+        public override void Delete(string name, bool isFolder = false)
         {
             using var place = PlaceOf(name);
             if (place is not null && Syscall.unlinkat(place.Folder, place.Leaf, isFolder ? AtFlags.AT_REMOVEDIR : 0) != 0
@@ -101,7 +110,7 @@ public abstract partial class HeldFolder
                 throw Failure(PathOf(name), error);
         }
 
-        protected override void MakeSubfolder(string name)
+        public override void MakeSubfolder(string name)
         {
             using var place = PlaceOf(name) ?? throw new IOException($"{PathOf(name)} cannot be made: its folder is gone.", 2);
             if (Syscall.mkdirat(place.Folder, place.Leaf, FilePermissions.ACCESSPERMS) != 0 && LastError() is var error
@@ -113,7 +122,7 @@ public abstract partial class HeldFolder
         /// Read from Linux's own name for the open folder, wherever it stands now; elsewhere from its path, which only says
         /// which names to look at, each then looked at through the handle.
         /// </summary>
-        protected override IEnumerable<string> NamesIn(string folder)
+        public override IEnumerable<string> NamesIn(string folder)
         {
             using var place = folder.Length == 0 ? new Place(null, Descriptor, ".") : PlaceOf(folder + "/.");
             if (place is null)
@@ -123,7 +132,30 @@ public abstract partial class HeldFolder
             return Directory.EnumerateFileSystemEntries(listed).Select(System.IO.Path.GetFileName).OfType<string>().ToList();
         }
 
-        protected override SafeFileHandle OpenFolder(string path) => OpenFolderAt(path);
+        /// <summary>
+        /// Through the handle of the folder above, so that what is made is the folder looked at; the path up to it may run
+        /// through a link, as where the folder above was moved to another disk and linked back, but the last step never does.
+        /// </summary>
+        public override (Kind Kind, FolderHandle? Folder) AtPath(bool isMade)
+        {
+            var above = Syscall.open(System.IO.Path.GetDirectoryName(Path) ?? "/", OpenFlags.O_RDONLY | OpenFlags.O_DIRECTORY | OpenFlags.O_CLOEXEC);
+            if (above < 0)
+                return (Kind.Absent, null);
+
+            using var aboveHandle = new SafeFileHandle(above, ownsHandle: true);
+            var leaf = System.IO.Path.GetFileName(Path);
+            if (isMade && Syscall.mkdirat(above, leaf, FilePermissions.ACCESSPERMS) != 0 && LastError() is var error and not Errno.EEXIST)
+                throw Failure(Path, error);
+            if (Syscall.fstatat(above, leaf, out var status, AtFlags.AT_SYMLINK_NOFOLLOW) != 0)
+                return (Kind.Absent, null);
+
+            var kind = KindOf(status.st_mode);
+            if (kind != Kind.Folder)
+                return (kind, null);
+
+            var opened = Syscall.openat(above, leaf, StepFlags);
+            return opened < 0 ? (Kind.Absent, null) : (Kind.Folder, new OnUnix(Path, new SafeFileHandle(opened, ownsHandle: true)));
+        }
 
         private static SafeFileHandle OpenFolderAt(string path)
         {

@@ -3,14 +3,14 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Coverline.Engine;
 
-public abstract partial class HeldFolder
+internal abstract partial class FolderHandle
 {
     /// <summary>
     /// Windows: the folder is held open without sharing its deletion, so that no one may delete or rename it while the game
     /// runs. Every file in it is opened relative to that handle, each step into a subfolder too, without sharing its deletion
     /// and without following a reparse point, and renamed and deleted through its own handle.
     /// </summary>
-    private sealed class OnWindows : HeldFolder
+    private sealed class OnWindows : FolderHandle
     {
         private const int Denied = 5;
 
@@ -19,10 +19,15 @@ public abstract partial class HeldFolder
         {
         }
 
-        protected override bool IsGone => StatusOf(Folder) is { Kind: not Kind.Folder } or { Names: 0 };
+        private OnWindows(string path, SafeFileHandle folder)
+            : base(path, folder)
+        {
+        }
+
+        public override bool IsGone => StatusOf(Folder) is { Kind: not Kind.Folder } or { Names: 0 };
 
         /// <summary>Windows lets no one move the held folder; a system beneath it that does is seen by its number at the path.</summary>
-        protected override bool IsAtPath
+        public override bool IsAtPath
         {
             get
             {
@@ -32,25 +37,30 @@ public abstract partial class HeldFolder
         }
 
         /// <summary>The lock's file, held without sharing, is the whole lock.</summary>
-        protected override bool TryLockItself() => throw new IOException("Windows locks a file as it opens it, not a folder.");
+        public override bool TryLockItself() => throw new IOException("Windows locks a file as it opens it, not a folder.");
 
-        protected override void UnlockItself()
+        public override void UnlockItself()
         {
         }
 
-        protected override bool TryLock(SafeFileHandle file) => true;
+        public override bool TryLock(SafeFileHandle file) => true;
 
-        protected override Entry StatusOf(string name)
+        public override Entry StatusOf(string name)
         {
             using var place = PlaceOf(name);
             if (place is null)
                 return Entry.Absent;
 
             using var file = place.Open(Ntdll.ReadAttributes, Kernel32.ShareAll, Ntdll.Open, 0, out var status);
-            return file.IsInvalid ? Entry.Absent : StatusOf(file);
+            if (!file.IsInvalid)
+                return StatusOf(file);
+
+            // A failure that passes is no answer, and must not be taken for nothing standing there.
+            var failure = Failure(PathOf(name), Ntdll.RtlNtStatusToDosError(status));
+            return PassingFault.Is(failure) ? throw failure : Entry.Absent;
         }
 
-        protected override Entry StatusOf(SafeFileHandle file)
+        public override Entry StatusOf(SafeFileHandle file)
         {
             if (!Kernel32.GetFileInformationByHandle(file, out var information))
                 return StatusInParts(file);
@@ -83,7 +93,7 @@ public abstract partial class HeldFolder
             : Kernel32.GetFileType(file) != Kernel32.Disk ? Kind.Device
             : Kind.File;
 
-        protected override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew)
+        public override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew)
         {
             using var place = PlaceOf(name);
             if (place is null)
@@ -99,6 +109,7 @@ public abstract partial class HeldFolder
                 rights, (uint)share & (Kernel32.ShareRead | Kernel32.ShareWrite), isNew ? Ntdll.Create : Ntdll.Open, Ntdll.FileOnly, out var status);
             if (!handle.IsInvalid)
             {
+                Reach(Moment.Opened, name);
                 var entry = StatusOf(handle);
                 return new Opened(handle, entry.Kind, entry);
             }
@@ -113,7 +124,7 @@ public abstract partial class HeldFolder
         }
 
         /// <summary>Through the handle of the file, held with the right to rename it, to a name relative to its new folder's handle.</summary>
-        protected override void Rename(string name, string newName, SafeFileHandle? opened = null)
+        public override void Rename(string name, string newName, SafeFileHandle? opened = null)
         {
             using var own = opened is null ? OpenToChange(name) : null;
             using var to = PlaceOf(newName) ?? throw new IOException($"{PathOf(newName)} cannot be made: its folder is gone.", unchecked((int)0x80070003));
@@ -122,7 +133,7 @@ public abstract partial class HeldFolder
                 throw Failure(PathOf(newName), Ntdll.RtlNtStatusToDosError(status));
         }
 
-        protected override void Delete(string name, bool isFolder = false)
+        public override void Delete(string name, bool isFolder = false)
         {
             using var place = PlaceOf(name);
             if (place is null)
@@ -140,7 +151,7 @@ public abstract partial class HeldFolder
                 throw Failure(PathOf(name), Ntdll.RtlNtStatusToDosError(failed));
         }
 
-        protected override void MakeSubfolder(string name)
+        public override void MakeSubfolder(string name)
         {
             using var place = PlaceOf(name) ?? throw new IOException($"{PathOf(name)} cannot be made: its folder is gone.", unchecked((int)0x80070003));
             using var made = place.Open(Ntdll.ListFolder, Kernel32.ShareAll, Ntdll.Create, Ntdll.FolderOnly, out var status);
@@ -149,7 +160,7 @@ public abstract partial class HeldFolder
         }
 
         /// <summary>Listed by the folder's own present path, read from its handle; each name is then looked at through the handle.</summary>
-        protected override IEnumerable<string> NamesIn(string folder)
+        public override IEnumerable<string> NamesIn(string folder)
         {
             using var place = folder.Length == 0 ? null : PlaceOf(folder + "/.");
             if (folder.Length != 0 && place is null)
@@ -159,7 +170,34 @@ public abstract partial class HeldFolder
             return Directory.EnumerateFileSystemEntries(listed).Select(System.IO.Path.GetFileName).OfType<string>().ToList();
         }
 
-        protected override SafeFileHandle OpenFolder(string path) => OpenFolderAt(path);
+        /// <summary>Relative to the handle of the folder above, without following a reparse point at the last step.</summary>
+        public override (Kind Kind, FolderHandle? Folder) AtPath(bool isMade)
+        {
+            using var above = Kernel32.CreateFile(
+                System.IO.Path.GetDirectoryName(Path) ?? Path, Kernel32.ReadRight, Kernel32.ShareAll, 0, Kernel32.OpenExisting, Kernel32.OpensFolders, 0);
+            if (above.IsInvalid)
+                return (Kind.Absent, null);
+
+            var folder = Ntdll.OpenRelative(
+                above, System.IO.Path.GetFileName(Path), Kernel32.ReadRight, Kernel32.ShareRead | Kernel32.ShareWrite,
+                isMade ? Ntdll.OpenOrCreate : Ntdll.Open, Ntdll.FolderOnly | Ntdll.ReparsePointItself, out var status);
+            if (!folder.IsInvalid)
+            {
+                var kind = StatusOf(folder).Kind;
+                if (kind == Kind.Folder)
+                    return (kind, new OnWindows(Path, folder));
+                folder.Dispose();
+                return (kind, null);
+            }
+
+            folder.Dispose();
+            return status switch
+            {
+                Ntdll.NotAFolder => (Kind.File, null),
+                Ntdll.NameNotFound or Ntdll.PathNotFound or Ntdll.DeletePending => (Kind.Absent, null),
+                _ => throw Failure(Path, Ntdll.RtlNtStatusToDosError(status)),
+            };
+        }
 
         /// <summary>Read and listed by anyone, written in by anyone, and deleted or renamed by no one while it is held.</summary>
         private static SafeFileHandle OpenFolderAt(string path)

@@ -1,0 +1,121 @@
+using Microsoft.Win32.SafeHandles;
+
+namespace Coverline.Engine;
+
+/// <summary>
+/// A folder held open by its handle, and the calls into the system that work relative to it: a look at a name, an open, a
+/// rename, a delete, a new subfolder, a listing and a lock, each without following a link at the name. One kind for each
+/// system, chosen once. It decides nothing: what a look or a failure means for the game is the <see cref="HeldFolder"/>'s.
+/// </summary>
+internal abstract partial class FolderHandle : IDisposable
+{
+    protected FolderHandle(string path, SafeFileHandle folder) => (Path, Folder) = (path, folder);
+
+    /// <summary>Where the folder was opened, for messages and for a folder to be made at again.</summary>
+    public string Path { get; }
+
+    /// <summary>The folder's own handle, which every call works relative to.</summary>
+    public SafeFileHandle Folder { get; }
+
+    /// <summary>The path of a name in the folder, for messages.</summary>
+    public string PathOf(string name) => System.IO.Path.Combine(Path, name.Replace('/', System.IO.Path.DirectorySeparatorChar));
+
+    /// <summary>Opens the folder at the path, which must stand there, as this system holds a folder.</summary>
+    /// <exception cref="IOException">It cannot be opened, or is no folder.</exception>
+    public static FolderHandle Open(string path) => OperatingSystem.IsWindows() ? new OnWindows(path) : new OnUnix(path);
+
+    public void Dispose() => Folder.Dispose();
+
+    /// <summary>
+    /// Called at each moment where what stands at a name may change under the game between two of its calls, so that a test
+    /// can change it there; unset in the game.
+    /// </summary>
+    internal Action<Moment, string>? Reaching { get; set; }
+
+    /// <summary>A moment between two calls at a name.</summary>
+    internal enum Moment
+    {
+        /// <summary>After the look at a name, before it is opened.</summary>
+        Opening,
+
+        /// <summary>After it was opened, before what was opened is looked at.</summary>
+        Opened,
+
+        /// <summary>After the file written was checked, before it is renamed into place.</summary>
+        Renaming,
+
+        /// <summary>After it was renamed into place, before it is checked there.</summary>
+        Renamed,
+    }
+
+    public void Reach(Moment moment, string name) => Reaching?.Invoke(moment, name);
+
+    /// <summary>The entry's own kind and identity, found without opening it or following a link: opening a pipe waits for its
+    /// other end. Absent where nothing stands, or where a folder on the way to it is missing.</summary>
+    public abstract Entry StatusOf(string name);
+
+    /// <summary>The kind and identity of what was opened.</summary>
+    public abstract Entry StatusOf(SafeFileHandle file);
+
+    /// <summary>
+    /// Opens what stands there without following a link or waiting for a pipe, or with <paramref name="isNew"/> makes a new
+    /// file where nothing stands. Gives what stood there unopened where it cannot be opened so, and nothing where nothing
+    /// stands, or, when making one, where something came to stand.
+    /// </summary>
+    /// <exception cref="IOException">The system refused it for another reason.</exception>
+    /// <exception cref="UnauthorizedAccessException">This copy may not open it.</exception>
+    public abstract Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew);
+
+    /// <summary>Renames the entry itself, over a file that stands at the new name.</summary>
+    /// <param name="opened">The file, where this copy holds it open: Windows renames an open file through its handle.</param>
+    public abstract void Rename(string name, string newName, SafeFileHandle? opened = null);
+
+    public abstract void Delete(string name, bool isFolder = false);
+
+    public abstract void MakeSubfolder(string name);
+
+    /// <summary>The names in the subfolder, or in the folder itself for an empty name.</summary>
+    public abstract IEnumerable<string> NamesIn(string folder);
+
+    /// <summary>What stands at a name, and which file it is.</summary>
+    public readonly record struct Entry(Kind Kind, ulong Device = 0, ulong Inode = 0, long Names = 1, long Size = 0, long Modified = 0)
+    {
+        public static readonly Entry Absent = new(Kind.Absent);
+
+        /// <summary>Whether both are the same file, whatever became of its content.</summary>
+        public bool IsSameFile(Entry other) => (Kind, Device, Inode) == (other.Kind, other.Device, other.Inode);
+    }
+
+    /// <summary>What was opened at a name, or what stood there unopened; new when it was made by this opening.</summary>
+    public readonly record struct Opened(SafeFileHandle? Handle, Kind Kind, Entry? Entry)
+    {
+        public static readonly Opened Nothing = new(null, Kind.Absent, null);
+
+        public bool IsNew { get; init; }
+    }
+
+    public enum Kind { Absent, File, Folder, Link, Pipe, Device, Socket }
+
+    /// <summary>Locks the open file for this process alone, as no switch of the runtime can undo; false if another holds it.</summary>
+    /// <exception cref="IOException">The file's system cannot lock it.</exception>
+    public abstract bool TryLock(SafeFileHandle file);
+
+    /// <summary>Locks the folder itself, which has no name in it that anyone could delete or replace; false if another holds it.</summary>
+    /// <exception cref="IOException">The folder's system cannot lock it.</exception>
+    public abstract bool TryLockItself();
+
+    public abstract void UnlockItself();
+
+    /// <summary>Whether the folder held has been deleted.</summary>
+    public abstract bool IsGone { get; }
+
+    /// <summary>Whether the path still names the folder held.</summary>
+    public abstract bool IsAtPath { get; }
+
+    /// <summary>
+    /// What stands at the folder's path now, looked at without following a link at its last step, and the folder there opened so;
+    /// with <paramref name="isMade"/>, a folder is made first where nothing stands. Absent, too, where the folder above is missing.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be made, or looked at.</exception>
+    public abstract (Kind Kind, FolderHandle? Folder) AtPath(bool isMade);
+}
