@@ -19,6 +19,7 @@ public static class SaveNoticeLayout
                 [SaveProblem.Blocked] = "Another file or folder stands where your save belongs.",
                 [SaveProblem.TooLarge] = "Your progress has grown too large to save. Your last save is kept.",
                 [SaveProblem.Taken] = "Another copy of the game now uses its data folder. Close this one and play on there.",
+                [SaveProblem.Unreadable] = "Your saved game could not be read, so nothing is saved over it until you start again.",
                 [SaveProblem.Other] = "The disk refused to take your save.",
             },
         };

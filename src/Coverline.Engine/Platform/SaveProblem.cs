@@ -17,5 +17,8 @@ public enum SaveProblem
 
     /// <summary>Another copy of the game holds the data folder now, and this one writes nothing more there.</summary>
     Taken,
+
+    /// <summary>The save could not be read at launch, so nothing is written over it until the game is started again.</summary>
+    Unreadable,
     Other,
 }

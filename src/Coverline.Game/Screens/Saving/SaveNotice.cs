@@ -60,7 +60,7 @@ public sealed class SaveNotice : Component
         if (isFailing)
         {
             reasonLabel.Text = reasons.GetValueOrDefault(problem) ?? reasons.GetValueOrDefault(SaveProblem.Other, "");
-            retryLine?.SetActive(problem != SaveProblem.Taken);
+            retryLine?.SetActive(problem is not (SaveProblem.Taken or SaveProblem.Unreadable));
         }
 
         Dismiss();
