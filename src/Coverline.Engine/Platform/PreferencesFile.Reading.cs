@@ -58,7 +58,7 @@ internal sealed partial class PreferencesFile
         }
         catch (InvalidOperationException exception)
         {
-            // A key that is not text: the runtime cannot spell it.
+            // A key whose bytes are not UTF-8, which no text can hold.
             throw new JsonException(exception.Message, exception);
         }
     }

@@ -119,9 +119,10 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
 
         foreach (var wrong in copy.Wrong)
         {
-            var isTaken = previous?.Values.GetValueOrDefault(wrong.Key) is { } value && value.GetType() == wrong.Type;
+            var earlierValue = previous?.Values.GetValueOrDefault(wrong.Key);
+            var isTaken = earlierValue?.GetType() == wrong.Type;
             if (isTaken)
-                copy.Values[wrong.Key] = previous!.Values[wrong.Key];
+                copy.Values[wrong.Key] = earlierValue!;
             Log.Warning($"The save {folder.PathOf(file)} holds {wrong.Found}, under \"{wrong.Key}\" in its {wrong.Section}: "
                 + (isTaken ? "the previous save's value is taken." : "it is read as absent."));
         }
