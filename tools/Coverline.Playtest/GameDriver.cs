@@ -156,8 +156,8 @@ public sealed partial class GameDriver(HeadlessHost host)
     /// <summary>Accepts in the consent platform's first layer or, offline, in the default popup.</summary>
     private void PassLoadingScreen() => Await(() =>
     {
-        if (Scene.Find<LostSaveNotice>() is { IsShown: true } lost && ScriptedPointer.CanReach(lost.newGameButton))
-            host.Click(lost.newGameButton);
+        if (Scene.Find<LostSaveNotice>() is { IsShown: true } lost && ScriptedPointer.CanReach(lost.Button))
+            host.Click(lost.Button);
 
         var accept = Scene.Find<ConsentLayer>()?.acceptButton ?? Scene.Find<DetailedConsentView>()?.okButton;
         if (accept is not null && ScriptedPointer.CanReach(accept))

@@ -46,8 +46,22 @@ public static class Preferences
     /// <summary>Raised on the main thread when saving starts to fail, fails for another reason, or works again.</summary>
     public static event Action<SaveProblem>? ProblemChanged;
 
-    /// <summary>The save that this launch found and could not read, nor the one before it; null where nothing was lost.</summary>
+    /// <summary>
+    /// The save that a launch found and could not read, nor the one before it, until the player has put its notice away; null
+    /// where nothing was lost.
+    /// </summary>
     public static LostSave? LostSave => file?.Lost;
+
+    /// <summary>The save that this launch could not read for a failure of the disk; nothing is saved this session.</summary>
+    public static UnreadableSave? UnreadableSave => file?.Unreadable;
+
+    /// <summary>The player has read that his save was lost: no launch tells him again.</summary>
+    public static void PutAwayLostSave()
+    {
+        file?.ForgetLost();
+        Delete(PreferencesFile.LostKey);
+        Flush();
+    }
 
     public static bool Has(string key) => Values.ContainsKey(key);
 

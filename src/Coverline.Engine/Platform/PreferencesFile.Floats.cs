@@ -8,26 +8,14 @@ internal sealed partial class PreferencesFile
 {
     /// <summary>
     /// A float in its shortest text. The runtime writes 1e20 as 1E+20 and 1e5 as 100000, so a save that holds such numbers
-    /// would be written back larger than it was read, and past the bound. Read as the runtime reads them, with the named
-    /// values NaN, Infinity and -Infinity as text.
+    /// would be written back larger than it was read, and past the bound. The named values NaN, Infinity and -Infinity are
+    /// written as text.
     /// </summary>
     private sealed class ShortestFloat : JsonConverter<float>
     {
-        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
-        {
-            if (reader.TokenType == JsonTokenType.String)
-            {
-                return reader.GetString() switch
-                {
-                    "NaN" => float.NaN,
-                    "Infinity" => float.PositiveInfinity,
-                    "-Infinity" => float.NegativeInfinity,
-                    var text => throw new JsonException($"'{text}' is not a number."),
-                };
-            }
-
-            return reader.TryGetSingle(out var value) ? value : throw new JsonException("A number is out of range.");
-        }
+        /// <summary>A save is read value by value, never through this.</summary>
+        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
 
         public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
         {

@@ -12,8 +12,19 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     /// </summary>
     public const int LargestSize = 16 << 20;
 
+    /// <summary>
+    /// Where the save holds the names of a lost save's kept files, from the launch that set them aside until the player has
+    /// put its notice away.
+    /// </summary>
+    internal const string LostKey = "Save.LostAndKept";
+
     private const string Name = "preferences.json";
     private const string PreviousName = "preferences.previous.json";
+
+    /// <summary>Each read of the folder tries again itself; a failure that outlasts that is given one more pause.</summary>
+    private const int ReadRounds = 2;
+
+    private static readonly TimeSpan ReadPause = TimeSpan.FromSeconds(1);
 
     private readonly string path = folder.PathOf(Name);
     private readonly string previousPath = folder.PathOf(PreviousName);
@@ -23,6 +34,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     private volatile bool isBehind;
     private volatile SaveProblem problem;
     private bool isReadOnly;
+    private string? cannotRead;
 
     /// <summary>The names of the saves that this launch could not read, as they are now kept.</summary>
     private readonly List<string> unreadable = [];
@@ -33,8 +45,11 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     /// <summary>Why the latest write failed, or why nothing is written at all.</summary>
     public SaveProblem Problem => problem;
 
-    /// <summary>What the read found and could not use, where it found no save that it could.</summary>
+    /// <summary>What a read found and could not use, where it found no save that it could; until the player is told.</summary>
     public LostSave? Lost { get; private set; }
+
+    /// <summary>What kept the save from being read at all, where the disk would not give it.</summary>
+    public UnreadableSave? Unreadable { get; private set; }
 
     /// <summary>The folder that the file is held in.</summary>
     public HeldFolder Folder => folder;
@@ -42,21 +57,93 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     public Dictionary<string, object> Read()
     {
         folder.GuardProgress(Name);
-        if (TryRead(Name) is { } current)
+        var values = ReadValues();
+        Lost = values.GetValueOrDefault(LostKey) is string kept ? new LostSave(folder.Path, kept.Split('\n')) : null;
+        return values;
+    }
+
+    /// <summary>The notice of a lost save has been put away: it is owed no more.</summary>
+    public void ForgetLost() => Lost = null;
+
+    private Dictionary<string, object> ReadValues()
+    {
+        if (ReadCopy(Name) is { } current)
         {
-            earlier = new(ReadEarlier);
-            return current;
+            var previous = current.Wrong.Count > 0 ? ReadEarlier() : null;
+            earlier = current.Wrong.Count > 0 ? new(previous) : new(ReadEarlier);
+            return Mend(Name, current, previous is null ? null : ParseQuietly(previous));
         }
 
-        if (TryRead(PreviousName) is not { } previous)
+        if (cannotRead is null && ReadCopy(PreviousName) is { } older)
         {
-            if (unreadable.Count > 0)
-                Lost = new LostSave(folder.Path, unreadable);
-            return [];
+            Log.Warning($"Loaded the previous save from {previousPath}.");
+            return Mend(PreviousName, older, null);
         }
 
-        Log.Warning($"Loaded the previous save from {previousPath}.");
-        return previous;
+        if (cannotRead is { } reason)
+            return ReadNothingOver(reason);
+
+        return unreadable.Count > 0 ? OweLostNotice() : [];
+    }
+
+    /// <summary>
+    /// A save that the disk will not give just now is no damage: nothing is set aside, nothing is written over it this session,
+    /// and the player is told. He plays on the previous save where that can be read, without setting anything aside.
+    /// </summary>
+    private Dictionary<string, object> ReadNothingOver(string reason)
+    {
+        (isReadOnly, problem) = (true, SaveProblem.Unreadable);
+        Unreadable = new UnreadableSave(folder.Path, reason);
+        Log.Error($"The save in {folder.Path} cannot be read just now, so nothing is set aside, and nothing will be saved over "
+            + $"it until the game is started again: {reason}");
+        return ReadEarlier() is { } bytes && ParseQuietly(bytes) is { } previous ? previous.Values : [];
+    }
+
+    /// <summary>
+    /// Both copies were set aside: the new save says so from its first moment, written at once, so that a launch cut short
+    /// before the player has read the notice shows it again.
+    /// </summary>
+    private Dictionary<string, object> OweLostNotice()
+    {
+        var values = new Dictionary<string, object> { [LostKey] = string.Join('\n', unreadable) };
+        if (!isReadOnly)
+            Save(values);
+        return values;
+    }
+
+    /// <summary>Each value of the wrong type is the previous save's where that holds one of the right type, else absent.</summary>
+    private Dictionary<string, object> Mend(string file, Copy copy, Copy? previous)
+    {
+        if (copy.Wrong.Count == 0)
+            return copy.Values;
+
+        foreach (var wrong in copy.Wrong)
+        {
+            var earlierValue = previous?.Values.GetValueOrDefault(wrong.Key);
+            var isTaken = earlierValue?.GetType() == wrong.Type;
+            if (isTaken)
+                copy.Values[wrong.Key] = earlierValue!;
+            Log.Warning($"The save {folder.PathOf(file)} holds {wrong.Found}, under \"{wrong.Key}\" in its {wrong.Section}: "
+                + (isTaken ? "the previous save's value is taken." : "it is read as absent."));
+        }
+
+        KeepAside(file, copy.Bytes);
+        return copy.Values;
+    }
+
+    /// <summary>A copy of the text as it was read, before the next save writes it without the values it got wrong.</summary>
+    private void KeepAside(string file, byte[] bytes)
+    {
+        var aside = file + ".unreadable";
+        try
+        {
+            folder.Replace(aside, bytes);
+            Log.Warning($"The save {folder.PathOf(file)} is kept as it was read as {aside}.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The save {folder.PathOf(file)} cannot be kept as it was read as {aside}: {exception.Message}");
+        }
     }
 
     public void Write(Dictionary<string, object> snapshot)
@@ -74,29 +161,16 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     /// </summary>
     public string? EarlierText(string key)
     {
-        if (earlier.Value is not { } bytes)
-            return null;
-
-        try
-        {
-            var stored = JsonSerializer.Deserialize(bytes, Format.Default.Stored);
-            return stored?.Texts.TryGetValue(key, out var text) == true ? text : null;
-        }
-        catch (Exception exception) when (exception is JsonException or ArgumentException)
-        {
-            return null;
-        }
+        return earlier.Value is { } bytes && ParseQuietly(bytes)?.Values.GetValueOrDefault(key) is string text ? text : null;
     }
 
     private static SortedDictionary<string, T> OfType<T>(Dictionary<string, object> values) =>
         new(values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value), StringComparer.Ordinal);
 
-    private static IEnumerable<(string, object)> Boxed<T>(IDictionary<string, T> values) =>
-        values.Select(pair => (pair.Key, (object?)pair.Value ?? throw new JsonException($"'{pair.Key}' has no value.")));
+    private void WriteLatest() => Save(Interlocked.Exchange(ref unwritten, null)!);
 
-    private void WriteLatest()
+    private void Save(Dictionary<string, object> values)
     {
-        var values = Interlocked.Exchange(ref unwritten, null)!;
         // This write takes the previous save's place: a store that finds its text damaged later may still need it.
         _ = earlier.Value;
         var bytes = ToBytes(new Stored(OfType<int>(values), OfType<float>(values), OfType<string>(values)));
@@ -158,20 +232,44 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
         };
     }
 
-    private Dictionary<string, object>? TryRead(string file)
+    /// <summary>
+    /// One copy of the save; null where it is absent, or damaged and so set aside, or cannot be read just now, which
+    /// <see cref="cannotRead"/> then says. A failure of the disk is tried again after a pause, and never taken for damage.
+    /// </summary>
+    private Copy? ReadCopy(string file)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return folder.Read(file, LargestSize) is { } bytes ? Parse(bytes) : null;
+            }
+            catch (Exception exception) when (exception is JsonException or DamagedFileException or UnauthorizedAccessException)
+            {
+                SetAside(file, exception.Message);
+                return null;
+            }
+            catch (IOException exception) when (attempt < ReadRounds)
+            {
+                Log.Warning($"The save {folder.PathOf(file)} cannot be read, and is tried again: {exception.Message}");
+                Thread.Sleep(ReadPause);
+            }
+            catch (IOException exception)
+            {
+                cannotRead = exception.Message;
+                return null;
+            }
+        }
+    }
+
+    private static Copy? ParseQuietly(byte[] bytes)
     {
         try
         {
-            if (folder.Read(file, LargestSize) is not { } bytes)
-                return null;
-
-            var stored = JsonSerializer.Deserialize(bytes, Format.Default.Stored) ?? throw new JsonException("It is empty.");
-            return Boxed(stored.Ints).Concat(Boxed(stored.Floats)).Concat(Boxed(stored.Texts)).ToDictionary();
+            return Parse(bytes);
         }
-        catch (Exception exception) when (
-            exception is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
+        catch (JsonException)
         {
-            SetAside(file, exception.Message);
             return null;
         }
     }
@@ -209,15 +307,11 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     private sealed record Stored(
         IDictionary<string, int> Ints, IDictionary<string, float> Floats, IDictionary<string, string> Texts);
 
-    // A key twice is damage like any other: read, the last copy would silently drop the first.
+    /// <summary>How a save is written; it is read value by value instead.</summary>
     [JsonSourceGenerationOptions(
-        AllowDuplicateProperties = false,
         Converters = [typeof(ShortestFloat)],
         WriteIndented = true,
-        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true)]
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
     [JsonSerializable(typeof(Stored))]
     private sealed partial class Format : JsonSerializerContext;
 }

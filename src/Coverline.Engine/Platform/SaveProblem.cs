@@ -21,6 +21,9 @@ public enum SaveProblem
     /// <summary>Another copy of the game holds the data folder now, and this one writes nothing more there.</summary>
     Taken,
 
+    /// <summary>The save could not be read at launch, so nothing is written over it until the game is started again.</summary>
+    Unreadable,
+
     /// <summary>The data folder was deleted, and another game's folder stands at its path: nothing more is written there.</summary>
     FolderReplaced,
 
@@ -29,6 +32,7 @@ public enum SaveProblem
 
     /// <summary>The data folder was deleted, and cannot be made again: nothing more is written there.</summary>
     FolderUnmade,
+
     Other,
 }
 

@@ -1,10 +1,40 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Coverline.Tests.Platform;
 
 public sealed class PreferencesTests : EngineTest
 {
     private string SaveFile => Path.Combine(Host.DataPath, "preferences.json");
+
+    private string PreviousFile => Path.Combine(Host.DataPath, "preferences.previous.json");
+
+    private static object Get(string key, object like) => like switch
+    {
+        int => Preferences.GetInt(key, -1),
+        float => Preferences.GetFloat(key, -1),
+        _ => Preferences.GetString(key, "none"),
+    };
+
+    /// <summary>Saves the values twice, so that the previous save holds them too.</summary>
+    private static void SaveTwice(params (string Key, object Value)[] values)
+    {
+        for (var round = 0; round < 2; round++)
+        {
+            foreach (var (key, value) in values)
+            {
+                switch (value)
+                {
+                    case int number: Preferences.SetInt(key, number); break;
+                    case float number: Preferences.SetFloat(key, number); break;
+                    case string text: Preferences.SetString(key, text); break;
+                }
+            }
+
+            Preferences.SetInt("Round", round);
+            Preferences.FlushAndWait();
+        }
+    }
 
     [Fact]
     public void A_change_reaches_the_disk_within_a_second_and_keeps_its_type()
@@ -43,7 +73,10 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("null")]
     [InlineData("{}")]
     [InlineData("{\"ints\": {\"Level\": 2")]
-    [InlineData("{\"ints\": {\"Level\": \"two\"}, \"floats\": {}, \"texts\": {}}")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"ints\": {\"Level\": 2}, \"floats\": {}}")]
+    [InlineData("{\"ints\": {\"Level\": 2}, \"floats\": [], \"texts\": {}}")]
+    [InlineData("{\"ints\": {\"Level\": 2}, \"floats\": {}, \"texts\": {\"Level\": \"2\"}}")]
     [InlineData("{\"ints\": {\"Level\": 2, \"Coins\": 5}, \"floats\": {}, \"texts\": {}, \"ints\": {\"Level\": 3}}")]
     [InlineData("{\"ints\": {\"Level\": 2, \"Coins\": 5, \"Level\": 3}, \"floats\": {}, \"texts\": {}}")]
     [InlineData("{\"ints\": {\"Level\": 2, \"\\u004Cevel\": 3}, \"floats\": {}, \"texts\": {}}")]
@@ -62,6 +95,103 @@ public sealed class PreferencesTests : EngineTest
         ExpectLog("set aside");
         Assert.Equal(1, Preferences.GetInt("Level"));
         Assert.Equal(garbage, File.ReadAllText(SaveFile + ".unreadable-1"));
+    }
+
+    /// <summary>
+    /// One value of the wrong type, in the save that was loaded, costs only that value: the previous save's where that holds
+    /// one of the right type, else its default. The rest is this save's, and its text is kept as it was read.
+    /// </summary>
+    [Theory]
+    [InlineData("ints", "\"500\"", 300)]
+    [InlineData("ints", "1.5", 300)]
+    [InlineData("ints", "4294967296", 300)]
+    [InlineData("ints", "null", 300)]
+    [InlineData("ints", "{\"a\": [1]}", 300)]
+    [InlineData("floats", "\"x\"", 0.5f)]
+    [InlineData("floats", "1e39", 0.5f)]
+    [InlineData("floats", "true", 0.5f)]
+    [InlineData("texts", "500", "old")]
+    [InlineData("texts", "\"\\ud800\"", "old")]
+    public void A_value_of_the_wrong_type_is_the_previous_saves_and_the_rest_is_kept(string section, string wrong, object earlier)
+    {
+        SaveTwice(("Gold", earlier), ("Level", 1), ("Stars", 1f));
+        var damaged = Regex.Replace(File.ReadAllText(SaveFile), "\"Gold\": [^,\n]*", $"\"Gold\": {wrong}")
+            .Replace("\"Level\": 1,", "\"Level\": 4,", StringComparison.Ordinal)
+            .Replace($"\"{section}\": {{", $"\"{section}\": {{ \"Unknown\": {wrong},", StringComparison.Ordinal);
+        File.WriteAllText(SaveFile, damaged);
+        Host.Restart();
+
+        Assert.Equal(earlier, Get("Gold", earlier));
+        Assert.False(Preferences.Has("Unknown"));
+        Assert.Equal((4, 1f), (Preferences.GetInt("Level"), Preferences.GetFloat("Stars")));
+        ExpectLog($"under \"Gold\" in its {section}: the previous save's value is taken");
+        ExpectLog($"under \"Unknown\" in its {section}: it is read as absent");
+        Assert.Equal(damaged, File.ReadAllText(SaveFile + ".unreadable"));
+        Assert.Equal(damaged, File.ReadAllText(SaveFile));
+        Assert.False(File.Exists(SaveFile + ".unreadable-1"));
+
+        // Once saved again, the values read are the save's own, of their types.
+        Preferences.SetInt("Level", 5);
+        Preferences.FlushAndWait();
+        Host.Restart();
+        Assert.Equal((5, earlier), (Preferences.GetInt("Level"), Get("Gold", earlier)));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_in_both_copies_is_its_default_and_the_previous_copy_is_loaded_for_the_rest()
+    {
+        SaveTwice(("Level", 3));
+        foreach (var file in new[] { SaveFile, PreviousFile })
+            File.WriteAllText(file, File.ReadAllText(file).Replace("\"ints\": {", "\"ints\": { \"Gold\": \"500\",", StringComparison.Ordinal));
+        File.WriteAllText(SaveFile, "{ \"ints\": {");
+        Host.Restart();
+
+        Assert.Equal((3, -1), (Preferences.GetInt("Level"), Preferences.GetInt("Gold", -1)));
+        ExpectLog("set aside");
+        ExpectLog("under \"Gold\" in its ints: it is read as absent");
+        Assert.Null(Preferences.LostSave);
+    }
+
+    /// <summary>Some editors begin UTF-8 with a byte-order mark, which says nothing about the save.</summary>
+    [Fact]
+    public void A_save_that_begins_with_a_byte_order_mark_is_read_as_it_is()
+    {
+        SaveTwice(("Level", 3), ("Name", "Çağrı"));
+        foreach (var file in new[] { SaveFile, PreviousFile })
+            File.WriteAllBytes(file, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(file)]);
+        Host.Restart();
+
+        Assert.Equal((3, "Çağrı"), (Preferences.GetInt("Level"), Preferences.GetString("Name")));
+        Assert.Equal("Çağrı", Preferences.GetStringOfPreviousSave("Name"));
+        Assert.DoesNotContain(Host.Logged, entry => entry.Message.Contains("save", StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>
+    /// A launch that found no copy it could read owes the player its notice until he has put it away, even when it is cut
+    /// short before it writes anything of its own.
+    /// </summary>
+    [Fact]
+    public void A_lost_save_is_told_at_every_launch_until_the_notice_is_put_away()
+    {
+        SaveTwice(("Level", 3));
+        File.WriteAllText(SaveFile, "{");
+        File.WriteAllText(PreviousFile, "");
+        Host.Restart();
+        ExpectLog("set aside");
+        string[] kept = ["preferences.json.unreadable-1", "preferences.previous.json.unreadable-1"];
+        Assert.Equal(kept, Preferences.LostSave?.Kept);
+
+        Host.Restart();
+        Assert.Equal(kept, Preferences.LostSave?.Kept);
+        Assert.Equal(Host.DataPath, Preferences.LostSave?.Folder);
+        Preferences.SetInt("Level", 1);
+
+        Preferences.PutAwayLostSave();
+        Assert.Null(Preferences.LostSave);
+        Preferences.FlushAndWait();
+        Host.Restart();
+        Assert.Null(Preferences.LostSave);
+        Assert.Equal(1, Preferences.GetInt("Level"));
     }
 
     /// <summary>Indented, a compact save that the game accepts would be larger than a save may be written.</summary>

@@ -61,6 +61,43 @@ public sealed class DamagedFileTests : PlayTest
         ExpectLog("The player is told that his saved game is lost");
     }
 
+    private const string Told = "The player is told that his saved game is lost";
+
+    /// <summary>A launch cut short before the player has put the notice away, as a kill does, tells him again at the next.</summary>
+    [Fact]
+    public void A_lost_save_is_told_again_at_each_launch_until_the_player_puts_the_notice_away()
+    {
+        SaveRichProfile();
+        Preferences.FlushAndWait();
+        Host.Restart(() =>
+        {
+            Spoil(Path.ChangeExtension(SaveFile, "previous.json"), "empty");
+            Spoil(SaveFile, "cut short");
+        });
+        Game.Start();
+        Until(() => Scene.Find<LostSaveNotice>() is { IsShown: true });
+        ExpectLog("is unreadable and was set aside");
+
+        Host.Restart();
+        Game.Start();
+        Until(() => Scene.Find<LostSaveNotice>() is { IsShown: true });
+        Assert.Equal("preferences.json.unreadable-1, preferences.previous.json.unreadable-1", Scene.Find<LostSaveNotice>()!.filesLabel.Text);
+
+        // A tap in the launch's first frames may land nowhere, so the player taps until the notice has gone.
+        var notice = Scene.Find<LostSaveNotice>()!;
+        Until(() =>
+        {
+            if (ScriptedPointer.CanReach(notice.newGameButton))
+                Host.Click(notice.newGameButton);
+            return !notice.IsShown;
+        });
+        Preferences.FlushAndWait();
+        Assert.Equal(2, Host.ForgetLogged(entry => entry.Message.Contains(Told, StringComparison.Ordinal)));
+        Host.Restart();
+        Game.Launch();
+        Assert.DoesNotContain(Host.Logged, entry => entry.Message.Contains(Told, StringComparison.Ordinal));
+    }
+
     private static void Spoil(string file, string how)
     {
         switch (how)

@@ -72,7 +72,7 @@ public sealed class SaveNotice : Component
         if (isFailing)
         {
             reasonLabel.Text = reasons.GetValueOrDefault(problem) ?? reasons.GetValueOrDefault(SaveProblem.Other, "");
-            retryLine?.SetActive(!problem.IsFolderLost());
+            retryLine?.SetActive(problem is not SaveProblem.Unreadable && !problem.IsFolderLost());
         }
 
         Dismiss();
