@@ -23,6 +23,25 @@ internal abstract partial class FolderHandle
         {
         }
 
+        /// <summary>The errors that the game tells apart, by kind; any other is <see cref="Fault.Other"/>.</summary>
+        [SharedAcrossGames]
+        private static readonly Dictionary<Errno, Fault> Kinds = new (Fault Kind, Errno[] Errors)[]
+        {
+            (Fault.Passing, [
+                Errno.EIO, Errno.EINTR, Errno.EAGAIN, Errno.ETIMEDOUT, Errno.ESTALE, Errno.ENOTCONN, Errno.ECONNRESET,
+                Errno.ECONNABORTED, Errno.EHOSTDOWN, Errno.EHOSTUNREACH, Errno.ENETDOWN, Errno.ENETUNREACH, Errno.ENETRESET,
+                Errno.ENOLINK, Errno.ECOMM, Errno.EREMOTEIO]),
+            (Fault.Refused, [Errno.EACCES, Errno.EPERM]),
+            (Fault.ReadOnly, [Errno.EROFS]),
+            (Fault.Full, [Errno.ENOSPC, Errno.EDQUOT]),
+            (Fault.NotAFile, [Errno.ELOOP, Errno.ENOTDIR, Errno.EISDIR, Errno.ENXIO, Errno.EMLINK]),
+            (Fault.NoLock, [Errno.ENOLCK, Errno.EOPNOTSUPP, Errno.ENOSYS]),
+            (Fault.Held, [Errno.EWOULDBLOCK, Errno.ETXTBSY]),
+        }.SelectMany(kind => kind.Errors.Select(error => (error, kind.Kind))).DistinctBy(pair => pair.error).ToDictionary();
+
+        public static new Fault FaultOf(int result) =>
+            NativeConvert.TryToErrno(result, out var error) ? Kinds.GetValueOrDefault(error, Fault.Other) : Fault.Other;
+
         private int Descriptor => (int)Folder.DangerousGetHandle();
 
         public override bool IsGone => Syscall.fstat(Descriptor, out var status) == 0 && status.st_nlink == 0;

@@ -14,6 +14,25 @@ internal abstract partial class FolderHandle
     {
         private const int Denied = 5;
 
+        /// <summary>
+        /// The errors that the game tells apart, by kind; any other is <see cref="Fault.Other"/>. Passing are those of a device
+        /// not ready, a read or write fault, a bad sector, and of a network name or connection gone or timed out.
+        /// </summary>
+        [SharedAcrossGames]
+        private static readonly Dictionary<int, Fault> Kinds = new (Fault Kind, int[] Errors)[]
+        {
+            (Fault.Passing, [21, 23, 25, 29, 30, 31, 54, 55, 59, 64, 121, 240, 995, 1117, 1167, 1231, 1232, 1236, 1237]),
+            (Fault.Refused, [Denied, 1314]),
+            (Fault.ReadOnly, [19]),
+            (Fault.Full, [39, 112, 1295]),
+            (Fault.NotAFile, [267, 1920, 1921, 4390]),
+            (Fault.NoLock, [1, 50, 120]),
+            (Fault.Held, [32, 33]),
+        }.SelectMany(kind => kind.Errors.Select(error => (error, kind.Kind))).ToDictionary();
+
+        public static new Fault FaultOf(int result) =>
+            (result & 0xFFFF0000) == 0x80070000 ? Kinds.GetValueOrDefault(result & 0xFFFF, Fault.Other) : Fault.Other;
+
         public OnWindows(string path)
             : base(path, OpenFolderAt(path))
         {
@@ -37,7 +56,8 @@ internal abstract partial class FolderHandle
         }
 
         /// <summary>The lock's file, held without sharing, is the whole lock.</summary>
-        public override bool TryLockItself() => throw new IOException("Windows locks a file as it opens it, not a folder.");
+        public override bool TryLockItself() =>
+            throw new IOException("Windows locks a file as it opens it, not a folder.", unchecked((int)0x80070032));
 
         public override void UnlockItself()
         {

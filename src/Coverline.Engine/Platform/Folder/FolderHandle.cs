@@ -24,6 +24,12 @@ internal abstract partial class FolderHandle : IDisposable
     /// <exception cref="IOException">It cannot be opened, or is no folder.</exception>
     public static FolderHandle Open(string path) => OperatingSystem.IsWindows() ? new OnWindows(path) : new OnUnix(path);
 
+    /// <summary>
+    /// The kind of a failure that the runtime or this handle put in an exception's result: the system's own error number, on
+    /// Windows with its facility above it.
+    /// </summary>
+    public static Fault FaultOf(int result) => OperatingSystem.IsWindows() ? OnWindows.FaultOf(result) : OnUnix.FaultOf(result);
+
     public void Dispose() => Folder.Dispose();
 
     /// <summary>

@@ -1,5 +1,4 @@
 using Kind = Coverline.Engine.FolderHandle.Kind;
-using Opened = Coverline.Engine.FolderHandle.Opened;
 
 namespace Coverline.Engine;
 
@@ -191,35 +190,6 @@ public sealed partial class HeldFolder
         }
 
         return null;
-    }
-
-    /// <summary>Whether another copy holds the folder itself or its lock, as this copy would find them where it claimed the folder.</summary>
-    private bool IsLockedByAnother()
-    {
-        try
-        {
-            if (TryLockItself())
-                UnlockItself();
-            else
-                return true;
-        }
-        catch (IOException exception) when (exception is not FolderTakenException)
-        {
-            // A file system that cannot lock a folder leaves the lock's file alone to tell.
-        }
-
-        Opened opened;
-        try
-        {
-            opened = OpenEntry(LockName, FileAccess.Read, FileShare.None, isNew: false);
-        }
-        catch (IOException exception) when (IsSharingViolation(exception))
-        {
-            return true;
-        }
-
-        using var handle = opened.Handle;
-        return handle is not null && opened.Entry?.Kind == Kind.File && !IsLockedOrUnlockable(handle);
     }
 
     /// <summary>Says why in the log while it may still write there, and then lets go of the folder's locks for good.</summary>

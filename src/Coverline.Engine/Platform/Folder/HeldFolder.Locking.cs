@@ -168,10 +168,38 @@ public sealed partial class HeldFolder
         }
     }
 
-    /// <summary>Windows reports its sharing violation; elsewhere a lock is taken by its own call, and "would block" from an open passes.</summary>
-    private static bool IsSharingViolation(IOException exception) => OperatingSystem.IsWindows() && (exception.HResult & 0xFFFF) == 32;
+    /// <summary>Whether another copy holds the folder itself or its lock, as this copy would find them where it claimed the folder.</summary>
+    private bool IsLockedByAnother()
+    {
+        try
+        {
+            if (TryLockItself())
+                UnlockItself();
+            else
+                return true;
+        }
+        catch (IOException exception) when (exception is not FolderTakenException)
+        {
+            // A file system that cannot lock a folder leaves the lock's file alone to tell.
+        }
+
+        Opened opened;
+        try
+        {
+            opened = OpenEntry(LockName, FileAccess.Read, FileShare.None, isNew: false);
+        }
+        catch (IOException exception) when (IsSharingViolation(exception))
+        {
+            return true;
+        }
+
+        using var handle = opened.Handle;
+        return handle is not null && opened.Entry?.Kind == Kind.File && !IsLockedOrUnlockable(handle);
+    }
+
+    /// <summary>Windows reports its sharing violation as an open fails; elsewhere a lock is taken by its own call.</summary>
+    private static bool IsSharingViolation(IOException exception) => Faults.Of(exception) == Fault.Held;
 
     /// <summary>No right to write, or a file system mounted read-only.</summary>
-    private static bool RefusesWrites(Exception exception) =>
-        exception is UnauthorizedAccessException || (exception is IOException && (exception.HResult & 0xFFFF) == 30);
+    private static bool RefusesWrites(Exception exception) => Faults.Of(exception).RefusesWrites();
 }

@@ -214,20 +214,17 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
         return bytes.ToArray();
     }
 
-    /// <summary>Linux and macOS report the numbers of their errors; Windows its own, in the low half.</summary>
     private SaveProblem ProblemOf(Exception exception)
     {
         string[] places = [Name, Name + ".tmp", PreviousName];
         if (places.Any(folder.IsFolder))
             return SaveProblem.Blocked;
-        if (PassingFault.Is(exception))
-            return SaveProblem.Failing;
 
-        return (exception.HResult & 0xFFFF) switch
+        return Faults.Of(exception) switch
         {
-            28 or 39 or 112 => SaveProblem.DiskFull,
-            13 or 30 => SaveProblem.ReadOnly,
-            _ when exception is UnauthorizedAccessException => SaveProblem.ReadOnly,
+            Fault.Passing => SaveProblem.Failing,
+            Fault.Full => SaveProblem.DiskFull,
+            Fault.Refused or Fault.ReadOnly => SaveProblem.ReadOnly,
             _ => SaveProblem.Other,
         };
     }

@@ -163,20 +163,33 @@ public sealed class HeldFolderTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// Linux's numbers, each of its kind: 30 is a read-only file system here (a read fault on Windows), 39 a folder not empty
+    /// (a full disk on Windows), 13 a refusal of rights (invalid data on Windows), and a lock refused by the file system no
+    /// passing failure.
+    /// </summary>
     [Theory]
-    [InlineData(5, true)]
-    [InlineData(4, true)]
-    [InlineData(110, true)]
-    [InlineData(116, true)]
-    [InlineData(107, true)]
-    [InlineData(40, false)]
-    [InlineData(20, false)]
-    [InlineData(28, false)]
-    [InlineData(13, false)]
-    [InlineData(2, false)]
-    public void A_failure_of_the_disk_or_the_network_passes_and_a_shape_in_the_way_does_not(int error, bool isPassing)
+    [InlineData(5, Fault.Passing)]
+    [InlineData(4, Fault.Passing)]
+    [InlineData(110, Fault.Passing)]
+    [InlineData(116, Fault.Passing)]
+    [InlineData(107, Fault.Passing)]
+    [InlineData(37, Fault.NoLock)]
+    [InlineData(95, Fault.NoLock)]
+    [InlineData(38, Fault.NoLock)]
+    [InlineData(40, Fault.NotAFile)]
+    [InlineData(20, Fault.NotAFile)]
+    [InlineData(28, Fault.Full)]
+    [InlineData(122, Fault.Full)]
+    [InlineData(30, Fault.ReadOnly)]
+    [InlineData(13, Fault.Refused)]
+    [InlineData(39, Fault.Other)]
+    [InlineData(2, Fault.Other)]
+    public void Each_failure_is_of_its_kind_by_this_systems_numbers(int error, Fault kind)
     {
-        Assert.Equal(isPassing, PassingFault.Is(new IOException("failed", error)));
+        Assert.Equal(kind, Faults.Of(new IOException("failed", error)));
+        Assert.Equal(kind == Fault.Passing, PassingFault.Is(new IOException("failed", error)));
+        Assert.Equal(Fault.NotAFile, Faults.Of(new DamagedFileException("damaged")));
         Assert.False(PassingFault.Is(new DamagedFileException("damaged")));
     }
 
