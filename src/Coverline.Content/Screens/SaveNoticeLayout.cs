@@ -28,6 +28,7 @@ public static class SaveNoticeLayout
                 [SaveProblem.TooLarge] = "Your progress has grown too large to save. Your last save is kept.",
                 [SaveProblem.Failing] = "The disk or the network failed as your progress was saved.",
                 [SaveProblem.Taken] = "Another copy of the game now uses its data folder. Close this one and play on there.",
+                [SaveProblem.ChangedOutside] = "Your save was changed outside the game. Start the game again to play from it.",
                 [SaveProblem.Unreadable] = "Your saved game could not be read, so nothing is saved over it until you start again.",
                 [SaveProblem.FolderReplaced] = "The game's data folder was deleted, and another game's folder stands in its place now.",
                 [SaveProblem.FolderBlocked] = "The game's data folder was deleted, and a file stands in its place now.",

@@ -11,8 +11,8 @@ namespace Coverline.Engine;
 /// <remarks>
 /// A lock can be lost without this copy noticing in time: its lock deleted from outside, or its folder deleted and made
 /// again by another copy, while the game was held still. So the progress itself is guarded too: a guarded file is replaced
-/// only while what stands there is what this copy last read or wrote, the same file or the same bytes, or nothing; other
-/// bytes were saved by another copy, and this copy has lost the folder.
+/// only while what stands there is what this copy last read or wrote, the same file or the same values, or nothing; other
+/// values were saved by another copy or changed outside the game, and this copy has lost the folder.
 /// </remarks>
 public sealed partial class HeldFolder
 {
@@ -26,6 +26,7 @@ public sealed partial class HeldFolder
         [FolderLoss.Replaced] = "The data folder was deleted, and another game's folder stands in its place now.",
         [FolderLoss.Blocked] = "The data folder was deleted, and something that is no folder stands in its place now.",
         [FolderLoss.Unmade] = "The data folder was deleted, and cannot be made again.",
+        [FolderLoss.ChangedOutside] = "The save was changed outside the game; start the game again to play from it.",
     };
 
     /// <summary>More than any guarded file may hold; one larger is other bytes than this copy wrote.</summary>
@@ -181,7 +182,7 @@ public sealed partial class HeldFolder
 
         foreach (var (name, left) in progress)
         {
-            var digest = beside.DigestOf(name);
+            var digest = DigestIn(beside, name);
             if (digest is not null && (left.Digest is null || !digest.AsSpan().SequenceEqual(left.Digest)))
             {
                 return (FolderLoss.Replaced, $"The data folder {Path} was deleted while the game ran, and another game's folder stands at its path now, "
@@ -225,6 +226,9 @@ public enum FolderLoss
 
     /// <summary>It was deleted, and cannot be made again.</summary>
     Unmade,
+
+    /// <summary>A save in it was changed outside the game, by an editor, a sync, a restore or a copy that has since quit.</summary>
+    ChangedOutside,
 }
 
 /// <summary>Another copy of the game holds the data folder.</summary>

@@ -113,7 +113,9 @@ public sealed partial class HeldFolder : IDisposable
         }
 
         using var stream = new FileStream(opened.Handle!, FileAccess.Read, bufferSize: 1);
-        return ReadBounded(stream, largestSize, PathOf(name));
+        var bytes = ReadBounded(stream, largestSize, PathOf(name));
+        RememberRead(name, opened.Entry!.Value, bytes);
+        return bytes;
     }
 
     /// <summary>As <see cref="Read"/>, as text in UTF-8 or in the encoding that its byte-order mark names.</summary>
@@ -154,9 +156,11 @@ public sealed partial class HeldFolder : IDisposable
     /// <summary>
     /// Replaces the file so that a crash at any moment leaves either the old content or the new, whole. A failure of the disk or
     /// the network that passes, in the check of what stands there too, is tried again, and is never taken for another copy's save.
+    /// A guarded file is replaced only while it holds the values that this copy last read or wrote there.
     /// </summary>
     /// <param name="previousName">Where the replaced content is kept, if anywhere.</param>
-    /// <exception cref="IOException">It cannot be written, or checked, now; or another copy holds the folder.</exception>
+    /// <exception cref="IOException">It cannot be written, or checked, now; or another copy holds the folder, or the file was
+    /// changed outside the game.</exception>
     public void Replace(string name, ReadOnlySpan<byte> bytes, string? previousName = null)
     {
         var copy = bytes.ToArray();
@@ -180,7 +184,7 @@ public sealed partial class HeldFolder : IDisposable
             {
                 stream.Dispose();
                 Delete(temporary);
-                throw TakenAt(name);
+                throw ChangedAt(name);
             }
 
             try

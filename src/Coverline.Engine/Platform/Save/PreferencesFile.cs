@@ -56,10 +56,30 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
 
     public Dictionary<string, object> Read()
     {
-        folder.GuardProgress(Name);
+        folder.GuardProgress(Name, ValuesOf);
         var values = ReadValues();
         Lost = values.GetValueOrDefault(LostKey) is string kept ? new LostSave(folder.Path, kept.Split('\n')) : null;
         return values;
+    }
+
+    /// <summary>
+    /// The save's values in one form, however an editor laid them out (indented anew, other line ends, a byte-order mark, keys
+    /// in another order, a number spelt otherwise), so that the guard tells a save re-laid from one changed. A save with a
+    /// value that the game would not read, or none at all, is its bytes as they are.
+    /// </summary>
+    internal static byte[] ValuesOf(byte[] bytes)
+    {
+        try
+        {
+            var copy = Parse(bytes);
+            return copy.Wrong.Count > 0
+                ? bytes
+                : ToBytes(new Stored(OfType<int>(copy.Values), OfType<float>(copy.Values), OfType<string>(copy.Values)), indented: false);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
+        {
+            return bytes;
+        }
     }
 
     /// <summary>The notice of a lost save has been put away: it is owed no more.</summary>

@@ -33,6 +33,12 @@ public enum SaveProblem
     /// <summary>The data folder was deleted, and cannot be made again: nothing more is written there.</summary>
     FolderUnmade,
 
+    /// <summary>
+    /// The save was changed outside the game, and no other copy holds the folder: nothing more is written there, so that the
+    /// next launch plays the change.
+    /// </summary>
+    ChangedOutside,
+
     Other,
 }
 
@@ -44,10 +50,12 @@ public static class SaveProblems
         FolderLoss.Replaced => SaveProblem.FolderReplaced,
         FolderLoss.Blocked => SaveProblem.FolderBlocked,
         FolderLoss.Unmade => SaveProblem.FolderUnmade,
+        FolderLoss.ChangedOutside => SaveProblem.ChangedOutside,
         _ => SaveProblem.Taken,
     };
 
     /// <summary>Whether nothing is tried again after it, since the folder is no longer this copy's.</summary>
     public static bool IsFolderLost(this SaveProblem problem) =>
-        problem is SaveProblem.Taken or SaveProblem.FolderReplaced or SaveProblem.FolderBlocked or SaveProblem.FolderUnmade;
+        problem is SaveProblem.Taken or SaveProblem.FolderReplaced or SaveProblem.FolderBlocked or SaveProblem.FolderUnmade
+            or SaveProblem.ChangedOutside;
 }

@@ -59,8 +59,14 @@ public sealed class HeldFolderTests : EngineTest
         }
     }
 
-    [Fact]
-    public void A_guarded_save_is_replaced_only_while_it_is_what_this_copy_last_read_or_wrote_or_none()
+    /// <summary>
+    /// Other values in a guarded save say who wrote them only where another copy holds the folder; with none, they were written
+    /// outside the game (an editor, a sync, a restore, or a copy that has since quit), and are never written over either.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_guarded_save_is_replaced_only_while_it_is_what_this_copy_last_read_or_wrote_or_none(bool isAnotherCopyThere)
     {
         var save = Path.Combine(Folder, "save");
         Held.GuardProgress("save");
@@ -68,56 +74,110 @@ public sealed class HeldFolderTests : EngineTest
         Held.Replace("save", "wrote one"u8);
         File.Delete(save);
         Held.Replace("save", "found none"u8);
-        File.WriteAllText(save + ".other", "another copy's");
+        File.WriteAllText(save + ".other", "other values");
         File.Move(save + ".other", save, overwrite: true);
+        using var other = isAnotherCopyThere ? HeldFolder.Claim(Folder) : null;
 
         Assert.Throws<IOException>(() => Held.Replace("save", "stale"u8));
         Assert.Equal(["save"], Directory.GetFiles(Folder, "save*").Select(Path.GetFileName));
-        Assert.Equal("another copy's", File.ReadAllText(save));
-        Assert.Equal("Another copy of the game now uses this data folder.", Held.Lost);
+        Assert.Equal("other values", File.ReadAllText(save));
+        Assert.Equal(isAnotherCopyThere ? FolderLoss.Taken : FolderLoss.ChangedOutside, Held.LostAs);
+        Assert.Equal(
+            isAnotherCopyThere ? "Another copy of the game now uses this data folder." : "The save was changed outside the game; start the game again to play from it.",
+            Held.Lost);
         Assert.Throws<IOException>(() => Held.Append("events", "{}"u8));
-        ExpectLog("save was written by another copy of the game since this one last read or saved it");
+        ExpectLog(isAnotherCopyThere
+            ? "save was written by another copy of the game since this one last read or saved it, and that copy holds the data folder now"
+            : "save was changed outside the game since this copy last read or saved it, and no other copy holds the data folder");
     }
 
     /// <summary>
-    /// What the save's own bytes go through with no other copy about: touched, written back by a tool that syncs folders,
-    /// restored by a rename from a copy, or given another number by a file system that numbers files anew. None is another
-    /// copy's save; other bytes are.
+    /// What the save's own values go through with no other copy about: touched, written back by a tool that syncs folders,
+    /// restored by a rename from a copy, laid out anew by an editor, or given another number by a file system that numbers
+    /// files anew. None is a change; other values are, and were made outside the game. The folder compares what the save's
+    /// reader makes of the bytes, here their letters without the spaces between them.
     /// </summary>
     [Theory]
     [InlineData("touched", false)]
     [InlineData("written back", false)]
     [InlineData("restored by a rename", false)]
-    [InlineData("other bytes", true)]
-    public void The_save_is_checked_by_its_bytes_where_its_file_changed(string mishap, bool isAnotherCopys)
+    [InlineData("laid out anew", false)]
+    [InlineData("other values", true)]
+    public void The_save_is_checked_by_its_values_where_its_file_changed(string mishap, bool isChanged)
     {
         var save = Path.Combine(Folder, "save");
-        Held.GuardProgress("save");
-        Held.Replace("save", "own"u8);
+        Held.GuardProgress("save", bytes => [.. bytes.Where(letter => letter is not ((byte)' ' or (byte)'\r' or (byte)'\n'))]);
+        Held.Replace("save", "own values"u8);
         switch (mishap)
         {
             case "touched":
                 File.SetLastWriteTimeUtc(save, DateTime.UtcNow.AddMinutes(1));
                 break;
             case "written back":
-                File.WriteAllText(save, "own");
+                File.WriteAllText(save, "own values");
                 break;
             case "restored by a rename":
                 File.Copy(save, save + ".backup");
                 File.Move(save + ".backup", save, overwrite: true);
                 break;
+            case "laid out anew":
+                File.WriteAllText(save + ".new", "own\r\n   values\n");
+                File.Move(save + ".new", save, overwrite: true);
+                break;
             default:
-                File.WriteAllText(save, "another copy's");
+                File.WriteAllText(save, "own value");
                 break;
         }
 
         var written = Record.Exception(() => Held.Replace("save", "next"u8));
 
-        Assert.Equal(isAnotherCopys, written is IOException);
-        Assert.Equal(isAnotherCopys ? "another copy's" : "next", File.ReadAllText(save));
-        Assert.Equal(isAnotherCopys, Held.Lost is not null);
-        if (isAnotherCopys)
-            ExpectLog("save was written by another copy of the game");
+        Assert.Equal(isChanged, written is IOException);
+        Assert.Equal(isChanged ? "own value" : "next", File.ReadAllText(save));
+        Assert.Equal(isChanged ? FolderLoss.ChangedOutside : (FolderLoss?)null, Held.Lost is null ? null : Held.LostAs);
+        if (isChanged)
+            ExpectLog("save was changed outside the game");
+    }
+
+    /// <summary>
+    /// The save could not be read as it was guarded, for a failure that passed. Changed before the game has read it, it cannot be
+    /// told from another writer's: the save fails as the disk's failure, and nothing is lost. Once the game has read it, the
+    /// guard holds what was read, so the same values written back are this copy's, and it saves on.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_could_not_be_read_as_it_was_guarded_is_guarded_from_the_games_first_good_read(bool isReadByTheGame)
+    {
+        var save = Path.Combine(Folder, "save");
+        File.WriteAllText(save, "own");
+        Held.Reaching = (moment, name) =>
+        {
+            if (moment == FolderHandle.Moment.Opening && name == "save")
+                throw PassingFault.Unreadable($"{name}: Input/output error");
+        };
+        try
+        {
+            Held.GuardProgress("save");
+        }
+        finally
+        {
+            Held.Reaching = null;
+        }
+
+        if (isReadByTheGame)
+            Assert.Equal("own", Held.ReadText("save", 100));
+        File.WriteAllText(save + ".back", "own");
+        File.SetLastWriteTimeUtc(save + ".back", DateTime.UtcNow.AddMinutes(1));
+        File.Move(save + ".back", save, overwrite: true);
+
+        var written = Record.Exception(() => Held.Replace("save", "next"u8));
+
+        Assert.Null(Held.Lost);
+        Assert.Equal(isReadByTheGame ? "next" : "own", File.ReadAllText(save));
+        if (!isReadByTheGame)
+            Assert.True(written is IOException && PassingFault.Is(written) && written.Message.Contains("cannot be checked now"), $"{written}");
+        else
+            Assert.Null(written);
     }
 
     /// <summary>

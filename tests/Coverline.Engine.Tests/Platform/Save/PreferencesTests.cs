@@ -167,6 +167,91 @@ public sealed class PreferencesTests : EngineTest
     }
 
     /// <summary>
+    /// The save rewritten while the game runs, with no other copy about: laid out anew by an editor or a tool, every value as
+    /// the game wrote it, it is still this copy's, and the game saves on; with a value changed, added or taken out, it was
+    /// changed outside the game: it is never written over, the game says so and saves nothing more, and the next launch plays it.
+    /// </summary>
+    [Theory]
+    [InlineData("indented anew, its letters escaped and its numbers spelt otherwise", null)]
+    [InlineData("with Windows line ends", null)]
+    [InlineData("with a newline at its end", null)]
+    [InlineData("with a byte-order mark", null)]
+    [InlineData("with a value changed", 4)]
+    [InlineData("with a value added", 3)]
+    [InlineData("with a value taken out", -1)]
+    public void A_save_laid_out_anew_saves_on_and_one_changed_outside_the_game_is_kept_for_the_next_launch(string edit, int? levelPlayedNext)
+    {
+        SaveTwice(("Level", 3), ("Name", "Çağrı"), ("Speed", 100000f), ("Stars", 0.5f));
+        var text = File.ReadAllText(SaveFile);
+        Assert.Contains("\"Speed\": 1e5", text, StringComparison.Ordinal);
+        var edited = edit switch
+        {
+            "with Windows line ends" => text.ReplaceLineEndings("\r\n"),
+            "with a newline at its end" => text + "\n",
+            "with a byte-order mark" => "\uFEFF" + text,
+            "with a value changed" => text.Replace("\"Level\": 3", "\"Level\": 4", StringComparison.Ordinal),
+            "with a value added" => text.Replace("\"ints\": {", "\"ints\": {\n    \"Added\": 1,", StringComparison.Ordinal),
+            "with a value taken out" => Regex.Replace(text, "\\s*\"Level\": 3,", ""),
+            _ => text.Replace("  ", "    ", StringComparison.Ordinal).Replace("Çağrı", "\\u00c7a\\u011fr\\u0131", StringComparison.Ordinal)
+                .Replace("1e5", "100000.0", StringComparison.Ordinal),
+        };
+        Assert.NotEqual(text, edited);
+        File.WriteAllText(SaveFile + ".edited", edited);
+        File.Move(SaveFile + ".edited", SaveFile, overwrite: true);
+
+        Preferences.SetInt("Later", 1);
+        Preferences.FlushAndWait();
+        Host.Step();
+
+        if (levelPlayedNext is null)
+        {
+            Assert.Equal((SaveProblem.None, null), (Preferences.Problem, Host.Folder.Lost));
+            Assert.Contains("\"Later\": 1", File.ReadAllText(SaveFile), StringComparison.Ordinal);
+            return;
+        }
+
+        Assert.Equal(SaveProblem.ChangedOutside, Preferences.Problem);
+        Assert.Equal(edited, File.ReadAllText(SaveFile));
+        ExpectLog("preferences.json was changed outside the game since this copy last read or saved it");
+        ExpectLog("Progress cannot be saved");
+        Host.Restart();
+        Assert.Equal((levelPlayedNext, -1, "Çağrı"), (Preferences.GetInt("Level", -1), Preferences.GetInt("Later", -1), Preferences.GetString("Name")));
+        Assert.Equal(edit == "with a value added" ? 1 : -1, Preferences.GetInt("Added", -1));
+    }
+
+    /// <summary>
+    /// At launch the disk failed the guard's reads of the save for a moment, and then gave it to the game: the save is guarded
+    /// from that read, so a later touch or the same bytes written back leave saving as it was.
+    /// </summary>
+    [Fact]
+    public void A_save_that_the_disk_failed_as_it_was_guarded_is_guarded_from_the_games_read()
+    {
+        SaveTwice(("Level", 3));
+        using var folder = HeldFolder.Open(Host.DataPath);
+        var failed = 0;
+        folder.Reaching = (moment, name) =>
+        {
+            if (moment == FolderHandle.Moment.Opening && name == "preferences.json" && failed < PassingFault.Attempts)
+                throw PassingFault.Unreadable($"{name}: Input/output error #{++failed}");
+        };
+        Host.Settings = Host.Settings with { Folder = folder };
+        Host.Restart();
+        folder.Reaching = null;
+        Assert.Equal((PassingFault.Attempts, 3), (failed, Preferences.GetInt("Level")));
+
+        File.WriteAllBytes(SaveFile + ".back", File.ReadAllBytes(SaveFile));
+        File.SetLastWriteTimeUtc(SaveFile + ".back", DateTime.UtcNow.AddMinutes(1));
+        File.Move(SaveFile + ".back", SaveFile, overwrite: true);
+        Preferences.SetInt("Level", 4);
+        Preferences.FlushAndWait();
+        Host.Step();
+
+        Assert.Equal((SaveProblem.None, null), (Preferences.Problem, folder.Lost));
+        Assert.Contains("\"Level\": 4", File.ReadAllText(SaveFile), StringComparison.Ordinal);
+        Host.Settings = Host.Settings with { Folder = null };
+    }
+
+    /// <summary>
     /// A launch that found no copy it could read owes the player its notice until he has put it away, even when it is cut
     /// short before it writes anything of its own.
     /// </summary>
