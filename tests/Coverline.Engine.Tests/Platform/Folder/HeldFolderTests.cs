@@ -299,8 +299,9 @@ public sealed class HeldFolderTests : EngineTest
     /// <summary>
     /// The folder held is deleted, and at its path stands: nothing, where a new one is made; an empty folder made again; the
     /// folder above moved to another disk, which copies this copy's last save, and linked back; another game's folder; a
-    /// file; or a folder that another copy holds. The first three are claimed and saved in; of the others, each is said for
-    /// what it is, and never written in.
+    /// file; a folder that another copy holds; or a new folder whose lock alone another copy holds, as one that looks at that
+    /// name alone does. The first three are claimed and saved in, and the log is begun again there; of the others, each is
+    /// said for what it is, and never written in.
     /// </summary>
     [Theory]
     [InlineData("nothing", null)]
@@ -309,12 +310,16 @@ public sealed class HeldFolderTests : EngineTest
     [InlineData("another game's folder", FolderLoss.Replaced)]
     [InlineData("a file", FolderLoss.Blocked)]
     [InlineData("another copy's folder", FolderLoss.Taken)]
+    [InlineData("a folder whose lock another copy holds", FolderLoss.Taken)]
     public void A_folder_deleted_is_claimed_again_only_where_what_stands_at_its_path_is_no_one_elses(string there, FolderLoss? loss)
     {
         var above = Directory.CreateTempSubdirectory().FullName;
         var moved = Directory.CreateTempSubdirectory().FullName;
         using var folder = HeldFolder.Claim(Path.Combine(above, "data"));
+        var remade = 0;
+        folder.Remade += () => remade++;
         HeldFolder? other = null;
+        FileStream? otherLock = null;
         try
         {
             folder.GuardProgress("save");
@@ -330,7 +335,7 @@ public sealed class HeldFolderTests : EngineTest
                 Directory.Delete(folder.Path, recursive: true);
             }
 
-            if (there is "an empty folder" or "another game's folder" or "another copy's folder")
+            if (there is "an empty folder" or "another game's folder" or "another copy's folder" or "a folder whose lock another copy holds")
                 Directory.CreateDirectory(folder.Path);
             if (there == "another game's folder")
                 File.WriteAllText(Path.Combine(folder.Path, "save"), "another game's");
@@ -338,26 +343,30 @@ public sealed class HeldFolderTests : EngineTest
                 File.WriteAllText(folder.Path, "x");
             if (there == "another copy's folder")
                 other = HeldFolder.Claim(folder.Path);
+            if (there == "a folder whose lock another copy holds")
+                otherLock = new FileStream(Path.Combine(folder.Path, HeldFolder.LockName), FileMode.Create, FileAccess.ReadWrite, FileShare.None);
 
             var written = Record.Exception(() => folder.Replace("save", "after"u8));
 
             Assert.Equal(loss is not null, written is IOException);
             Assert.Equal(loss, folder.Lost is null ? null : folder.LostAs);
+            Assert.Equal(loss is null ? 1 : 0, remade);
             var save = Path.Combine(folder.Path, "save");
             Assert.Equal(
-                there switch { "another game's folder" => "another game's", "a file" or "another copy's folder" => null, _ => "after" },
+                there switch { "another game's folder" => "another game's", "a file" or "another copy's folder" or "a folder whose lock another copy holds" => null, _ => "after" },
                 File.Exists(save) ? File.ReadAllText(save) : null);
             ExpectLog(there switch
             {
                 "another game's folder" => "another game's folder stands at its path now, with a save that this copy never saved",
                 "a file" => "and a file stands at its path now, so this copy writes nothing more there",
-                "another copy's folder" => "Another copy of the game now holds the data folder",
+                "another copy's folder" or "a folder whose lock another copy holds" => "Another copy of the game now holds the data folder",
                 _ => "was made and claimed again",
             });
         }
         finally
         {
             other?.Dispose();
+            otherLock?.Dispose();
             if (File.Exists(above))
                 File.Delete(above);
             else if (Directory.Exists(above) && File.ResolveLinkTarget(above, returnFinalTarget: false) is not null)
