@@ -194,6 +194,32 @@ public sealed class HeldFolderTests : EngineTest
     }
 
     /// <summary>
+    /// Windows's numbers, as the runtime and the folder's handle give them, with the facility of the system's own errors above
+    /// them: the same numbers as Linux's above are of other kinds here, and a number without that facility is none of them.
+    /// </summary>
+    [Theory]
+    [InlineData(0x8007001E, Fault.Passing)]
+    [InlineData(0x80070015, Fault.Passing)]
+    [InlineData(0x80070040, Fault.Passing)]
+    [InlineData(0x80070027, Fault.Full)]
+    [InlineData(0x80070070, Fault.Full)]
+    [InlineData(0x8007050F, Fault.Full)]
+    [InlineData(0x80070013, Fault.ReadOnly)]
+    [InlineData(0x80070005, Fault.Refused)]
+    [InlineData(0x80070020, Fault.Held)]
+    [InlineData(0x80070021, Fault.Held)]
+    [InlineData(0x80070032, Fault.NoLock)]
+    [InlineData(0x80070001, Fault.NoLock)]
+    [InlineData(0x80070078, Fault.NoLock)]
+    [InlineData(0x8007000D, Fault.Other)]
+    [InlineData(0x80070002, Fault.Other)]
+    [InlineData(0x1E, Fault.Other)]
+    [InlineData(0x70, Fault.Other)]
+    [InlineData(0x80131620, Fault.Other)]
+    public void Each_failure_on_Windows_is_of_its_kind_by_Windows_numbers(uint result, Fault kind) =>
+        Assert.Equal(kind, FolderHandle.OnWindows.FaultOf(unchecked((int)result)));
+
+    /// <summary>
     /// A backup that links what it keeps gives the save another name outside the folder just as it is renamed into place, and
     /// takes it away again: the replace that finds its file so tries again, and must find the save as it left it, not as
     /// another copy's.
