@@ -226,7 +226,7 @@ internal abstract partial class FolderHandle
 
         private static Errno LastError() => Stdlib.GetLastError();
 
-        /// <summary>The runtime's own exceptions, with the system's numbers in them that the callers tell a full disk by.</summary>
+        /// <summary>The runtime's own exceptions, with the system's numbers in them that <see cref="FaultOf"/> tells their kind by.</summary>
         private static Exception Failure(string path, Errno error)
         {
             var number = NativeConvert.FromErrno(error);

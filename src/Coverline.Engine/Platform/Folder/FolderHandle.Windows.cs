@@ -10,7 +10,7 @@ internal abstract partial class FolderHandle
     /// runs. Every file in it is opened relative to that handle, each step into a subfolder too, without sharing its deletion
     /// and without following a reparse point, and renamed and deleted through its own handle.
     /// </summary>
-    private sealed class OnWindows : FolderHandle
+    internal sealed class OnWindows : FolderHandle
     {
         private const int Denied = 5;
 
@@ -272,7 +272,7 @@ internal abstract partial class FolderHandle
             return place;
         }
 
-        /// <summary>The runtime's own exceptions, with the numbers in them that the callers tell a full disk by.</summary>
+        /// <summary>The runtime's own exceptions, with the numbers in them that <see cref="FaultOf"/> tells their kind by.</summary>
         private static Exception Failure(string path, int error) => error == Denied
             ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
             : new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", unchecked((int)0x80070000) | error);

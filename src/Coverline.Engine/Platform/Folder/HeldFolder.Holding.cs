@@ -39,6 +39,9 @@ public sealed partial class HeldFolder
     private bool isLockedItself;
     private bool isChecking;
     private bool wasMoved;
+
+    /// <summary>Whether this is only a look into another folder through a handle that another owns, which stays open after it.</summary>
+    private bool isLookedInto;
     private volatile string? lost;
 
     /// <summary>Why this copy may write nothing more in its data folder, or null while it may.</summary>
@@ -102,10 +105,9 @@ public sealed partial class HeldFolder
     }
 
     /// <summary>
-    /// Writes go on into the folder held wherever it is moved. Where it was deleted, the folder that stands at the path is
-    /// claimed, made first where nothing stands there, when no copy holds it and it holds none of the progress guarded, or
-    /// only what this copy last read or wrote, as a folder moved to another disk and linked back does; anything else there is
-    /// said for what it is, and nothing more is written.
+    /// Writes go on into the folder held wherever it is moved. Where it was deleted, what stands at the path is judged, and
+    /// the folder there adopted where it is this copy's to claim; anything else there is said for what it is, and nothing
+    /// more is written.
     /// </summary>
     private void KeepFolder()
     {
@@ -120,51 +122,49 @@ public sealed partial class HeldFolder
             return;
         }
 
-        FolderHandle? again = null;
+        switch (JudgeAtPath())
+        {
+            case Verdict.Claim claimed:
+                Adopt(claimed.There);
+                break;
+            case Verdict.Lose loss:
+                Lose(loss.Loss, loss.Line);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// What this copy is to do about what stands at the path of its folder deleted, made first where nothing stands there:
+    /// claim a folder there that no copy holds and that holds none of the progress guarded, or only what this copy last read
+    /// or wrote, as a folder moved to another disk and linked back does; wait while nothing stands there, or it cannot be
+    /// looked at just now; else lose the folder, for what stands there.
+    /// </summary>
+    private Verdict JudgeAtPath()
+    {
+        FolderHandle? there = null;
+        // Nothing there, as where the folder above is missing in the midst of a move: the next check looks again.
+        Verdict verdict = new Verdict.Wait();
         try
         {
-            var (kind, opened) = handle.AtPath(isMade: true);
-            again = opened;
-            if (kind != Kind.Folder)
-            {
-                // Nothing there where the folder above is missing, as in the midst of a move: the next check looks again.
-                if (kind != Kind.Absent)
-                    Lose(FolderLoss.Blocked, $"The data folder {Path} was deleted while the game ran, and {Describe(kind)} stands at its path now, so this copy writes nothing more there.");
-                return;
-            }
-
-            if (WhoseIs(opened!) is { } loss)
-            {
-                Lose(loss.Loss, loss.Line);
-                return;
-            }
-
-            retired.Add(handle);
-            handle = opened!;
-            handle.Reaching = reaching;
-            again = null;
-            wasMoved = false;
-            if (isClaimed && !TryLockItself())
-            {
-                Lose(FolderLoss.Taken, $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
-                return;
-            }
+            (var kind, there) = handle.AtPath(isMade: true);
+            if (there is not null)
+                verdict = WhoseIs(there) is { } loss ? new Verdict.Lose(loss.Loss, loss.Line) : new Verdict.Claim(there);
+            else if (kind != Kind.Absent)
+                verdict = new Verdict.Lose(FolderLoss.Blocked, $"The data folder {Path} was deleted while the game ran, and {Describe(kind)} stands at its path now, so this copy writes nothing more there.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             if (!PassingFault.Is(exception))
-                Lose(FolderLoss.Unmade, $"The data folder {Path} was deleted while the game ran, and cannot be made and claimed again, so this copy writes nothing more there: {exception.Message}");
-            return;
+                verdict = new Verdict.Lose(FolderLoss.Unmade, $"The data folder {Path} was deleted while the game ran, and cannot be made and claimed again, so this copy writes nothing more there: {exception.Message}");
         }
         finally
         {
-            again?.Dispose();
+            // The folder opened goes with a verdict to claim it, and is closed with any other.
+            if (verdict is not Verdict.Claim)
+                there?.Dispose();
         }
 
-        claim?.Dispose();
-        claim = null;
-        Remade?.Invoke();
-        Log.Warning($"The data folder {Path} was gone or replaced while the game ran, and was made and claimed again.");
+        return verdict;
     }
 
     /// <summary>
@@ -175,8 +175,8 @@ public sealed partial class HeldFolder
     private (FolderLoss Loss, string Line)? WhoseIs(FolderHandle there)
     {
         var taken = (FolderLoss.Taken, $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
-        // Looked in as this copy looks in its own, and never disposed: the handle is kept where the folder is claimed.
-        var beside = new HeldFolder(there);
+        // Looked in as this copy looks in its own, through the handle that the judgement holds.
+        using var beside = LookInto(there);
         if (beside.IsLockedByAnother())
             return taken;
 
@@ -191,6 +191,109 @@ public sealed partial class HeldFolder
         }
 
         return null;
+    }
+
+    /// <summary>A look into another folder, as this copy looks into its own, through a handle that stays open after the look.</summary>
+    private static HeldFolder LookInto(FolderHandle there) => new(there) { isLookedInto = true };
+
+    /// <summary>
+    /// Takes the folder judged this copy's for the one held, in this one place: from here on it is this copy's, every call
+    /// works in it, and it is closed with this copy's folder. The folder held before, deleted, is closed now.
+    /// </summary>
+    private void Adopt(FolderHandle there)
+    {
+        var before = handle;
+        there.Reaching = reaching;
+        handle = there;
+        // A call that another thread began in the folder before holds it open until it returns (see Through), and the system
+        // closes it then: so no call reaches whatever the system gives its number to next.
+        before.Dispose();
+        wasMoved = false;
+        claim?.Dispose();
+        claim = null;
+        if (isClaimed && !LockItselfAgain())
+        {
+            Lose(FolderLoss.Taken, $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
+            return;
+        }
+
+        Remade?.Invoke();
+        Log.Warning($"The data folder {Path} was gone or replaced while the game ran, and was made and claimed again.");
+    }
+
+    /// <summary>
+    /// Locks the folder adopted itself, as the folder claimed at the start was; false where another copy holds it. A file
+    /// system that cannot lock a folder, or not just now, leaves the lock's file alone to keep other copies out, which the
+    /// same check claims next.
+    /// </summary>
+    private bool LockItselfAgain()
+    {
+        try
+        {
+            return isLockedItself = TryLockItself();
+        }
+        catch (IOException exception) when (exception is not FolderTakenException)
+        {
+            isLockedItself = false;
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Makes the call through the folder held now, which it holds open until it returns. Another thread may adopt a folder
+    /// made again in the meantime and close the one before: a call that finds its folder so closed goes to the one that took
+    /// its place.
+    /// </summary>
+    /// <exception cref="IOException">This copy's folder is closed.</exception>
+    private T Through<T>(Func<FolderHandle, T> call)
+    {
+        while (true)
+        {
+            var held = handle;
+            var isHeld = false;
+            try
+            {
+                held.Folder.DangerousAddRef(ref isHeld);
+            }
+            catch (ObjectDisposedException)
+            {
+                if (held != handle)
+                    continue;
+                throw new IOException($"The data folder {Path} is closed.");
+            }
+
+            try
+            {
+                return call(held);
+            }
+            finally
+            {
+                held.Folder.DangerousRelease();
+            }
+        }
+    }
+
+    private void Through(Action<FolderHandle> call) => Through(held =>
+    {
+        call(held);
+        return true;
+    });
+
+    /// <summary>What to do about what stands at the path of the folder deleted.</summary>
+    private abstract record Verdict
+    {
+        private Verdict()
+        {
+        }
+
+        /// <summary>The folder there is this copy's: the verdict holds its handle until it is adopted.</summary>
+        public sealed record Claim(FolderHandle There) : Verdict;
+
+        /// <summary>Nothing stands there yet, or it cannot be looked at just now: the next check looks again.</summary>
+        public sealed record Wait : Verdict;
+
+        /// <summary>What stands there is not this copy's: said in the log so, and nothing more is written.</summary>
+        public sealed record Lose(FolderLoss Loss, string Line) : Verdict;
     }
 
     /// <summary>Says why in the log while it may still write there, and then lets go of the folder's locks for good.</summary>

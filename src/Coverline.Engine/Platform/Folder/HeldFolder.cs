@@ -27,8 +27,10 @@ public sealed partial class HeldFolder : IDisposable
     /// <summary>How many files set aside under one name and mark are kept; older ones are deleted.</summary>
     private const int KeptAside = 10;
 
-    /// <summary>Folders held before the one held now, which was made again at the path; closed with it.</summary>
-    private readonly List<FolderHandle> retired = [];
+    /// <summary>
+    /// The folder held now, which every call reads on whatever thread it runs; replaced, under the gate, only where a folder
+    /// made again at the path is adopted.
+    /// </summary>
     private volatile FolderHandle handle;
     private Action<FolderHandle.Moment, string>? reaching;
 
@@ -56,27 +58,27 @@ public sealed partial class HeldFolder : IDisposable
         {
             claim?.Dispose();
             claim = null;
-            handle.Dispose();
-            retired.ForEach(before => before.Dispose());
+            if (!isLookedInto)
+                handle.Dispose();
         }
 
         GC.SuppressFinalize(this);
     }
 
     // Each call into the system is made through the folder held now, and relative to it.
-    private Entry StatusOf(string name) => handle.StatusOf(name);
+    private Entry StatusOf(string name) => Through(held => held.StatusOf(name));
 
-    private Entry StatusOf(SafeFileHandle file) => handle.StatusOf(file);
+    private Entry StatusOf(SafeFileHandle file) => Through(held => held.StatusOf(file));
 
-    private Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew) => handle.OpenEntry(name, access, share, isNew);
+    private Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew) => Through(held => held.OpenEntry(name, access, share, isNew));
 
-    private void Rename(string name, string newName, SafeFileHandle? opened = null) => handle.Rename(name, newName, opened);
+    private void Rename(string name, string newName, SafeFileHandle? opened = null) => Through(held => held.Rename(name, newName, opened));
 
-    private void Delete(string name, bool isFolder = false) => handle.Delete(name, isFolder);
+    private void Delete(string name, bool isFolder = false) => Through(held => held.Delete(name, isFolder));
 
-    private void MakeSubfolder(string name) => handle.MakeSubfolder(name);
+    private void MakeSubfolder(string name) => Through(held => held.MakeSubfolder(name));
 
-    private IEnumerable<string> NamesIn(string folder) => handle.NamesIn(folder);
+    private IEnumerable<string> NamesIn(string folder) => Through(held => held.NamesIn(folder));
 
     /// <summary>
     /// Called at each moment where what stands at a name may change under the game between two of its calls, so that a test

@@ -254,6 +254,32 @@ public sealed class HeldFolderTests : EngineTest
     }
 
     /// <summary>
+    /// Windows's numbers, as the runtime and the folder's handle give them, with the facility of the system's own errors above
+    /// them: the same numbers as Linux's above are of other kinds here, and a number without that facility is none of them.
+    /// </summary>
+    [Theory]
+    [InlineData(0x8007001E, Fault.Passing)]
+    [InlineData(0x80070015, Fault.Passing)]
+    [InlineData(0x80070040, Fault.Passing)]
+    [InlineData(0x80070027, Fault.Full)]
+    [InlineData(0x80070070, Fault.Full)]
+    [InlineData(0x8007050F, Fault.Full)]
+    [InlineData(0x80070013, Fault.ReadOnly)]
+    [InlineData(0x80070005, Fault.Refused)]
+    [InlineData(0x80070020, Fault.Held)]
+    [InlineData(0x80070021, Fault.Held)]
+    [InlineData(0x80070032, Fault.NoLock)]
+    [InlineData(0x80070001, Fault.NoLock)]
+    [InlineData(0x80070078, Fault.NoLock)]
+    [InlineData(0x8007000D, Fault.Other)]
+    [InlineData(0x80070002, Fault.Other)]
+    [InlineData(0x1E, Fault.Other)]
+    [InlineData(0x70, Fault.Other)]
+    [InlineData(0x80131620, Fault.Other)]
+    public void Each_failure_on_Windows_is_of_its_kind_by_Windows_numbers(uint result, Fault kind) =>
+        Assert.Equal(kind, FolderHandle.OnWindows.FaultOf(unchecked((int)result)));
+
+    /// <summary>
     /// A backup that links what it keeps gives the save another name outside the folder just as it is renamed into place, and
     /// takes it away again: the replace that finds its file so tries again, and must find the save as it left it, not as
     /// another copy's.
@@ -359,8 +385,9 @@ public sealed class HeldFolderTests : EngineTest
     /// <summary>
     /// The folder held is deleted, and at its path stands: nothing, where a new one is made; an empty folder made again; the
     /// folder above moved to another disk, which copies this copy's last save, and linked back; another game's folder; a
-    /// file; or a folder that another copy holds. The first three are claimed and saved in; of the others, each is said for
-    /// what it is, and never written in.
+    /// file; a folder that another copy holds; or a new folder whose lock alone another copy holds, as one that looks at that
+    /// name alone does. The first three are claimed and saved in, and the log is begun again there; of the others, each is
+    /// said for what it is, and never written in.
     /// </summary>
     [Theory]
     [InlineData("nothing", null)]
@@ -369,12 +396,16 @@ public sealed class HeldFolderTests : EngineTest
     [InlineData("another game's folder", FolderLoss.Replaced)]
     [InlineData("a file", FolderLoss.Blocked)]
     [InlineData("another copy's folder", FolderLoss.Taken)]
+    [InlineData("a folder whose lock another copy holds", FolderLoss.Taken)]
     public void A_folder_deleted_is_claimed_again_only_where_what_stands_at_its_path_is_no_one_elses(string there, FolderLoss? loss)
     {
         var above = Directory.CreateTempSubdirectory().FullName;
         var moved = Directory.CreateTempSubdirectory().FullName;
         using var folder = HeldFolder.Claim(Path.Combine(above, "data"));
+        var remade = 0;
+        folder.Remade += () => remade++;
         HeldFolder? other = null;
+        FileStream? otherLock = null;
         try
         {
             folder.GuardProgress("save");
@@ -390,7 +421,7 @@ public sealed class HeldFolderTests : EngineTest
                 Directory.Delete(folder.Path, recursive: true);
             }
 
-            if (there is "an empty folder" or "another game's folder" or "another copy's folder")
+            if (there is "an empty folder" or "another game's folder" or "another copy's folder" or "a folder whose lock another copy holds")
                 Directory.CreateDirectory(folder.Path);
             if (there == "another game's folder")
                 File.WriteAllText(Path.Combine(folder.Path, "save"), "another game's");
@@ -398,26 +429,30 @@ public sealed class HeldFolderTests : EngineTest
                 File.WriteAllText(folder.Path, "x");
             if (there == "another copy's folder")
                 other = HeldFolder.Claim(folder.Path);
+            if (there == "a folder whose lock another copy holds")
+                otherLock = new FileStream(Path.Combine(folder.Path, HeldFolder.LockName), FileMode.Create, FileAccess.ReadWrite, FileShare.None);
 
             var written = Record.Exception(() => folder.Replace("save", "after"u8));
 
             Assert.Equal(loss is not null, written is IOException);
             Assert.Equal(loss, folder.Lost is null ? null : folder.LostAs);
+            Assert.Equal(loss is null ? 1 : 0, remade);
             var save = Path.Combine(folder.Path, "save");
             Assert.Equal(
-                there switch { "another game's folder" => "another game's", "a file" or "another copy's folder" => null, _ => "after" },
+                there switch { "another game's folder" => "another game's", "a file" or "another copy's folder" or "a folder whose lock another copy holds" => null, _ => "after" },
                 File.Exists(save) ? File.ReadAllText(save) : null);
             ExpectLog(there switch
             {
                 "another game's folder" => "another game's folder stands at its path now, with a save that this copy never saved",
                 "a file" => "and a file stands at its path now, so this copy writes nothing more there",
-                "another copy's folder" => "Another copy of the game now holds the data folder",
+                "another copy's folder" or "a folder whose lock another copy holds" => "Another copy of the game now holds the data folder",
                 _ => "was made and claimed again",
             });
         }
         finally
         {
             other?.Dispose();
+            otherLock?.Dispose();
             if (File.Exists(above))
                 File.Delete(above);
             else if (Directory.Exists(above) && File.ResolveLinkTarget(above, returnFinalTarget: false) is not null)

@@ -279,6 +279,46 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(1, Preferences.GetInt("Level"));
     }
 
+    /// <summary>
+    /// The disk will not give the save at launch for longer than a read is tried, as a failing disk or a network share may
+    /// refuse it: the player plays on the previous save, nothing is written over either this session, and what he is told
+    /// is that his save could not be read, never a failure that passes and is tried again.
+    /// </summary>
+    [Fact]
+    public void A_save_that_the_disk_will_not_give_at_launch_is_told_as_unreadable_and_never_written_over()
+    {
+        SaveTwice(("Level", 3));
+        var saved = (File.ReadAllText(SaveFile), File.ReadAllText(PreviousFile));
+        using var failing = HeldFolder.Open(Host.DataPath);
+        failing.Reaching = (moment, name) =>
+        {
+            if (moment == FolderHandle.Moment.Opening && name == "preferences.json")
+                throw PassingFault.Unreadable($"{name}: Input/output error");
+        };
+        var told = new List<SaveProblem>();
+        try
+        {
+            Host.Settings = Host.Settings with { Folder = failing };
+            Host.Restart();
+            Preferences.ProblemChanged += told.Add;
+            Assert.Equal(3, Preferences.GetInt("Level"));
+            Preferences.SetInt("Level", 4);
+            Host.Run(7);
+            Preferences.FlushAndWait();
+
+            Assert.Equal([SaveProblem.Unreadable], told);
+            Assert.Equal(Host.DataPath, Preferences.UnreadableSave?.Folder);
+            Assert.Equal(saved, (File.ReadAllText(SaveFile), File.ReadAllText(PreviousFile)));
+            ExpectLog("cannot be read just now, so nothing is set aside, and nothing will be saved over it");
+        }
+        finally
+        {
+            Preferences.ProblemChanged -= told.Add;
+            Host.Settings = Host.Settings with { Folder = null };
+            Host.Restart();
+        }
+    }
+
     /// <summary>Indented, a compact save that the game accepts would be larger than a save may be written.</summary>
     [Fact]
     public void A_compact_save_just_under_the_bound_is_written_back_and_read_again()
