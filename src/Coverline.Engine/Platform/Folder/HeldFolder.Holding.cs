@@ -143,7 +143,7 @@ public sealed partial class HeldFolder
             handle.Reaching = reaching;
             again = null;
             wasMoved = false;
-            if (isClaimed && !TryLockItself())
+            if (isClaimed && !IsLockedItselfAgain())
             {
                 Lose(FolderLoss.Taken, $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
                 return;
@@ -176,7 +176,7 @@ public sealed partial class HeldFolder
         var taken = (FolderLoss.Taken, $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
         // Looked in as this copy looks in its own, and never disposed: the handle is kept where the folder is claimed.
         var beside = new HeldFolder(there);
-        if (beside.IsLockedByAnother())
+        if (IsLockedByAnother(beside))
             return taken;
 
         foreach (var (name, left) in progress)

@@ -54,6 +54,7 @@ public sealed partial class HeldFolder : IDisposable
     {
         lock (gate)
         {
+            EndBeat();
             claim?.Dispose();
             claim = null;
             handle.Dispose();
