@@ -60,7 +60,17 @@ public sealed partial class HeldFolder
 
     private static string HostOf()
     {
-        var space = OperatingSystem.IsLinux() ? new FileInfo("/proc/self/ns/pid").LinkTarget : null;
+        string? space = null;
+        try
+        {
+            // Two containers may share a host's name, but never their processes' numbers.
+            space = OperatingSystem.IsLinux() ? new FileInfo("/proc/self/ns/pid").LinkTarget : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Without it, the host's name alone tells whose processes the beat names.
+        }
+
         return space is null ? Environment.MachineName : $"{Environment.MachineName} {space}";
     }
 
