@@ -21,6 +21,8 @@ internal static class Launcher
             folder.Folder.Remade += log.StartAgain;
             if (folder.SetAside is { } setAside)
                 log.Write(new LogEntry(LogSeverity.Warning, setAside));
+            foreach (var note in folder.Folder.ClaimNotes)
+                log.Write(new LogEntry(LogSeverity.Warning, note));
             if (folder.Unlocked is { } reason)
                 log.Write(new LogEntry(LogSeverity.Warning, $"The data folder {folder.Path} is not locked, as it refuses writes: {reason}"));
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject, folder.Folder, log);

@@ -36,7 +36,7 @@ internal abstract partial class FolderHandle
             (Fault.Full, [Errno.ENOSPC, Errno.EDQUOT]),
             (Fault.NotAFile, [Errno.ELOOP, Errno.ENOTDIR, Errno.EISDIR, Errno.ENXIO, Errno.EMLINK]),
             (Fault.NoLock, [Errno.ENOLCK, Errno.EOPNOTSUPP, Errno.ENOSYS]),
-            (Fault.Held, [Errno.EWOULDBLOCK, Errno.ETXTBSY]),
+            (Fault.Held, [Errno.ETXTBSY]),
         }.SelectMany(kind => kind.Errors.Select(error => (error, kind.Kind))).DistinctBy(pair => pair.error).ToDictionary();
 
         public static new Fault FaultOf(int result) =>

@@ -87,12 +87,16 @@ public sealed partial class HeldFolder
     }
 
     /// <summary>
-    /// Whether another process holds the folder itself or the lock that stands in it now. What this copy holds is no one
-    /// else's: a lock held by one process is held by no other.
+    /// Whether another process holds the folder itself or the lock that stands in it now, or, where the file system grants no
+    /// locks, another copy's beat stands there whose process is not gone. What this copy holds is no one else's: a lock held
+    /// by one process is held by no other.
     /// </summary>
     /// <exception cref="IOException">The lock cannot be looked at just now.</exception>
     private bool IsHeldByAnother()
     {
+        if (noLocks is not null)
+            return LookAtBeat().Beat is { } beat && beat.Copy != copyMark && !IsGoneHere(beat);
+
         if (!isLockedItself)
         {
             try
@@ -122,7 +126,7 @@ public sealed partial class HeldFolder
         }
 
         using var handle = opened.Handle;
-        return handle is not null && opened.Entry?.Kind == Kind.File && !IsLockedOrUnlockable(handle);
+        return handle is not null && opened.Entry?.Kind == Kind.File && !TryLock(handle);
     }
 
     /// <summary>

@@ -177,7 +177,7 @@ public sealed partial class HeldFolder
         var taken = (FolderLoss.Taken, $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
         // Looked in as this copy looks in its own, through the handle that the judgement holds.
         using var beside = LookInto(there);
-        if (beside.IsLockedByAnother())
+        if (IsLockedByAnother(beside))
             return taken;
 
         foreach (var (name, left) in progress)
@@ -211,7 +211,7 @@ public sealed partial class HeldFolder
         wasMoved = false;
         claim?.Dispose();
         claim = null;
-        if (isClaimed && !LockItselfAgain())
+        if (isClaimed && !IsLockedItselfAgain())
         {
             Lose(FolderLoss.Taken, $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
             return;
@@ -219,24 +219,6 @@ public sealed partial class HeldFolder
 
         Remade?.Invoke();
         Log.Warning($"The data folder {Path} was gone or replaced while the game ran, and was made and claimed again.");
-    }
-
-    /// <summary>
-    /// Locks the folder adopted itself, as the folder claimed at the start was; false where another copy holds it. A file
-    /// system that cannot lock a folder, or not just now, leaves the lock's file alone to keep other copies out, which the
-    /// same check claims next.
-    /// </summary>
-    private bool LockItselfAgain()
-    {
-        try
-        {
-            return isLockedItself = TryLockItself();
-        }
-        catch (IOException exception) when (exception is not FolderTakenException)
-        {
-            isLockedItself = false;
-            return true;
-        }
     }
 
     /// <summary>

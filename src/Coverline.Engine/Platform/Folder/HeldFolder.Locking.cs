@@ -7,10 +7,26 @@ namespace Coverline.Engine;
 
 /// <summary>
 /// The locks that keep other copies out: the folder itself, where its file system can lock a folder, and <c>running.lock</c>
-/// in it, made again where it is gone.
+/// in it, made again where it is gone. Where the file system grants no lock on that file, its beat keeps them out instead.
 /// </summary>
 public sealed partial class HeldFolder
 {
+    /// <summary>As <see cref="Claim(string)"/>, on a folder opened already, with the steady clock that the beat is watched by.</summary>
+    internal static HeldFolder Claim(FolderHandle opened, TimeProvider clock)
+    {
+        var folder = new HeldFolder(opened) { clock = clock };
+        try
+        {
+            folder.ClaimAtStart();
+            return folder;
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
+    }
+
     private void ClaimAtStart()
     {
         try
@@ -24,7 +40,29 @@ public sealed partial class HeldFolder
         }
 
         claim = ClaimLockFile();
-        isClaimed = isLockedItself || claim is not null;
+        if (noLocks is not null)
+        {
+            var isMadeNew = isLockNew;
+            claim?.Dispose();
+            claim = null;
+            ClaimBeat(isMadeNew);
+        }
+
+        isClaimed = isLockedItself || claim is not null || noLocks is not null;
+    }
+
+    /// <summary>Locks the folder made again at the path itself, where its file system can lock a folder; false where another copy holds it.</summary>
+    private bool IsLockedItselfAgain()
+    {
+        try
+        {
+            return isLockedItself = TryLockItself();
+        }
+        catch (IOException exception) when (exception is not FolderTakenException)
+        {
+            isLockedItself = false;
+            return true;
+        }
     }
 
     /// <summary>The system drops the lock when the process ends, however it ends. A lock opened for reading holds as well.</summary>
@@ -71,7 +109,8 @@ public sealed partial class HeldFolder
 
     /// <summary>
     /// The lock's file, opened without sharing and locked by our own call too, which no switch of the runtime undoes: the one
-    /// there, a new one, or either.
+    /// there, a new one, or either. Where the file system refuses the lock, as it grants none, the file is opened all the same,
+    /// and the beat keeps other copies out.
     /// </summary>
     /// <exception cref="FolderTakenException">Another copy holds it.</exception>
     private FileStream LockFile(bool? isNew, FileAccess access)
@@ -81,15 +120,17 @@ public sealed partial class HeldFolder
             Opened opened;
             try
             {
-                var isAbsent = isNew ?? StatusOf(LockName).Kind == Kind.Absent;
-                Reach(Moment.Opening, LockName);
-                opened = isAbsent
-                    ? OpenEntry(LockName, access, FileShare.None, isNew: true) with { IsNew = true }
-                    : OpenEntry(LockName, access, FileShare.None, isNew: false);
+                opened = OpenLock(isNew, access, FileShare.None);
             }
             catch (IOException exception) when (IsSharingViolation(exception))
             {
                 throw Refusal();
+            }
+            catch (IOException exception) when (OperatingSystem.IsWindows() && Faults.Of(exception) == Fault.NoLock)
+            {
+                // A share that cannot hold a file unshared grants no lock on it.
+                GrantsNoLocks(exception);
+                opened = OpenLock(isNew, access, FileShare.ReadWrite);
             }
 
             if (opened.Handle is not { } handle)
@@ -106,7 +147,8 @@ public sealed partial class HeldFolder
             }
 
             var stream = new FileStream(handle, access, bufferSize: 0);
-            if (IsLockedOrUnlockable(handle))
+            isLockNew = opened.IsNew;
+            if (IsLockedOrUngranted(handle))
                 return stream;
 
             stream.Dispose();
@@ -116,15 +158,25 @@ public sealed partial class HeldFolder
         throw new IOException($"{PathOf(LockName)} was replaced again and again as it was opened.");
     }
 
-    /// <summary>A file system that cannot lock at all is used unlocked, as the runtime does.</summary>
-    private bool IsLockedOrUnlockable(SafeFileHandle file)
+    private Opened OpenLock(bool? isNew, FileAccess access, FileShare share)
+    {
+        var isAbsent = isNew ?? StatusOf(LockName).Kind == Kind.Absent;
+        Reach(Moment.Opening, LockName);
+        return isAbsent
+            ? OpenEntry(LockName, access, share, isNew: true) with { IsNew = true }
+            : OpenEntry(LockName, access, share, isNew: false);
+    }
+
+    /// <summary>Locked by this copy now; or refused by a file system that grants no locks, which the beat then makes up for.</summary>
+    private bool IsLockedOrUngranted(SafeFileHandle file)
     {
         try
         {
             return TryLock(file);
         }
-        catch (IOException)
+        catch (IOException exception)
         {
+            GrantsNoLocks(exception);
             return true;
         }
     }
@@ -143,6 +195,12 @@ public sealed partial class HeldFolder
     /// </summary>
     private void KeepLockFile()
     {
+        if (noLocks is not null)
+        {
+            KeepBeat();
+            return;
+        }
+
         try
         {
             if (claim is not null && StatusOf(LockName).IsSameFile(StatusOf(claim.SafeFileHandle)))
@@ -150,6 +208,13 @@ public sealed partial class HeldFolder
 
             LogSetAside(MakeWayForFile(LockName));
             var taken = LockFile(isNew: null, FileAccess.ReadWrite);
+            if (noLocks is not null)
+            {
+                taken.Dispose();
+                BeginBeat();
+                return;
+            }
+
             var wasHeld = claim is not null;
             claim?.Dispose();
             claim = taken;
@@ -168,13 +233,18 @@ public sealed partial class HeldFolder
         }
     }
 
-    /// <summary>Whether another copy holds the folder itself or its lock, as this copy would find them where it claimed the folder.</summary>
-    private bool IsLockedByAnother()
+    /// <summary>
+    /// Whether another copy holds the folder that stands at the path now, looked in through it: the folder itself or its lock,
+    /// as this copy would find them where it claimed the folder; or, where its file system grants no lock on that, a beat of
+    /// another copy's that goes on there.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be told just now: the next check looks again.</exception>
+    private bool IsLockedByAnother(HeldFolder there)
     {
         try
         {
-            if (TryLockItself())
-                UnlockItself();
+            if (there.TryLockItself())
+                there.UnlockItself();
             else
                 return true;
         }
@@ -184,17 +254,34 @@ public sealed partial class HeldFolder
         }
 
         Opened opened;
+        var isUngranted = false;
         try
         {
-            opened = OpenEntry(LockName, FileAccess.Read, FileShare.None, isNew: false);
+            opened = there.OpenEntry(LockName, FileAccess.Read, FileShare.None, isNew: false);
         }
         catch (IOException exception) when (IsSharingViolation(exception))
         {
             return true;
         }
+        catch (IOException exception) when (OperatingSystem.IsWindows() && Faults.Of(exception) == Fault.NoLock)
+        {
+            (opened, isUngranted) = (Opened.Nothing, true);
+        }
 
-        using var handle = opened.Handle;
-        return handle is not null && opened.Entry?.Kind == Kind.File && !IsLockedOrUnlockable(handle);
+        using (var handle = opened.Handle)
+        {
+            try
+            {
+                if (handle is not null && opened.Entry?.Kind == Kind.File && !there.TryLock(handle))
+                    return true;
+            }
+            catch (IOException)
+            {
+                isUngranted = true;
+            }
+        }
+
+        return isUngranted && IsBeatingIn(there);
     }
 
     /// <summary>Windows reports its sharing violation as an open fails; elsewhere a lock is taken by its own call.</summary>

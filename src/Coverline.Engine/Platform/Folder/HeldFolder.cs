@@ -56,6 +56,7 @@ public sealed partial class HeldFolder : IDisposable
     {
         lock (gate)
         {
+            EndBeat();
             claim?.Dispose();
             claim = null;
             if (!isLookedInto)

@@ -10,7 +10,14 @@ internal static partial class Libc
     public const int LockNoWait = 4;
     public const int Unlock = 8;
 
+    /// <summary>The error of a signal sent to a process that is gone, the same on every Unix.</summary>
+    public const int NoSuchProcess = 3;
+
     /// <summary>The system's own lock, which no switch of the runtime turns off; its flags are the same on every Unix.</summary>
     [LibraryImport(Libraries.Libc, EntryPoint = "flock", SetLastError = true)]
     public static partial int FLock(SafeFileHandle file, int operation);
+
+    /// <summary>Sends the signal; the signal 0 only asks whether the process is there.</summary>
+    [LibraryImport(Libraries.Libc, EntryPoint = "kill", SetLastError = true)]
+    public static partial int Kill(int process, int signal);
 }

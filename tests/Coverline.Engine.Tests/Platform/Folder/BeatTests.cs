@@ -1,0 +1,216 @@
+using System.Diagnostics;
+using Microsoft.Win32.SafeHandles;
+using Entry = Coverline.Engine.FolderHandle.Entry;
+using Kind = Coverline.Engine.FolderHandle.Kind;
+using Opened = Coverline.Engine.FolderHandle.Opened;
+
+namespace Coverline.Tests.Platform;
+
+/// <summary>
+/// A data folder on a file system that grants no locks, as a network share without a lock service: the beat in
+/// <c>running.lock</c> keeps one writer there.
+/// </summary>
+public sealed class BeatTests : EngineTest
+{
+    private readonly string above = Directory.CreateTempSubdirectory().FullName;
+
+    private string Data => Path.Combine(above, "data");
+
+    private string Lock => Path.Combine(Data, HeldFolder.LockName);
+
+    public override void Dispose()
+    {
+        if (Directory.Exists(above))
+            Directory.Delete(above, recursive: true);
+        base.Dispose();
+    }
+
+    /// <summary>
+    /// A second copy is refused while the first beats. Once the first is held still past its beat, a new copy takes the
+    /// folder over, and the first finds that out before its next write, and writes nothing more there.
+    /// </summary>
+    [Fact]
+    public void A_second_copy_is_refused_while_the_first_beats_and_takes_over_once_the_beat_has_stopped()
+    {
+        using var first = Claim(TimeProvider.System);
+        Assert.Contains(first.ClaimNotes, note => note.Contains("grants no locks (No locks available)"));
+        Assert.StartsWith($"Coverline copy\nhost {HeldFolder.Host}\nprocess {Environment.ProcessId}\n", File.ReadAllText(Lock));
+
+        using (Beating(first))
+            Assert.Throws<FolderTakenException>(() => Claim(TimeProvider.System).Dispose());
+        Assert.Null(first.Lost);
+
+        using var taker = Claim(new FastClock());
+        Assert.Contains(taker.ClaimNotes, note => note.Contains($"running.lock has not changed for 10 s), so this copy took the data folder over from process {Environment.ProcessId}"));
+        taker.Replace("save", "the taker's"u8);
+
+        Assert.Throws<IOException>(() => first.Replace("save", "held still"u8));
+        Assert.Equal(FolderLoss.Taken, first.LostAs);
+        Assert.Equal("the taker's", File.ReadAllText(Path.Combine(Data, "save")));
+        ExpectLog("took over the data folder");
+
+        taker.Dispose();
+        Assert.False(File.Exists(Lock), "The copy that quit left its beat behind.");
+    }
+
+    /// <summary>Where locks are granted, nothing changes: the lock keeps other copies out, and no beat is written.</summary>
+    [Fact]
+    public void Where_locks_are_granted_no_beat_is_written()
+    {
+        using var folder = HeldFolder.Claim(Data);
+        Assert.Null(folder.CheckHolding());
+
+        Assert.Empty(folder.ClaimNotes);
+        Assert.Equal(0, new FileInfo(Lock).Length);
+        Assert.Throws<FolderTakenException>(() => HeldFolder.Claim(Data).Dispose());
+    }
+
+    /// <summary>
+    /// What a stopped beat leaves in the lock's place: another host's beat, which stops only by standing still; one of a
+    /// process gone on this host, taken at once; or no beat that can be read. Each is taken over, and never a crash; a
+    /// beat damaged while the copy runs is made again.
+    /// </summary>
+    [Theory]
+    [InlineData("another host's beat", "has not changed for 10 s), so this copy took the data folder over from process 7 on elsewhere")]
+    [InlineData("a beat of a process gone", "had stopped (its process {0} on this host is gone)")]
+    [InlineData("an empty lock", "has not changed for 10 s), so this copy took the data folder over from no copy that can be named")]
+    [InlineData("garbage", "has not changed for 10 s), so this copy took the data folder over from no copy that can be named")]
+    [InlineData("a lock too large", "has not changed for 10 s), so this copy took the data folder over from no copy that can be named")]
+    public void A_stopped_beat_is_taken_over(string there, string note)
+    {
+        var gone = GoneProcess();
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Lock, there switch
+        {
+            "another host's beat" => $"Coverline copy\nhost elsewhere\nprocess 7\ncopy {new string('a', 32)}\nbeat 3 2001-01-01T00:00:00Z\n",
+            "a beat of a process gone" => $"Coverline copy\nhost {HeldFolder.Host}\nprocess {gone}\ncopy {new string('b', 32)}\nbeat 9 2001-01-01T00:00:00Z\n",
+            "garbage" => "\uFFFD\0not a beat",
+            "a lock too large" => new string('x', 1 << 20),
+            _ => "",
+        });
+
+        using var folder = Claim(new FastClock());
+
+        Assert.Contains(folder.ClaimNotes, line => line.Contains(string.Format(null, note, gone)));
+        folder.Replace("save", "mine"u8);
+        File.WriteAllText(Lock, "damaged");
+        Assert.Null(folder.CheckHolding());
+        Assert.StartsWith($"Coverline copy\nhost {HeldFolder.Host}\nprocess {Environment.ProcessId}\n", File.ReadAllText(Lock));
+        ExpectLog("running.lock was gone or replaced while the game ran, and was made and claimed again");
+    }
+
+    /// <summary>
+    /// The folder deleted, and another copy's folder put back at its path: held while that copy's beat goes on there, and
+    /// claimed once it has stopped, whereupon the other copy finds its beat taken over and writes nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_put_back_with_another_copys_beat_is_held_while_the_beat_goes_on(bool isBeating)
+    {
+        using var folder = Claim(new FastClock());
+        Assert.Null(folder.CheckHolding());
+        Directory.Delete(Data, recursive: true);
+        using var other = Claim(TimeProvider.System);
+
+        using (isBeating ? Beating(other) : null)
+        {
+            var clock = Stopwatch.StartNew();
+            while (folder.CheckHolding() is null && !File.Exists(Path.Combine(Data, "mine")) && clock.Elapsed < TimeSpan.FromMinutes(1))
+            {
+                Thread.Sleep(20);
+                if (!isBeating)
+                    Record.Exception(() => folder.Replace("mine", "mine"u8));
+            }
+        }
+
+        Assert.Equal(isBeating ? FolderLoss.Taken : (FolderLoss?)null, folder.Lost is null ? null : folder.LostAs);
+        Assert.Equal(!isBeating, File.Exists(Path.Combine(Data, "mine")));
+        Assert.Equal(isBeating ? null : FolderLoss.Taken, other.CheckHolding() is null ? (FolderLoss?)null : other.LostAs);
+        ExpectLog(isBeating ? "Another copy of the game now holds the data folder" : "was made and claimed again");
+        if (!isBeating)
+            ExpectLog("took over the data folder");
+    }
+
+    private HeldFolder Claim(TimeProvider clock) => HeldFolder.Claim(new NoLocks(FolderHandle.Open(Directory.CreateDirectory(Data).FullName)), clock);
+
+    /// <summary>Looks after the copy's folder as its host does, until disposed: the copy beats meanwhile, and not after.</summary>
+    private static Looking Beating(HeldFolder folder) => new(folder);
+
+    private sealed class Looking : IDisposable
+    {
+        private readonly Thread looking;
+        private volatile bool isDone;
+
+        public Looking(HeldFolder folder)
+        {
+            looking = new Thread(() =>
+            {
+                while (!isDone)
+                {
+                    folder.CheckHolding();
+                    Thread.Sleep(50);
+                }
+            });
+            looking.Start();
+        }
+
+        public void Dispose()
+        {
+            isDone = true;
+            looking.Join();
+        }
+    }
+
+    /// <summary>The number of a process that has ended.</summary>
+    private static int GoneProcess()
+    {
+        using var ended = Process.Start("true");
+        ended.WaitForExit();
+        return ended.Id;
+    }
+
+    /// <summary>A steady clock that runs twenty times faster than the machine's, so that a beat stops within half a second.</summary>
+    private sealed class FastClock : TimeProvider
+    {
+        public override long GetTimestamp() => base.GetTimestamp() * 20;
+    }
+
+    /// <summary>A folder on a file system that grants no locks: every lock asked for fails with ENOLCK, as the system says it.</summary>
+    private sealed class NoLocks(FolderHandle folder) : FolderHandle(folder.Path, folder.Folder)
+    {
+        public override bool IsGone => folder.IsGone;
+
+        public override bool IsAtPath => folder.IsAtPath;
+
+        public override bool TryLock(SafeFileHandle file) => throw Refused();
+
+        public override bool TryLockItself() => throw Refused();
+
+        public override void UnlockItself()
+        {
+        }
+
+        public override Entry StatusOf(string name) => folder.StatusOf(name);
+
+        public override Entry StatusOf(SafeFileHandle file) => folder.StatusOf(file);
+
+        public override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew) => folder.OpenEntry(name, access, share, isNew);
+
+        public override void Rename(string name, string newName, SafeFileHandle? opened = null) => folder.Rename(name, newName, opened);
+
+        public override void Delete(string name, bool isFolder = false) => folder.Delete(name, isFolder);
+
+        public override void MakeSubfolder(string name) => folder.MakeSubfolder(name);
+
+        public override IEnumerable<string> NamesIn(string name) => folder.NamesIn(name);
+
+        public override (Kind Kind, FolderHandle? Folder) AtPath(bool isMade)
+        {
+            var (kind, there) = folder.AtPath(isMade);
+            return (kind, there is null ? null : new NoLocks(there));
+        }
+
+        private static IOException Refused() => new("No locks available", 37);
+    }
+}
