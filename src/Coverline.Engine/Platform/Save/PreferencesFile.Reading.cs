@@ -1,10 +1,15 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Coverline.Engine;
 
 internal sealed partial class PreferencesFile
 {
-    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+    /// <summary>
+    /// No bound on nesting short of the save's own size: a value nested deeper than the reader's usual limit is one wrong value,
+    /// not a damaged save. Keys twice are looked for where they count, in the save and its sections.
+    /// </summary>
+    private static readonly JsonDocumentOptions Lenient = new() { MaxDepth = LargestSize };
 
     /// <summary>The byte-order mark that some editors put before UTF-8 text; it says nothing about the save.</summary>
     private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
@@ -31,9 +36,12 @@ internal sealed partial class PreferencesFile
 
         try
         {
-            using var document = JsonDocument.Parse(json, Strict);
+            using var document = JsonDocument.Parse(json, Lenient);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException($"It holds {Describe(document.RootElement)}, not a save.");
+            if (document.RootElement.EnumerateObject().CountBy(member => member.Name).FirstOrDefault(name => name.Value > 1) is
+                { Value: > 1 } twice)
+                throw new JsonException($"'{twice.Key}' stands in it twice.");
 
             var values = new Dictionary<string, object>(StringComparer.Ordinal);
             var wrong = new List<WrongValue>();
@@ -45,12 +53,14 @@ internal sealed partial class PreferencesFile
 
                 foreach (var member in section.EnumerateObject())
                 {
-                    if (!keys.Add(member.Name))
-                        throw new JsonException($"'{member.Name}' stands in two sections.");
-                    if (valueOf(member.Value) is { } value)
-                        values[member.Name] = value;
+                    if (KeyOf(member) is not { } key)
+                        wrong.Add(new WrongValue(null, name, type, $"{Describe(member.Value)} under a key that no text can spell"));
+                    else if (!keys.Add(key))
+                        throw new JsonException($"'{key}' stands twice, in a section or in two.");
+                    else if (valueOf(member.Value) is { } value)
+                        values[key] = value;
                     else
-                        wrong.Add(new WrongValue(member.Name, name, type, $"{Describe(member.Value)}, not {kind}"));
+                        wrong.Add(new WrongValue(key, name, type, $"{Describe(member.Value)}, not {kind}"));
                 }
             }
 
@@ -58,10 +68,40 @@ internal sealed partial class PreferencesFile
         }
         catch (InvalidOperationException exception)
         {
-            // A key whose bytes are not UTF-8, which no text can hold.
+            // A section's name whose bytes are not UTF-8, which no text can hold.
             throw new JsonException(exception.Message, exception);
         }
     }
+
+    /// <summary>The key, or null where no text can spell it: bytes that are not UTF-8, or half a character.</summary>
+    private static string? KeyOf(JsonProperty member)
+    {
+        try
+        {
+            return member.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>How the game asks for a value of the type: what it is, and the section that it is read from.</summary>
+    internal static string Wanted(Type type)
+    {
+        var section = Sections.First(section => section.Type == type);
+        return $"{section.Kind} in its {section.Name}";
+    }
+
+    /// <summary>A value as read, and its section, for the log; a long text by its start.</summary>
+    private static string DescribeRead(object value) => value switch
+    {
+        int number => $"the whole number {number.ToString(CultureInfo.InvariantCulture)} in its ints",
+        float number => $"the number {number.ToString(CultureInfo.InvariantCulture)} in its floats",
+        string { Length: > 40 } text => $"the text \"{text[..40]}…\" in its texts",
+        string text => $"the text \"{text}\" in its texts",
+        _ => "a value",
+    };
 
     /// <summary>Read as the runtime reads floats, with the named values NaN, Infinity and -Infinity as text.</summary>
     private static object? FloatOf(JsonElement element) => element.ValueKind switch
@@ -103,6 +143,9 @@ internal sealed partial class PreferencesFile
     /// <summary>One copy of the save as read: its values, those of the wrong type, and the bytes that held them.</summary>
     private sealed record Copy(Dictionary<string, object> Values, IReadOnlyList<WrongValue> Wrong, byte[] Bytes);
 
-    /// <summary>A value that the save holds under the key in the section, and is not of the section's type.</summary>
-    private sealed record WrongValue(string Key, string Section, Type Type, string Found);
+    /// <summary>
+    /// A value that the save holds under the key in the section, and is not of the section's type; or, with no key, one under a
+    /// key that no text can spell, which the game can never ask for.
+    /// </summary>
+    private sealed record WrongValue(string? Key, string Section, Type Type, string Found);
 }

@@ -36,6 +36,9 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     private bool isReadOnly;
     private string? cannotRead;
 
+    /// <summary>The copy that the values were read from, and its bytes, until they are kept aside; null where none was.</summary>
+    private (string File, byte[] Bytes)? asRead;
+
     /// <summary>The names of the saves that this launch could not read, as they are now kept.</summary>
     private readonly List<string> unreadable = [];
 
@@ -69,6 +72,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     {
         if (ReadCopy(Name) is { } current)
         {
+            asRead = (Name, current.Bytes);
             var previous = current.Wrong.Count > 0 ? ReadEarlier() : null;
             earlier = current.Wrong.Count > 0 ? new(previous) : new(ReadEarlier);
             return Mend(Name, current, previous is null ? null : ParseQuietly(previous));
@@ -77,6 +81,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
         if (cannotRead is null && ReadCopy(PreviousName) is { } older)
         {
             Log.Warning($"Loaded the previous save from {previousPath}.");
+            asRead = (PreviousName, older.Bytes);
             return Mend(PreviousName, older, null);
         }
 
@@ -119,6 +124,12 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
 
         foreach (var wrong in copy.Wrong)
         {
+            if (wrong.Key is null)
+            {
+                Log.Warning($"The save {folder.PathOf(file)} holds {wrong.Found} in its {wrong.Section}: it is left out.");
+                continue;
+            }
+
             var earlierValue = previous?.Values.GetValueOrDefault(wrong.Key);
             var isTaken = earlierValue?.GetType() == wrong.Type;
             if (isTaken)
@@ -127,8 +138,33 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
                 + (isTaken ? "the previous save's value is taken." : "it is read as absent."));
         }
 
+        asRead = null;
         KeepAside(file, copy.Bytes);
         return copy.Values;
+    }
+
+    /// <summary>
+    /// A value as read that the game cannot use where it asks for it, since it stands in another section than the one that the
+    /// game reads it from, or is a text that the game cannot parse: the save read cannot know that until it is asked. It is
+    /// mended as a value of the wrong type is: the previous save's where that holds one that <paramref name="isUsable"/> takes,
+    /// else null, as the log says, and the copy as read is kept aside before the next save writes it mended.
+    /// </summary>
+    /// <param name="wanted">What the game reads there, as in "a whole number in its ints".</param>
+    public object? MendAsked(string key, object found, string wanted, Func<object, bool> isUsable)
+    {
+        var file = asRead?.File ?? Name;
+        var earlierValue = file == Name && earlier.Value is { } bytes ? ParseQuietly(bytes)?.Values.GetValueOrDefault(key) : null;
+        var isTaken = earlierValue is not null && isUsable(earlierValue);
+        Log.Warning($"The save {folder.PathOf(file)} holds {DescribeRead(found)}, under \"{key}\", where the game reads {wanted}: "
+            + (isTaken ? "the previous save's value is taken." : "it is read as absent."));
+        if (asRead is { } kept && !isReadOnly)
+        {
+            // After any write that is under way, so that the folder is written in by one thread at a time.
+            asRead = null;
+            writes = writes.ContinueWith(_ => KeepAside(kept.File, kept.Bytes), TaskScheduler.Default);
+        }
+
+        return isTaken ? earlierValue : null;
     }
 
     /// <summary>A copy of the text as it was read, before the next save writes it without the values it got wrong.</summary>
