@@ -6,20 +6,23 @@ namespace Coverline.Engine;
 internal sealed partial class PreferencesFile
 {
     /// <summary>
-    /// No bound on nesting short of the save's own size: a value nested deeper than the reader's usual limit is one wrong value,
-    /// not a damaged save. Keys twice are looked for where they count, in the save and its sections.
+    /// No bound on nesting short of the save's own size: a value nested deeper than a reader's usual limit is one wrong value,
+    /// not a damaged save. The save is read token by token, so that such a value costs the time of its length alone.
     /// </summary>
-    private static readonly JsonDocumentOptions Lenient = new() { MaxDepth = LargestSize };
+    private static readonly JsonReaderOptions Unbounded = new() { MaxDepth = LargestSize };
 
     /// <summary>The byte-order mark that some editors put before UTF-8 text; it says nothing about the save.</summary>
     private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
+    /// <summary>The value at the reader, if it is of the section's type; the reader is left on its last token.</summary>
+    private delegate object? ValueOf(ref Utf8JsonReader reader);
+
     /// <summary>The three sections of a save, each with the one type of value that it holds.</summary>
-    private static readonly (string Name, string Kind, Type Type, Func<JsonElement, object?> Value)[] Sections =
+    private static readonly (string Name, string Kind, Type Type, ValueOf Value)[] Sections =
     [
-        ("ints", "a whole number", typeof(int), element => element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out var value) ? value : null),
+        ("ints", "a whole number", typeof(int), IntOf),
         ("floats", "a number", typeof(float), FloatOf),
-        ("texts", "a text", typeof(string), element => element.ValueKind == JsonValueKind.String && TextOf(element) is { } text ? text : null),
+        ("texts", "a text", typeof(string), (ref reader) => reader.TokenType == JsonTokenType.String ? TextOf(ref reader) : null),
     ];
 
     /// <summary>
@@ -27,43 +30,45 @@ internal sealed partial class PreferencesFile
     /// kept.
     /// </summary>
     /// <exception cref="JsonException">It is no save at all: not JSON, cut short, not an object with the three sections each
-    /// an object, or a key twice, in a section or in two.</exception>
+    /// an object, or a key twice, in a section or in two, or a section twice.</exception>
     private static Copy Parse(byte[] bytes)
     {
-        var json = bytes.AsMemory();
-        if (json.Span.StartsWith(ByteOrderMark))
+        var json = bytes.AsSpan();
+        if (json.StartsWith(ByteOrderMark))
             json = json[ByteOrderMark.Length..];
 
         try
         {
-            using var document = JsonDocument.Parse(json, Lenient);
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-                throw new JsonException($"It holds {Describe(document.RootElement)}, not a save.");
-            if (document.RootElement.EnumerateObject().CountBy(member => member.Name).FirstOrDefault(name => name.Value > 1) is
-                { Value: > 1 } twice)
-                throw new JsonException($"'{twice.Key}' stands in it twice.");
+            var reader = new Utf8JsonReader(json, Unbounded);
+            Next(ref reader);
+            if (reader.TokenType != JsonTokenType.StartObject)
+                throw new JsonException($"It holds {Describe(ref reader)}, not a save.");
 
             var values = new Dictionary<string, object>(StringComparer.Ordinal);
             var wrong = new List<WrongValue>();
             var keys = new HashSet<string>(StringComparer.Ordinal);
-            foreach (var (name, kind, type, valueOf) in Sections)
+            var names = new HashSet<string>(StringComparer.Ordinal);
+            for (Next(ref reader); reader.TokenType == JsonTokenType.PropertyName; Next(ref reader))
             {
-                if (!document.RootElement.TryGetProperty(name, out var section) || section.ValueKind != JsonValueKind.Object)
-                    throw new JsonException($"It has no section \"{name}\" of values.");
-
-                foreach (var member in section.EnumerateObject())
+                var name = reader.GetString()!;
+                if (!names.Add(name))
+                    throw new JsonException($"'{name}' stands in it twice.");
+                Next(ref reader);
+                if (Array.FindIndex(Sections, section => section.Name == name) is not (>= 0 and var index))
                 {
-                    if (KeyOf(member) is not { } key)
-                        wrong.Add(new WrongValue(null, name, type, $"{Describe(member.Value)} under a key that no text can spell"));
-                    else if (!keys.Add(key))
-                        throw new JsonException($"'{key}' stands twice, in a section or in two.");
-                    else if (valueOf(member.Value) is { } value)
-                        values[key] = value;
-                    else
-                        wrong.Add(new WrongValue(key, name, type, $"{Describe(member.Value)}, not {kind}"));
+                    reader.Skip();
+                    continue;
                 }
+
+                if (reader.TokenType != JsonTokenType.StartObject)
+                    throw new JsonException($"Its section \"{name}\" holds {Describe(ref reader)}, not values.");
+                ReadSection(ref reader, Sections[index], values, wrong, keys);
             }
 
+            if (reader.Read())
+                throw new JsonException("It holds more after the save.");
+            if (Sections.FirstOrDefault(section => !names.Contains(section.Name)) is { Name: { } missing })
+                throw new JsonException($"It has no section \"{missing}\" of values.");
             return new Copy(values, wrong, bytes);
         }
         catch (InvalidOperationException exception)
@@ -73,18 +78,76 @@ internal sealed partial class PreferencesFile
         }
     }
 
-    /// <summary>The key, or null where no text can spell it: bytes that are not UTF-8, or half a character.</summary>
-    private static string? KeyOf(JsonProperty member)
+    private static void ReadSection(
+        ref Utf8JsonReader reader, (string Name, string Kind, Type Type, ValueOf Value) section,
+        Dictionary<string, object> values, List<WrongValue> wrong, HashSet<string> keys)
+    {
+        for (Next(ref reader); reader.TokenType == JsonTokenType.PropertyName; Next(ref reader))
+        {
+            var key = KeyOf(ref reader);
+            if (key is not null && !keys.Add(key))
+                throw new JsonException($"'{key}' stands twice, in a section or in two.");
+
+            Next(ref reader);
+            if (key is null)
+                wrong.Add(new WrongValue(null, section.Name, section.Type, $"{Describe(ref reader)} under a key that no text can spell"));
+            else if (section.Value(ref reader) is { } value)
+                values[key] = value;
+            else
+                wrong.Add(new WrongValue(key, section.Name, section.Type, $"{Describe(ref reader)}, not {section.Kind}"));
+            reader.Skip();
+        }
+    }
+
+    /// <summary>The next token; a save that ends before its last is cut short.</summary>
+    private static void Next(ref Utf8JsonReader reader)
+    {
+        if (!reader.Read())
+            throw new JsonException("It is cut short.");
+    }
+
+    private static object? IntOf(ref Utf8JsonReader reader) =>
+        reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value) ? value : null;
+
+    /// <summary>Read as the runtime reads floats, with the named values NaN, Infinity and -Infinity as text.</summary>
+    private static object? FloatOf(ref Utf8JsonReader reader) => reader.TokenType switch
+    {
+        JsonTokenType.Number => reader.TryGetSingle(out var value) && float.IsFinite(value) ? value : null,
+        JsonTokenType.String => TextOf(ref reader) switch
+        {
+            "NaN" => float.NaN,
+            "Infinity" => float.PositiveInfinity,
+            "-Infinity" => float.NegativeInfinity,
+            _ => null,
+        },
+        _ => null,
+    };
+
+    /// <summary>The text, or null where it is no text that can be held: bytes that are not UTF-8, or half a character.</summary>
+    private static string? TextOf(ref Utf8JsonReader reader)
     {
         try
         {
-            return member.Name;
+            return reader.GetString();
         }
         catch (InvalidOperationException)
         {
             return null;
         }
     }
+
+    private static string Describe(ref Utf8JsonReader reader) => reader.TokenType switch
+    {
+        JsonTokenType.String => "a text",
+        JsonTokenType.Number => $"the number {System.Text.Encoding.UTF8.GetString(reader.ValueSpan)}",
+        JsonTokenType.True or JsonTokenType.False => "a switch",
+        JsonTokenType.Null => "null",
+        JsonTokenType.StartArray => "a list",
+        _ => "an object",
+    };
+
+    /// <summary>The key, or null where no text can spell it: bytes that are not UTF-8, or half a character.</summary>
+    private static string? KeyOf(ref Utf8JsonReader reader) => TextOf(ref reader);
 
     /// <summary>How the game asks for a value of the type: what it is, and the section that it is read from.</summary>
     internal static string Wanted(Type type)
@@ -101,43 +164,6 @@ internal sealed partial class PreferencesFile
         string { Length: > 40 } text => $"the text \"{text[..40]}…\" in its texts",
         string text => $"the text \"{text}\" in its texts",
         _ => "a value",
-    };
-
-    /// <summary>Read as the runtime reads floats, with the named values NaN, Infinity and -Infinity as text.</summary>
-    private static object? FloatOf(JsonElement element) => element.ValueKind switch
-    {
-        JsonValueKind.Number => element.TryGetSingle(out var value) && float.IsFinite(value) ? value : null,
-        JsonValueKind.String => TextOf(element) switch
-        {
-            "NaN" => float.NaN,
-            "Infinity" => float.PositiveInfinity,
-            "-Infinity" => float.NegativeInfinity,
-            _ => null,
-        },
-        _ => null,
-    };
-
-    /// <summary>The text, or null where it is no text that can be held: bytes that are not UTF-8, or half a character.</summary>
-    private static string? TextOf(JsonElement element)
-    {
-        try
-        {
-            return element.GetString();
-        }
-        catch (InvalidOperationException)
-        {
-            return null;
-        }
-    }
-
-    private static string Describe(JsonElement element) => element.ValueKind switch
-    {
-        JsonValueKind.String => "a text",
-        JsonValueKind.Number => $"the number {element.GetRawText()}",
-        JsonValueKind.True or JsonValueKind.False => "a switch",
-        JsonValueKind.Null => "null",
-        JsonValueKind.Array => "a list",
-        _ => "an object",
     };
 
     /// <summary>One copy of the save as read: its values, those of the wrong type, and the bytes that held them.</summary>

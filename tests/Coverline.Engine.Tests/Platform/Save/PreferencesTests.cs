@@ -152,7 +152,8 @@ public sealed class PreferencesTests : EngineTest
         Assert.Null(Preferences.LostSave);
     }
 
-    private const string Deep = "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[1]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]";
+    /// <summary>A list nested so deep, one deeper than a reader's usual limit, or far deeper.</summary>
+    private static string Nested(int depth) => new string('[', depth) + "1" + new string(']', depth);
 
     /// <summary>A save of the three sections, with <paramref name="gold"/> in the one named, beside the level and the stars.</summary>
     private static string SaveOf(int level, string section, string gold)
@@ -166,11 +167,13 @@ public sealed class PreferencesTests : EngineTest
     /// A value that the reader cannot hold (nested past its usual depth, under a key that no text can spell) or that stands in
     /// another section than the one that the game reads it from costs that value alone, in the save alone or in both copies:
     /// the previous save's where that holds it in the right section, else its default, as the log says. Nothing is set aside,
-    /// the copy as read is kept, and the next launch finds nothing to mend.
+    /// the copy as read is kept, and the next launch finds nothing to mend. "[N]" stands for a list nested N deep: a reader of
+    /// the whole document would take a minute for a million.
     /// </summary>
     [Theory]
-    [InlineData("ints", $"\"Gold\": {Deep}", false, 300, "holds a list, not a whole number, under \"Gold\" in its ints: the previous save's value")]
-    [InlineData("ints", $"\"Gold\": {Deep}", true, -1, "holds a list, not a whole number, under \"Gold\" in its ints: it is read as absent")]
+    [InlineData("ints", "\"Gold\": [65]", false, 300, "holds a list, not a whole number, under \"Gold\" in its ints: the previous save's value")]
+    [InlineData("ints", "\"Gold\": [65]", true, -1, "holds a list, not a whole number, under \"Gold\" in its ints: it is read as absent")]
+    [InlineData("ints", "\"Gold\": [1000000]", false, 300, "holds a list, not a whole number, under \"Gold\" in its ints: the previous save's value")]
     [InlineData("ints", "\"\\ud800\": 5", true, -1, "holds the number 5 under a key that no text can spell in its ints: it is left out")]
     [InlineData("floats", "\"Gold\": 777.0", false, 300, "holds the number 777 in its floats, under \"Gold\", where the game reads a whole number in its ints: the previous")]
     [InlineData("floats", "\"Gold\": 777.0", true, -1, "holds the number 777 in its floats, under \"Gold\", where the game reads a whole number in its ints: it is read as absent")]
@@ -178,6 +181,7 @@ public sealed class PreferencesTests : EngineTest
     public void A_value_that_the_game_cannot_read_where_it_asks_costs_that_value_alone(
         string section, string gold, bool inBoth, int expected, string logged)
     {
+        gold = Regex.Replace(gold, @"\[(\d+)\]", depth => Nested(int.Parse(depth.Groups[1].Value, CultureInfo.InvariantCulture)));
         File.WriteAllText(PreviousFile, inBoth ? SaveOf(1, section, gold) : SaveOf(1, "ints", "\"Gold\": 300"));
         var damaged = SaveOf(4, section, gold);
         File.WriteAllText(SaveFile, damaged);
