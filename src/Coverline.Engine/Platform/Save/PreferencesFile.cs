@@ -36,8 +36,11 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     private bool isReadOnly;
     private string? cannotRead;
 
-    /// <summary>The copy that the values were read from, and its bytes, until they are kept aside; null where none was.</summary>
-    private (string File, byte[] Bytes)? asRead;
+    /// <summary>The copy that the values were read from.</summary>
+    private string readFrom = Name;
+
+    /// <summary>The bytes of that copy as read, until they are kept aside; null where none was read, or it is kept.</summary>
+    private byte[]? unkept;
 
     /// <summary>The names of the saves that this launch could not read, as they are now kept.</summary>
     private readonly List<string> unreadable = [];
@@ -72,7 +75,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     {
         if (ReadCopy(Name) is { } current)
         {
-            asRead = (Name, current.Bytes);
+            unkept = current.Bytes;
             var previous = current.Wrong.Count > 0 ? ReadEarlier() : null;
             earlier = current.Wrong.Count > 0 ? new(previous) : new(ReadEarlier);
             return Mend(Name, current, previous is null ? null : ParseQuietly(previous));
@@ -81,7 +84,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
         if (cannotRead is null && ReadCopy(PreviousName) is { } older)
         {
             Log.Warning($"Loaded the previous save from {previousPath}.");
-            asRead = (PreviousName, older.Bytes);
+            (readFrom, unkept) = (PreviousName, older.Bytes);
             return Mend(PreviousName, older, null);
         }
 
@@ -138,7 +141,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
                 + (isTaken ? "the previous save's value is taken." : "it is read as absent."));
         }
 
-        asRead = null;
+        unkept = null;
         KeepAside(file, copy.Bytes);
         return copy.Values;
     }
@@ -152,16 +155,16 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     /// <param name="wanted">What the game reads there, as in "a whole number in its ints".</param>
     public object? MendAsked(string key, object found, string wanted, Func<object, bool> isUsable)
     {
-        var file = asRead?.File ?? Name;
+        var file = readFrom;
         var earlierValue = file == Name && earlier.Value is { } bytes ? ParseQuietly(bytes)?.Values.GetValueOrDefault(key) : null;
         var isTaken = earlierValue is not null && isUsable(earlierValue);
         Log.Warning($"The save {folder.PathOf(file)} holds {DescribeRead(found)}, under \"{key}\", where the game reads {wanted}: "
             + (isTaken ? "the previous save's value is taken." : "it is read as absent."));
-        if (asRead is { } kept && !isReadOnly)
+        if (unkept is { } bytesRead && !isReadOnly)
         {
             // After any write that is under way, so that the folder is written in by one thread at a time.
-            asRead = null;
-            writes = writes.ContinueWith(_ => KeepAside(kept.File, kept.Bytes), TaskScheduler.Default);
+            unkept = null;
+            writes = writes.ContinueWith(_ => KeepAside(file, bytesRead), TaskScheduler.Default);
         }
 
         return isTaken ? earlierValue : null;
