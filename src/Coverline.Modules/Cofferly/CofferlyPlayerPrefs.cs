@@ -51,6 +51,7 @@ internal sealed class CofferlyPlayerPrefs(string id, CofferlyErrorHandler? onErr
             Log.Warning($"Cofferly> {Id}: the stored text cannot be read, and no previous save holds it; the store opens empty, "
                 + $"and the damaged text is kept as {Id}.unreadable. {error.Message}");
             ReportUnreadable(error);
+            onMainThread(() => KeepDamaged(text));
             return true;
         }
 
@@ -113,6 +114,16 @@ internal sealed class CofferlyPlayerPrefs(string id, CofferlyErrorHandler? onErr
         Preferences.SetString(aside, damaged);
         Preferences.SetString(Id, taken);
         MarkWritten();
+    }
+
+    /// <summary>
+    /// Keeps the damaged text aside at once, as the log says, so that a launch that ends before the store's next save has it
+    /// too; unless a save of the store has replaced it already.
+    /// </summary>
+    private void KeepDamaged(string damaged)
+    {
+        if (ReadText() == damaged && NameToSetAside(Id) is { } aside)
+            Preferences.SetString(aside, damaged);
     }
 
     private bool TryDecode(

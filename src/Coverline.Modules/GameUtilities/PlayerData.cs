@@ -7,7 +7,7 @@ namespace QuillfortGames.GameUtilities;
 public static class PlayerData
 {
     private const string LevelKey = "Level";
-    private const string AppVersionKey = "AppVersion";
+    internal const string AppVersionKey = "AppVersion";
 
     public static ulong Level
     {

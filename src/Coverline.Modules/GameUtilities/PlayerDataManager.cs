@@ -49,7 +49,8 @@ public sealed class PlayerDataManager : AsyncSingleton<PlayerDataManager>
         cofferly = Open(config, error =>
         {
             result = InitializationResult.FailedToInitialize;
-            logger.ErrorFormat("Error loading cofferly: {0}", error);
+            // The store has said in the log what it found and kept aside: damage that the game plays on from, not a fault.
+            logger.WarnFormat("Error loading cofferly: {0}", error);
         });
         if (result == InitializationResult.Initialized)
             CheckVersion();
@@ -64,6 +65,9 @@ public sealed class PlayerDataManager : AsyncSingleton<PlayerDataManager>
 
     private static void CheckVersion()
     {
+        // A version that is none, null among them, is damage, which would otherwise stay in the store unseen.
+        if (Instance.cofferly!.Has(PlayerData.AppVersionKey))
+            Instance.cofferly.Require(PlayerData.AppVersionKey, Application.Version, text => Version.TryParse(text, out _) ? null : "holds no version");
         var storedText = PlayerData.AppVersion;
         if (!Version.TryParse(storedText, out var stored) || !Version.TryParse(Application.Version, out var running))
             return;

@@ -113,6 +113,7 @@ public sealed class Knapsey : Module<Knapsey, KnapseyConfig, KnapseyDebugger>
     {
         null => "holds a null list",
         [] => "holds no item",
+        var items when items.Any(entry => string.IsNullOrEmpty(entry.itemId)) => "lists an item without an id",
         var items when items.CountBy(entry => entry.itemId).FirstOrDefault(count => count.Value > 1) is { Value: > 1 } twice =>
             $"lists {twice.Key} {twice.Value} times",
         _ => null,
@@ -122,7 +123,8 @@ public sealed class Knapsey : Module<Knapsey, KnapseyConfig, KnapseyDebugger>
     private static InventoryPayload OnceListed(InventoryPayload payload) => new()
     {
         items = payload.items is { } items
-            ? [.. items.GroupBy(entry => entry.itemId).Where(same => same.Count() == 1).Select(same => same.Single())]
+            ? [.. items.Where(entry => !string.IsNullOrEmpty(entry.itemId)).GroupBy(entry => entry.itemId)
+                .Where(same => same.Count() == 1).Select(same => same.Single())]
             : [],
     };
 
@@ -177,5 +179,6 @@ public sealed class Knapsey : Module<Knapsey, KnapseyConfig, KnapseyDebugger>
         inventory[saved.itemId] = new ItemEntry(item, saved.quantity);
     }
 
-    private void OnError(CofferlyError error) => Logger.Error($"Error loading knapsey cofferly: {error}");
+    /// <summary>The store has said in the log what it found and kept aside: damage that the game plays on from, not a fault.</summary>
+    private void OnError(CofferlyError error) => Logger.Warn($"Error loading knapsey cofferly: {error}");
 }

@@ -29,7 +29,7 @@ public sealed class Rivolta : Module<Rivolta, RivoltaConfig, RivoltaDebugger>
     public static bool IsTesterDevice { get; private set; }
 
     /// <summary>Written on the global save event.</summary>
-    public static Cofferly Cofferly => field ??= Cofferly.PlayerPrefs(nameof(Rivolta));
+    public static Cofferly Cofferly => field ??= Checked(Cofferly.PlayerPrefs(nameof(Rivolta)));
 
     /// <summary>True until the first save of the first run in which the service started.</summary>
     public static bool FirstSession
@@ -69,6 +69,19 @@ public sealed class Rivolta : Module<Rivolta, RivoltaConfig, RivoltaDebugger>
     internal static ILog Journal => Instance.Logger;
 
     private static bool OwnsNoAdsItem => Config.NoAdsItem is { } item && Knapsey.HasItem(item);
+
+    /// <summary>
+    /// Reads each count in the type that it is kept in as the store opens, so that one of another type is mended then, as the
+    /// log says, and not left in the save until an advert first pays.
+    /// </summary>
+    private static Cofferly Checked(Cofferly store)
+    {
+        store.Get(nameof(FirstSession), true);
+        store.Get(nameof(CumulativeRevenue), 0.0);
+        foreach (var count in new[] { nameof(BannerImpressionCount), nameof(InterstitialImpressionCount), nameof(RewardedImpressionCount) })
+            store.Get(count, 0);
+        return store;
+    }
 
     public static void Inject()
     {

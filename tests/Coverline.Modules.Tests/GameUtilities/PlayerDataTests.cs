@@ -50,7 +50,9 @@ public sealed class PlayerDataTests : EngineTest
     {
         Preferences.SetString(PreferenceKey, "AAAA");
         Assert.Equal(InitializationResult.FailedToInitialize, Launch());
+        Assert.DoesNotContain(Host.Logged, entry => entry.IsFault);
         ExpectLog("Error loading cofferly: CorruptedFile");
+        Assert.Equal("AAAA", Preferences.GetString(PreferenceKey + ".unreadable", "none"));
         Assert.False(PlayerData.FirstSession);
 
         PlayerData.Level = 4;
@@ -67,7 +69,9 @@ public sealed class PlayerDataTests : EngineTest
     [InlineData("FirstSession", 0)]
     [InlineData("AppVersion", 7)]
     [InlineData("Level", 4)]
-    public void A_value_of_the_wrong_type_is_taken_from_the_previous_save_and_the_start_ends(string key, object damaged)
+    [InlineData("AppVersion", null)]
+    [InlineData("AppVersion", "seven")]
+    public void A_value_of_the_wrong_type_is_taken_from_the_previous_save_and_the_start_ends(string key, object? damaged)
     {
         Launch();
         PlayerData.Level = 4;

@@ -96,6 +96,8 @@ public sealed class KnapseyTests : EngineTest
         Preferences.SetString(Knapsey.DefaultCofferlyID, "AAAA");
         StartOwning(Coin, 3);
 
+        Assert.DoesNotContain(Host.Logged, entry => entry.IsFault);
+        Assert.Equal("AAAA", Preferences.GetString(Knapsey.DefaultCofferlyID + ".unreadable", "none"));
         ExpectLog("Knapsey: Error loading knapsey cofferly: CorruptedFile");
         Assert.Equal(3, Knapsey.GetOwnedQuantity(Coin));
     }
@@ -117,6 +119,7 @@ public sealed class KnapseyTests : EngineTest
         ["a null list"] = (new InventoryPayload { items = null! }, 250, []),
         ["a null entry"] = (Payload((Coin, 70), null), 70, [(Coin, 70)]),
         ["an entry with a null id"] = (Payload((null!, 5), (Coin, 70)), 70, [(Coin, 70)]),
+        ["an entry with an empty id"] = (Payload(("", 5), (Coin, 70)), 250, [(Coin, 70)]),
         ["no inventory"] = (Missing, 250, []),
         ["an empty list"] = (Payload(), 250, []),
         ["an empty text"] = (EmptyText, 250, []),

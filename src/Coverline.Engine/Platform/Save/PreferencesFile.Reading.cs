@@ -1,20 +1,28 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Coverline.Engine;
 
 internal sealed partial class PreferencesFile
 {
-    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+    /// <summary>
+    /// No bound on nesting short of the save's own size: a value nested deeper than a reader's usual limit is one wrong value,
+    /// not a damaged save. The save is read token by token, so that such a value costs the time of its length alone.
+    /// </summary>
+    private static readonly JsonReaderOptions Unbounded = new() { MaxDepth = LargestSize };
 
     /// <summary>The byte-order mark that some editors put before UTF-8 text; it says nothing about the save.</summary>
     private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
+    /// <summary>The value at the reader, if it is of the section's type; the reader is left on its last token.</summary>
+    private delegate object? ValueOf(ref Utf8JsonReader reader);
+
     /// <summary>The three sections of a save, each with the one type of value that it holds.</summary>
-    private static readonly (string Name, string Kind, Type Type, Func<JsonElement, object?> Value)[] Sections =
+    private static readonly (string Name, string Kind, Type Type, ValueOf Value)[] Sections =
     [
-        ("ints", "a whole number", typeof(int), element => element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out var value) ? value : null),
+        ("ints", "a whole number", typeof(int), IntOf),
         ("floats", "a number", typeof(float), FloatOf),
-        ("texts", "a text", typeof(string), element => element.ValueKind == JsonValueKind.String && TextOf(element) is { } text ? text : null),
+        ("texts", "a text", typeof(string), (ref reader) => reader.TokenType == JsonTokenType.String ? TextOf(ref reader) : null),
     ];
 
     /// <summary>
@@ -22,52 +30,90 @@ internal sealed partial class PreferencesFile
     /// kept.
     /// </summary>
     /// <exception cref="JsonException">It is no save at all: not JSON, cut short, not an object with the three sections each
-    /// an object, or a key twice, in a section or in two.</exception>
+    /// an object, or a key twice, in a section or in two, or a section twice.</exception>
     private static Copy Parse(byte[] bytes)
     {
-        var json = bytes.AsMemory();
-        if (json.Span.StartsWith(ByteOrderMark))
+        var json = bytes.AsSpan();
+        if (json.StartsWith(ByteOrderMark))
             json = json[ByteOrderMark.Length..];
 
         try
         {
-            using var document = JsonDocument.Parse(json, Strict);
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-                throw new JsonException($"It holds {Describe(document.RootElement)}, not a save.");
+            var reader = new Utf8JsonReader(json, Unbounded);
+            Next(ref reader);
+            if (reader.TokenType != JsonTokenType.StartObject)
+                throw new JsonException($"It holds {Describe(ref reader)}, not a save.");
 
             var values = new Dictionary<string, object>(StringComparer.Ordinal);
             var wrong = new List<WrongValue>();
             var keys = new HashSet<string>(StringComparer.Ordinal);
-            foreach (var (name, kind, type, valueOf) in Sections)
+            var names = new HashSet<string>(StringComparer.Ordinal);
+            for (Next(ref reader); reader.TokenType == JsonTokenType.PropertyName; Next(ref reader))
             {
-                if (!document.RootElement.TryGetProperty(name, out var section) || section.ValueKind != JsonValueKind.Object)
-                    throw new JsonException($"It has no section \"{name}\" of values.");
-
-                foreach (var member in section.EnumerateObject())
+                var name = reader.GetString()!;
+                if (!names.Add(name))
+                    throw new JsonException($"'{name}' stands in it twice.");
+                Next(ref reader);
+                if (Array.FindIndex(Sections, section => section.Name == name) is not (>= 0 and var index))
                 {
-                    if (!keys.Add(member.Name))
-                        throw new JsonException($"'{member.Name}' stands in two sections.");
-                    if (valueOf(member.Value) is { } value)
-                        values[member.Name] = value;
-                    else
-                        wrong.Add(new WrongValue(member.Name, name, type, $"{Describe(member.Value)}, not {kind}"));
+                    reader.Skip();
+                    continue;
                 }
+
+                if (reader.TokenType != JsonTokenType.StartObject)
+                    throw new JsonException($"Its section \"{name}\" holds {Describe(ref reader)}, not values.");
+                ReadSection(ref reader, Sections[index], values, wrong, keys);
             }
 
+            if (reader.Read())
+                throw new JsonException("It holds more after the save.");
+            if (Sections.FirstOrDefault(section => !names.Contains(section.Name)) is { Name: { } missing })
+                throw new JsonException($"It has no section \"{missing}\" of values.");
             return new Copy(values, wrong, bytes);
         }
         catch (InvalidOperationException exception)
         {
-            // A key whose bytes are not UTF-8, which no text can hold.
+            // A section's name whose bytes are not UTF-8, which no text can hold.
             throw new JsonException(exception.Message, exception);
         }
     }
 
-    /// <summary>Read as the runtime reads floats, with the named values NaN, Infinity and -Infinity as text.</summary>
-    private static object? FloatOf(JsonElement element) => element.ValueKind switch
+    private static void ReadSection(
+        ref Utf8JsonReader reader, (string Name, string Kind, Type Type, ValueOf Value) section,
+        Dictionary<string, object> values, List<WrongValue> wrong, HashSet<string> keys)
     {
-        JsonValueKind.Number => element.TryGetSingle(out var value) && float.IsFinite(value) ? value : null,
-        JsonValueKind.String => TextOf(element) switch
+        for (Next(ref reader); reader.TokenType == JsonTokenType.PropertyName; Next(ref reader))
+        {
+            var key = KeyOf(ref reader);
+            if (key is not null && !keys.Add(key))
+                throw new JsonException($"'{key}' stands twice, in a section or in two.");
+
+            Next(ref reader);
+            if (key is null)
+                wrong.Add(new WrongValue(null, section.Name, section.Type, $"{Describe(ref reader)} under a key that no text can spell"));
+            else if (section.Value(ref reader) is { } value)
+                values[key] = value;
+            else
+                wrong.Add(new WrongValue(key, section.Name, section.Type, $"{Describe(ref reader)}, not {section.Kind}"));
+            reader.Skip();
+        }
+    }
+
+    /// <summary>The next token; a save that ends before its last is cut short.</summary>
+    private static void Next(ref Utf8JsonReader reader)
+    {
+        if (!reader.Read())
+            throw new JsonException("It is cut short.");
+    }
+
+    private static object? IntOf(ref Utf8JsonReader reader) =>
+        reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value) ? value : null;
+
+    /// <summary>Read as the runtime reads floats, with the named values NaN, Infinity and -Infinity as text.</summary>
+    private static object? FloatOf(ref Utf8JsonReader reader) => reader.TokenType switch
+    {
+        JsonTokenType.Number => reader.TryGetSingle(out var value) && float.IsFinite(value) ? value : null,
+        JsonTokenType.String => TextOf(ref reader) switch
         {
             "NaN" => float.NaN,
             "Infinity" => float.PositiveInfinity,
@@ -78,11 +124,11 @@ internal sealed partial class PreferencesFile
     };
 
     /// <summary>The text, or null where it is no text that can be held: bytes that are not UTF-8, or half a character.</summary>
-    private static string? TextOf(JsonElement element)
+    private static string? TextOf(ref Utf8JsonReader reader)
     {
         try
         {
-            return element.GetString();
+            return reader.GetString();
         }
         catch (InvalidOperationException)
         {
@@ -90,19 +136,42 @@ internal sealed partial class PreferencesFile
         }
     }
 
-    private static string Describe(JsonElement element) => element.ValueKind switch
+    private static string Describe(ref Utf8JsonReader reader) => reader.TokenType switch
     {
-        JsonValueKind.String => "a text",
-        JsonValueKind.Number => $"the number {element.GetRawText()}",
-        JsonValueKind.True or JsonValueKind.False => "a switch",
-        JsonValueKind.Null => "null",
-        JsonValueKind.Array => "a list",
+        JsonTokenType.String => "a text",
+        JsonTokenType.Number => $"the number {System.Text.Encoding.UTF8.GetString(reader.ValueSpan)}",
+        JsonTokenType.True or JsonTokenType.False => "a switch",
+        JsonTokenType.Null => "null",
+        JsonTokenType.StartArray => "a list",
         _ => "an object",
+    };
+
+    /// <summary>The key, or null where no text can spell it: bytes that are not UTF-8, or half a character.</summary>
+    private static string? KeyOf(ref Utf8JsonReader reader) => TextOf(ref reader);
+
+    /// <summary>How the game asks for a value of the type: what it is, and the section that it is read from.</summary>
+    internal static string Wanted(Type type)
+    {
+        var section = Sections.First(section => section.Type == type);
+        return $"{section.Kind} in its {section.Name}";
+    }
+
+    /// <summary>A value as read, and its section, for the log; a long text by its start.</summary>
+    private static string DescribeRead(object value) => value switch
+    {
+        int number => $"the whole number {number.ToString(CultureInfo.InvariantCulture)} in its ints",
+        float number => $"the number {number.ToString(CultureInfo.InvariantCulture)} in its floats",
+        string { Length: > 40 } text => $"the text \"{text[..40]}…\" in its texts",
+        string text => $"the text \"{text}\" in its texts",
+        _ => "a value",
     };
 
     /// <summary>One copy of the save as read: its values, those of the wrong type, and the bytes that held them.</summary>
     private sealed record Copy(Dictionary<string, object> Values, IReadOnlyList<WrongValue> Wrong, byte[] Bytes);
 
-    /// <summary>A value that the save holds under the key in the section, and is not of the section's type.</summary>
-    private sealed record WrongValue(string Key, string Section, Type Type, string Found);
+    /// <summary>
+    /// A value that the save holds under the key in the section, and is not of the section's type; or, with no key, one under a
+    /// key that no text can spell, which the game can never ask for.
+    /// </summary>
+    private sealed record WrongValue(string? Key, string Section, Type Type, string Found);
 }

@@ -36,6 +36,12 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     private bool isReadOnly;
     private string? cannotRead;
 
+    /// <summary>The copy that the values were read from.</summary>
+    private string readFrom = Name;
+
+    /// <summary>The bytes of that copy as read, until they are kept aside; null where none was read, or it is kept.</summary>
+    private byte[]? unkept;
+
     /// <summary>The names of the saves that this launch could not read, as they are now kept.</summary>
     private readonly List<string> unreadable = [];
 
@@ -89,6 +95,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     {
         if (ReadCopy(Name) is { } current)
         {
+            unkept = current.Bytes;
             var previous = current.Wrong.Count > 0 ? ReadEarlier() : null;
             earlier = current.Wrong.Count > 0 ? new(previous) : new(ReadEarlier);
             return Mend(Name, current, previous is null ? null : ParseQuietly(previous));
@@ -97,6 +104,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
         if (cannotRead is null && ReadCopy(PreviousName) is { } older)
         {
             Log.Warning($"Loaded the previous save from {previousPath}.");
+            (readFrom, unkept) = (PreviousName, older.Bytes);
             return Mend(PreviousName, older, null);
         }
 
@@ -139,6 +147,12 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
 
         foreach (var wrong in copy.Wrong)
         {
+            if (wrong.Key is null)
+            {
+                Log.Warning($"The save {folder.PathOf(file)} holds {wrong.Found} in its {wrong.Section}: it is left out.");
+                continue;
+            }
+
             var earlierValue = previous?.Values.GetValueOrDefault(wrong.Key);
             var isTaken = earlierValue?.GetType() == wrong.Type;
             if (isTaken)
@@ -147,8 +161,33 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
                 + (isTaken ? "the previous save's value is taken." : "it is read as absent."));
         }
 
+        unkept = null;
         KeepAside(file, copy.Bytes);
         return copy.Values;
+    }
+
+    /// <summary>
+    /// A value as read that the game cannot use where it asks for it, since it stands in another section than the one that the
+    /// game reads it from, or is a text that the game cannot parse: the save read cannot know that until it is asked. It is
+    /// mended as a value of the wrong type is: the previous save's where that holds one that <paramref name="isUsable"/> takes,
+    /// else null, as the log says, and the copy as read is kept aside before the next save writes it mended.
+    /// </summary>
+    /// <param name="wanted">What the game reads there, as in "a whole number in its ints".</param>
+    public object? MendAsked(string key, object found, string wanted, Func<object, bool> isUsable)
+    {
+        var file = readFrom;
+        var earlierValue = file == Name && earlier.Value is { } bytes ? ParseQuietly(bytes)?.Values.GetValueOrDefault(key) : null;
+        var isTaken = earlierValue is not null && isUsable(earlierValue);
+        Log.Warning($"The save {folder.PathOf(file)} holds {DescribeRead(found)}, under \"{key}\", where the game reads {wanted}: "
+            + (isTaken ? "the previous save's value is taken." : "it is read as absent."));
+        if (unkept is { } bytesRead && !isReadOnly)
+        {
+            // After any write that is under way, so that the folder is written in by one thread at a time.
+            unkept = null;
+            writes = writes.ContinueWith(_ => KeepAside(file, bytesRead), TaskScheduler.Default);
+        }
+
+        return isTaken ? earlierValue : null;
     }
 
     /// <summary>A copy of the text as it was read, before the next save writes it without the values it got wrong.</summary>

@@ -152,6 +152,80 @@ public sealed class PreferencesTests : EngineTest
         Assert.Null(Preferences.LostSave);
     }
 
+    /// <summary>A list nested so deep, one deeper than a reader's usual limit, or far deeper.</summary>
+    private static string Nested(int depth) => new string('[', depth) + "1" + new string(']', depth);
+
+    /// <summary>A save of the three sections, with <paramref name="gold"/> in the one named, beside the level and the stars.</summary>
+    private static string SaveOf(int level, string section, string gold)
+    {
+        string With(string name, string values) => section == name ? values + ", " + gold : values;
+        return $"{{\"ints\": {{{With("ints", $"\"Level\": {level}")}}}, \"floats\": {{{With("floats", "\"Stars\": 1")}}}, "
+            + $"\"texts\": {{{With("texts", "\"Name\": \"a\"")}}}}}";
+    }
+
+    /// <summary>
+    /// A value that the reader cannot hold (nested past its usual depth, under a key that no text can spell) or that stands in
+    /// another section than the one that the game reads it from costs that value alone, in the save alone or in both copies:
+    /// the previous save's where that holds it in the right section, else its default, as the log says. Nothing is set aside,
+    /// the copy as read is kept, and the next launch finds nothing to mend. "[N]" stands for a list nested N deep: a reader of
+    /// the whole document would take a minute for a million.
+    /// </summary>
+    [Theory]
+    [InlineData("ints", "\"Gold\": [65]", false, 300, "holds a list, not a whole number, under \"Gold\" in its ints: the previous save's value")]
+    [InlineData("ints", "\"Gold\": [65]", true, -1, "holds a list, not a whole number, under \"Gold\" in its ints: it is read as absent")]
+    [InlineData("ints", "\"Gold\": [1000000]", false, 300, "holds a list, not a whole number, under \"Gold\" in its ints: the previous save's value")]
+    [InlineData("ints", "\"\\ud800\": 5", true, -1, "holds the number 5 under a key that no text can spell in its ints: it is left out")]
+    [InlineData("floats", "\"Gold\": 777.0", false, 300, "holds the number 777 in its floats, under \"Gold\", where the game reads a whole number in its ints: the previous")]
+    [InlineData("floats", "\"Gold\": 777.0", true, -1, "holds the number 777 in its floats, under \"Gold\", where the game reads a whole number in its ints: it is read as absent")]
+    [InlineData("texts", "\"Gold\": \"35\"", true, -1, "holds the text \"35\" in its texts, under \"Gold\", where the game reads a whole number in its ints: it is read")]
+    public void A_value_that_the_game_cannot_read_where_it_asks_costs_that_value_alone(
+        string section, string gold, bool inBoth, int expected, string logged)
+    {
+        gold = Regex.Replace(gold, @"\[(\d+)\]", depth => Nested(int.Parse(depth.Groups[1].Value, CultureInfo.InvariantCulture)));
+        File.WriteAllText(PreviousFile, inBoth ? SaveOf(1, section, gold) : SaveOf(1, "ints", "\"Gold\": 300"));
+        var damaged = SaveOf(4, section, gold);
+        File.WriteAllText(SaveFile, damaged);
+        Host.Restart();
+
+        Assert.Equal((expected, 4, 1f, "a"),
+            (Preferences.GetInt("Gold", -1), Preferences.GetInt("Level"), Preferences.GetFloat("Stars"), Preferences.GetString("Name")));
+        ExpectLog(logged);
+        Preferences.SetInt("Level", 5);
+        Preferences.FlushAndWait();
+        Assert.Equal(damaged, File.ReadAllText(SaveFile + ".unreadable"));
+        Assert.False(File.Exists(SaveFile + ".unreadable-1"));
+        Assert.Null(Preferences.LostSave);
+
+        // Saved so mended: the next launch reads the same, and finds nothing to mend.
+        Host.ForgetLogged(_ => true);
+        Host.Restart();
+        Assert.Equal((expected, 5), (Preferences.GetInt("Gold", -1), Preferences.GetInt("Level")));
+        Assert.DoesNotContain(Host.Logged, entry => entry.Message.Contains("holds", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A text that the game parses, stored as the save's own and unparseable, is the previous save's where that parses, else
+    /// absent; one that the game set itself is its own, however it reads.
+    /// </summary>
+    [Theory]
+    [InlineData("x", "1-2-3", "1-2-3")]
+    [InlineData("", "1-2-3", "1-2-3")]
+    [InlineData("\U0001F600", "1-2-3", "1-2-3")]
+    [InlineData("x", "y", "none")]
+    public void A_text_that_does_not_parse_is_the_previous_saves_where_that_parses(string stored, string earlier, string expected)
+    {
+        static bool IsCounts(string text) => text.Split('-').All(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out _));
+        SaveTwice(("Missions", earlier), ("Level", 1));
+        Preferences.SetString("Missions", stored);
+        Preferences.SetInt("Level", 4);
+        Assert.Equal(stored, Preferences.GetString("Missions", IsCounts, "a list of counts", "none"));
+        Preferences.FlushAndWait();
+        Host.Restart();
+
+        Assert.Equal((expected, 4), (Preferences.GetString("Missions", IsCounts, "a list of counts", "none"), Preferences.GetInt("Level")));
+        ExpectLog($"under \"Missions\", where the game reads a list of counts: {(expected == earlier ? "the previous save's value is taken" : "it is read as absent")}");
+    }
+
     /// <summary>Some editors begin UTF-8 with a byte-order mark, which says nothing about the save.</summary>
     [Fact]
     public void A_save_that_begins_with_a_byte_order_mark_is_read_as_it_is()
