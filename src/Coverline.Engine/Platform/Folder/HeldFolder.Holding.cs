@@ -65,20 +65,7 @@ public sealed partial class HeldFolder
     /// </summary>
     /// <exception cref="FolderTakenException">Another copy holds it.</exception>
     /// <exception cref="IOException">It cannot be made, opened or locked.</exception>
-    public static HeldFolder Claim(string path)
-    {
-        var folder = Open(path);
-        try
-        {
-            folder.ClaimAtStart();
-            return folder;
-        }
-        catch
-        {
-            folder.Dispose();
-            throw;
-        }
-    }
+    public static HeldFolder Claim(string path) => Claimed(Open(path));
 
     /// <summary>Null while this copy holds the folder; else why it may write nothing more there. Asked before every write.</summary>
     public string? CheckHolding()

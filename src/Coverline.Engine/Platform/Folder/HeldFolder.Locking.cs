@@ -12,9 +12,11 @@ namespace Coverline.Engine;
 public sealed partial class HeldFolder
 {
     /// <summary>As <see cref="Claim(string)"/>, on a folder opened already, with the steady clock that the beat is watched by.</summary>
-    internal static HeldFolder Claim(FolderHandle opened, TimeProvider clock)
+    internal static HeldFolder Claim(FolderHandle opened, TimeProvider clock) => Claimed(new HeldFolder(opened) { clock = clock });
+
+    /// <summary>The folder, claimed for this copy alone; closed again where it cannot be.</summary>
+    private static HeldFolder Claimed(HeldFolder folder)
     {
-        var folder = new HeldFolder(opened) { clock = clock };
         try
         {
             folder.ClaimAtStart();
