@@ -18,7 +18,8 @@ internal static class Launcher
             PathSpelling.Check(dataPath);
             using var folder = new DataFolder(dataPath);
             using var log = new LogFile(folder.Folder);
-            folder.Folder.Remade += log.StartAgain;
+            // From here, not from the game's start: the folder is looked after from its claim on, and says what it finds.
+            Log.Written += log.Write;
             if (folder.SetAside is { } setAside)
                 log.Write(new LogEntry(LogSeverity.Warning, setAside));
             foreach (var note in folder.Folder.ClaimNotes)
@@ -32,7 +33,6 @@ internal static class Launcher
                 IsDebug = isDebug,
                 IsOffline = isOffline,
                 Seed = TimeProvider.System.GetUtcNow().Ticks,
-                LogSink = log.Write,
                 Browser = Browser.Open,
             };
             return Play(settings, size, log);

@@ -172,6 +172,96 @@ public sealed class DataFolderTests : PlayTest
         ExpectLog("Progress cannot be saved");
     }
 
+    /// <summary>
+    /// The folder deleted before the log's first line, which is the first to find it so; or while a line of another thread is
+    /// on its way to the console, the file not yet begun, and the folder's own check finds it then. Either way the log is
+    /// begun in the folder made again, and says so there; the second once left the check and that line each waiting on the
+    /// other's lock, and the first set its own line about the folder aside as the previous log.
+    /// </summary>
+    [Theory]
+    [InlineData("before the log's first line")]
+    [InlineData("while a line is on its way")]
+    public void The_log_is_begun_in_a_folder_made_again_with_the_line_that_says_so(string when)
+    {
+        // Closed only where nothing waits on their locks: a test that finds the two waiting on each other fails, not hangs.
+        var folder = HeldFolder.Claim(Folder);
+        var log = new LogFile(folder);
+        var console = Console.Out;
+        var onTheWay = new HeldLine("on its way");
+        var isStuck = false;
+        Log.Written += log.Write;
+        try
+        {
+            if (when == "before the log's first line")
+            {
+                Directory.Delete(Folder, recursive: true);
+                log.Write(new LogEntry(LogSeverity.Info, "on its way"));
+            }
+            else
+            {
+                Console.SetOut(onTheWay);
+                var writer = new Thread(() => log.Write(new LogEntry(LogSeverity.Info, "on its way"))) { IsBackground = true };
+                writer.Start();
+                Assert.True(onTheWay.Reached.Wait(TimeSpan.FromSeconds(30)), "The line never reached the console.");
+                Directory.Delete(Folder, recursive: true);
+                var check = new Thread(() => folder.CheckHolding()) { IsBackground = true };
+                check.Start();
+                // The check waits for the line, whose lock it needs to say what it found.
+                for (var tries = 0; tries < 3000 && !check.ThreadState.HasFlag(ThreadState.WaitSleepJoin); tries++)
+                    Thread.Sleep(10);
+                onTheWay.Go.Set();
+                isStuck = !(writer.Join(TimeSpan.FromSeconds(30)) && check.Join(TimeSpan.FromSeconds(30)));
+                Assert.False(isStuck, "The line and the check wait on each other.");
+            }
+
+            log.Write(new LogEntry(LogSeverity.Info, "after"));
+        }
+        finally
+        {
+            Log.Written -= log.Write;
+            Console.SetOut(console);
+            if (!isStuck)
+            {
+                log.Dispose();
+                folder.Dispose();
+                onTheWay.Dispose();
+            }
+        }
+
+        var written = File.ReadAllText(Path.Combine(Folder, "coverline.log"));
+        Assert.Contains("was gone or replaced while the game ran, and was made and claimed again", written);
+        Assert.Contains("on its way", written);
+        Assert.Contains("after", written);
+        Assert.False(File.Exists(Path.Combine(Folder, "coverline.previous.log")));
+        ExpectLog("was made and claimed again");
+    }
+
+    /// <summary>A console that holds the line with the words given until it is let go.</summary>
+    private sealed class HeldLine(string words) : StringWriter
+    {
+        public ManualResetEventSlim Reached { get; } = new();
+
+        public ManualResetEventSlim Go { get; } = new();
+
+        public override void WriteLine(string? value)
+        {
+            if (value?.Contains(words, StringComparison.Ordinal) == true)
+            {
+                Reached.Set();
+                Go.Wait();
+            }
+
+            base.WriteLine(value);
+        }
+
+        protected override void Dispose(bool disposing)
+        {
+            Reached.Dispose();
+            Go.Dispose();
+            base.Dispose(disposing);
+        }
+    }
+
     private void Befall(Mishap mishap)
     {
         switch (mishap)

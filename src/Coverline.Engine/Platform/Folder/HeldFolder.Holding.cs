@@ -43,6 +43,7 @@ public sealed partial class HeldFolder
     /// <summary>Whether this is only a look into another folder through a handle that another owns, which stays open after it.</summary>
     private bool isLookedInto;
     private volatile string? lost;
+    private volatile int remakes;
 
     /// <summary>Why this copy may write nothing more in its data folder, or null while it may.</summary>
     public string? Lost => lost;
@@ -56,8 +57,14 @@ public sealed partial class HeldFolder
     /// <summary>Why the folder is not locked: it refuses writes, and has no lock to open for reading.</summary>
     public string? Unlocked { get; private set; }
 
-    /// <summary>Raised when the folder was deleted and a new one has been made and claimed at its path, before the log says so.</summary>
-    public event Action? Remade;
+    /// <summary>
+    /// How often the folder was deleted and a new one adopted at its path; counted as each takes the place of the one before,
+    /// before the log says so.
+    /// A file kept open across a change of this count, such as the log, is in the folder deleted, and is begun again. A count
+    /// rather than an event: what the check raises under its lock could wait on a lock of the listener's, which may itself
+    /// be waiting on this check.
+    /// </summary>
+    public int Remakes => remakes;
 
     /// <summary>
     /// Opens the folder at the path, made first if absent, and locks it for this copy alone until it is disposed or the
@@ -192,6 +199,7 @@ public sealed partial class HeldFolder
         var before = handle;
         there.Reaching = reaching;
         handle = there;
+        remakes++;
         // A call that another thread began in the folder before holds it open until it returns (see Through), and the system
         // closes it then: so no call reaches whatever the system gives its number to next.
         before.Dispose();
@@ -204,7 +212,6 @@ public sealed partial class HeldFolder
             return;
         }
 
-        Remade?.Invoke();
         Log.Warning($"The data folder {Path} was gone or replaced while the game ran, and was made and claimed again.");
     }
 

@@ -273,6 +273,15 @@ public sealed partial class HeldFolder : IDisposable
     public void Move(string name, string newName, Action<string>? setAside = null)
     {
         EnsureHeld(newName);
+        MoveUnchecked(name, newName, setAside);
+    }
+
+    /// <summary>
+    /// As <see cref="Move"/>, without asking first whether this copy holds the folder: for the log, which asks before it takes
+    /// a lock of its own, since the check writes to the log what it finds.
+    /// </summary>
+    internal void MoveUnchecked(string name, string newName, Action<string>? setAside = null)
+    {
         foreach (var place in (string[])[name, newName])
         {
             if (MakeWay(place) is { } line)
@@ -298,6 +307,11 @@ public sealed partial class HeldFolder : IDisposable
     public void DeleteFolder(string name)
     {
         EnsureHeld(name);
+        DeleteFolderUnchecked(name);
+    }
+
+    private void DeleteFolderUnchecked(string name)
+    {
         if (StatusOf(name).Kind != Kind.Folder)
             return;
 
@@ -305,7 +319,7 @@ public sealed partial class HeldFolder : IDisposable
         {
             var entry = $"{name}/{inside}";
             if (StatusOf(entry).Kind == Kind.Folder)
-                DeleteFolder(entry);
+                DeleteFolderUnchecked(entry);
             else
                 Delete(entry);
         }
@@ -366,7 +380,7 @@ public sealed partial class HeldFolder : IDisposable
             try
             {
                 if (StatusOf(aside).Kind == Kind.Folder)
-                    DeleteFolder(aside);
+                    DeleteFolderUnchecked(aside);
                 else
                     Delete(aside);
             }

@@ -402,8 +402,6 @@ public sealed class HeldFolderTests : EngineTest
         var above = Directory.CreateTempSubdirectory().FullName;
         var moved = Directory.CreateTempSubdirectory().FullName;
         using var folder = HeldFolder.Claim(Path.Combine(above, "data"));
-        var remade = 0;
-        folder.Remade += () => remade++;
         HeldFolder? other = null;
         FileStream? otherLock = null;
         try
@@ -436,7 +434,7 @@ public sealed class HeldFolderTests : EngineTest
 
             Assert.Equal(loss is not null, written is IOException);
             Assert.Equal(loss, folder.Lost is null ? null : folder.LostAs);
-            Assert.Equal(loss is null ? 1 : 0, remade);
+            Assert.Equal(loss is null ? 1 : 0, folder.Remakes);
             var save = Path.Combine(folder.Path, "save");
             Assert.Equal(
                 there switch { "another game's folder" => "another game's", "a file" or "another copy's folder" or "a folder whose lock another copy holds" => null, _ => "after" },
