@@ -14,6 +14,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The window toolkit's errors for an unavailable API, version and pixel format.</summary>
     private static readonly string[] NoOpenGl = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
 
+    /// <summary>
+    /// What the window library said before its window stood: logged once it stands, and dropped where the game is refused,
+    /// whose one line says why.
+    /// </summary>
+    private static readonly List<string> Early = [];
+
     /// <param name="size">Without one the window is a portrait of nine tenths of the monitor's height.</param>
     /// <param name="hidden">For tools that only take pictures.</param>
     public GameWindow(WindowSize? size, bool hidden = false)
@@ -26,6 +32,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         var first = size ?? WindowSize.Portrait(960);
         Raylib.InitWindow(first.Width, first.Height, Application.Name);
+        Early.ForEach(line => Log.Write(LogSeverity.Warning, line, "Window"));
+        Early.Clear();
         Raylib.SetExitKey(KeyboardKey.Null);
         QuickClicks.Listen();
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
@@ -74,6 +82,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (!Raylib.IsWindowReady() && NoOpenGl.Any(message.Contains))
             Environment.Exit(Launcher.Refuse("The game needs OpenGL 3.3, which this display does not offer."));
 
-        Log.Write(LogSeverity.Warning, message, "Window");
+        if (Raylib.IsWindowReady())
+            Log.Write(LogSeverity.Warning, message, "Window");
+        else
+            Early.Add(message);
     }
 }
