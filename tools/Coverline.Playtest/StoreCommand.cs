@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json.Nodes;
 using QuillfortGames.CofferlyModule;
@@ -19,7 +20,7 @@ public static class StoreCommand
         var values = new Argument<string[]>("values")
         {
             Arity = ArgumentArity.ZeroOrMore,
-            Description = "KEY=text:T, KEY=int:N, KEY=null or KEY=absent (the key taken out); for an inventory, KEY=items:null, "
+            Description = "KEY=text:T, KEY=int:N, KEY=double:N, KEY=null or KEY=absent (the key taken out); for an inventory, KEY=items:null, "
                 + "KEY=items:empty, KEY=items:+null (a null entry added), KEY=items:+nullid (an entry without an id added) or "
                 + "KEY=items:ID:N (the item's quantity set to N) or KEY=items:+ID:N (the item listed once more, with N).",
         };
@@ -66,6 +67,7 @@ public static class StoreCommand
                 _ when value.Split(':') is ["items", var item, var count] && int.TryParse(count, out var quantity) =>
                     WithQuantity(values.GetValueOrDefault(key), item, quantity),
                 _ when value.StartsWith("int:", StringComparison.Ordinal) => int.Parse(value[4..]),
+                _ when value.StartsWith("double:", StringComparison.Ordinal) => double.Parse(value[7..], CultureInfo.InvariantCulture),
                 _ when value.StartsWith("text:", StringComparison.Ordinal) => value[5..],
                 _ => throw new ArgumentException($"'{setting}' is no setting of a stored value."),
             };
