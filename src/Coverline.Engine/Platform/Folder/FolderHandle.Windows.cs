@@ -283,7 +283,9 @@ internal abstract partial class FolderHandle
                 {
                     next.Dispose();
                     return status is Ntdll.NameNotFound or Ntdll.PathNotFound ? null
-                        : throw new IOException($"{PathOf(string.Join('/', steps[..(step + 1)]))} is not a folder of the game's own.");
+                        : throw new IOException(
+                            $"{PathOf(string.Join('/', steps[..(step + 1)]))} is not a folder of the game's own.",
+                            unchecked((int)0x80070000) | Ntdll.RtlNtStatusToDosError(status));
                 }
 
                 if (StatusOfStep(next) != Kind.Folder)

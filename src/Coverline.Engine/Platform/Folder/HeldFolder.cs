@@ -143,8 +143,11 @@ public sealed partial class HeldFolder : IDisposable
         if (folder is null || !Directory.Exists(folder))
             return null;
 
-        using var opened = new HeldFolder(FolderHandle.Open(folder));
-        return opened.Read(System.IO.Path.GetFileName(path), largestSize);
+        return PassingFault.Retried(() =>
+        {
+            using var opened = new HeldFolder(FolderHandle.Open(folder));
+            return opened.ReadOnce(System.IO.Path.GetFileName(path), largestSize);
+        });
     }
 
     /// <summary>
