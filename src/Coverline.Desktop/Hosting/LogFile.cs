@@ -76,7 +76,7 @@ internal sealed class LogFile(HeldFolder folder) : IDisposable
             if (missed == 0)
                 PassingFault.Retried(() => WriteLine(stamp, entry));
             else
-                WriteLine(stamp, entry);
+                PassingFault.Once(() => WriteLine(stamp, entry));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

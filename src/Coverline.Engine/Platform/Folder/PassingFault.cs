@@ -59,6 +59,26 @@ public static class PassingFault
         }
     }
 
+    /// <summary>Makes the call once, and what it calls within once too, as within a call that is tried again.</summary>
+    public static void Once(Action call)
+    {
+        if (isWithin)
+        {
+            call();
+            return;
+        }
+
+        isWithin = true;
+        try
+        {
+            call();
+        }
+        finally
+        {
+            isWithin = false;
+        }
+    }
+
     /// <summary>As <see cref="Retried{T}"/>, for a call that gives nothing.</summary>
     public static void Retried(Action call) => Retried(() =>
     {
