@@ -5,6 +5,8 @@ namespace Coverline.Desktop;
 /// <summary>
 /// Writes the log to the console and to a file that never grows past a bound; one older file is kept. Where the data folder
 /// is deleted and a new one made at its path, the log is begun again there, at the line that says so or the one before it.
+/// A line that cannot be written costs that line alone: a failure that passes is tried again at once, and the next line
+/// writes on, first saying how many were lost before it.
 /// </summary>
 /// <remarks>
 /// The folder's check takes its own lock and writes to the log what it finds, on whatever thread it runs; so this lock is
@@ -21,14 +23,14 @@ internal sealed class LogFile(HeldFolder folder) : IDisposable
     private readonly Lock gate = new();
     private FileStream? stream;
 
-    /// <summary>Whether the next line begins a file, and so checks the folder first; not where the log has failed or ended.</summary>
+    /// <summary>Whether the next line begins a file, and so checks the folder first; not where the log has ended.</summary>
     private volatile bool checksFirst = true;
 
     /// <summary>The folder's count of remakes when the file open now was begun.</summary>
     private int begunIn;
 
-    /// <summary>Where the log could not be written: the folder's count of remakes then, until a folder made again is tried.</summary>
-    private int? failedIn;
+    /// <summary>How many lines in a row could not be written, to be said by the next line that is.</summary>
+    private int missed;
 
     /// <summary>The lines that came while a file was begun, to be written into it; null while none is being begun.</summary>
     private List<LogEntry>? held;
@@ -64,23 +66,45 @@ internal sealed class LogFile(HeldFolder folder) : IDisposable
     private void Append(LogEntry entry)
     {
         // A copy that no longer holds its folder writes there nothing after the line that says so.
-        var remakes = folder.Remakes;
-        if (isDisposed || folder.Lost is not null || failedIn == remakes)
+        if (isDisposed || folder.Lost is not null)
             return;
 
-        var line = Encoding.UTF8.GetBytes($"{TimeProvider.System.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry}\n");
+        var stamp = $"{TimeProvider.System.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} ";
         try
         {
-            if (stream is null || begunIn != remakes || stream.Position + line.Length > LargestSize)
-                StartNewFile(remakes);
-            HeldFolder.AppendWhole(stream!, line);
-            failedIn = null;
+            // While lines fail, each is tried once, so that a disk that stays failing holds up no line for long.
+            if (missed == 0)
+                PassingFault.Retried(() => WriteLine(stamp, entry));
+            else
+                PassingFault.Once(() => WriteLine(stamp, entry));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            (failedIn, checksFirst) = (remakes, false);
-            Terminal.Error.WriteLine($"The log cannot be written to {Path}: {exception.Message}");
+            // Whatever the failure's kind, it costs this line: the next line tries again, beginning a file where none is open.
+            if (missed++ == 0)
+                Terminal.Error.WriteLine($"The log cannot be written to {Path}, and goes on with the next line that can be: {exception.Message}");
+            checksFirst = stream is null;
         }
+    }
+
+    /// <summary>
+    /// Writes the line at the end of the file open now, begun first where none is, or it is full or in a folder deleted; after
+    /// lines that could not be written, it says first how many.
+    /// </summary>
+    private void WriteLine(string stamp, LogEntry entry)
+    {
+        var text = $"{stamp}{entry}\n";
+        var remakes = folder.Remakes;
+        if (stream is null || begunIn != remakes || stream.Position + Encoding.UTF8.GetByteCount(text) > LargestSize)
+            StartNewFile(remakes);
+        if (missed > 0)
+        {
+            var gap = new LogEntry(LogSeverity.Warning, $"{missed} line{(missed == 1 ? "" : "s")} before this one could not be written to the log.");
+            text = $"{stamp}{gap}\n{text}";
+        }
+
+        HeldFolder.AppendWhole(stream!, Encoding.UTF8.GetBytes(text));
+        missed = 0;
     }
 
     /// <summary>

@@ -22,9 +22,6 @@ public enum Fault
     /// <summary>The disk, or the player's share of it, is full.</summary>
     Full,
 
-    /// <summary>Something other than what the game reads or writes stands in the way: a link, a folder, a pipe, a device.</summary>
-    NotAFile,
-
     /// <summary>The file system grants no locks, as a network share without a lock service does.</summary>
     NoLock,
 
@@ -37,7 +34,8 @@ public static class Faults
     /// <summary>What kind of failure it is, by the numbers of the system that the game runs on.</summary>
     public static Fault Of(Exception exception) => exception switch
     {
-        DamagedFileException => Fault.NotAFile,
+        // What stands there is nothing that the game wrote: no failure of the system, and nothing to try again.
+        DamagedFileException => Fault.Other,
         FolderTakenException => Fault.Held,
         UnauthorizedAccessException => Fault.Refused,
         IOException => FolderHandle.FaultOf(exception.HResult),

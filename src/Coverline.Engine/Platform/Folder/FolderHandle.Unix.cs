@@ -34,7 +34,6 @@ internal abstract partial class FolderHandle
             (Fault.Refused, [Errno.EACCES, Errno.EPERM]),
             (Fault.ReadOnly, [Errno.EROFS]),
             (Fault.Full, [Errno.ENOSPC, Errno.EDQUOT]),
-            (Fault.NotAFile, [Errno.ELOOP, Errno.ENOTDIR, Errno.EISDIR, Errno.ENXIO, Errno.EMLINK]),
             (Fault.NoLock, [Errno.ENOLCK, Errno.EOPNOTSUPP, Errno.ENOSYS]),
             (Fault.Held, [Errno.ETXTBSY]),
         }.SelectMany(kind => kind.Errors.Select(error => (error, kind.Kind))).DistinctBy(pair => pair.error).ToDictionary();
@@ -44,10 +43,18 @@ internal abstract partial class FolderHandle
 
         private int Descriptor => (int)Folder.DangerousGetHandle();
 
-        public override bool IsGone => Syscall.fstat(Descriptor, out var status) == 0 && status.st_nlink == 0;
+        public override bool IsGone => StatusOf(Folder).Names == 0;
 
-        public override bool IsAtPath => Syscall.stat(Path, out var named) == 0 && Syscall.fstat(Descriptor, out var held) == 0
-            && (named.st_dev, named.st_ino) == (held.st_dev, held.st_ino);
+        /// <summary>Nothing at the path, or no folder on the way to it, is no folder held there; any other failure is thrown.</summary>
+        public override bool IsAtPath
+        {
+            get
+            {
+                if (Syscall.stat(Path, out var named) != 0)
+                    return LastError() is var error && IsMissing(error) ? false : throw Failure(Path, error);
+                return StatusOf(Folder) is var held && (named.st_dev, named.st_ino) == (held.Device, held.Inode);
+            }
+        }
 
         public override bool TryLockItself() => TryLock(Folder);
 
@@ -70,13 +77,14 @@ internal abstract partial class FolderHandle
             if (Syscall.fstatat(place.Folder, place.Leaf, out var status, AtFlags.AT_SYMLINK_NOFOLLOW) == 0)
                 return EntryOf(status);
 
-            // A failure that passes is no answer, and must not be taken for nothing standing there.
-            var failure = Failure(PathOf(name), LastError());
-            return PassingFault.Is(failure) ? throw failure : Entry.Absent;
+            // Only nothing standing there is an answer; any other failure is no answer, and says its kind.
+            var error = LastError();
+            return error == Errno.ENOENT ? Entry.Absent : throw Failure(PathOf(name), error);
         }
 
         public override Entry StatusOf(SafeFileHandle file) =>
-            Syscall.fstat((int)file.DangerousGetHandle(), out var status) == 0 ? EntryOf(status) : new Entry(Kind.Device);
+            Syscall.fstat((int)file.DangerousGetHandle(), out var status) == 0 ? EntryOf(status)
+            : throw Failure($"{Path}: a file open in it", LastError());
 
         public override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew)
         {
@@ -96,9 +104,17 @@ internal abstract partial class FolderHandle
             if (descriptor >= 0)
             {
                 var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-                Reach(Moment.Opened, name);
-                var entry = StatusOf(handle);
-                return new Opened(handle, entry.Kind, entry);
+                try
+                {
+                    Reach(Moment.Opened, name);
+                    var entry = StatusOf(handle);
+                    return new Opened(handle, entry.Kind, entry);
+                }
+                catch
+                {
+                    handle.Dispose();
+                    throw;
+                }
             }
 
             var error = LastError();
@@ -159,22 +175,28 @@ internal abstract partial class FolderHandle
         {
             var above = Syscall.open(System.IO.Path.GetDirectoryName(Path) ?? "/", OpenFlags.O_RDONLY | OpenFlags.O_DIRECTORY | OpenFlags.O_CLOEXEC);
             if (above < 0)
-                return (Kind.Absent, null);
+                return IsMissing(LastError()) ? (Kind.Absent, null) : throw Failure(Path, LastError());
 
             using var aboveHandle = new SafeFileHandle(above, ownsHandle: true);
             var leaf = System.IO.Path.GetFileName(Path);
             if (isMade && Syscall.mkdirat(above, leaf, FilePermissions.ACCESSPERMS) != 0 && LastError() is var error and not Errno.EEXIST)
                 throw Failure(Path, error);
             if (Syscall.fstatat(above, leaf, out var status, AtFlags.AT_SYMLINK_NOFOLLOW) != 0)
-                return (Kind.Absent, null);
+                return IsMissing(LastError()) ? (Kind.Absent, null) : throw Failure(Path, LastError());
 
             var kind = KindOf(status.st_mode);
             if (kind != Kind.Folder)
                 return (kind, null);
 
+            // Gone or replaced by something else since the look: the next look sees what stands there now.
             var opened = Syscall.openat(above, leaf, StepFlags);
-            return opened < 0 ? (Kind.Absent, null) : (Kind.Folder, new OnUnix(Path, new SafeFileHandle(opened, ownsHandle: true)));
+            if (opened < 0)
+                return LastError() is var failed && (IsMissing(failed) || failed == Errno.ELOOP) ? (Kind.Absent, null) : throw Failure(Path, failed);
+            return (Kind.Folder, new OnUnix(Path, new SafeFileHandle(opened, ownsHandle: true)));
         }
+
+        /// <summary>Nothing stands at the name, or a folder on the way to it is missing or no folder.</summary>
+        private static bool IsMissing(Errno error) => error is Errno.ENOENT or Errno.ENOTDIR;
 
         private static SafeFileHandle OpenFolderAt(string path)
         {

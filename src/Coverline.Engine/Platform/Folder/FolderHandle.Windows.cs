@@ -25,7 +25,6 @@ internal abstract partial class FolderHandle
             (Fault.Refused, [Denied, 1314]),
             (Fault.ReadOnly, [19]),
             (Fault.Full, [39, 112, 1295]),
-            (Fault.NotAFile, [267, 1920, 1921, 4390]),
             (Fault.NoLock, [1, 50, 120]),
             (Fault.Held, [32, 33]),
         }.SelectMany(kind => kind.Errors.Select(error => (error, kind.Kind))).ToDictionary();
@@ -51,7 +50,9 @@ internal abstract partial class FolderHandle
             get
             {
                 using var named = Kernel32.CreateFile(Path, 0, Kernel32.ShareAll, 0, Kernel32.OpenExisting, Kernel32.OpensFolders, 0);
-                return !named.IsInvalid && StatusOf(named).IsSameFile(StatusOf(Folder));
+                if (named.IsInvalid)
+                    return Marshal.GetLastPInvokeError() is var error && IsMissing(error) ? false : throw Failure(Path, error);
+                return StatusOf(named).IsSameFile(StatusOf(Folder));
             }
         }
 
@@ -75,9 +76,10 @@ internal abstract partial class FolderHandle
             if (!file.IsInvalid)
                 return StatusOf(file);
 
-            // A failure that passes is no answer, and must not be taken for nothing standing there.
-            var failure = Failure(PathOf(name), Ntdll.RtlNtStatusToDosError(status));
-            return PassingFault.Is(failure) ? throw failure : Entry.Absent;
+            // Only nothing standing there is an answer; any other failure is no answer, and says its kind.
+            return status is Ntdll.NameNotFound or Ntdll.PathNotFound or Ntdll.DeletePending
+                ? Entry.Absent
+                : throw Failure(PathOf(name), Ntdll.RtlNtStatusToDosError(status));
         }
 
         public override Entry StatusOf(SafeFileHandle file)
@@ -94,24 +96,30 @@ internal abstract partial class FolderHandle
         /// The same, asked in parts that need no path of the file: a system beneath Windows that cannot name a file whose folder
         /// was moved from outside still tells these.
         /// </summary>
-        private static Entry StatusInParts(SafeFileHandle file)
+        /// <exception cref="IOException">The system tells none of them: its failure, of its kind.</exception>
+        private Entry StatusInParts(SafeFileHandle file)
         {
             Span<byte> basic = stackalloc byte[40], standard = stackalloc byte[24], id = stackalloc byte[24];
             if (!Kernel32.TryGetInformation(file, Kernel32.BasicInformation, basic)
                 || !Kernel32.TryGetInformation(file, Kernel32.StandardInformation, standard)
                 || !Kernel32.TryGetInformation(file, Kernel32.IdInformation, id))
-                return new Entry(Kind.Device);
+                throw Failure($"{Path}: a file open in it", Marshal.GetLastPInvokeError());
 
             return new Entry(
                 KindOf(file, BitConverter.ToUInt32(basic[32..])), BitConverter.ToUInt64(id), BitConverter.ToUInt64(id[8..]),
                 BitConverter.ToUInt32(standard[16..]), BitConverter.ToInt64(standard[8..]), BitConverter.ToInt64(basic[16..]));
         }
 
-        private static Kind KindOf(SafeFileHandle file, uint attributes) =>
+        /// <summary>A file of no type that the system knows is a device; a failure to tell its type is thrown.</summary>
+        private Kind KindOf(SafeFileHandle file, uint attributes) =>
             ((FileAttributes)attributes).HasFlag(FileAttributes.ReparsePoint) ? Kind.Link
             : ((FileAttributes)attributes).HasFlag(FileAttributes.Directory) ? Kind.Folder
-            : Kernel32.GetFileType(file) != Kernel32.Disk ? Kind.Device
-            : Kind.File;
+            : Kernel32.GetFileType(file) switch
+            {
+                Kernel32.Disk => Kind.File,
+                Kernel32.Unknown when Marshal.GetLastPInvokeError() is var error and not 0 => throw Failure($"{Path}: a file open in it", error),
+                _ => Kind.Device,
+            };
 
         public override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew)
         {
@@ -129,9 +137,17 @@ internal abstract partial class FolderHandle
                 rights, (uint)share & (Kernel32.ShareRead | Kernel32.ShareWrite), isNew ? Ntdll.Create : Ntdll.Open, Ntdll.FileOnly, out var status);
             if (!handle.IsInvalid)
             {
-                Reach(Moment.Opened, name);
-                var entry = StatusOf(handle);
-                return new Opened(handle, entry.Kind, entry);
+                try
+                {
+                    Reach(Moment.Opened, name);
+                    var entry = StatusOf(handle);
+                    return new Opened(handle, entry.Kind, entry);
+                }
+                catch
+                {
+                    handle.Dispose();
+                    throw;
+                }
             }
 
             handle.Dispose();
@@ -196,14 +212,24 @@ internal abstract partial class FolderHandle
             using var above = Kernel32.CreateFile(
                 System.IO.Path.GetDirectoryName(Path) ?? Path, Kernel32.ReadRight, Kernel32.ShareAll, 0, Kernel32.OpenExisting, Kernel32.OpensFolders, 0);
             if (above.IsInvalid)
-                return (Kind.Absent, null);
+                return Marshal.GetLastPInvokeError() is var error && IsMissing(error) ? (Kind.Absent, null) : throw Failure(Path, error);
 
             var folder = Ntdll.OpenRelative(
                 above, System.IO.Path.GetFileName(Path), Kernel32.ReadRight, Kernel32.ShareRead | Kernel32.ShareWrite,
                 isMade ? Ntdll.OpenOrCreate : Ntdll.Open, Ntdll.FolderOnly | Ntdll.ReparsePointItself, out var status);
             if (!folder.IsInvalid)
             {
-                var kind = StatusOf(folder).Kind;
+                Kind kind;
+                try
+                {
+                    kind = StatusOf(folder).Kind;
+                }
+                catch
+                {
+                    folder.Dispose();
+                    throw;
+                }
+
                 if (kind == Kind.Folder)
                     return (kind, new OnWindows(Path, folder));
                 folder.Dispose();
@@ -257,10 +283,12 @@ internal abstract partial class FolderHandle
                 {
                     next.Dispose();
                     return status is Ntdll.NameNotFound or Ntdll.PathNotFound ? null
-                        : throw new IOException($"{PathOf(string.Join('/', steps[..(step + 1)]))} is not a folder of the game's own.");
+                        : throw new IOException(
+                            $"{PathOf(string.Join('/', steps[..(step + 1)]))} is not a folder of the game's own.",
+                            unchecked((int)0x80070000) | Ntdll.RtlNtStatusToDosError(status));
                 }
 
-                if (StatusOf(next).Kind != Kind.Folder)
+                if (StatusOfStep(next) != Kind.Folder)
                 {
                     next.Dispose();
                     throw new IOException($"{PathOf(string.Join('/', steps[..(step + 1)]))} is not a folder of the game's own.");
@@ -271,6 +299,23 @@ internal abstract partial class FolderHandle
 
             return place;
         }
+
+        /// <summary>The kind of a step opened on the way to a name, which is closed where it cannot be told.</summary>
+        private Kind StatusOfStep(SafeFileHandle step)
+        {
+            try
+            {
+                return StatusOf(step).Kind;
+            }
+            catch
+            {
+                step.Dispose();
+                throw;
+            }
+        }
+
+        /// <summary>Nothing stands at the path, or a folder on the way to it is missing.</summary>
+        private static bool IsMissing(int error) => error is 2 or 3;
 
         /// <summary>The runtime's own exceptions, with the numbers in them that <see cref="FaultOf"/> tells their kind by.</summary>
         private static Exception Failure(string path, int error) => error == Denied

@@ -5,7 +5,10 @@ namespace Coverline.Engine;
 /// <summary>
 /// A folder held open by its handle, and the calls into the system that work relative to it: a look at a name, an open, a
 /// rename, a delete, a new subfolder, a listing and a lock, each without following a link at the name. One kind for each
-/// system, chosen once. It decides nothing: what a look or a failure means for the game is the <see cref="HeldFolder"/>'s.
+/// system, chosen once. It decides nothing: it says what the system answered, and where the system fails a call it throws
+/// that failure with the system's own number (<see cref="FaultOf"/> tells its kind), never an answer made up in its place;
+/// nothing standing at a name is the one failure that is an answer. What a look or a failure means for the game, and
+/// whether a call is made again, is the <see cref="HeldFolder"/>'s.
 /// </summary>
 internal abstract partial class FolderHandle : IDisposable
 {
@@ -58,9 +61,12 @@ internal abstract partial class FolderHandle : IDisposable
 
     /// <summary>The entry's own kind and identity, found without opening it or following a link: opening a pipe waits for its
     /// other end. Absent where nothing stands, or where a folder on the way to it is missing.</summary>
+    /// <exception cref="IOException">The system cannot look at it, for any other reason.</exception>
+    /// <exception cref="UnauthorizedAccessException">This copy may not look at it.</exception>
     public abstract Entry StatusOf(string name);
 
     /// <summary>The kind and identity of what was opened.</summary>
+    /// <exception cref="IOException">The system cannot look at it: a failure of its kind, never a kind of file.</exception>
     public abstract Entry StatusOf(SafeFileHandle file);
 
     /// <summary>
@@ -113,15 +119,18 @@ internal abstract partial class FolderHandle : IDisposable
     public abstract void UnlockItself();
 
     /// <summary>Whether the folder held has been deleted.</summary>
+    /// <exception cref="IOException">The system cannot look at the folder held.</exception>
     public abstract bool IsGone { get; }
 
-    /// <summary>Whether the path still names the folder held.</summary>
+    /// <summary>Whether the path still names the folder held; not where nothing stands there, or a folder on the way is missing.</summary>
+    /// <exception cref="IOException">The system cannot look at the path, or at the folder held, for another reason.</exception>
     public abstract bool IsAtPath { get; }
 
     /// <summary>
     /// What stands at the folder's path now, looked at without following a link at its last step, and the folder there opened so;
-    /// with <paramref name="isMade"/>, a folder is made first where nothing stands. Absent, too, where the folder above is missing.
+    /// with <paramref name="isMade"/>, a folder is made first where nothing stands. Absent, too, where the folder above is
+    /// missing, or what stood there went or was replaced between the look and the opening.
     /// </summary>
-    /// <exception cref="IOException">It cannot be made, or looked at.</exception>
+    /// <exception cref="IOException">It cannot be made, or looked at, for another reason.</exception>
     public abstract (Kind Kind, FolderHandle? Folder) AtPath(bool isMade);
 }

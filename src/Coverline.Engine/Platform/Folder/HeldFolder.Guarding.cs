@@ -133,12 +133,28 @@ public sealed partial class HeldFolder
     /// Remembers the file written, read from its own handle the moment that it was renamed into place, and its values: a try
     /// that finds it given another name since, and tries again, must find it as this copy left it.
     /// </summary>
+    /// <remarks>
+    /// A file that cannot be looked at through its handle, whatever the failure's kind, is in place all the same: it is known
+    /// by its values alone, so that the next save finds it as this copy left it.
+    /// </remarks>
     private void RememberWritten(string name, SafeFileHandle written, ReadOnlySpan<byte> bytes)
     {
         lock (gate)
         {
-            if (progress.ContainsKey(name))
-                progress[name] = new Left(StatusOf(written), Digest(name, bytes.ToArray()));
+            if (!progress.ContainsKey(name))
+                return;
+
+            Entry entry;
+            try
+            {
+                entry = StatusOf(written);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                entry = new Entry(Kind.File, Names: 0);
+            }
+
+            progress[name] = new Left(entry, Digest(name, bytes.ToArray()));
         }
     }
 
@@ -216,7 +232,7 @@ public sealed partial class HeldFolder
     {
         try
         {
-            return there.Read(name, LargestGuarded) is { } bytes ? Digest(name, bytes) : null;
+            return there.ReadOnce(name, LargestGuarded) is { } bytes ? Digest(name, bytes) : null;
         }
         catch (DamagedFileException)
         {

@@ -105,9 +105,9 @@ public sealed partial class HeldFolder
     /// </summary>
     private void KeepFolder()
     {
-        if (!handle.IsGone)
+        if (!IsHeldGone())
         {
-            if (!wasMoved && !handle.IsAtPath)
+            if (!wasMoved && !IsHeldAtPath())
             {
                 wasMoved = true;
                 Log.Warning($"The data folder {Path} was moved, or its path now names another folder; this copy goes on saving in the folder that it opened.");

@@ -61,7 +61,7 @@ public sealed partial class HeldFolder
             Reach(Moment.Opening, name);
             var opened = before.Kind == Kind.Absent
                 ? OpenEntry(name, FileAccess.Write, share, isNew: true) with { IsNew = true }
-                : OpenExisting(name, FileAccess.Write, share);
+                : OpenEntry(name, FileAccess.Write, share, isNew: false);
             if (opened.Handle is { } handle && IsOwn(opened, before))
                 return new FileStream(handle, FileAccess.Write, bufferSize: 0);
 
@@ -88,11 +88,4 @@ public sealed partial class HeldFolder
     /// </summary>
     private bool IsStillOwn(string name, SafeFileHandle file) =>
         StatusOf(file) is { Kind: Kind.File, Names: 1 } written && StatusOf(name).IsSameFile(written);
-
-    /// <summary>What stands there, opened without following a link; nothing when nothing stands there.</summary>
-    private Opened OpenExisting(string name, FileAccess access, FileShare share)
-    {
-        var opened = OpenEntry(name, access, share, isNew: false);
-        return opened.Handle is null ? opened : opened with { Kind = opened.Entry!.Value.Kind };
-    }
 }

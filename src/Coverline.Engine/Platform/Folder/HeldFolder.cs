@@ -18,6 +18,11 @@ namespace Coverline.Engine;
 /// and no more of it than its kind may hold; it writes only a regular file of its own. A link, pipe, device or socket that
 /// stands in such a file's place is never followed: a read refuses it, and a write first moves it aside as
 /// <c>&lt;name&gt;.set-aside-N</c> and logs so. A write moves aside a file with a hard link elsewhere too.
+/// <para>
+/// The handle reports what the system says, a failure with its number; what a look or a failure means is decided here, by the
+/// failure's kind (<see cref="Faults.Of"/>). A failure that passes is tried again at the public calls alone, each made again
+/// whole (<see cref="PassingFault.Retried{T}"/>), and what they call within is made once.
+/// </para>
 /// </remarks>
 public sealed partial class HeldFolder : IDisposable
 {
@@ -51,6 +56,9 @@ public sealed partial class HeldFolder : IDisposable
     {
         return new(FolderHandle.Open(System.IO.Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(path).FullName)));
     }
+
+    /// <summary>As <see cref="Open(string)"/>, through a handle already open, such as a test's that fails where it is told to.</summary>
+    internal static HeldFolder Open(FolderHandle opened) => new(opened);
 
     public void Dispose()
     {
@@ -103,10 +111,11 @@ public sealed partial class HeldFolder : IDisposable
     /// <exception cref="IOException">It cannot be read just now, and may be later.</exception>
     public byte[]? Read(string name, int largestSize) => PassingFault.Retried(() => ReadOnce(name, largestSize));
 
+    /// <summary>As <see cref="Read"/>, once: for a call within another, which tries again for it.</summary>
     private byte[]? ReadOnce(string name, int largestSize)
     {
         Reach(Moment.Opening, name);
-        var opened = OpenExisting(name, FileAccess.Read, FileShare.ReadWrite);
+        var opened = OpenEntry(name, FileAccess.Read, FileShare.ReadWrite, isNew: false);
         if (opened.Kind != Kind.File)
         {
             opened.Handle?.Dispose();
@@ -134,25 +143,76 @@ public sealed partial class HeldFolder : IDisposable
         if (folder is null || !Directory.Exists(folder))
             return null;
 
-        using var opened = new HeldFolder(FolderHandle.Open(folder));
-        return opened.Read(System.IO.Path.GetFileName(path), largestSize);
+        return PassingFault.Retried(() =>
+        {
+            using var opened = new HeldFolder(FolderHandle.Open(folder));
+            return opened.ReadOnce(System.IO.Path.GetFileName(path), largestSize);
+        });
     }
 
-    /// <summary>True when a folder, not a link to one, stands there; false where that cannot be seen just now.</summary>
-    public bool IsFolder(string name) => LookAt(name).Kind == Kind.Folder;
-
-    /// <summary>The size of the regular file there; 0 where none stands, or where that cannot be seen just now.</summary>
-    public long SizeOf(string name) => LookAt(name) is { Kind: Kind.File } entry ? entry.Size : 0;
-
-    private Entry LookAt(string name)
+    /// <summary>
+    /// True when a folder, not a link to one, stands there; false where that cannot be seen, of whatever kind the failure: it
+    /// tells why a write failed, and a look that fails says nothing of what stands there.
+    /// </summary>
+    public bool IsFolder(string name)
     {
         try
         {
-            return StatusOf(name);
+            return StatusOf(name).Kind == Kind.Folder;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// The size of the regular file there; 0 where none stands, or where that cannot be seen just now, which is an answer
+    /// that needs no second look.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be looked at, for a failure that does not pass.</exception>
+    /// <exception cref="UnauthorizedAccessException">This copy may not look at it.</exception>
+    public long SizeOf(string name)
+    {
+        try
+        {
+            return StatusOf(name) is { Kind: Kind.File } entry ? entry.Size : 0;
         }
         catch (IOException exception) when (PassingFault.Is(exception))
         {
-            return Entry.Absent;
+            return 0;
+        }
+    }
+
+    /// <summary>
+    /// Whether the folder held was deleted; not where that cannot be told now, of whatever kind the failure: the folder is
+    /// then written in while it takes writes, and looked at again at the next check.
+    /// </summary>
+    private bool IsHeldGone()
+    {
+        try
+        {
+            return handle.IsGone;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether the path still names the folder held; so where that cannot be told now, of whatever kind the failure: a move
+    /// only changes what the log says, and the folder held is written in either way.
+    /// </summary>
+    private bool IsHeldAtPath()
+    {
+        try
+        {
+            return handle.IsAtPath;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return true;
         }
     }
 
@@ -231,13 +291,19 @@ public sealed partial class HeldFolder : IDisposable
         }
     }
 
-    /// <summary>Adds to the end of the file, which is made if absent, whole or not at all.</summary>
+    /// <summary>
+    /// Adds to the end of the file, which is made if absent, whole or not at all; tried again whole after a failure that passes.
+    /// </summary>
     public void Append(string name, ReadOnlySpan<byte> bytes)
     {
-        EnsureHeld(name);
-        // Unbuffered, and not in the append mode, which forbids cutting the file back to where the bytes began.
-        using var stream = OpenOwn(name, FileShare.Read, isNew: false, Log.Warning);
-        AppendWhole(stream, bytes);
+        var copy = bytes.ToArray();
+        PassingFault.Retried(() =>
+        {
+            EnsureHeld(name);
+            // Unbuffered, and not in the append mode, which forbids cutting the file back to where the bytes began.
+            using var stream = OpenOwn(name, FileShare.Read, isNew: false, Log.Warning);
+            AppendWhole(stream, copy);
+        });
     }
 
     /// <summary>
@@ -270,15 +336,15 @@ public sealed partial class HeldFolder : IDisposable
 
     /// <summary>Renames a regular file, moving aside whatever else stands in either place.</summary>
     /// <param name="setAside">Told what was moved aside; by default the log is.</param>
-    public void Move(string name, string newName, Action<string>? setAside = null)
+    public void Move(string name, string newName, Action<string>? setAside = null) => PassingFault.Retried(() =>
     {
         EnsureHeld(newName);
         MoveUnchecked(name, newName, setAside);
-    }
+    });
 
     /// <summary>
-    /// As <see cref="Move"/>, without asking first whether this copy holds the folder: for the log, which asks before it takes
-    /// a lock of its own, since the check writes to the log what it finds.
+    /// As <see cref="Move"/>, once, and without asking first whether this copy holds the folder: for the log, which asks before
+    /// it takes a lock of its own, since the check writes to the log what it finds, and which tries its line again itself.
     /// </summary>
     internal void MoveUnchecked(string name, string newName, Action<string>? setAside = null)
     {
@@ -293,7 +359,7 @@ public sealed partial class HeldFolder : IDisposable
     }
 
     /// <summary>Makes a folder of the game's own there; whatever else stands in its place, a link to a folder too, is moved aside.</summary>
-    public void MakeFolder(string name)
+    public void MakeFolder(string name) => PassingFault.Retried(() =>
     {
         EnsureHeld(name);
         var kind = StatusOf(name).Kind;
@@ -301,14 +367,14 @@ public sealed partial class HeldFolder : IDisposable
             LogSetAside(SetAside(name));
         if (kind != Kind.Folder)
             MakeSubfolder(name);
-    }
+    });
 
     /// <summary>Deletes the folder there and all that it holds, never what a link in it names; nothing there is no fault.</summary>
-    public void DeleteFolder(string name)
+    public void DeleteFolder(string name) => PassingFault.Retried(() =>
     {
         EnsureHeld(name);
         DeleteFolderUnchecked(name);
-    }
+    });
 
     private void DeleteFolderUnchecked(string name)
     {
@@ -332,7 +398,7 @@ public sealed partial class HeldFolder : IDisposable
     /// name elsewhere. A folder is left, for the write to fail on. Says what was moved, or null if nothing was.
     /// </summary>
     /// <exception cref="IOException">The thing cannot be moved.</exception>
-    public string? MakeWay(string name) => StatusOf(name) switch
+    private string? MakeWay(string name) => StatusOf(name) switch
     {
         { Kind: Kind.Absent or Kind.Folder } => null,
         { Kind: Kind.File, Names: <= 1 } => null,
@@ -344,18 +410,18 @@ public sealed partial class HeldFolder : IDisposable
     /// Says what was moved, or null if nothing was.
     /// </summary>
     /// <exception cref="IOException">The thing cannot be moved.</exception>
-    public string? MakeWayForFile(string name) => StatusOf(name).Kind == Kind.Folder ? SetAside(name) : MakeWay(name);
+    private string? MakeWayForFile(string name) => StatusOf(name).Kind == Kind.Folder ? SetAside(name) : MakeWay(name);
 
     /// <summary>
     /// Renames whatever stands there to <c>&lt;name&gt;.&lt;mark&gt;-N</c>, numbered after the newest such one, and gives that
     /// name. Of the files so set aside, the newest ten are kept.
     /// </summary>
     /// <exception cref="IOException">It cannot be moved.</exception>
-    public string MoveAside(string name, string mark)
+    public string MoveAside(string name, string mark) => PassingFault.Retried(() =>
     {
         EnsureHeld(name);
         return MoveAsideUnchecked(name, mark);
-    }
+    });
 
     private string MoveAsideUnchecked(string name, string mark)
     {

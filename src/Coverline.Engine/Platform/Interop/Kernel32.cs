@@ -12,15 +12,12 @@ internal static partial class Kernel32
     public const uint ShareRead = 1;
     public const uint ShareWrite = 2;
     public const uint ShareAll = 7;
-    public const uint CreateNew = 1;
     public const uint OpenExisting = 3;
-
-    /// <summary>A reparse point is opened itself, never what it names, and a folder opens too, for its kind to be read.</summary>
-    public const uint OpensFoldersAndLinks = 0x02000000 | 0x00200000;
 
     /// <summary>A folder opens, and what a link at its place names.</summary>
     public const uint OpensFolders = 0x02000000;
 
+    public const uint Unknown = 0;
     public const uint Disk = 1;
 
     [LibraryImport(Libraries.Kernel32, EntryPoint = "CreateFileW", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
@@ -31,7 +28,8 @@ internal static partial class Kernel32
     [return: MarshalAs(UnmanagedType.Bool)]
     public static partial bool GetFileInformationByHandle(SafeFileHandle file, out FileInformation information);
 
-    [LibraryImport(Libraries.Kernel32)]
+    /// <summary>The kind of the open file; of no kind known, as a failure also gives, with the system's error besides.</summary>
+    [LibraryImport(Libraries.Kernel32, SetLastError = true)]
     public static partial uint GetFileType(SafeFileHandle file);
 
     public const int BasicInformation = 0;

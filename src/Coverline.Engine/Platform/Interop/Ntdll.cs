@@ -28,7 +28,6 @@ internal static unsafe partial class Ntdll
     public const uint PathNotFound = 0xC000003A;
     public const uint IsAFolder = 0xC00000BA;
     public const uint NotAFolder = 0xC0000103;
-    public const uint AccessDenied = 0xC0000022;
     public const uint DeletePending = 0xC0000056;
 
     private const int RenameInformation = 10;

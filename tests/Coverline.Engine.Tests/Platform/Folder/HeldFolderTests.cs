@@ -210,7 +210,7 @@ public sealed class HeldFolderTests : EngineTest
             if (failures != 1)
             {
                 Assert.True(written is IOException && PassingFault.Is(written), $"{written}");
-                Assert.Equal(PassingFault.Attempts * PassingFault.Attempts, failed);
+                Assert.Equal(PassingFault.Attempts, failed);
                 Held.Reaching = null;
                 Held.Replace("save", "next"u8);
             }
@@ -237,8 +237,8 @@ public sealed class HeldFolderTests : EngineTest
     [InlineData(37, Fault.NoLock)]
     [InlineData(95, Fault.NoLock)]
     [InlineData(38, Fault.NoLock)]
-    [InlineData(40, Fault.NotAFile)]
-    [InlineData(20, Fault.NotAFile)]
+    [InlineData(40, Fault.Other)]
+    [InlineData(20, Fault.Other)]
     [InlineData(28, Fault.Full)]
     [InlineData(122, Fault.Full)]
     [InlineData(30, Fault.ReadOnly)]
@@ -249,7 +249,7 @@ public sealed class HeldFolderTests : EngineTest
     {
         Assert.Equal(kind, Faults.Of(new IOException("failed", error)));
         Assert.Equal(kind == Fault.Passing, PassingFault.Is(new IOException("failed", error)));
-        Assert.Equal(Fault.NotAFile, Faults.Of(new DamagedFileException("damaged")));
+        Assert.Equal(Fault.Other, Faults.Of(new DamagedFileException("damaged")));
         Assert.False(PassingFault.Is(new DamagedFileException("damaged")));
     }
 

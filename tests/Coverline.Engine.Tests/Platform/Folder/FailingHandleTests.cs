@@ -1,0 +1,237 @@
+using Microsoft.Win32.SafeHandles;
+using Entry = Coverline.Engine.FolderHandle.Entry;
+using Kind = Coverline.Engine.FolderHandle.Kind;
+using Opened = Coverline.Engine.FolderHandle.Opened;
+
+namespace Coverline.Tests.Platform;
+
+/// <summary>
+/// The handle reports the system's failures, each with its number, and the folder decides what they mean: through a handle
+/// that fails the calls that it is told to, as a failing disk or a network share fails them, and counts them.
+/// </summary>
+public sealed class FailingHandleTests : IDisposable
+{
+    private const int InputOutputError = 5;
+    private const int ValueTooLarge = 75;
+
+    private readonly string path = Directory.CreateTempSubdirectory().FullName;
+    private readonly Failing handle;
+    private readonly HeldFolder held;
+    private readonly List<string> logged = [];
+
+    public FailingHandleTests()
+    {
+        handle = new Failing(FolderHandle.Open(path));
+        held = HeldFolder.Open(handle);
+        Log.Written += Note;
+    }
+
+    public enum Call { Read, GuardedSave, Append, Move, MakeFolder, DeleteFolder, MoveAside }
+
+    public static TheoryData<Call, bool> Calls()
+    {
+        var calls = new TheoryData<Call, bool>();
+        foreach (var call in Enum.GetValues<Call>())
+        {
+            calls.Add(call, true);
+            calls.Add(call, false);
+        }
+
+        return calls;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Note;
+        held.Dispose();
+        Directory.Delete(path, recursive: true);
+    }
+
+    /// <summary>
+    /// The look at a file just opened fails: the read and the save fail with that failure, of its kind, and the save is neither
+    /// set aside as something other than a file, nor taken for another copy's or for one changed outside. Once the disk
+    /// answers again, the game saves on.
+    /// </summary>
+    [Theory]
+    [InlineData(InputOutputError, Fault.Passing)]
+    [InlineData(ValueTooLarge, Fault.Other)]
+    public void A_failed_look_at_an_open_file_is_a_failure_of_its_kind_never_a_device_nor_another_copys(int error, Fault kind)
+    {
+        var save = Path.Combine(path, "save");
+        File.WriteAllText(save, "own");
+        held.GuardProgress("save");
+        handle.Fails = (call, _) => call == "fstat";
+        handle.Number = error;
+
+        var read = Record.Exception(() => held.Read("save", 100));
+        var written = Record.Exception(() => held.Replace("save", "next"u8, "save.previous"));
+
+        foreach (var failure in (Exception?[])[read, written])
+        {
+            Assert.True(failure is IOException and not DamagedFileException, $"{failure}");
+            Assert.Equal(kind, Faults.Of(failure));
+        }
+
+        Assert.Equal(kind == Fault.Passing ? 2 * PassingFault.Attempts : 2, handle.Failures);
+        Assert.Null(held.Lost);
+        Assert.Equal("own", File.ReadAllText(save));
+        Assert.DoesNotContain(logged, line => line.Contains("a device", StringComparison.Ordinal));
+
+        handle.Fails = null;
+        held.Replace("save", "next"u8, "save.previous");
+        Assert.Equal(("next", (string?)null), (File.ReadAllText(save), held.Lost));
+    }
+
+    /// <summary>
+    /// The system's own handle: a failed look at an open file, or at a name for any reason but that nothing stands there,
+    /// is thrown with the system's number, where it once was a device, or nothing.
+    /// </summary>
+    [Fact]
+    public void The_systems_handle_throws_a_failed_look_with_its_number_and_answers_only_for_nothing_there()
+    {
+        using var folder = FolderHandle.Open(path);
+        using var closed = new SafeFileHandle(-1, ownsHandle: false);
+
+        var open = Assert.ThrowsAny<IOException>(() => folder.StatusOf(closed));
+        var named = Assert.ThrowsAny<IOException>(() => folder.StatusOf(new string('n', 300)));
+
+        Assert.Equal([Fault.Other, Fault.Other], new[] { open, named }.Select(Faults.Of));
+        Assert.Equal(Kind.Absent, folder.StatusOf("absent").Kind);
+    }
+
+    /// <summary>The looks at the folder held fail: it is taken neither for a folder deleted nor for one moved, and nothing is said.</summary>
+    [Fact]
+    public void A_failed_look_at_the_folder_held_is_neither_a_folder_deleted_nor_one_moved()
+    {
+        handle.Fails = (call, _) => call is "gone" or "at path";
+
+        Assert.Null(held.CheckHolding());
+
+        Assert.True(handle.Failures >= 2, $"{handle.Failures}");
+        Assert.DoesNotContain(logged, line => line.Contains(path, StringComparison.Ordinal));
+        handle.Fails = null;
+        File.WriteAllText(Path.Combine(path, "still"), "");
+        held.Replace("still", "written"u8);
+        Assert.Equal("written", File.ReadAllText(Path.Combine(path, "still")));
+    }
+
+    /// <summary>
+    /// A failure that passes is tried again at the call that the game makes, and only there: one that lasts costs that many
+    /// tries in all, however deep in the call it lies (the check of a guarded save reads the save within the save), and one
+    /// that passes at once costs one failure and the call goes through.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Calls))]
+    public void A_passing_failure_is_tried_again_at_the_games_call_alone(Call call, bool lasts)
+    {
+        File.WriteAllText(Path.Combine(path, "events"), "first\n");
+        File.WriteAllText(Path.Combine(path, "save"), "own");
+        Directory.CreateDirectory(Path.Combine(path, "folder", "inside"));
+        held.GuardProgress("save");
+        held.Replace("save", "own"u8);
+        // Written back with the same bytes: the save is then checked by its bytes, which must be read.
+        File.WriteAllText(Path.Combine(path, "save"), "own");
+
+        var failing = call switch
+        {
+            Call.Read or Call.GuardedSave => ("open", "save"),
+            Call.Append => ("open", "events"),
+            Call.Move or Call.MoveAside => ("rename", "events"),
+            Call.MakeFolder => ("mkdir", "made"),
+            _ => ("delete", "folder/inside"),
+        };
+        handle.Fails = (made, name) => (made, name) == failing && (lasts || handle.Failures == 0);
+        Action act = call switch
+        {
+            Call.Read => () => held.Read("save", 100),
+            Call.GuardedSave => () => held.Replace("save", "next"u8),
+            Call.Append => () => held.Append("events", "second\n"u8),
+            Call.Move => () => held.Move("events", "events.previous"),
+            Call.MakeFolder => () => held.MakeFolder("made"),
+            Call.DeleteFolder => () => held.DeleteFolder("folder"),
+            _ => () => held.MoveAside("events", "aside"),
+        };
+
+        var failure = Record.Exception(act);
+
+        Assert.Equal(lasts ? PassingFault.Attempts : 1, handle.Failures);
+        Assert.Equal(lasts, failure is IOException && PassingFault.Is(failure));
+        if (!lasts)
+            Assert.Null(failure);
+        Assert.Null(held.Lost);
+    }
+
+    private void Note(LogEntry entry) => logged.Add(entry.Message);
+
+    /// <summary>A folder's handle that fails the calls that it is told to with the system's number, and counts the failures.</summary>
+    private sealed class Failing(FolderHandle folder) : FolderHandle(folder.Path, folder.Folder)
+    {
+        /// <summary>Whether the call at the name fails.</summary>
+        public Func<string, string, bool>? Fails { get; set; }
+
+        public int Number { get; set; } = InputOutputError;
+
+        public int Failures { get; private set; }
+
+        public override bool IsGone => Made("gone", "", () => folder.IsGone);
+
+        public override bool IsAtPath => Made("at path", "", () => folder.IsAtPath);
+
+        public override bool TryLock(SafeFileHandle file) => folder.TryLock(file);
+
+        public override bool TryLockItself() => folder.TryLockItself();
+
+        public override void UnlockItself() => folder.UnlockItself();
+
+        public override Entry StatusOf(string name) => Made("look", name, () => folder.StatusOf(name));
+
+        public override Entry StatusOf(SafeFileHandle file) => Made("fstat", "", () => folder.StatusOf(file));
+
+        /// <summary>Opened by the system's handle, and what was opened looked at through this one, as the system's own does.</summary>
+        public override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew)
+        {
+            var opened = Made("open", name, () => folder.OpenEntry(name, access, share, isNew));
+            if (opened.Handle is not { } file)
+                return opened;
+
+            try
+            {
+                var entry = StatusOf(file);
+                return opened with { Kind = entry.Kind, Entry = entry };
+            }
+            catch
+            {
+                file.Dispose();
+                throw;
+            }
+        }
+
+        public override void Rename(string name, string newName, SafeFileHandle? opened = null) =>
+            Made("rename", name, () => folder.Rename(name, newName, opened));
+
+        public override void Delete(string name, bool isFolder = false) => Made("delete", name, () => folder.Delete(name, isFolder));
+
+        public override void MakeSubfolder(string name) => Made("mkdir", name, () => folder.MakeSubfolder(name));
+
+        public override IEnumerable<string> NamesIn(string name) => folder.NamesIn(name);
+
+        public override (Kind Kind, FolderHandle? Folder) AtPath(bool isMade) => folder.AtPath(isMade);
+
+        private T Made<T>(string call, string name, Func<T> made)
+        {
+            if (Fails?.Invoke(call, name) == true)
+            {
+                Failures++;
+                throw new IOException($"{PathOf(name)}: failed", Number);
+            }
+
+            return made();
+        }
+
+        private void Made(string call, string name, Action made) => Made(call, name, () =>
+        {
+            made();
+            return true;
+        });
+    }
+}
