@@ -21,11 +21,6 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     private const string Name = "preferences.json";
     private const string PreviousName = "preferences.previous.json";
 
-    /// <summary>Each read of the folder tries again itself; a failure that outlasts that is given one more pause.</summary>
-    private const int ReadRounds = 2;
-
-    private static readonly TimeSpan ReadPause = TimeSpan.FromSeconds(1);
-
     private readonly string path = folder.PathOf(Name);
     private readonly string previousPath = folder.PathOf(PreviousName);
     private Lazy<byte[]?> earlier = new((byte[]?)null);
@@ -300,31 +295,24 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
 
     /// <summary>
     /// One copy of the save; null where it is absent, or damaged and so set aside, or cannot be read just now, which
-    /// <see cref="cannotRead"/> then says. A failure of the disk is tried again after a pause, and never taken for damage.
+    /// <see cref="cannotRead"/> then says. The folder's read tries a failure of the disk again itself; one that outlasts
+    /// that is never taken for damage.
     /// </summary>
     private Copy? ReadCopy(string file)
     {
-        for (var attempt = 1; ; attempt++)
+        try
         {
-            try
-            {
-                return folder.Read(file, LargestSize) is { } bytes ? Parse(bytes) : null;
-            }
-            catch (Exception exception) when (exception is JsonException or DamagedFileException or UnauthorizedAccessException)
-            {
-                SetAside(file, exception.Message);
-                return null;
-            }
-            catch (IOException exception) when (attempt < ReadRounds)
-            {
-                Log.Warning($"The save {folder.PathOf(file)} cannot be read, and is tried again: {exception.Message}");
-                Thread.Sleep(ReadPause);
-            }
-            catch (IOException exception)
-            {
-                cannotRead = exception.Message;
-                return null;
-            }
+            return folder.Read(file, LargestSize) is { } bytes ? Parse(bytes) : null;
+        }
+        catch (Exception exception) when (exception is JsonException or DamagedFileException or UnauthorizedAccessException)
+        {
+            SetAside(file, exception.Message);
+            return null;
+        }
+        catch (IOException exception)
+        {
+            cannotRead = exception.Message;
+            return null;
         }
     }
 
