@@ -91,11 +91,11 @@ internal sealed partial class PreferencesFile
 
             Next(ref reader);
             if (key is null)
-                wrong.Add(new WrongValue(null, section.Name, section.Type, $"{Describe(ref reader)} under a key that no text can spell"));
+                wrong.Add(new WrongValue(null, section.Name, $"{Describe(ref reader)} under a key that no text can spell"));
             else if (section.Value(ref reader) is { } value)
                 values[key] = value;
             else
-                wrong.Add(new WrongValue(key, section.Name, section.Type, $"{Describe(ref reader)}, not {section.Kind}"));
+                wrong.Add(new WrongValue(key, section.Name, $"{Describe(ref reader)}, not {section.Kind}"));
             reader.Skip();
         }
     }
@@ -204,5 +204,5 @@ internal sealed partial class PreferencesFile
     /// A value that the save holds under the key in the section, and is not of the section's type; or, with no key, one under a
     /// key that no text can spell, which the game can never ask for.
     /// </summary>
-    private sealed record WrongValue(string? Key, string Section, Type Type, string Found);
+    private sealed record WrongValue(string? Key, string Section, string Found);
 }

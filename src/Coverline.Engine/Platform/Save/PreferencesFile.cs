@@ -134,7 +134,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
         return values;
     }
 
-    /// <summary>Each value of the wrong type is the previous save's where that holds one of the right type, else absent.</summary>
+    /// <summary>Each value of the wrong type is the previous save's where that holds one, else absent.</summary>
     private Dictionary<string, object> Mend(string file, Copy copy, Copy? previous)
     {
         if (copy.Wrong.Count == 0)
@@ -148,8 +148,9 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
                 continue;
             }
 
+            // Of whatever type the previous save holds it: the game's format, which knows the key's, judges it at launch.
             var earlierValue = previous?.Values.GetValueOrDefault(wrong.Key);
-            var isTaken = earlierValue?.GetType() == wrong.Type;
+            var isTaken = earlierValue is not null;
             if (isTaken)
                 copy.Values[wrong.Key] = earlierValue!;
             Log.Warning($"The save {folder.PathOf(file)} holds {wrong.Found}, under \"{wrong.Key}\" in its {wrong.Section}: "

@@ -230,6 +230,8 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("floats", "\"Gold\": 777.0", "floats", "\"Gold\": 777.0", -1, "under \"Gold\", where the game reads a whole number in its ints: it is read as absent.")]
     [InlineData("floats", "\"Gold\": 777.0", "texts", "\"Gold\": \"300\"", -1, "under \"Gold\", where the game reads a whole number in its ints: it is read as absent.")]
     [InlineData("texts", "\"Count_Kill\": \"35\"", "ints", "\"Count_Kill\": 7", 7, "holds the text \"35\" in its texts, under \"Count_Kill\", where the game reads a whole number in its ints: the previous save's value is taken.")]
+    [InlineData("texts", "\"Count_Kill\": null", "ints", "\"Count_Kill\": 7", 7, "holds null, not a text, under \"Count_Kill\" in its texts: the previous save's value is taken.")]
+    [InlineData("texts", "\"Count_Kill\": null", "texts", "\"Count_Kill\": \"7\"", -1, "under \"Count_Kill\", where the game reads a whole number in its ints: it is read as absent.")]
     [InlineData("texts", "\"Missions\": \"x\"", "texts", "\"Missions\": \"2-6-1\"", "2-6-1", "holds the text \"x\" in its texts, under \"Missions\", where the game reads a list of counts: the previous save's value is taken.")]
     [InlineData("texts", "\"Missions\": \"\U0001F600\"", "texts", "\"Missions\": \"2-6-1\"", "2-6-1", "under \"Missions\", where the game reads a list of counts: the previous save's value is taken.")]
     [InlineData("texts", "\"Missions\": \"\"", "texts", "\"Missions\": \"y\"", "none", "holds the text \"\" in its texts, under \"Missions\", where the game reads a list of counts: it is read as absent.")]
