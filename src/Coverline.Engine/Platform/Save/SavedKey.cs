@@ -7,13 +7,14 @@ namespace Coverline.Engine;
 /// name), with the type of value that the game stores there and so the section that holds it; and, for a text that the game
 /// parses, its reading.
 /// </summary>
-public sealed partial record SavedKey
+public sealed partial class SavedKey
 {
     private SavedKey(string pattern, Type type, TextReading? reading)
     {
         (Pattern, Type, Reading) = (pattern, type, reading);
         var spelt = Placeholder().Split(pattern);
-        Matcher = spelt.Length > 1 ? new Regex($"^{string.Join("(.+)", spelt.Select(Regex.Escape))}$", RegexOptions.CultureInvariant | RegexOptions.Singleline) : null;
+        if (spelt.Length > 1)
+            Matcher = new Regex($"^{string.Join("(.+)", spelt.Select(Regex.Escape))}$", RegexOptions.CultureInvariant | RegexOptions.Singleline);
         Spelt = spelt.Sum(part => part.Length);
     }
 
