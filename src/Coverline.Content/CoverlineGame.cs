@@ -14,6 +14,7 @@ public static class CoverlineGame
     public static GameDefinition Definition => new()
     {
         Storage = [AnalyticsFile.Open, RemoteValues.Open, .. ModuleHooks.Storage],
+        Save = SaveKeys.Format,
         BeforeFirstScene =
         [
             DebugPanelView.Install,

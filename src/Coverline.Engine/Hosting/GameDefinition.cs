@@ -10,6 +10,9 @@ public sealed record GameDefinition
     /// </summary>
     public IReadOnlyList<Action<HeldFolder>> Storage { get; init; } = [];
 
+    /// <summary>The keys that the game stores, by which the save is judged at launch, before anything is written.</summary>
+    public SaveFormat Save { get; init; } = SaveFormat.None;
+
     public IReadOnlyList<Action> BeforeFirstScene { get; init; } = [];
 
     public IReadOnlyList<Action> AfterFirstScene { get; init; } = [];

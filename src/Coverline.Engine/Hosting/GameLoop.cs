@@ -41,6 +41,7 @@ public sealed class GameLoop : IDisposable
     public void Launch(GameDefinition game)
     {
         SceneLoader.Definitions = game.Scenes;
+        Preferences.Judge(game.Save);
         foreach (var part in game.Storage)
             part(Folder);
         foreach (var hook in game.BeforeFirstScene)

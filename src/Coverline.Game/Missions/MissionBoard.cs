@@ -52,7 +52,7 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
     /// <summary>Loads the stored task, or draws a new one when there is none, it is unreadable or its end has passed.</summary>
     public void RefreshTask()
     {
-        if (!LoadCurrentTask() || !(StoredTime.ReadOrEarlier(EndKey) >= Time.Now))
+        if (!LoadCurrentTask() || !(StoredTime.Read(EndKey) >= Time.Now))
             drawNext();
     }
 
@@ -60,7 +60,7 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
     public bool LoadCurrentTask()
     {
         (missionIndices, missionCompletes, claimedMissions) =
-            (StoredNumbers.ReadOrEarlier(IndicesKey), StoredNumbers.ReadOrEarlier(ProgressKey), StoredNumbers.ReadOrEarlier(ClaimsKey));
+            (StoredNumbers.Read(IndicesKey), StoredNumbers.Read(ProgressKey), StoredNumbers.Read(ClaimsKey));
         var bonus = MissionBonus.Read(BonusKey);
         var isWhole = Preferences.Has(AvailableKey) && bonus is not null && missionIndices.Count > 0
             && missionCompletes.Count == missionIndices.Count && claimedMissions.Count == missionIndices.Count
@@ -112,7 +112,7 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
     /// <summary>Each stored mission's type and progress, read without loading or replacing the task.</summary>
     public IEnumerable<(MissionType Type, int Count)> StoredProgress()
     {
-        var (indices, counts) = (StoredNumbers.ReadOrEarlier(IndicesKey), StoredNumbers.ReadOrEarlier(ProgressKey));
+        var (indices, counts) = (StoredNumbers.Read(IndicesKey), StoredNumbers.Read(ProgressKey));
         return indices.Zip(counts).Where(slot => slot.First < pool().Count)
             .Select(slot => (pool()[slot.First].mission, slot.Second));
     }
@@ -135,7 +135,7 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
         return Slots.Any(IsClaimable);
     }
 
-    public TimeSpan GetRemainingTime() => StoredTime.ReadOrEarlier(EndKey) - Time.Now ?? TimeSpan.FromHours(24);
+    public TimeSpan GetRemainingTime() => StoredTime.Read(EndKey) - Time.Now ?? TimeSpan.FromHours(24);
 
     public string GetRemainingTimeText()
     {

@@ -25,7 +25,7 @@ public readonly record struct MissionBonus(MissionRewardType Category, HintType 
         && hint is not (HintType.NoHint or HintType.None);
 
     /// <summary>Null when it is missing or unreadable.</summary>
-    public static MissionBonus? Read(string key) => StoredNumbers.ReadOrEarlier(key) switch
+    public static MissionBonus? Read(string key) => StoredNumbers.Read(key) switch
     {
         [0, var type, var count] when Enum.IsDefined((HintType)type) => Of((HintType)type, count),
         [1, var type, var count] when Enum.IsDefined((Resources_Enum)type) => Of((Resources_Enum)type, count),

@@ -127,5 +127,6 @@ public sealed class MonkeyRun : IDisposable
     {
         Watchdog.Attach();
         Game.Start();
+        Watchdog.Launched();
     }
 }

@@ -13,6 +13,7 @@ public sealed class Watchdog
     private readonly Dictionary<string, string> faults = [];
     private readonly float[] tabooSeconds = new float[Taboo.All.Count];
     private int launches, victories, defeats;
+    private int lastLevel;
 
     public Watchdog(GameDriver game, Trail trail)
     {
@@ -43,7 +44,6 @@ public sealed class Watchdog
             Screens.Add(NameOf(screen.GetType()));
             trail.Note($"  opens {NameOf(screen.GetType())}");
         };
-        var lastLevel = PlayerData.LastPlayedLevel;
         LevelManager.LevelLoaded += () =>
         {
             if (PlayerData.LastPlayedLevel - lastLevel is not (0 or 1))
@@ -58,6 +58,12 @@ public sealed class Watchdog
             (outcome.success ? ref victories : ref defeats)++;
         };
     }
+
+    /// <summary>
+    /// The game has launched, and so judged its save: the level that it stands at is the one that the next level loaded may
+    /// follow.
+    /// </summary>
+    public void Launched() => lastLevel = PlayerData.LastPlayedLevel;
 
     public void Report(string fault)
     {

@@ -2,7 +2,8 @@ namespace Coverline.Engine;
 
 /// <summary>
 /// The player's saved ints, floats and texts. They live in memory and reach the disk within a second of a change.
-/// A key that holds another type reads as absent; where the save held it so, that value is mended when first asked for.
+/// A key that holds another type reads as absent. At launch every value that the save held is judged by the game's
+/// <see cref="SaveFormat"/>, whether the game asks for it or not.
 /// </summary>
 public static class Preferences
 {
@@ -17,28 +18,11 @@ public static class Preferences
 
     private static Dictionary<string, object> Values { get => field ??= []; set; }
 
-    /// <summary>
-    /// The keys whose values are as the save held them: until the game sets one, a value there that it cannot use is damage.
-    /// </summary>
-    private static HashSet<string> AsRead { get => field ??= new(StringComparer.Ordinal); set; }
-
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
-
-    /// <summary>
-    /// A text that the game reads through <paramref name="parses"/>. One that the save held and that does not parse is damage:
-    /// it is the previous save's where that parses, else absent, as the log says, and the save is written so mended.
-    /// </summary>
-    /// <param name="wanted">What the text must be, for the log, as in "a list of counts".</param>
-    public static string GetString(string key, Func<string, bool> parses, string wanted, string fallback = "")
-    {
-        if (Values.TryGetValue(key, out var found) && !(found is string text && parses(text)))
-            Mend(key, found, wanted, earlier => earlier is string text && parses(text));
-        return GetString(key, fallback);
-    }
 
     /// <summary>
     /// The text under the key in the save before the one loaded, or <paramref name="fallback"/>: where a text that was saved is
@@ -84,7 +68,6 @@ public static class Preferences
 
     public static void Delete(string key)
     {
-        AsRead.Remove(key);
         if (Values.Remove(key))
             MarkChanged();
     }
@@ -92,7 +75,6 @@ public static class Preferences
     public static void DeleteAll()
     {
         Values.Clear();
-        AsRead.Clear();
         MarkChanged();
     }
 
@@ -114,7 +96,23 @@ public static class Preferences
     {
         file = new PreferencesFile(folder);
         Values = file.Read();
-        AsRead = new(Values.Keys, StringComparer.Ordinal);
+    }
+
+    /// <summary>
+    /// Judges each value that the save held by the game's format, before anything is written: one that the game would not read
+    /// where it reads it is the previous save's where that holds one it would, else absent, as the log says, and the save is
+    /// written so mended.
+    /// </summary>
+    internal static void Judge(SaveFormat format)
+    {
+        foreach (var (key, mended) in file?.Judge(format, Values) ?? [])
+        {
+            if (mended is null)
+                Values.Remove(key);
+            else
+                Values[key] = mended;
+            MarkChanged();
+        }
     }
 
     internal static void FlushWhenDue()
@@ -143,37 +141,11 @@ public static class Preferences
         Guarded.Call(ProblemChanged, Problem);
     }
 
-    private static T Get<T>(string key, T fallback) where T : notnull
-    {
-        if (!Values.TryGetValue(key, out var found))
-            return fallback;
-        if (found is T value)
-            return value;
-
-        return Mend(key, found, PreferencesFile.Wanted(typeof(T)), earlier => earlier is T) is T mended ? mended : fallback;
-    }
-
-    /// <summary>
-    /// A value as the save held it, which the game cannot use where it asks for it: the previous save's where that holds one
-    /// that it can, else absent. Null where the value is the game's own, or none can be taken.
-    /// </summary>
-    private static object? Mend(string key, object found, string wanted, Func<object, bool> isUsable)
-    {
-        if (file is null || !AsRead.Remove(key))
-            return null;
-
-        var mended = file.MendAsked(key, found, wanted, isUsable);
-        if (mended is null)
-            Values.Remove(key);
-        else
-            Values[key] = mended;
-        MarkChanged();
-        return mended;
-    }
+    private static T Get<T>(string key, T fallback) where T : notnull =>
+        Values.TryGetValue(key, out var found) && found is T value ? value : fallback;
 
     private static void Set<T>(string key, T value) where T : IEquatable<T>
     {
-        AsRead.Remove(key);
         if (Values.GetValueOrDefault(key) is T stored && stored.Equals(value))
             return;
 

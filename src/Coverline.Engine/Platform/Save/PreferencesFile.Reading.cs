@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Coverline.Engine;
@@ -90,11 +91,11 @@ internal sealed partial class PreferencesFile
 
             Next(ref reader);
             if (key is null)
-                wrong.Add(new WrongValue(null, section.Name, section.Type, $"{Describe(ref reader)} under a key that no text can spell"));
+                wrong.Add(new WrongValue(null, section.Name, $"{Describe(ref reader)} under a key that no text can spell"));
             else if (section.Value(ref reader) is { } value)
                 values[key] = value;
             else
-                wrong.Add(new WrongValue(key, section.Name, section.Type, $"{Describe(ref reader)}, not {section.Kind}"));
+                wrong.Add(new WrongValue(key, section.Name, $"{Describe(ref reader)}, not {section.Kind}"));
             reader.Skip();
         }
     }
@@ -106,8 +107,38 @@ internal sealed partial class PreferencesFile
             throw new JsonException("It is cut short.");
     }
 
+    /// <summary>A whole number however it is spelt (500, 5e2, 500.0), as an editor or another tool may write it.</summary>
     private static object? IntOf(ref Utf8JsonReader reader) =>
-        reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value) ? value : null;
+        reader.TokenType == JsonTokenType.Number && WholeOf(Encoding.UTF8.GetString(reader.ValueSpan)) is { } value ? value : null;
+
+    /// <summary>
+    /// The whole number that a JSON number spells exactly, or null where it spells a fraction or one beyond an int. Its digits
+    /// are counted, never rounded through a float, so that 1.0000000001 and 1e-400 are no whole numbers.
+    /// </summary>
+    internal static int? WholeOf(string number)
+    {
+        var at = number.IndexOfAny(['e', 'E']);
+        var exponent = 0L;
+        if (at >= 0 && !long.TryParse(number.AsSpan(at + 1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out exponent))
+            return null;
+
+        var mantissa = at < 0 ? number : number[..at];
+        var isNegative = mantissa.StartsWith('-');
+        var point = mantissa.IndexOf('.');
+        var digits = mantissa.TrimStart('-').Replace(".", "", StringComparison.Ordinal).TrimStart('0');
+        if (point >= 0)
+            exponent -= mantissa.Length - point - 1;
+        var significant = digits.TrimEnd('0');
+        exponent += digits.Length - significant.Length;
+        if (significant.Length == 0)
+            return 0;
+        if (exponent < 0 || significant.Length + exponent > 10)
+            return null;
+
+        var whole = long.Parse(significant, CultureInfo.InvariantCulture) * (long)Math.Pow(10, exponent);
+        whole = isNegative ? -whole : whole;
+        return whole is >= int.MinValue and <= int.MaxValue ? (int)whole : null;
+    }
 
     /// <summary>Read as the runtime reads floats, with the named values NaN, Infinity and -Infinity as text.</summary>
     private static object? FloatOf(ref Utf8JsonReader reader) => reader.TokenType switch
@@ -139,7 +170,7 @@ internal sealed partial class PreferencesFile
     private static string Describe(ref Utf8JsonReader reader) => reader.TokenType switch
     {
         JsonTokenType.String => "a text",
-        JsonTokenType.Number => $"the number {System.Text.Encoding.UTF8.GetString(reader.ValueSpan)}",
+        JsonTokenType.Number => $"the number {Encoding.UTF8.GetString(reader.ValueSpan)}",
         JsonTokenType.True or JsonTokenType.False => "a switch",
         JsonTokenType.Null => "null",
         JsonTokenType.StartArray => "a list",
@@ -173,5 +204,5 @@ internal sealed partial class PreferencesFile
     /// A value that the save holds under the key in the section, and is not of the section's type; or, with no key, one under a
     /// key that no text can spell, which the game can never ask for.
     /// </summary>
-    private sealed record WrongValue(string? Key, string Section, Type Type, string Found);
+    private sealed record WrongValue(string? Key, string Section, string Found);
 }

@@ -21,11 +21,6 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     private const string Name = "preferences.json";
     private const string PreviousName = "preferences.previous.json";
 
-    /// <summary>Each read of the folder tries again itself; a failure that outlasts that is given one more pause.</summary>
-    private const int ReadRounds = 2;
-
-    private static readonly TimeSpan ReadPause = TimeSpan.FromSeconds(1);
-
     private readonly string path = folder.PathOf(Name);
     private readonly string previousPath = folder.PathOf(PreviousName);
     private Lazy<byte[]?> earlier = new((byte[]?)null);
@@ -139,7 +134,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
         return values;
     }
 
-    /// <summary>Each value of the wrong type is the previous save's where that holds one of the right type, else absent.</summary>
+    /// <summary>Each value of the wrong type is the previous save's where that holds one, else absent.</summary>
     private Dictionary<string, object> Mend(string file, Copy copy, Copy? previous)
     {
         if (copy.Wrong.Count == 0)
@@ -153,8 +148,9 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
                 continue;
             }
 
+            // Of whatever type the previous save holds it: the game's format, which knows the key's, judges it at launch.
             var earlierValue = previous?.Values.GetValueOrDefault(wrong.Key);
-            var isTaken = earlierValue?.GetType() == wrong.Type;
+            var isTaken = earlierValue is not null;
             if (isTaken)
                 copy.Values[wrong.Key] = earlierValue!;
             Log.Warning($"The save {folder.PathOf(file)} holds {wrong.Found}, under \"{wrong.Key}\" in its {wrong.Section}: "
@@ -167,27 +163,37 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     }
 
     /// <summary>
-    /// A value as read that the game cannot use where it asks for it, since it stands in another section than the one that the
-    /// game reads it from, or is a text that the game cannot parse: the save read cannot know that until it is asked. It is
-    /// mended as a value of the wrong type is: the previous save's where that holds one that <paramref name="isUsable"/> takes,
-    /// else null, as the log says, and the copy as read is kept aside before the next save writes it mended.
+    /// The values that the game would not read where it reads them, by its format: in another section than the one that holds
+    /// the key's type, or a text that the game parses and cannot. Each is the previous save's where that holds one that the
+    /// game would read, else null, as the log says; the copy as read is kept aside before the next save writes it mended. A key
+    /// that the format does not know is kept as it stands.
     /// </summary>
-    /// <param name="wanted">What the game reads there, as in "a whole number in its ints".</param>
-    public object? MendAsked(string key, object found, string wanted, Func<object, bool> isUsable)
+    public List<(string Key, object? Mended)> Judge(SaveFormat format, IReadOnlyDictionary<string, object> values)
     {
         var file = readFrom;
-        var earlierValue = file == Name && earlier.Value is { } bytes ? ParseQuietly(bytes)?.Values.GetValueOrDefault(key) : null;
-        var isTaken = earlierValue is not null && isUsable(earlierValue);
-        Log.Warning($"The save {folder.PathOf(file)} holds {DescribeRead(found)}, under \"{key}\", where the game reads {wanted}: "
-            + (isTaken ? "the previous save's value is taken." : "it is read as absent."));
-        if (unkept is { } bytesRead && !isReadOnly)
+        List<(string Key, object? Mended)> mended = [];
+        Copy? previous = null;
+        foreach (var (key, found) in values)
+        {
+            if (format.Of(key) is not { } row || row.Holds(found))
+                continue;
+
+            previous ??= file == Name && earlier.Value is { } bytes ? ParseQuietly(bytes) : null;
+            var earlierValue = previous?.Values.GetValueOrDefault(key);
+            var isTaken = earlierValue is not null && row.Holds(earlierValue);
+            Log.Warning($"The save {folder.PathOf(file)} holds {DescribeRead(found)}, under \"{key}\", where the game reads {row.Wanted}: "
+                + (isTaken ? "the previous save's value is taken." : "it is read as absent."));
+            mended.Add((key, isTaken ? earlierValue : null));
+        }
+
+        if (mended.Count > 0 && unkept is { } bytesRead && !isReadOnly)
         {
             // After any write that is under way, so that the folder is written in by one thread at a time.
             unkept = null;
             writes = writes.ContinueWith(_ => KeepAside(file, bytesRead), TaskScheduler.Default);
         }
 
-        return isTaken ? earlierValue : null;
+        return mended;
     }
 
     /// <summary>A copy of the text as it was read, before the next save writes it without the values it got wrong.</summary>
@@ -290,31 +296,24 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
 
     /// <summary>
     /// One copy of the save; null where it is absent, or damaged and so set aside, or cannot be read just now, which
-    /// <see cref="cannotRead"/> then says. A failure of the disk is tried again after a pause, and never taken for damage.
+    /// <see cref="cannotRead"/> then says. The folder's read tries a failure of the disk again itself; one that outlasts
+    /// that is never taken for damage.
     /// </summary>
     private Copy? ReadCopy(string file)
     {
-        for (var attempt = 1; ; attempt++)
+        try
         {
-            try
-            {
-                return folder.Read(file, LargestSize) is { } bytes ? Parse(bytes) : null;
-            }
-            catch (Exception exception) when (exception is JsonException or DamagedFileException or UnauthorizedAccessException)
-            {
-                SetAside(file, exception.Message);
-                return null;
-            }
-            catch (IOException exception) when (attempt < ReadRounds)
-            {
-                Log.Warning($"The save {folder.PathOf(file)} cannot be read, and is tried again: {exception.Message}");
-                Thread.Sleep(ReadPause);
-            }
-            catch (IOException exception)
-            {
-                cannotRead = exception.Message;
-                return null;
-            }
+            return folder.Read(file, LargestSize) is { } bytes ? Parse(bytes) : null;
+        }
+        catch (Exception exception) when (exception is JsonException or DamagedFileException or UnauthorizedAccessException)
+        {
+            SetAside(file, exception.Message);
+            return null;
+        }
+        catch (IOException exception)
+        {
+            cannotRead = exception.Message;
+            return null;
         }
     }
 

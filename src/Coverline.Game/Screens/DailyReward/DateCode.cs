@@ -8,6 +8,9 @@ public static class DateCode
     private const long LocalMark = long.MinValue;
     private const long TickBits = long.MaxValue >> 1;
 
+    /// <summary>What the save holds in such a date, for its format.</summary>
+    public static TextReading Reading { get; } = new("a date of the daily reward", text => Read(text) is not null);
+
     public static string Write(DateTime universal) => (universal.Ticks | LocalMark).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The universal time, or null when the text is not a date.</summary>

@@ -164,28 +164,23 @@ public sealed class PreferencesTests : EngineTest
     }
 
     /// <summary>
-    /// A value that the reader cannot hold (nested past its usual depth, under a key that no text can spell) or that stands in
-    /// another section than the one that the game reads it from costs that value alone, in the save alone or in both copies:
-    /// the previous save's where that holds it in the right section, else its default, as the log says. Nothing is set aside,
-    /// the copy as read is kept, and the next launch finds nothing to mend. "[N]" stands for a list nested N deep: a reader of
-    /// the whole document would take a minute for a million.
+    /// A value that the reader cannot hold (nested past its usual depth, under a key that no text can spell) costs that value
+    /// alone, in the save alone or in both copies: the previous save's where that holds it whole, else its default, as the log
+    /// says. Nothing is set aside, the copy as read is kept, and the next launch finds nothing to mend. "[N]" stands for a list
+    /// nested N deep: a reader of the whole document would take a minute for a million.
     /// </summary>
     [Theory]
-    [InlineData("ints", "\"Gold\": [65]", false, 300, "holds a list, not a whole number, under \"Gold\" in its ints: the previous save's value")]
-    [InlineData("ints", "\"Gold\": [65]", true, -1, "holds a list, not a whole number, under \"Gold\" in its ints: it is read as absent")]
-    [InlineData("ints", "\"Gold\": [1000000]", false, 300, "holds a list, not a whole number, under \"Gold\" in its ints: the previous save's value")]
-    [InlineData("ints", "\"\\ud800\": 5", true, -1, "holds the number 5 under a key that no text can spell in its ints: it is left out")]
-    [InlineData("floats", "\"Gold\": 777.0", false, 300, "holds the number 777 in its floats, under \"Gold\", where the game reads a whole number in its ints: the previous")]
-    [InlineData("floats", "\"Gold\": 777.0", true, -1, "holds the number 777 in its floats, under \"Gold\", where the game reads a whole number in its ints: it is read as absent")]
-    [InlineData("texts", "\"Gold\": \"35\"", true, -1, "holds the text \"35\" in its texts, under \"Gold\", where the game reads a whole number in its ints: it is read")]
-    public void A_value_that_the_game_cannot_read_where_it_asks_costs_that_value_alone(
-        string section, string gold, bool inBoth, int expected, string logged)
+    [InlineData("\"Gold\": [65]", false, 300, "holds a list, not a whole number, under \"Gold\" in its ints: the previous save's value")]
+    [InlineData("\"Gold\": [65]", true, -1, "holds a list, not a whole number, under \"Gold\" in its ints: it is read as absent")]
+    [InlineData("\"Gold\": [1000000]", false, 300, "holds a list, not a whole number, under \"Gold\" in its ints: the previous save's value")]
+    [InlineData("\"\\ud800\": 5", true, -1, "holds the number 5 under a key that no text can spell in its ints: it is left out")]
+    public void A_value_that_the_reader_cannot_hold_costs_that_value_alone(string gold, bool inBoth, int expected, string logged)
     {
         gold = Regex.Replace(gold, @"\[(\d+)\]", depth => Nested(int.Parse(depth.Groups[1].Value, CultureInfo.InvariantCulture)));
-        File.WriteAllText(PreviousFile, inBoth ? SaveOf(1, section, gold) : SaveOf(1, "ints", "\"Gold\": 300"));
-        var damaged = SaveOf(4, section, gold);
+        File.WriteAllText(PreviousFile, inBoth ? SaveOf(1, "ints", gold) : SaveOf(1, "ints", "\"Gold\": 300"));
+        var damaged = SaveOf(4, "ints", gold);
         File.WriteAllText(SaveFile, damaged);
-        Host.Restart();
+        Relaunch();
 
         Assert.Equal((expected, 4, 1f, "a"),
             (Preferences.GetInt("Gold", -1), Preferences.GetInt("Level"), Preferences.GetFloat("Stars"), Preferences.GetString("Name")));
@@ -198,32 +193,101 @@ public sealed class PreferencesTests : EngineTest
 
         // Saved so mended: the next launch reads the same, and finds nothing to mend.
         Host.ForgetLogged(_ => true);
-        Host.Restart();
+        Relaunch();
         Assert.Equal((expected, 5), (Preferences.GetInt("Gold", -1), Preferences.GetInt("Level")));
         Assert.DoesNotContain(Host.Logged, entry => entry.Message.Contains("holds", StringComparison.Ordinal));
     }
 
+    private static bool IsCounts(string text) => text.Split('-').All(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out _));
+
+    /// <summary>The keys of the tests' game, as a game hands them to the save at launch.</summary>
+    private static readonly SaveFormat Format = new(
+    [
+        SavedKey.Int("Gold"),
+        SavedKey.Int("Level"),
+        SavedKey.Float("Stars"),
+        SavedKey.Text("Name"),
+        SavedKey.Text("Missions", new TextReading("a list of counts", IsCounts)),
+        SavedKey.Int("Count_{type}"),
+    ]);
+
+    /// <summary>Quits, and launches again on the same saved data, with the tests' format.</summary>
+    private void Relaunch()
+    {
+        Host.Restart();
+        Host.Launch(new GameDefinition { Save = Format });
+    }
+
     /// <summary>
-    /// A text that the game parses, stored as the save's own and unparseable, is the previous save's where that parses, else
-    /// absent; one that the game set itself is its own, however it reads.
+    /// At launch, before anything is written and whether the game asks for it or not, each value is judged by its key's row:
+    /// one in another section than its type's, or a text that the game parses and cannot, is the previous save's where that
+    /// holds it whole, else absent, as the log says; the copy as read is kept aside, and the first save writes it mended, so
+    /// that a session that never asks for it cannot lose the previous save's good value. A whole number spelt otherwise is
+    /// one, and a key that the format does not know is kept as it stands.
     /// </summary>
     [Theory]
-    [InlineData("x", "1-2-3", "1-2-3")]
-    [InlineData("", "1-2-3", "1-2-3")]
-    [InlineData("\U0001F600", "1-2-3", "1-2-3")]
-    [InlineData("x", "y", "none")]
-    public void A_text_that_does_not_parse_is_the_previous_saves_where_that_parses(string stored, string earlier, string expected)
+    [InlineData("floats", "\"Gold\": 777.0", "ints", "\"Gold\": 300", 300, "holds the number 777 in its floats, under \"Gold\", where the game reads a whole number in its ints: the previous save's value is taken.")]
+    [InlineData("floats", "\"Gold\": 777.0", "floats", "\"Gold\": 777.0", -1, "under \"Gold\", where the game reads a whole number in its ints: it is read as absent.")]
+    [InlineData("floats", "\"Gold\": 777.0", "texts", "\"Gold\": \"300\"", -1, "under \"Gold\", where the game reads a whole number in its ints: it is read as absent.")]
+    [InlineData("texts", "\"Count_Kill\": \"35\"", "ints", "\"Count_Kill\": 7", 7, "holds the text \"35\" in its texts, under \"Count_Kill\", where the game reads a whole number in its ints: the previous save's value is taken.")]
+    [InlineData("texts", "\"Count_Kill\": null", "ints", "\"Count_Kill\": 7", 7, "holds null, not a text, under \"Count_Kill\" in its texts: the previous save's value is taken.")]
+    [InlineData("texts", "\"Count_Kill\": null", "texts", "\"Count_Kill\": \"7\"", -1, "under \"Count_Kill\", where the game reads a whole number in its ints: it is read as absent.")]
+    [InlineData("texts", "\"Missions\": \"x\"", "texts", "\"Missions\": \"2-6-1\"", "2-6-1", "holds the text \"x\" in its texts, under \"Missions\", where the game reads a list of counts: the previous save's value is taken.")]
+    [InlineData("texts", "\"Missions\": \"\U0001F600\"", "texts", "\"Missions\": \"2-6-1\"", "2-6-1", "under \"Missions\", where the game reads a list of counts: the previous save's value is taken.")]
+    [InlineData("texts", "\"Missions\": \"\"", "texts", "\"Missions\": \"y\"", "none", "holds the text \"\" in its texts, under \"Missions\", where the game reads a list of counts: it is read as absent.")]
+    [InlineData("ints", "\"Missions\": 5", "texts", "\"Missions\": \"2-6-1\"", "2-6-1", "holds the whole number 5 in its ints, under \"Missions\", where the game reads a list of counts: the previous save's value is taken.")]
+    [InlineData("ints", "\"Gold\": 5e2", "ints", "\"Gold\": 300", 500, null)]
+    [InlineData("ints", "\"Gold\": 1.0", "ints", "\"Gold\": 300", 1, null)]
+    [InlineData("ints", "\"Gold\": -2.5E1", "ints", "\"Gold\": 300", -25, null)]
+    [InlineData("ints", "\"Gold\": 1.0000000001", "ints", "\"Gold\": 300", 300, "holds the number 1.0000000001, not a whole number, under \"Gold\" in its ints: the previous save's value is taken.")]
+    [InlineData("ints", "\"Gold\": 1e-400", "ints", "\"Gold\": 300", 300, "holds the number 1e-400, not a whole number, under \"Gold\" in its ints: the previous save's value is taken.")]
+    [InlineData("ints", "\"Gold\": 2147483648e0", "ints", "\"Gold\": 300", 300, "holds the number 2147483648e0, not a whole number, under \"Gold\" in its ints: the previous save's value is taken.")]
+    [InlineData("texts", "\"Other\": \"5\"", "ints", "\"Other\": 7", "5", null)]
+    public void Each_value_is_judged_by_its_key_at_launch_whether_the_game_asks_for_it_or_not(
+        string section, string entry, string previousSection, string previousEntry, object expected, string? logged)
     {
-        static bool IsCounts(string text) => text.Split('-').All(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out _));
-        SaveTwice(("Missions", earlier), ("Level", 1));
-        Preferences.SetString("Missions", stored);
-        Preferences.SetInt("Level", 4);
-        Assert.Equal(stored, Preferences.GetString("Missions", IsCounts, "a list of counts", "none"));
+        var key = Regex.Match(entry, "^\"([^\"]*)\"").Groups[1].Value;
+        File.WriteAllText(PreviousFile, SaveOf(1, previousSection, previousEntry));
+        var read = SaveOf(4, section, entry);
+        File.WriteAllText(SaveFile, read);
+        Relaunch();
+        Preferences.SetInt("Level", 5);
         Preferences.FlushAndWait();
-        Host.Restart();
+        var saved = File.ReadAllText(SaveFile);
 
-        Assert.Equal((expected, 4), (Preferences.GetString("Missions", IsCounts, "a list of counts", "none"), Preferences.GetInt("Level")));
-        ExpectLog($"under \"Missions\", where the game reads a list of counts: {(expected == earlier ? "the previous save's value is taken" : "it is read as absent")}");
+        // Asked for only now, after the first save.
+        Assert.Equal((expected, 5, 1f, "a"), (Get(key, expected), Preferences.GetInt("Level"), Preferences.GetFloat("Stars"), Preferences.GetString("Name")));
+        Assert.Null(Preferences.LostSave);
+        Assert.False(File.Exists(SaveFile + ".unreadable-1"));
+        if (logged is null)
+        {
+            Assert.DoesNotContain(Host.Logged, line => line.Message.Contains("holds", StringComparison.Ordinal));
+            Assert.False(File.Exists(SaveFile + ".unreadable"));
+            Assert.Contains(expected is string ? entry : $"\"{key}\": {expected}", saved, StringComparison.Ordinal);
+            return;
+        }
+
+        ExpectLog(logged);
+        Assert.Equal(read, File.ReadAllText(SaveFile + ".unreadable"));
+        Assert.DoesNotContain(entry, saved, StringComparison.Ordinal);
+
+        // Saved so mended: the next launch reads the same, and finds nothing to mend.
+        Host.ForgetLogged(_ => true);
+        Relaunch();
+        Assert.Equal(expected, Get(key, expected));
+        Assert.DoesNotContain(Host.Logged, line => line.Message.Contains("holds", StringComparison.Ordinal));
+    }
+
+    /// <summary>The format names each key once, and finds a key by its own row before any pattern that spells less of it.</summary>
+    [Fact]
+    public void A_format_finds_a_key_by_its_own_row_else_by_the_pattern_that_spells_most_of_it()
+    {
+        var format = new SaveFormat(
+            [SavedKey.Int("{mission}Level"), SavedKey.Text("Lang_{code}"), SavedKey.Float("Lang_{code}Level"), SavedKey.Text("TopLevel")]);
+        Assert.Equal(
+            [typeof(int), typeof(float), typeof(string), typeof(string), null],
+            new[] { "KillLevel", "Lang_enLevel", "Lang_en", "TopLevel", "Level" }.Select(key => format.Of(key)?.Type));
+        Assert.Throws<ArgumentException>(() => new SaveFormat([SavedKey.Int("Gold"), SavedKey.Text("Gold")]));
     }
 
     /// <summary>Some editors begin UTF-8 with a byte-order mark, which says nothing about the save.</summary>
@@ -250,7 +314,9 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("with Windows line ends", null)]
     [InlineData("with a newline at its end", null)]
     [InlineData("with a byte-order mark", null)]
+    [InlineData("with its whole numbers spelt otherwise", null)]
     [InlineData("with a value changed", 4)]
+    [InlineData("with a text changed", 3)]
     [InlineData("with a value added", 3)]
     [InlineData("with a value taken out", -1)]
     public void A_save_laid_out_anew_saves_on_and_one_changed_outside_the_game_is_kept_for_the_next_launch(string edit, int? levelPlayedNext)
@@ -263,7 +329,10 @@ public sealed class PreferencesTests : EngineTest
             "with Windows line ends" => text.ReplaceLineEndings("\r\n"),
             "with a newline at its end" => text + "\n",
             "with a byte-order mark" => "\uFEFF" + text,
+            "with its whole numbers spelt otherwise" => text.Replace("\"Level\": 3", "\"Level\": 3e0", StringComparison.Ordinal)
+                .Replace("\"Round\": 1", "\"Round\": 1.0", StringComparison.Ordinal),
             "with a value changed" => text.Replace("\"Level\": 3", "\"Level\": 4", StringComparison.Ordinal),
+            "with a text changed" => text.Replace("Çağrı", "Çağrı!", StringComparison.Ordinal),
             "with a value added" => text.Replace("\"ints\": {", "\"ints\": {\n    \"Added\": 1,", StringComparison.Ordinal),
             "with a value taken out" => Regex.Replace(text, "\\s*\"Level\": 3,", ""),
             _ => text.Replace("  ", "    ", StringComparison.Ordinal).Replace("Çağrı", "\\u00c7a\\u011fr\\u0131", StringComparison.Ordinal)
@@ -289,7 +358,8 @@ public sealed class PreferencesTests : EngineTest
         ExpectLog("preferences.json was changed outside the game since this copy last read or saved it");
         ExpectLog("Progress cannot be saved");
         Host.Restart();
-        Assert.Equal((levelPlayedNext, -1, "Çağrı"), (Preferences.GetInt("Level", -1), Preferences.GetInt("Later", -1), Preferences.GetString("Name")));
+        Assert.Equal((levelPlayedNext, -1, edit == "with a text changed" ? "Çağrı!" : "Çağrı"),
+            (Preferences.GetInt("Level", -1), Preferences.GetInt("Later", -1), Preferences.GetString("Name")));
         Assert.Equal(edit == "with a value added" ? 1 : -1, Preferences.GetInt("Added", -1));
     }
 

@@ -1,0 +1,198 @@
+using Coverline.Achievements;
+using Coverline.BattlePasses;
+using Coverline.Hints;
+using Managers;
+using Models;
+using Utilities;
+using static Coverline.Engine.SavedKey;
+
+namespace Coverline.Content;
+
+/// <summary>
+/// Every key that the game, its modules and its local services store in the save, one row a key: the save's whole format.
+/// A part in braces stands for any text; a row made for each name of an enum stands for each. At launch each value is
+/// judged by its row: one of another type than its row's (and so in another section), or a text that the game parses and
+/// cannot, is the previous save's where that holds it whole, else absent. A key that no row names is kept as it stands.
+/// A switch is a whole number, 0 or 1.
+/// </summary>
+public static class SaveKeys
+{
+    private static readonly TextReading Counts = StoredNumbers.Reading;
+    private static readonly TextReading Moment = StoredTime.Reading;
+    private static readonly TextReading Day = DateCode.Reading;
+
+    public static SaveFormat Format { get; } = new(
+    [
+        // The engine's own: the files in which a lost save is kept, until the player has put its notice away.
+        Text("Save.LostAndKept"),
+
+        // The player's profile (PlayerData), a key a property.
+        Int("LastPlayedLevel"),
+        Int("Coin"),
+        Int("MutePreference"),
+        Int("MusicMutePreference"),
+        Int("VbrtnPreference"),
+        Int("UnlimitedFPSEnabled"),
+        Int("nas"),
+        Int("RatedUs"),
+        Text("SelectedGun"),
+        Text("SelectedArmor"),
+        Text("SelectedArrow"),
+        Int("WeaponUnlockedCount"),
+        Int("ArmorUnlockedCount"),
+        Int("ArrowUnlockedCount"),
+        Int("GunDamage"),
+        Float("GunStability"),
+        Int("GunAmmo"),
+        Int("DidShopOpen"),
+        Float("BestDistance"),
+        Int("ISBulletHitted"),
+        Int("ArrowHeadShotCount"),
+        Int("ArrowHeadShotCountMax"),
+        Int("ArrowExplosionShotCount"),
+        Int("ArrowExplosionShotMax"),
+        Int("ArrowDeadCount"),
+        Int("ArrowDeadMax"),
+        Int("DidArcherTutorial"),
+        Int("DidOutlineTutorial"),
+        Int("DidOCrosshairTutorial"),
+        Int("IsHintToolTutorialCompleted"),
+        Int("IsFirstDay"),
+        Int("IsTodayRewardTaken"),
+        Int("IsDailyRewardShowed"),
+        Text("FirstPlayDate", Day),
+        Text("LastPlayDate", Day),
+        Int("MI_{item}"),
+
+        // What older builds wrote, and the game no longer reads.
+        Int("LastUnlockedLevel"),
+        Int("OpenGameCount"),
+        Text("Inventory"),
+        Int("KeyShow"),
+        Int("ExplosionReward"),
+        Int("DeadReward"),
+        Int("HeadReward"),
+        Int("ArrowHeadRewardCount"),
+        Int("ArrowExplosionRewardCount"),
+        Int("ArrowDeadRewardCount"),
+        Int("CaseShow"),
+        Text("FirstInitDate"),
+        Int("IsFirstInit"),
+        Text("LastDailyMissionDate"),
+        Text("LastPolygonDate"),
+        Int("IsFirstDayPolygonLevel"),
+        Int("CanPlayPolygonLevel"),
+
+        // The cross promotion's clicks, under each promotion's name (content/tuning/CrossPromo.yaml).
+        Int("Promo_{game}"),
+
+        // The economy.
+        .. Each<Resources_Enum>(resource => Int($"Resource_{resource}")),
+        .. Each<Equipments_Enum>(equipment => Int($"Equipment_Count_{equipment}")),
+        Text("SavedDateTimeForEnergy", Moment),
+        Text("InfinityEnergy", Moment),
+        Int("EnergyWinStreak"),
+        Int("RewardedCountForDuration{hours}"),
+
+        // The shop: its claims, and the legacy shop's purse and skins.
+        Int("Claimed{item}"),
+        Int("totalCoinKey"),
+        Int("imageKey"),
+        Int("buttonKey_{skin}"),
+        Int("useKey_{skin}"),
+
+        // Upgrades.
+        Int("Upgraded_Character"),
+        Int("lastSelectedSniperIndex"),
+        Int("ActiveWeaponIndex"),
+        Int("ActiveWeaponLevel"),
+        Int("IsSniper{index}Purchased"),
+        Int("Upgraded_Weapon_{index}"),
+
+        // Hints.
+        .. Each<HintType>(hint => Int($"Hint_{hint}")),
+        .. Each<HintType>(hint => Int($"HintCount_{hint}")),
+        Int("UnlockAllBoosters"),
+        Int("HintUnlock_{index}"),
+        Int("AvailableHint_"),
+
+        // What a won level still owes. Never the previous save's: that copy's payment may have been made since.
+        Text("UnpaidVictory"),
+
+        // The battle pass.
+        Int("BattlePassStar"),
+        Text("FreeBattlePassLevels"),
+        Text("PremiumBattlePassLevels"),
+        .. Each<BattlePassMission>(mission => Int($"{mission}Level")),
+        .. Each<BattlePassMission>(mission => Int($"{mission}CompletedCount")),
+        Int("BattlePassTutorialShown"),
+
+        // The tutorials shown, as "_1__4_".
+        Text("CompletedTutorials"),
+
+        // The win streak and its box.
+        Int("WinStreakBoxAvailable"),
+        Int("WinStreakCount"),
+        Int("WinStreakPeriod"),
+        Int("WinStreakCurrentMethod"),
+        Int("WinStreakCurrentDataIndex"),
+        Text("WinStreakTime", Moment),
+        Int("WinStreakFirstOpen"),
+
+        // The weapon loot.
+        Int("WeaponLootMission"),
+        Int("WeaponLootBalance"),
+        Int("HintLootRandomIndex"),
+
+        // Achievements.
+        .. Each<AchievementType>(type => Int($"achievementStep_{type}")),
+        .. Each<AchievementType>(type => Int($"achievementCompletedCount_{type}")),
+
+        // The daily and the weekly task (MissionBoard), and the daily streak.
+        .. Tasks(task => Int($"{task}TaskAvailable")),
+        .. Tasks(task => Text($"{task}Task_MissionIndices", Counts)),
+        .. Tasks(task => Text($"{task}Task_MissionCompletes", Counts)),
+        .. Tasks(task => Text($"{task}Task_ClaimedMissions", Counts)),
+        .. Tasks(task => Text($"{task}Task_{task}BonusReward", Counts)),
+        .. Tasks(task => Int($"{task}Task_is{task}BonusClaimed")),
+        .. Tasks(task => Int($"{task}Task_is{task}MissionsCompleted")),
+        .. Tasks(task => Int($"{task}Finished_Firebase")),
+        .. Tasks(task => Int($"{task}Task_Firebase{{slot}}")),
+        .. Tasks(task => Text($"{task}Task_EndTime", Moment)),
+        Int("DailyTask_DailyStreak"),
+        Text("DailyTask_WeeklyBonusReward", Counts),
+        Int("DailyTask_isWeeklyBonusClaimed"),
+        Int("DailyTask_isDailyStreakAnimShown"),
+
+        // The aircraft kit's missile lock.
+        Int("Lock"),
+
+        // The modules. Each store is a text of its own, which the store reads and mends itself as it opens.
+        Text("DataUsageConsentManager"),
+        Text("knapsey"),
+        Text("AdjustAnalyticsService"),
+        Text("Olvane"),
+        Text("Rivolta"),
+        Text("Tindra"),
+        Text($"{Application.Identifier}_playerData"),
+        Text("{store}.unreadable"),
+        Int("userConsent"),
+        Int("FirstSession"),
+        Float("GameInitializationAnalyticsSendRatioRandom"),
+        Text("PrefActiveLanguage"),
+        Text("PlayerPrefsLangImported_{language}"),
+        Int("PlayerPrefsFirstLangInitialization"),
+
+        // The local services.
+        Text("Consent.Granted"),
+        Text("Consent.TcString"),
+        Text("Device.AttributionId"),
+        Text("Device.AdvertisingId"),
+        Text("Device.Notifications"),
+        Int("Device.NotificationPermission"),
+    ]);
+
+    private static IEnumerable<SavedKey> Each<T>(Func<T, SavedKey> row) where T : struct, Enum => Enum.GetValues<T>().Distinct().Select(row);
+
+    private static IEnumerable<SavedKey> Tasks(Func<string, SavedKey> row) => new[] { "Daily", "Weekly" }.Select(row);
+}

@@ -1,0 +1,61 @@
+using System.Text.RegularExpressions;
+
+namespace Coverline.Engine;
+
+/// <summary>
+/// One row of a save's format: a key, or keys of one pattern where a part in braces stands for any text (an index, a type's
+/// name), with the type of value that the game stores there and so the section that holds it; and, for a text that the game
+/// parses, its reading.
+/// </summary>
+public sealed partial class SavedKey
+{
+    private SavedKey(string pattern, Type type, TextReading? reading)
+    {
+        (Pattern, Type, Reading) = (pattern, type, reading);
+        var spelt = Placeholder().Split(pattern);
+        if (spelt.Length > 1)
+            Matcher = new Regex($"^{string.Join("(.+)", spelt.Select(Regex.Escape))}$", RegexOptions.CultureInvariant | RegexOptions.Singleline);
+        Spelt = spelt.Sum(part => part.Length);
+    }
+
+    public string Pattern { get; }
+
+    /// <summary>int, float or string: the value's type, and the section of the save that holds it.</summary>
+    public Type Type { get; }
+
+    /// <summary>How the game reads a text that it parses; null where any text is one it reads.</summary>
+    public TextReading? Reading { get; }
+
+    /// <summary>Whether the row names keys of a pattern rather than one key.</summary>
+    public bool IsPattern => Matcher is not null;
+
+    /// <summary>The characters that the pattern spells itself, by which the most particular row that matches is found.</summary>
+    internal int Spelt { get; }
+
+    private Regex? Matcher { get; }
+
+    /// <summary>A whole number in the save's <c>ints</c>; a switch is one too, 0 or 1.</summary>
+    public static SavedKey Int(string pattern) => new(pattern, typeof(int), null);
+
+    /// <summary>A number in the save's <c>floats</c>.</summary>
+    public static SavedKey Float(string pattern) => new(pattern, typeof(float), null);
+
+    /// <summary>A text in the save's <c>texts</c>, which the game reads through <paramref name="reading"/> where it parses it.</summary>
+    public static SavedKey Text(string pattern, TextReading? reading = null) => new(pattern, typeof(string), reading);
+
+    public bool Matches(string key) => Matcher?.IsMatch(key) ?? key == Pattern;
+
+    /// <summary>Whether the game reads the value as it is: of the row's type, and a text that parses where it parses it.</summary>
+    public bool Holds(object value) => value.GetType() == Type && (Reading is null || value is string text && Reading.Parses(text));
+
+    /// <summary>What the game reads under the key, for the log, as in "a whole number in its ints".</summary>
+    internal string Wanted => Reading?.Wanted ?? PreferencesFile.Wanted(Type);
+
+    [GeneratedRegex(@"\{[^{}]*\}")]
+    private static partial Regex Placeholder();
+}
+
+/// <summary>How the game reads a text that it parses.</summary>
+/// <param name="Wanted">What the text must be, for the log, as in "a list of counts joined by \"-\"".</param>
+/// <param name="Parses">Whether the game can read the text.</param>
+public sealed record TextReading(string Wanted, Func<string, bool> Parses);
