@@ -12,7 +12,8 @@ internal sealed class DataFolder : IDisposable
 
     private readonly Timer watch;
 
-    public DataFolder(string path)
+    /// <param name="waiting">Told, in a sentence for the player, what the claim waits for where it must wait.</param>
+    public DataFolder(string path, Action<string>? waiting = null)
     {
         try
         {
