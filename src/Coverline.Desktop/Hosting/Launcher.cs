@@ -22,6 +22,8 @@ internal static class Launcher
             using var log = new LogFile(folder.Folder);
             // From here, not from the game's start: the folder is looked after from its claim on, and says what it finds.
             Log.Written += log.Write;
+            foreach (var entry in waiting.TakeHeard())
+                log.Write(entry);
             if (folder.SetAside is { } setAside)
                 log.Write(new LogEntry(LogSeverity.Warning, setAside));
             foreach (var note in folder.Folder.ClaimNotes)

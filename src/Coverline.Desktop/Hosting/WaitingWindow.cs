@@ -24,6 +24,7 @@ internal sealed class WaitingWindow(WindowSize? size) : IDisposable
     private static readonly Color Words = new(236, 238, 242, 255);
     private static readonly Color Faint = new(132, 146, 170, 255);
 
+    private readonly List<LogEntry> heard = [];
     private GameWindow? window;
     private string? said;
 
@@ -53,11 +54,37 @@ internal sealed class WaitingWindow(WindowSize? size) : IDisposable
     /// <summary>The window, if it was opened, for the game to play in; this one no longer closes it.</summary>
     public GameWindow? Hand() => Interlocked.Exchange(ref window, null);
 
-    public void Dispose() => Hand()?.Dispose();
+    /// <summary>
+    /// What was logged from the window's opening on, before the log had its file, for the log once it has one; nothing more
+    /// is kept from here on.
+    /// </summary>
+    public IReadOnlyList<LogEntry> TakeHeard()
+    {
+        Log.Written -= Hear;
+        lock (heard)
+            return [.. heard];
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Hear;
+        Hand()?.Dispose();
+    }
+
+    private void Hear(LogEntry entry)
+    {
+        lock (heard)
+            heard.Add(entry);
+    }
 
     private void Draw(string sentence)
     {
-        window ??= new GameWindow(size);
+        if (window is null)
+        {
+            Log.Written += Hear;
+            window = new GameWindow(size);
+        }
+
         var width = Raylib.GetScreenWidth();
         var lines = Lines(sentence, width - 2 * Margin, text => Raylib.MeasureText(text, FontSize));
         var height = lines.Count * (FontSize + LineGap);
