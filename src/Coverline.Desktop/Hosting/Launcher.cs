@@ -16,7 +16,7 @@ internal static class Launcher
         try
         {
             PathSpelling.Check(dataPath);
-            using var folder = new DataFolder(dataPath);
+            using var folder = new DataFolder(dataPath, waiting: line => Terminal.Error.WriteLine($"{Application.Name}: {line}"));
             using var log = new LogFile(folder.Folder);
             // From here, not from the game's start: the folder is looked after from its claim on, and says what it finds.
             Log.Written += log.Write;
