@@ -39,6 +39,7 @@ public static class Faults
     {
         DamagedFileException => Fault.NotAFile,
         FolderTakenException => Fault.Held,
+        FolderUntoldException => Fault.Passing,
         UnauthorizedAccessException => Fault.Refused,
         IOException => FolderHandle.FaultOf(exception.HResult),
         _ => Fault.Other,

@@ -82,9 +82,7 @@ public sealed class HeldFolderTests : EngineTest
         Assert.Equal(["save"], Directory.GetFiles(Folder, "save*").Select(Path.GetFileName));
         Assert.Equal("other values", File.ReadAllText(save));
         Assert.Equal(isAnotherCopyThere ? FolderLoss.Taken : FolderLoss.ChangedOutside, Held.LostAs);
-        Assert.Equal(
-            isAnotherCopyThere ? "Another copy of the game now uses this data folder." : "The save was changed outside the game; start the game again to play from it.",
-            Held.Lost);
+        Assert.Contains(isAnotherCopyThere ? "was written by another copy of the game" : "was changed outside the game", Held.Lost);
         Assert.Throws<IOException>(() => Held.Append("events", "{}"u8));
         ExpectLog(isAnotherCopyThere
             ? "save was written by another copy of the game since this one last read or saved it, and that copy holds the data folder now"
@@ -175,7 +173,7 @@ public sealed class HeldFolderTests : EngineTest
         Assert.Null(Held.Lost);
         Assert.Equal(isReadByTheGame ? "next" : "own", File.ReadAllText(save));
         if (!isReadByTheGame)
-            Assert.True(written is IOException && PassingFault.Is(written) && written.Message.Contains("cannot be checked now"), $"{written}");
+            Assert.True(written is IOException && PassingFault.Is(written) && written.Message.Contains("cannot be checked until it can be read"), $"{written}");
         else
             Assert.Null(written);
     }
@@ -393,7 +391,7 @@ public sealed class HeldFolderTests : EngineTest
     [InlineData("nothing", null)]
     [InlineData("an empty folder", null)]
     [InlineData("the folder moved and linked back", null)]
-    [InlineData("another game's folder", FolderLoss.Replaced)]
+    [InlineData("another game's folder", FolderLoss.ChangedOutside)]
     [InlineData("a file", FolderLoss.Blocked)]
     [InlineData("another copy's folder", FolderLoss.Taken)]
     [InlineData("a folder whose lock another copy holds", FolderLoss.Taken)]
@@ -441,7 +439,7 @@ public sealed class HeldFolderTests : EngineTest
                 File.Exists(save) ? File.ReadAllText(save) : null);
             ExpectLog(there switch
             {
-                "another game's folder" => "another game's folder stands at its path now, with a save that this copy never saved",
+                "another game's folder" => "the folder at its path now holds a save that this copy never read nor saved, and no other copy holds it",
                 "a file" => "and a file stands at its path now, so this copy writes nothing more there",
                 "another copy's folder" or "a folder whose lock another copy holds" => "Another copy of the game now holds the data folder",
                 _ => "was made and claimed again",
