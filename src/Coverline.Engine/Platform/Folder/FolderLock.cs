@@ -41,6 +41,9 @@ public sealed partial class HeldFolder
         /// <summary>Whether the file that stands at the lock's place is this copy's own locked one, whose lock need not be tried.</summary>
         public virtual bool Holds(FolderHandle.Entry there) => false;
 
+        /// <summary>The bytes of the lock's file that this copy holds, read through its own handle; null where it holds none.</summary>
+        public virtual byte[]? ReadHeld() => null;
+
         /// <summary>How often the beat is renewed: a copy that cannot lock must see it change well within the bound.</summary>
         protected abstract TimeSpan BeatEvery { get; }
 
@@ -143,6 +146,17 @@ public sealed partial class HeldFolder
         protected override TimeSpan BeatEvery => TimeSpan.FromSeconds(2);
 
         public override bool Holds(FolderHandle.Entry there) => claim is not null && there.IsSameFile(Folder.StatusOf(claim.SafeFileHandle));
+
+        /// <summary>The beat in the file that this copy holds, read through its own handle: Windows lets no other open read it.</summary>
+        public override byte[]? ReadHeld()
+        {
+            if (claim is not { CanRead: true } file || file.Length > LargestBeat)
+                return claim is null ? null : [0];
+
+            var bytes = new byte[file.Length];
+            var read = RandomAccess.Read(file.SafeFileHandle, bytes, 0);
+            return bytes[..read];
+        }
 
         protected override void Write(byte[] beat)
         {

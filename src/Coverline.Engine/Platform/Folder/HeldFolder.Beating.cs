@@ -103,7 +103,7 @@ public sealed partial class HeldFolder
         }
 
         // Two copies that started together each wrote their beat, and the one read back is the one that holds the folder.
-        if (LookAtBeat().Beat is { } back && back.Copy != copyMark)
+        if (BeatIn(this).Beat is { } back && back.Copy != copyMark)
             throw Refusal();
         if (seen.Stopped is { } stopped)
         {
@@ -208,6 +208,19 @@ public sealed partial class HeldFolder
         }
 
         throw new IOException($"{PathOf(temporary)} was replaced again and again as it was written, and the beat in {PathOf(LockName)} was not renewed.");
+    }
+
+    /// <summary>
+    /// The beat in the lock's file there. On Windows, where it is the file that this copy holds unshared, no other open may
+    /// read it, so it is read through this copy's handle; elsewhere by its name, as any other copy reads it: a file system may
+    /// open the lock's file so that its handle only writes.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be read just now.</exception>
+    private (byte[]? Bytes, Beat? Beat) BeatIn(HeldFolder there)
+    {
+        if (OperatingSystem.IsWindows() && there == this && folderLock is { } held && held.Holds(StatusOf(LockName)) && held.ReadHeld() is { } bytes)
+            return (bytes, ParseBeat(bytes));
+        return there.LookAtBeat();
     }
 
     /// <summary>

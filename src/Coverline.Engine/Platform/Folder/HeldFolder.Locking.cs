@@ -244,7 +244,7 @@ public sealed partial class HeldFolder
                 return new(Answer.Yes);
             }
 
-            var (bytes, beat) = there.LookAtBeat();
+            var (bytes, beat) = BeatIn(there);
             return Watch(there, bytes, beat, isOurPlace);
         }
         catch (IOException failure) when (PassingFault.Is(failure))

@@ -382,8 +382,8 @@ public sealed class HeldFolderTests : EngineTest
 
     /// <summary>
     /// The folder held is deleted, and at its path stands: nothing, where a new one is made; an empty folder made again; the
-    /// folder above moved to another disk, which copies this copy's last save, and linked back; another game's folder; a
-    /// file; a folder that another copy holds; or a new folder whose lock alone another copy holds, as one that looks at that
+    /// folder above moved to another disk, which copies this copy's last save, and linked back; an older backup of the
+    /// player's copied back, which no copy holds, so it was changed outside the game; a file; a folder that another copy holds; or a new folder whose lock alone another copy holds, as one that looks at that
     /// name alone does. The first three are claimed and saved in, and the log is begun again there; of the others, each is
     /// said for what it is, and never written in.
     /// </summary>
@@ -391,7 +391,7 @@ public sealed class HeldFolderTests : EngineTest
     [InlineData("nothing", null)]
     [InlineData("an empty folder", null)]
     [InlineData("the folder moved and linked back", null)]
-    [InlineData("another game's folder", FolderLoss.ChangedOutside)]
+    [InlineData("an older backup copied back", FolderLoss.ChangedOutside)]
     [InlineData("a file", FolderLoss.Blocked)]
     [InlineData("another copy's folder", FolderLoss.Taken)]
     [InlineData("a folder whose lock another copy holds", FolderLoss.Taken)]
@@ -417,10 +417,10 @@ public sealed class HeldFolderTests : EngineTest
                 Directory.Delete(folder.Path, recursive: true);
             }
 
-            if (there is "an empty folder" or "another game's folder" or "another copy's folder" or "a folder whose lock another copy holds")
+            if (there is "an empty folder" or "an older backup copied back" or "another copy's folder" or "a folder whose lock another copy holds")
                 Directory.CreateDirectory(folder.Path);
-            if (there == "another game's folder")
-                File.WriteAllText(Path.Combine(folder.Path, "save"), "another game's");
+            if (there == "an older backup copied back")
+                File.WriteAllText(Path.Combine(folder.Path, "save"), "an older save");
             if (there == "a file")
                 File.WriteAllText(folder.Path, "x");
             if (there == "another copy's folder")
@@ -435,11 +435,11 @@ public sealed class HeldFolderTests : EngineTest
             Assert.Equal(loss is null ? 1 : 0, folder.Remakes);
             var save = Path.Combine(folder.Path, "save");
             Assert.Equal(
-                there switch { "another game's folder" => "another game's", "a file" or "another copy's folder" or "a folder whose lock another copy holds" => null, _ => "after" },
+                there switch { "an older backup copied back" => "an older save", "a file" or "another copy's folder" or "a folder whose lock another copy holds" => null, _ => "after" },
                 File.Exists(save) ? File.ReadAllText(save) : null);
             ExpectLog(there switch
             {
-                "another game's folder" => "the folder at its path now holds a save that this copy never read nor saved, and no other copy holds it",
+                "an older backup copied back" => "the folder at its path now holds a save that this copy never read nor saved, and no other copy holds it",
                 "a file" => "and a file stands at its path now, so this copy writes nothing more there",
                 "another copy's folder" or "a folder whose lock another copy holds" => "Another copy of the game now holds the data folder",
                 _ => "was made and claimed again",
