@@ -151,7 +151,7 @@ public sealed partial class HeldFolder
         public override byte[]? ReadHeld()
         {
             if (claim is not { CanRead: true } file || file.Length > LargestBeat)
-                return claim is null ? null : [0];
+                return null;
 
             var bytes = new byte[file.Length];
             var read = RandomAccess.Read(file.SafeFileHandle, bytes, 0);

@@ -224,8 +224,9 @@ public sealed partial class HeldFolder
     }
 
     /// <summary>
-    /// The bytes of the lock's file and the beat that they hold: null bytes where none stands there, and no beat where what
-    /// stands there is none that can be read, which is a stopped beat: a damaged one, or anything too large.
+    /// The bytes of the lock's file and the beat that they hold: null bytes where none stands there, or nothing that a copy
+    /// ever writes (anything larger than a beat, or that may not be read); and no beat where the bytes hold none, as a beat
+    /// damaged, or one read half written, which the next look tells.
     /// </summary>
     /// <exception cref="IOException">It cannot be read just now.</exception>
     private (byte[]? Bytes, Beat? Beat) LookAtBeat()
@@ -236,7 +237,7 @@ public sealed partial class HeldFolder
         }
         catch (Exception exception) when (exception is DamagedFileException or UnauthorizedAccessException)
         {
-            return ([0], null);
+            return (null, null);
         }
     }
 

@@ -149,9 +149,11 @@ public sealed class BeatTests : EngineTest
     }
 
     /// <summary>
-    /// What a stopped beat leaves in the lock's place: another host's beat, which stops only by standing still; one of a
-    /// process gone on this host, taken at once; or no beat that can be read. Each is taken over, and never a crash; a
-    /// beat damaged while the copy runs is made again.
+    /// What a stopped beat leaves in the lock's place: another host's beat, which stops only by standing still, and so does
+    /// one of a process gone on another machine of this host's name; one of a process gone on this very machine, taken at
+    /// once; bytes that hold no beat, which might be one read half written, and so are watched; or what no copy writes, an
+    /// empty lock or one too large, taken at once. Each is taken over, and never a crash; a beat damaged while the copy runs
+    /// is made again.
     /// </summary>
     [Theory]
     [InlineData("another host's beat", "has not changed for 10 s), so this copy took the data folder over from process 7 on elsewhere")]
@@ -159,7 +161,7 @@ public sealed class BeatTests : EngineTest
     [InlineData("a beat of a process gone on another machine of this name", "has not changed for 10 s), so this copy took the data folder over from process {0} on")]
     [InlineData("an empty lock", null)]
     [InlineData("garbage", "has not changed for 10 s), so this copy took the data folder over from no copy that can be named")]
-    [InlineData("a lock too large", "has not changed for 10 s), so this copy took the data folder over from no copy that can be named")]
+    [InlineData("a lock too large", null)]
     public void A_stopped_beat_is_taken_over(string there, string? note)
     {
         var gone = GoneProcess();

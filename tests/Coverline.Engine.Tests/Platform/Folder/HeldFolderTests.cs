@@ -139,12 +139,15 @@ public sealed class HeldFolderTests : EngineTest
     /// <summary>
     /// The save could not be read as it was guarded, for a failure that passed. Changed before the game has read it, it cannot be
     /// told from another writer's: the save fails as the disk's failure, and nothing is lost. Once the game has read it, the
-    /// guard holds what was read, so the same values written back are this copy's, and it saves on.
+    /// guard holds what was read, so the same values written back are this copy's, and it saves on. The one rule holds for a
+    /// folder deleted and put back with the save in it too: not yet told, it is waited on, and never taken for another's.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_save_that_could_not_be_read_as_it_was_guarded_is_guarded_from_the_games_first_good_read(bool isReadByTheGame)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_save_that_could_not_be_read_as_it_was_guarded_is_guarded_from_the_games_first_good_read(bool isReadByTheGame, bool isPutBack)
     {
         var save = Path.Combine(Folder, "save");
         File.WriteAllText(save, "own");
@@ -164,6 +167,9 @@ public sealed class HeldFolderTests : EngineTest
 
         if (isReadByTheGame)
             Assert.Equal("own", Held.ReadText("save", 100));
+        if (isPutBack)
+            Directory.Delete(Folder, recursive: true);
+        Directory.CreateDirectory(Folder);
         File.WriteAllText(save + ".back", "own");
         File.SetLastWriteTimeUtc(save + ".back", DateTime.UtcNow.AddMinutes(1));
         File.Move(save + ".back", save, overwrite: true);
@@ -172,8 +178,9 @@ public sealed class HeldFolderTests : EngineTest
 
         Assert.Null(Held.Lost);
         Assert.Equal(isReadByTheGame ? "next" : "own", File.ReadAllText(save));
+        Assert.Equal(isPutBack && isReadByTheGame ? 1 : 0, Held.Remakes);
         if (!isReadByTheGame)
-            Assert.True(written is IOException && PassingFault.Is(written) && written.Message.Contains("cannot be checked until it can be read"), $"{written}");
+            Assert.True(written is IOException && (isPutBack || (PassingFault.Is(written) && written.Message.Contains("cannot be checked until it can be read"))), $"{written}");
         else
             Assert.Null(written);
     }
