@@ -12,11 +12,13 @@ internal sealed class DataFolder : IDisposable
 
     private readonly Timer watch;
 
-    public DataFolder(string path)
+    /// <param name="waiting">Told once, in a sentence for the player, where the claim waits up to ten seconds to see whether
+    /// another copy of the game still runs on the folder.</param>
+    public DataFolder(string path, Action<string>? waiting = null)
     {
         try
         {
-            Folder = HeldFolder.Claim(path);
+            Folder = HeldFolder.Claim(path, waiting);
         }
         catch (FolderTakenException taken)
         {

@@ -16,10 +16,14 @@ internal static class Launcher
         try
         {
             PathSpelling.Check(dataPath);
-            using var folder = new DataFolder(dataPath);
+            // Disposed before a refusal is shown, so that a window opened to wait in is gone by then.
+            using var waiting = new WaitingWindow(size);
+            using var folder = waiting.While(() => new DataFolder(dataPath, waiting.Say));
             using var log = new LogFile(folder.Folder);
             // From here, not from the game's start: the folder is looked after from its claim on, and says what it finds.
             Log.Written += log.Write;
+            foreach (var entry in waiting.TakeHeard())
+                log.Write(entry);
             if (folder.SetAside is { } setAside)
                 log.Write(new LogEntry(LogSeverity.Warning, setAside));
             foreach (var note in folder.Folder.ClaimNotes)
@@ -35,7 +39,7 @@ internal static class Launcher
                 Seed = TimeProvider.System.GetUtcNow().Ticks,
                 Browser = Browser.Open,
             };
-            return Play(settings, size, log);
+            return Play(settings, size, log, waiting.Hand());
         }
         catch (LaunchException refusal) when (refusal is AnotherCopyException)
         {
@@ -61,14 +65,15 @@ internal static class Launcher
         return Refused;
     }
 
-    private static int Play(HostSettings settings, WindowSize? size, LogFile log)
+    /// <param name="opened">The window opened while the start waited, if it was.</param>
+    private static int Play(HostSettings settings, WindowSize? size, LogFile log, GameWindow? opened)
     {
         try
         {
             HeadStart.Begin();
             Application.SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
             Application.Region = RegionInfo.CurrentRegion.EnglishName;
-            using var window = new GameWindow(size);
+            using var window = opened ?? new GameWindow(size);
             using var interrupt = QuitOn(PosixSignal.SIGINT);
             using var terminate = QuitOn(PosixSignal.SIGTERM);
             new WindowHost(window).Run(settings, CoverlineGame.Definition);

@@ -108,14 +108,14 @@ public sealed class DataFolderTests : PlayTest
         Assert.Equal(notice.failurePanel, notice.Shown);
         Assert.Equal("Another copy of the game now uses its data folder. Close this one and play on there.", notice.Reason);
         Assert.False(notice.retryLine!.ActiveSelf);
-        ExpectLog("so this copy writes nothing more");
         ExpectLog("Progress cannot be saved");
+        ExpectLog("so this copy writes nothing more");
     }
 
     /// <summary>
     /// The folder's path comes to name another folder, whose save this copy never saw: another profile put in its place while
     /// this copy's folder was moved away, which goes on taking its saves, or a copy that made the folder again, saved there and
-    /// quit while this one was held still, which is told as another game's folder, since no copy holds it now.
+    /// quit while this one was held still, which is told as changed outside the game, since no copy holds it now.
     /// </summary>
     [Theory]
     [InlineData(Mishap.FolderSwapped)]
@@ -145,9 +145,9 @@ public sealed class DataFolderTests : PlayTest
             return;
         }
 
-        Assert.Equal("The game's data folder was deleted, and another game's folder stands in its place now.", notice.Reason);
-        ExpectLog("another game's folder stands at its path now, with a preferences.json that this copy never saved");
+        Assert.Equal("Your save was changed outside the game. Start the game again to play from it.", notice.Reason);
         ExpectLog("Progress cannot be saved");
+        ExpectLog("the folder at its path now holds a preferences.json that this copy never read nor saved, and no other copy holds it");
     }
 
     /// <summary>A folder at the save's place is the player's mishap, not another copy's save: told as such, and saved past once gone.</summary>

@@ -37,6 +37,7 @@ public static class Faults
         // What stands there is nothing that the game wrote: no failure of the system, and nothing to try again.
         DamagedFileException => Fault.Other,
         FolderTakenException => Fault.Held,
+        FolderUntoldException => Fault.Passing,
         UnauthorizedAccessException => Fault.Refused,
         IOException => FolderHandle.FaultOf(exception.HResult),
         _ => Fault.Other,

@@ -5,24 +5,23 @@ using System.Text;
 namespace Coverline.Engine;
 
 /// <summary>
-/// The beat that keeps other copies out where the folder's file system grants no locks, as a network share without a lock
-/// service: <c>running.lock</c> names the copy that runs, its host and its process, and that copy writes it anew at each
-/// half-second check. A copy that finds another's beat going on is refused; one whose beat has stopped (its process gone on
-/// this host, or the file unchanged for some seconds) is taken over. Before every write the running copy reads the beat
-/// there, so that a copy held still while another took over finds out before it writes again.
+/// The beat that every copy that can write its folder keeps in <c>running.lock</c>, whatever its file system grants: it
+/// names the copy that runs, its host, its machine and its process, and that copy writes it anew as its checks go on. A
+/// copy that finds another's beat going on is refused; one whose beat has stopped (its process gone on this very machine,
+/// or the file unchanged for some seconds) is taken over. Before every write the running copy reads the beat there, so
+/// that a copy held still while another took over finds out before it writes again.
 /// </summary>
 /// <remarks>
 /// Whether a beat goes on is told by watching the file change, on this copy's own steady clock, never by comparing the time
-/// written in it with this copy's: the copies' clocks may differ, or jump. The beat is written whole under a name of this
-/// copy's own and renamed into place, so that it is read whole or not at all, and it is read no larger than a beat may be:
-/// whatever else stands there is a stopped beat.
+/// written in it with this copy's, nor by the wall clock: the copies' clocks may differ, or jump. It is read no larger than
+/// a beat may be: whatever else stands there is a stopped beat.
 /// </remarks>
 public sealed partial class HeldFolder
 {
     /// <summary>How long a beat may stand unchanged before its copy is taken for stopped, well beyond any stall of a busy machine.</summary>
     private const int StoppedSeconds = 10;
 
-    /// <summary>How often the beat is written at most; the host checks every half second.</summary>
+    /// <summary>How often a beat alone is written at most; the host checks every half second.</summary>
     private const int BeatMilliseconds = 400;
 
     /// <summary>How often a copy that finds another's beat at its start looks at it again.</summary>
@@ -36,19 +35,9 @@ public sealed partial class HeldFolder
     private readonly string copyMark = RandomNumberGenerator.GetHexString(32, lowercase: true);
     private readonly List<string> claimNotes = [];
     private TimeProvider clock = TimeProvider.System;
-
-    /// <summary>What the system said as the lock was refused, where the folder's file system grants no locks; null where it does.</summary>
-    private string? noLocks;
     private bool isNoLocksSaid;
 
-    /// <summary>Whether the lock's file was made by the open that claimed it last.</summary>
-    private bool isLockNew;
-    private long beats;
-    private long beatAt;
-    private FolderHandle? beatIn;
-    private bool isBeatFailing;
-
-    /// <summary>Another copy's beat in a folder put back at the path, as first seen unchanged, and when.</summary>
+    /// <summary>Another copy's beat, as first seen unchanged, and when by the steady clock: the probe's watch.</summary>
     private (byte[] Bytes, long Since)? watched;
 
     /// <summary>What the claim of the folder found, for the log: that its file system grants no locks, and a beat taken over.</summary>
@@ -57,6 +46,9 @@ public sealed partial class HeldFolder
     /// <summary>This copy's place: its host's name and, where the system has them, the processes that it can see.</summary>
     [SharedAcrossGames]
     internal static readonly string Host = HostOf();
+
+    /// <summary>What tells this very machine from another of the same name, where the system gives it.</summary>
+    internal static string? MachineId => Machine.Id;
 
     private static string HostOf()
     {
@@ -74,133 +66,124 @@ public sealed partial class HeldFolder
         return space is null ? Environment.MachineName : $"{Environment.MachineName} {space}";
     }
 
-    /// <summary>A beat read from the lock's file: whose it is.</summary>
-    private sealed record Beat(string Host, int Process, string Copy);
+    /// <summary>A beat read from the lock's file: whose it is, and on which machine, where it says.</summary>
+    private sealed record Beat(string Host, string? Machine, int Process, string Copy);
 
-    private string NoLocksNote => $"The file system of the data folder {Path} grants no locks ({noLocks}), so this copy keeps other copies out by a beat in {PathOf(LockName)} that it writes every half second.";
+    private string NoLocksNote(string noLocks) => $"The file system of the data folder {Path} grants no locks ({noLocks}), so this copy keeps other copies out by a beat in {PathOf(LockName)} that it writes every half second.";
 
-    /// <summary>Remembers that the file system refused a lock, as it grants none.</summary>
-    private void GrantsNoLocks(Exception refusal) => noLocks ??= refusal.Message;
+    /// <summary>What the player is told while the claim watches another copy's beat.</summary>
+    private string WaitingLine => $"Another copy of the game may still be running on {Path}; waiting up to {StoppedSeconds} seconds to see whether it is.";
 
     /// <summary>
-    /// Takes the folder where no beat goes on in it: none there, one whose process is gone on this host, or one unchanged for
-    /// some seconds. The lock's file was made by this claim where <paramref name="isMadeNew"/>.
+    /// Takes the folder where no beat of another copy's goes on in it: none there, one whose process is gone on this very
+    /// machine, or one unchanged for some seconds, which the player is told that the game waits for; then writes this copy's.
     /// </summary>
     /// <exception cref="FolderTakenException">Another copy's beat goes on.</exception>
-    private void ClaimBeat(bool isMadeNew)
+    private void ClaimBeat(Action<string>? waiting)
     {
-        claimNotes.Add(NoLocksNote);
-        isNoLocksSaid = true;
-        var (bytes, beat) = LookAtBeat();
-        string? stopped = null;
-        if (bytes is null || (isMadeNew && bytes.Length == 0))
+        if (folderLock is BeatOnly beatOnly)
         {
-            // Nothing to take over.
+            claimNotes.Add(NoLocksNote(beatOnly.NoLocks));
+            isNoLocksSaid = true;
         }
-        else if (beat is not null && IsGoneHere(beat))
-        {
-            stopped = $"its process {beat.Process} on this host is gone";
-        }
-        else
-        {
-            // A copy that quits meanwhile takes its beat with it.
-            stopped = $"{PathOf(LockName)} has not changed for {StoppedSeconds} s";
-            for (var since = clock.GetTimestamp(); stopped is not null && clock.GetElapsedTime(since) < TimeSpan.FromSeconds(StoppedSeconds);)
-            {
-                Thread.Sleep(TimeSpan.FromMilliseconds(WatchMilliseconds));
-                var now = LookAtBeat().Bytes;
-                if (now is null)
-                    stopped = null;
-                else if (!now.AsSpan().SequenceEqual(bytes))
-                    throw Refusal();
-            }
-        }
+
+        var seen = WatchAtClaim(waiting);
+        if (seen.Is == Answer.Yes)
+            throw Refusal();
 
         try
         {
-            WriteBeat();
+            folderLock!.Beat();
         }
         catch (Exception refused) when (RefusesWrites(refused))
         {
             Unlocked = refused.Message;
+            (folderLock as BeatOnly)?.Refused();
             return;
         }
 
         // Two copies that started together each wrote their beat, and the one read back is the one that holds the folder.
-        if (LookAtBeat().Beat?.Copy != copyMark)
+        if (BeatIn(this).Beat is { } back && back.Copy != copyMark)
             throw Refusal();
-        if (stopped is not null)
+        if (seen.Stopped is { } stopped)
         {
-            var whose = beat is null ? "no copy that can be named" : $"process {beat.Process} on {beat.Host}";
+            var whose = seen.Beat is { } beat ? $"process {beat.Process} on {beat.Host}" : "no copy that can be named";
             claimNotes.Add($"The beat in {PathOf(LockName)} had stopped ({stopped}), so this copy took the data folder over from {whose}.");
         }
     }
 
+    /// <summary>The probe at the claim, looked again until it answers: a failure that passes is tried as often as any other.</summary>
+    /// <exception cref="IOException">The beat could not be read, each time.</exception>
+    private Seen WatchAtClaim(Action<string>? waiting)
+    {
+        var (failures, isTold) = (0, false);
+        while (true)
+        {
+            var seen = Probe(this, isOurPlace: false);
+            if (seen.Is != Answer.NotYet)
+                return seen;
+
+            if (seen.Failure is { } failure)
+            {
+                if (++failures >= PassingFault.Attempts)
+                    throw failure;
+            }
+            else if (!isTold)
+            {
+                isTold = true;
+                waiting?.Invoke(WaitingLine);
+            }
+
+            Thread.Sleep(TimeSpan.FromMilliseconds(WatchMilliseconds));
+        }
+    }
+
     /// <summary>
-    /// Where the file system grants no locks, the beat in the lock's file must be this copy's: it is renewed, and made again
-    /// where it is gone or damaged; another copy's there took the folder over while this one was held still.
+    /// The beat's part of the probe. None there, an empty lock, or this copy's own: no other copy. At this copy's own place,
+    /// another copy's beat took it over, and anything else there is this copy's beat damaged. Elsewhere a beat whose process
+    /// is gone on this very machine has stopped for good, and any other is watched: a change goes on, and one unchanged for
+    /// the bound on the steady clock has stopped.
     /// </summary>
-    private void KeepBeat()
+    private Seen Watch(HeldFolder there, byte[]? bytes, Beat? beat, bool isOurPlace)
     {
-        (byte[]? Bytes, Beat? Beat) there;
-        try
+        if (bytes is null || bytes.Length == 0 || beat?.Copy == copyMark || isOurPlace)
         {
-            there = LookAtBeat();
-        }
-        catch (IOException exception) when (PassingFault.Is(exception))
-        {
-            // A failure that passes says nothing of who holds the folder: the next check looks again.
-            return;
+            watched = null;
+            return new(beat is not null && beat.Copy != copyMark ? Answer.Yes : Answer.No, beat);
         }
 
-        // A folder put back at the path is claimed only where the beat in it had stopped, and that beat is then taken over.
-        var isPutBack = beats > 0 && beatIn != handle;
-        if (there.Beat is { } beat && beat.Copy != copyMark && !isPutBack)
+        if (beat is not null && IsGoneHere(beat))
         {
-            Lose(FolderLoss.Taken, $"Another copy of the game, process {beat.Process} on {beat.Host}, took over the data folder {Path} while this copy's beat in {PathOf(LockName)} had stopped, so this copy writes nothing more there.");
-            return;
+            watched = null;
+            return new(Answer.No, beat, $"its process {beat.Process} on this host is gone");
         }
 
-        if (there.Beat is null && beats > 0 && beatIn == handle)
-            Log.Warning($"The lock {PathOf(LockName)} was gone or replaced while the game ran, and was made and claimed again.");
-        if (there.Beat?.Copy != copyMark || clock.GetElapsedTime(beatAt) >= TimeSpan.FromMilliseconds(BeatMilliseconds))
-            RenewBeat();
+        if (watched is not { } seen || !seen.Bytes.AsSpan().SequenceEqual(bytes))
+        {
+            var isChanged = watched is not null;
+            watched = isChanged ? null : (bytes, clock.GetTimestamp());
+            return new(isChanged ? Answer.Yes : Answer.NotYet, beat);
+        }
+
+        // Kept as seen, so that a folder put back and judged so is then taken with its beat still stopped.
+        return clock.GetElapsedTime(seen.Since) < TimeSpan.FromSeconds(StoppedSeconds)
+            ? new(Answer.NotYet, beat)
+            : new(Answer.No, beat, $"{there.PathOf(LockName)} has not changed for {StoppedSeconds} s");
     }
 
-    /// <summary>A beat that cannot be written now is written at a later check; only another copy's beat there loses the folder.</summary>
-    private void RenewBeat()
+    /// <summary>This copy's next beat, numbered.</summary>
+    private byte[] BeatOf(long count)
     {
-        try
-        {
-            WriteBeat();
-            isBeatFailing = false;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            if (!isBeatFailing && Unlocked is null)
-                Log.Warning($"The beat in {PathOf(LockName)} cannot be written now, and is tried again at each check; a copy started meanwhile may take the folder over once it has stood still for {StoppedSeconds} s: {exception.Message}");
-            isBeatFailing = true;
-        }
-    }
-
-    /// <summary>Where the locks were refused while the game ran, as in a folder made again on another file system, the beat begins.</summary>
-    private void BeginBeat()
-    {
-        claim?.Dispose();
-        claim = null;
-        if (!isNoLocksSaid)
-            Log.Warning(NoLocksNote);
-        isNoLocksSaid = true;
-        RenewBeat();
-    }
-
-    /// <summary>Replaces the lock's file whole with this copy's next beat, through a file of this copy's own renamed into place.</summary>
-    /// <exception cref="IOException">It cannot be written now.</exception>
-    private void WriteBeat()
-    {
-        var bytes = Encoding.UTF8.GetBytes(string.Create(
+        var machine = MachineId is { } id ? $"machine {id}\n" : "";
+        return Encoding.UTF8.GetBytes(string.Create(
             CultureInfo.InvariantCulture,
-            $"{BeatHeading}\nhost {Host}\nprocess {Environment.ProcessId}\ncopy {copyMark}\nbeat {beats + 1} {clock.GetUtcNow():O}\n"));
+            $"{BeatHeading}\nhost {Host}\nprocess {Environment.ProcessId}\ncopy {copyMark}\n{machine}beat {count} {clock.GetUtcNow():O}\n"));
+    }
+
+    /// <summary>Replaces the lock's file whole with the beat, through a file of this copy's own renamed into place.</summary>
+    /// <exception cref="IOException">It cannot be written now.</exception>
+    private void WriteBeat(byte[] bytes)
+    {
         var temporary = $"{LockName}.{copyMark}";
         for (var attempt = 0; attempt < OpenAttempts; attempt++)
         {
@@ -221,74 +204,44 @@ public sealed partial class HeldFolder
                 throw;
             }
 
-            (beats, beatAt, beatIn) = (beats + 1, clock.GetTimestamp(), handle);
             return;
         }
 
         throw new IOException($"{PathOf(temporary)} was replaced again and again as it was written, and the beat in {PathOf(LockName)} was not renewed.");
     }
 
-    /// <summary>A copy that quits leaves no beat behind, so that the next one need not wait for it to stop.</summary>
-    private void EndBeat()
-    {
-        if (noLocks is null || lost is not null || beats == 0)
-            return;
-
-        try
-        {
-            if (LookAtBeat().Beat?.Copy == copyMark)
-                Delete(LockName);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // A beat left behind stops, and is taken over all the same.
-        }
-    }
-
     /// <summary>
-    /// Whether another copy's beat goes on in the folder put back at the path, looked at over this copy's checks: a beat seen
-    /// to change goes on, and one unchanged for some seconds, or whose process is gone on this host, has stopped.
+    /// The beat in the lock's file there. On Windows, where it is the file that this copy holds unshared, no other open may
+    /// read it, so it is read through this copy's handle; elsewhere by its name, as any other copy reads it: a file system may
+    /// open the lock's file so that its handle only writes.
     /// </summary>
-    /// <exception cref="IOException">The beat there has not yet been seen either going on or stopped: the next check looks again.</exception>
-    private bool IsBeatingIn(HeldFolder there)
+    /// <exception cref="IOException">It cannot be read just now.</exception>
+    private (byte[]? Bytes, Beat? Beat) BeatIn(HeldFolder there)
     {
-        var (bytes, beat) = there.LookAtBeat();
-        if (bytes is null || beat?.Copy == copyMark || (beat is not null && IsGoneHere(beat)))
-        {
-            // None there, or this copy's own, as in its folder moved to another disk and linked back, or one stopped for good.
-            watched = null;
-            return false;
-        }
-
-        var untold = PassingFault.Unreadable($"{there.PathOf(LockName)} holds another copy's beat, not yet seen either going on or stopped.");
-        if (watched is not { } seen || !seen.Bytes.AsSpan().SequenceEqual(bytes))
-        {
-            var isChanged = watched is not null;
-            watched = (bytes, clock.GetTimestamp());
-            return isChanged ? true : throw untold;
-        }
-
-        return clock.GetElapsedTime(seen.Since) < TimeSpan.FromSeconds(StoppedSeconds) ? throw untold : false;
+        if (OperatingSystem.IsWindows() && there == this && folderLock is { } held && held.Holds(StatusOf(LockName)) && held.ReadHeld() is { } bytes)
+            return (bytes, ParseBeat(bytes));
+        return there.LookAtBeat();
     }
 
     /// <summary>
-    /// The bytes of the lock's file and the beat that they hold: null bytes where none stands there, and no beat where what
-    /// stands there is none that can be read, which is a stopped beat: an empty lock, a damaged one, or anything too large.
+    /// The bytes of the lock's file and the beat that they hold: null bytes where none stands there, or nothing that a copy
+    /// ever writes (anything larger than a beat, or that may not be read); and no beat where the bytes hold none, as a beat
+    /// damaged, or one read half written, which the next look tells.
     /// </summary>
     /// <exception cref="IOException">It cannot be read just now.</exception>
     private (byte[]? Bytes, Beat? Beat) LookAtBeat()
     {
         try
         {
-            return Read(LockName, LargestBeat) is { } bytes ? (bytes, BeatOf(bytes)) : (null, null);
+            return Read(LockName, LargestBeat) is { } bytes ? (bytes, ParseBeat(bytes)) : (null, null);
         }
         catch (Exception exception) when (exception is DamagedFileException or UnauthorizedAccessException)
         {
-            return ([], null);
+            return (null, null);
         }
     }
 
-    private static Beat? BeatOf(byte[] bytes)
+    private static Beat? ParseBeat(byte[] bytes)
     {
         string[] lines;
         try
@@ -304,12 +257,16 @@ public sealed partial class HeldFolder
         return lines[0] == BeatHeading && Field("host") is { Length: > 0 } host && Field("beat") is not null
             && int.TryParse(Field("process"), NumberStyles.None, CultureInfo.InvariantCulture, out var process)
             && Field("copy") is { Length: 32 } copy
-                ? new Beat(host, process, copy)
+                ? new Beat(host, Field("machine"), process, copy)
                 : null;
     }
 
-    /// <summary>Whether the beat's copy ran on this host, and its process is gone. Another host's beat can only stop.</summary>
-    private static bool IsGoneHere(Beat beat) => beat.Host == Host && !IsRunning(beat.Process);
+    /// <summary>
+    /// Whether the beat's copy ran on this very machine, and its process is gone: by the machine's number beside its name,
+    /// since two machines may share a name and the numbers of their processes. A beat that names no machine, or a machine
+    /// whose number cannot be read here, can only stop.
+    /// </summary>
+    private static bool IsGoneHere(Beat beat) => MachineId is { } machine && beat.Machine == machine && beat.Host == Host && !IsRunning(beat.Process);
 
     private static bool IsRunning(int process)
     {

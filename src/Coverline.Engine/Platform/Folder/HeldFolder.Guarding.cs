@@ -36,14 +36,21 @@ public sealed partial class HeldFolder
     }
 
     /// <summary>Whether the file there is unguarded, or as this copy left it.</summary>
+    /// <exception cref="IOException">It cannot be told yet; nothing is lost, and the save is tried again.</exception>
     private bool IsAsLeft(string name)
     {
         lock (gate)
         {
             if (!progress.TryGetValue(name, out var left))
                 return true;
-            if (!IsAsLeft(name, ref left))
-                return false;
+
+            switch (AsLeftIn(this, name, ref left))
+            {
+                case Answer.No:
+                    return false;
+                case Answer.NotYet:
+                    throw new FolderUntoldException($"{PathOf(name)} changed since it could last be read, and cannot be checked until it can be read.");
+            }
 
             progress[name] = left;
             return true;
@@ -60,9 +67,9 @@ public sealed partial class HeldFolder
 
     /// <summary>
     /// Loses the folder, for its file holds values that this copy never read nor wrote, and gives the failure of the write that
-    /// found it: another copy's, where one holds the folder now; else written outside the game, which the next launch plays.
+    /// found it: another copy's, where another copy is seen in the folder; else written outside the game, which the next
+    /// launch plays. Where that cannot be told yet, nothing is lost, and the failure says so.
     /// </summary>
-    /// <exception cref="IOException">Who holds the folder cannot be seen just now; nothing is lost, and the save is tried again.</exception>
     private IOException ChangedAt(string name)
     {
         lock (gate)
@@ -70,7 +77,14 @@ public sealed partial class HeldFolder
             if (lost is not null)
                 return new IOException($"{PathOf(name)} was not written: {lost}");
 
-            if (IsHeldByAnother())
+            var seen = Probe(this, folderLock?.IsBeatingIn(handle) == true);
+            if (seen.Is == Answer.NotYet)
+            {
+                return seen.Failure ?? new FolderUntoldException($"{PathOf(name)} holds values that this copy never read nor wrote, and whether another copy "
+                    + "holds the data folder cannot be told yet: it is looked at again as the save is tried again.");
+            }
+
+            if (seen.Is == Answer.Yes)
             {
                 Lose(FolderLoss.Taken, $"{PathOf(name)} was written by another copy of the game since this one last read or saved it, "
                     + "and that copy holds the data folder now, so this copy writes nothing more there.");
@@ -84,49 +98,6 @@ public sealed partial class HeldFolder
 
             return new IOException($"{PathOf(name)} was not written: {lost}");
         }
-    }
-
-    /// <summary>
-    /// Whether another process holds the folder itself or the lock that stands in it now, or, where the file system grants no
-    /// locks, another copy's beat stands there whose process is not gone. What this copy holds is no one else's: a lock held
-    /// by one process is held by no other.
-    /// </summary>
-    /// <exception cref="IOException">The lock cannot be looked at just now.</exception>
-    private bool IsHeldByAnother()
-    {
-        if (noLocks is not null)
-            return LookAtBeat().Beat is { } beat && beat.Copy != copyMark && !IsGoneHere(beat);
-
-        if (!isLockedItself)
-        {
-            try
-            {
-                if (!TryLockItself())
-                    return true;
-                UnlockItself();
-            }
-            catch (IOException exception) when (exception is not FolderTakenException && !PassingFault.Is(exception))
-            {
-                // A file system that cannot lock a folder leaves the lock's file alone to tell.
-            }
-        }
-
-        var there = StatusOf(LockName);
-        if (there.Kind != Kind.File || (claim is not null && there.IsSameFile(StatusOf(claim.SafeFileHandle))))
-            return false;
-
-        FolderHandle.Opened opened;
-        try
-        {
-            opened = OpenEntry(LockName, FileAccess.Read, FileShare.None, isNew: false);
-        }
-        catch (IOException exception) when (IsSharingViolation(exception))
-        {
-            return true;
-        }
-
-        using var handle = opened.Handle;
-        return handle is not null && opened.Entry?.Kind == Kind.File && !TryLock(handle);
     }
 
     /// <summary>
@@ -173,33 +144,34 @@ public sealed partial class HeldFolder
     }
 
     /// <summary>
-    /// Nothing there, or a link, folder, pipe, device or socket, which no copy ever leaves at a guarded place: a write moves
-    /// it aside, or fails on it and tries again, as anywhere else. The same file unchanged is as left, and so are the same
-    /// values, touched, written back, laid out anew, restored by a rename, or given another number by a file system that
-    /// numbers anew.
+    /// The one rule for "as this copy left it", before a save and at a folder put back, of the file there in this folder or in
+    /// the one that stands at its path now. Nothing there, or a link, folder, pipe, device or socket, which no copy ever leaves
+    /// at a guarded place, is as left: a write moves it aside, or fails on it and tries again, as anywhere else. The same file
+    /// unchanged is as left, and so are the same values, touched, written back, laid out anew, restored by a rename, or given
+    /// another number by a file system that numbers anew; and the left entry follows it. A file that this copy never could
+    /// read cannot be told from another writer's until it is: not yet, and no loss.
     /// </summary>
-    /// <exception cref="IOException">What stands there cannot be read now, so neither answer can be given.</exception>
-    private bool IsAsLeft(string name, ref Left left)
+    /// <exception cref="IOException">What stands there cannot be read now, so no answer can be given.</exception>
+    private Answer AsLeftIn(HeldFolder there, string name, ref Left left)
     {
-        var now = StatusOf(name);
+        var now = there.StatusOf(name);
         if (now.Kind != Kind.File || (left.Entry.Kind == Kind.File && now == left.Entry))
         {
             // A file that could not be read when it was first guarded is read once it can be, while it is still the same.
             if (now.Kind == Kind.File && left.Digest is null)
-                left = left with { Digest = DigestOf(name) };
-            return true;
+                left = left with { Digest = DigestIn(there, name) };
+            return Answer.Yes;
         }
 
         if (left.Entry.Kind != Kind.File)
-            return false;
-        // Never read, it cannot be told from another writer's until it is: no answer yet, and no loss.
+            return Answer.No;
         if (left.Digest is null)
-            throw PassingFault.Unreadable($"{PathOf(name)} changed since it could last be read, and cannot be checked now.");
-        if (DigestOf(name) is not { } digest || !digest.AsSpan().SequenceEqual(left.Digest))
-            return false;
+            return Answer.NotYet;
+        if (DigestIn(there, name) is not { } digest || !digest.AsSpan().SequenceEqual(left.Digest))
+            return Answer.No;
 
         left = left with { Entry = now };
-        return true;
+        return Answer.Yes;
     }
 
     /// <summary>A file that cannot be read just now is guarded by what it is, and by its values once it can be read.</summary>
@@ -246,3 +218,9 @@ public sealed partial class HeldFolder
     /// <summary>What this copy last read or wrote at a guarded place: the file, and a digest of its values where they could be read.</summary>
     private readonly record struct Left(Entry Entry, byte[]? Digest);
 }
+
+/// <summary>
+/// Whether a save may be written cannot be told yet: a file changed that this copy never could read, or a beat there not yet
+/// seen to go on or to have stopped. Nothing is lost, and it passes as a failure of the disk does: the save is tried again.
+/// </summary>
+public sealed class FolderUntoldException(string message) : IOException(message);

@@ -18,25 +18,12 @@ public sealed partial class HeldFolder
 {
     public const string LockName = "running.lock";
 
-    /// <summary>The player's notice of why this copy writes nothing more in its folder, for each way that it found out.</summary>
-    [SharedAcrossGames]
-    private static readonly Dictionary<FolderLoss, string> Reasons = new()
-    {
-        [FolderLoss.Taken] = "Another copy of the game now uses this data folder.",
-        [FolderLoss.Replaced] = "The data folder was deleted, and another game's folder stands in its place now.",
-        [FolderLoss.Blocked] = "The data folder was deleted, and something that is no folder stands in its place now.",
-        [FolderLoss.Unmade] = "The data folder was deleted, and cannot be made again.",
-        [FolderLoss.ChangedOutside] = "The save was changed outside the game; start the game again to play from it.",
-    };
-
     /// <summary>More than any guarded file may hold; one larger is other bytes than this copy wrote.</summary>
     private const int LargestGuarded = 64 << 20;
 
     private readonly Lock gate = new();
     private readonly Dictionary<string, Left> progress = [];
-    private FileStream? claim;
     private bool isClaimed;
-    private bool isLockedItself;
     private bool isChecking;
     private bool wasMoved;
 
@@ -45,7 +32,7 @@ public sealed partial class HeldFolder
     private volatile string? lost;
     private volatile int remakes;
 
-    /// <summary>Why this copy may write nothing more in its data folder, or null while it may.</summary>
+    /// <summary>Why this copy may write nothing more in its data folder, as the log said it, or null while it may.</summary>
     public string? Lost => lost;
 
     /// <summary>How this copy lost its data folder, once <see cref="Lost"/> says that it has.</summary>
@@ -70,9 +57,11 @@ public sealed partial class HeldFolder
     /// Opens the folder at the path, made first if absent, and locks it for this copy alone until it is disposed or the
     /// process ends, however it ends.
     /// </summary>
+    /// <param name="waiting">Told once, in a sentence for the player, before the claim watches another copy's beat for up to
+    /// ten seconds to see whether that copy still runs.</param>
     /// <exception cref="FolderTakenException">Another copy holds it.</exception>
     /// <exception cref="IOException">It cannot be made, opened or locked.</exception>
-    public static HeldFolder Claim(string path) => Claimed(Open(path));
+    public static HeldFolder Claim(string path, Action<string>? waiting = null) => Claimed(Open(path), waiting);
 
     /// <summary>Null while this copy holds the folder; else why it may write nothing more there. Asked before every write.</summary>
     public string? CheckHolding()
@@ -86,7 +75,8 @@ public sealed partial class HeldFolder
             try
             {
                 KeepFolder();
-                if (lost is null && isClaimed)
+                // A folder deleted and not yet made again has no lock's place to keep: the judgement of its path goes first.
+                if (lost is null && isClaimed && !handle.IsGone)
                     KeepLockFile();
             }
             finally
@@ -142,7 +132,7 @@ public sealed partial class HeldFolder
         {
             (var kind, there) = handle.AtPath(isMade: true);
             if (there is not null)
-                verdict = WhoseIs(there) is { } loss ? new Verdict.Lose(loss.Loss, loss.Line) : new Verdict.Claim(there);
+                verdict = WhoseIs(there);
             else if (kind != Kind.Absent)
                 verdict = new Verdict.Lose(FolderLoss.Blocked, $"The data folder {Path} was deleted while the game ran, and {Describe(kind)} stands at its path now, so this copy writes nothing more there.");
         }
@@ -162,29 +152,36 @@ public sealed partial class HeldFolder
     }
 
     /// <summary>
-    /// Why the folder that stands at the path now is not this copy's to claim, or null where it is: another copy holds it, or
-    /// it holds progress that this copy never read nor wrote.
+    /// What to do about the folder that stands at the path now: lose it where another copy is seen there, or where it holds
+    /// progress that is not as this copy left it, which was then changed outside the game, as a backup copied back is; wait
+    /// where either cannot be told yet; else claim it.
     /// </summary>
     /// <exception cref="IOException">It cannot be read just now.</exception>
-    private (FolderLoss Loss, string Line)? WhoseIs(FolderHandle there)
+    private Verdict WhoseIs(FolderHandle there)
     {
-        var taken = (FolderLoss.Taken, $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
         // Looked in as this copy looks in its own, through the handle that the judgement holds.
         using var beside = LookInto(there);
-        if (IsLockedByAnother(beside))
-            return taken;
+        var seen = Probe(beside, isOurPlace: false);
+        if (seen.Failure is { } failure)
+            throw failure;
+        if (seen.Is != Answer.No)
+            return seen.Is == Answer.Yes ? new Verdict.Lose(FolderLoss.Taken, TakenLine) : new Verdict.Wait();
 
-        foreach (var (name, left) in progress)
+        foreach (var (name, kept) in progress)
         {
-            var digest = DigestIn(beside, name);
-            if (digest is not null && (left.Digest is null || !digest.AsSpan().SequenceEqual(left.Digest)))
+            var left = kept;
+            switch (AsLeftIn(beside, name, ref left))
             {
-                return (FolderLoss.Replaced, $"The data folder {Path} was deleted while the game ran, and another game's folder stands at its path now, "
-                    + $"with a {name} that this copy never saved, so this copy writes nothing more there.");
+                case Answer.NotYet:
+                    return new Verdict.Wait();
+                case Answer.No:
+                    return new Verdict.Lose(FolderLoss.ChangedOutside, $"The data folder {Path} was deleted while the game ran, and the folder at its path now holds a {name} "
+                        + "that this copy never read nor saved, and no other copy holds it, so this copy writes nothing more there and leaves it as it is: "
+                        + "the game must be started again to play from it.");
             }
         }
 
-        return null;
+        return new Verdict.Claim(there);
     }
 
     /// <summary>A look into another folder, as this copy looks into its own, through a handle that stays open after the look.</summary>
@@ -204,11 +201,9 @@ public sealed partial class HeldFolder
         // closes it then: so no call reaches whatever the system gives its number to next.
         before.Dispose();
         wasMoved = false;
-        claim?.Dispose();
-        claim = null;
-        if (isClaimed && !IsLockedItselfAgain())
+        if (isClaimed && folderLock?.LockAgain() == false)
         {
-            Lose(FolderLoss.Taken, $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
+            Lose(FolderLoss.Taken, TakenLine);
             return;
         }
 
@@ -276,11 +271,8 @@ public sealed partial class HeldFolder
     private void Lose(FolderLoss loss, string line)
     {
         Log.Warning(line);
-        (lost, LostAs) = (Reasons[loss], loss);
-        claim?.Dispose();
-        claim = null;
-        if (isLockedItself)
-            UnlockItself();
+        (lost, LostAs) = (line, loss);
+        folderLock?.Release();
     }
 
     /// <exception cref="IOException">Another copy of the game holds the folder now.</exception>
@@ -297,7 +289,10 @@ public enum FolderLoss
     /// <summary>Another copy holds it, or has saved there since.</summary>
     Taken,
 
-    /// <summary>It was deleted, and a folder with another game's progress stands at its path.</summary>
+    /// <summary>
+    /// It was deleted, and a folder with another game's progress stands at its path. No copy says so now: such a folder is
+    /// another copy's where one is seen in it, and else changed outside the game.
+    /// </summary>
     Replaced,
 
     /// <summary>It was deleted, and something that is no folder, such as a file, stands at its path.</summary>

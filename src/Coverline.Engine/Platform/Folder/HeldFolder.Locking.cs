@@ -6,20 +6,26 @@ using Opened = Coverline.Engine.FolderHandle.Opened;
 namespace Coverline.Engine;
 
 /// <summary>
-/// The locks that keep other copies out: the folder itself, where its file system can lock a folder, and <c>running.lock</c>
-/// in it, made again where it is gone. Where the file system grants no lock on that file, its beat keeps them out instead.
+/// The claim of the folder, and the one probe of whether another copy is here. The claim takes the system's locks where the
+/// file system grants them: the folder itself, where its file system can lock a folder, and <c>running.lock</c> in it, made
+/// again where it is gone. The kind of lock so found (<see cref="FolderLock"/>) is kept from then on; then the beat there is
+/// watched, and this copy's own written.
 /// </summary>
 public sealed partial class HeldFolder
 {
-    /// <summary>As <see cref="Claim(string)"/>, on a folder opened already, with the steady clock that the beat is watched by.</summary>
-    internal static HeldFolder Claim(FolderHandle opened, TimeProvider clock) => Claimed(new HeldFolder(opened) { clock = clock });
+    /// <summary>The way this copy keeps other copies out, chosen at the claim; none for a folder only opened.</summary>
+    private FolderLock? folderLock;
+
+    /// <summary>As <see cref="Claim(string, Action{string})"/>, on a folder opened already, with the steady clock that the beat is watched by.</summary>
+    internal static HeldFolder Claim(FolderHandle opened, TimeProvider clock, Action<string>? waiting = null) =>
+        Claimed(new HeldFolder(opened) { clock = clock }, waiting);
 
     /// <summary>The folder, claimed for this copy alone; closed again where it cannot be.</summary>
-    private static HeldFolder Claimed(HeldFolder folder)
+    private static HeldFolder Claimed(HeldFolder folder, Action<string>? waiting)
     {
         try
         {
-            folder.ClaimAtStart();
+            folder.ClaimAtStart(waiting);
             return folder;
         }
         catch
@@ -29,48 +35,64 @@ public sealed partial class HeldFolder
         }
     }
 
-    private void ClaimAtStart()
+    /// <summary>
+    /// Takes the locks, and tells their kind by what the system says: a failure that passes is tried again, never taken for a
+    /// file system that grants no locks. Then the beat there is watched, and this copy's own written.
+    /// </summary>
+    private void ClaimAtStart(Action<string>? waiting)
+    {
+        folderLock = PassingFault.Retried(ChooseLock);
+        isClaimed = folderLock.IsClaimed;
+        if (folderLock.CanBeat)
+            ClaimBeat(waiting);
+    }
+
+    /// <summary>The locks taken, and so the kind: where the lock's file is refused a lock as none is granted, the beat alone.</summary>
+    /// <exception cref="FolderTakenException">Another copy holds a lock.</exception>
+    /// <exception cref="IOException">A lock cannot be taken or told now; nothing taken is kept.</exception>
+    private FolderLock ChooseLock()
+    {
+        var isLockedItself = false;
+        try
+        {
+            isLockedItself = LockItself();
+            var (file, noLocks) = ClaimLockFile(isLockedItself);
+            if (noLocks is null)
+                return new SystemLock(this, isLockedItself, file);
+
+            file?.Dispose();
+            return new BeatOnly(this, noLocks, isLockedItself);
+        }
+        catch
+        {
+            if (isLockedItself)
+                UnlockItself();
+            throw;
+        }
+    }
+
+    /// <summary>Locks the folder itself; false where its file system cannot lock a folder, which leaves the lock's file to keep other copies out.</summary>
+    /// <exception cref="FolderTakenException">Another copy holds it.</exception>
+    /// <exception cref="IOException">A failure that passes: it cannot be told now.</exception>
+    private bool LockItself()
     {
         try
         {
-            isLockedItself = TryLockItself() ? true : throw Refusal();
+            return TryLockItself() ? true : throw Refusal();
         }
-        catch (IOException exception) when (exception is not FolderTakenException)
+        catch (IOException exception) when (Faults.Of(exception) is not (Fault.Passing or Fault.Held))
         {
-            // A file system that cannot lock a folder leaves the lock's file alone to keep other copies out.
-            isLockedItself = false;
-        }
-
-        claim = ClaimLockFile();
-        if (noLocks is not null)
-        {
-            var isMadeNew = isLockNew;
-            claim?.Dispose();
-            claim = null;
-            ClaimBeat(isMadeNew);
-        }
-
-        isClaimed = isLockedItself || claim is not null || noLocks is not null;
-    }
-
-    /// <summary>Locks the folder made again at the path itself, where its file system can lock a folder; false where another copy holds it.</summary>
-    private bool IsLockedItselfAgain()
-    {
-        try
-        {
-            return isLockedItself = TryLockItself();
-        }
-        catch (IOException exception) when (exception is not FolderTakenException)
-        {
-            isLockedItself = false;
-            return true;
+            return false;
         }
     }
 
-    /// <summary>The system drops the lock when the process ends, however it ends. A lock opened for reading holds as well.</summary>
-    private FileStream? ClaimLockFile()
+    /// <summary>
+    /// The lock's file, locked, and what the system said where it grants no lock on it. The system drops the lock when the
+    /// process ends, however it ends. A lock opened for reading holds as well.
+    /// </summary>
+    private (FileStream? File, string? NoLocks) ClaimLockFile(bool isLockedItself)
     {
-        LockSetAside = MakeWayForFile(LockName);
+        LockSetAside = MakeWayForFile(LockName) ?? LockSetAside;
         try
         {
             return LockFile(isNew: null, FileAccess.ReadWrite);
@@ -80,7 +102,7 @@ public sealed partial class HeldFolder
             if (StatusOf(LockName).Kind == Kind.Absent)
             {
                 Unlocked = isLockedItself ? null : refused.Message;
-                return null;
+                return (null, null);
             }
 
             try
@@ -111,15 +133,17 @@ public sealed partial class HeldFolder
 
     /// <summary>
     /// The lock's file, opened without sharing and locked by our own call too, which no switch of the runtime undoes: the one
-    /// there, a new one, or either. Where the file system refuses the lock, as it grants none, the file is opened all the same,
-    /// and the beat keeps other copies out.
+    /// there, a new one, or either. Where the file system refuses the lock as it grants none, the file is opened all the same,
+    /// with what the system said, and the beat alone keeps other copies out.
     /// </summary>
     /// <exception cref="FolderTakenException">Another copy holds it.</exception>
-    private FileStream LockFile(bool? isNew, FileAccess access)
+    /// <exception cref="IOException">It cannot be opened or locked now, for another reason.</exception>
+    private (FileStream File, string? NoLocks) LockFile(bool? isNew, FileAccess access)
     {
         for (var attempt = 0; attempt < OpenAttempts; attempt++)
         {
             Opened opened;
+            string? noLocks = null;
             try
             {
                 opened = OpenLock(isNew, access, FileShare.None);
@@ -131,7 +155,7 @@ public sealed partial class HeldFolder
             catch (IOException exception) when (OperatingSystem.IsWindows() && Faults.Of(exception) == Fault.NoLock)
             {
                 // A share that cannot hold a file unshared grants no lock on it.
-                GrantsNoLocks(exception);
+                noLocks = exception.Message;
                 opened = OpenLock(isNew, access, FileShare.ReadWrite);
             }
 
@@ -149,9 +173,20 @@ public sealed partial class HeldFolder
             }
 
             var stream = new FileStream(handle, access, bufferSize: 0);
-            isLockNew = opened.IsNew;
-            if (IsLockedOrUngranted(handle))
-                return stream;
+            try
+            {
+                if (noLocks is not null || TryLock(handle))
+                    return (stream, noLocks);
+            }
+            catch (IOException exception) when (Faults.Of(exception) == Fault.NoLock)
+            {
+                return (stream, exception.Message);
+            }
+            catch
+            {
+                stream.Dispose();
+                throw;
+            }
 
             stream.Dispose();
             throw Refusal();
@@ -169,21 +204,9 @@ public sealed partial class HeldFolder
             : OpenEntry(LockName, access, share, isNew: false);
     }
 
-    /// <summary>Locked by this copy now; or refused by a file system that grants no locks, which the beat then makes up for.</summary>
-    private bool IsLockedOrUngranted(SafeFileHandle file)
-    {
-        try
-        {
-            return TryLock(file);
-        }
-        catch (IOException exception)
-        {
-            GrantsNoLocks(exception);
-            return true;
-        }
-    }
-
     private FolderTakenException Refusal() => new($"Another copy of the game is already running on {Path}.");
+
+    private string TakenLine => $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.";
 
     private bool TryLock(SafeFileHandle file) => handle.TryLock(file);
 
@@ -191,72 +214,73 @@ public sealed partial class HeldFolder
 
     private void UnlockItself() => handle.UnlockItself();
 
-    /// <summary>
-    /// Keeps the lock's file in its place. Where the folder itself is locked, a file that cannot be made now is made at a later
-    /// check; where it is not, that file is all that keeps other copies out, and a copy in doubt writes nothing more.
-    /// </summary>
-    private void KeepLockFile()
-    {
-        if (noLocks is not null)
-        {
-            KeepBeat();
-            return;
-        }
+    /// <summary>The half-second check of the lock and the beat, by the lock's own kind.</summary>
+    private void KeepLockFile() => folderLock?.Keep();
 
+    /// <summary>The answer to a question about the folder: no, yes, or not yet, as where it cannot be told just now.</summary>
+    private enum Answer { No, Yes, NotYet }
+
+    /// <summary>
+    /// What the probe saw: whether another copy is here, the beat that stands there, if any, why it was found stopped, and
+    /// the failure that passes that kept it from telling.
+    /// </summary>
+    private readonly record struct Seen(Answer Is, Beat? Beat = null, string? Stopped = null, IOException? Failure = null);
+
+    /// <summary>
+    /// Whether another copy is here, in this copy's folder or in one that stands at its path now: the one probe for the claim,
+    /// each check, a save that finds values it never wrote, and a folder put back. Yes where another process holds the folder
+    /// itself or the lock that stands there, or where another copy's beat goes on there; and at the place of this copy's own
+    /// beat (<paramref name="isOurPlace"/>), where another copy's beat stands at all, as only a copy that took over writes one
+    /// there. No where none of them is seen, or the beat there has stopped: its process gone on this very machine, or the
+    /// beat unchanged for the bound on this copy's steady clock. Not yet while that is watched, or a failure passes.
+    /// </summary>
+    private Seen Probe(HeldFolder there, bool isOurPlace)
+    {
         try
         {
-            if (claim is not null && StatusOf(LockName).IsSameFile(StatusOf(claim.SafeFileHandle)))
-                return;
-
-            LogSetAside(MakeWayForFile(LockName));
-            var taken = LockFile(isNew: null, FileAccess.ReadWrite);
-            if (noLocks is not null)
+            if (IsLockHeldIn(there))
             {
-                taken.Dispose();
-                BeginBeat();
-                return;
+                watched = null;
+                return new(Answer.Yes);
             }
 
-            var wasHeld = claim is not null;
-            claim?.Dispose();
-            claim = taken;
-            if (wasHeld)
-                Log.Warning($"The lock {PathOf(LockName)} was gone or replaced while the game ran, and was made and claimed again.");
+            var (bytes, beat) = BeatIn(there);
+            return Watch(there, bytes, beat, isOurPlace);
         }
-        catch (FolderTakenException)
+        catch (IOException failure) when (PassingFault.Is(failure))
         {
-            Lose(FolderLoss.Taken, $"Another copy of the game now holds the data folder {Path}, so this copy writes nothing more there.");
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // A failure of the disk or the network that passes says nothing of who holds the folder: the next check tries again.
-            if (!isLockedItself && !PassingFault.Is(exception))
-                Lose(FolderLoss.Taken, $"The lock {PathOf(LockName)} was gone or replaced while the game ran, and cannot be claimed again, so this copy writes nothing more there: {exception.Message}");
+            return new(Answer.NotYet, Failure: failure);
         }
     }
 
     /// <summary>
-    /// Whether another copy holds the folder that stands at the path now, looked in through it: the folder itself or its lock,
-    /// as this copy would find them where it claimed the folder; or, where its file system grants no lock on that, a beat of
-    /// another copy's that goes on there.
+    /// Whether another process holds the folder itself or the lock's file that stands there. What this copy holds is no one
+    /// else's, and is not tried: a lock held by one process is held by no other. A file system that grants no lock tells
+    /// nothing by it, and leaves the beat to tell.
     /// </summary>
-    /// <exception cref="IOException">It cannot be told just now: the next check looks again.</exception>
-    private bool IsLockedByAnother(HeldFolder there)
+    /// <exception cref="IOException">A failure that passes.</exception>
+    private bool IsLockHeldIn(HeldFolder there)
     {
-        try
+        var isOwn = there == this;
+        if (!isOwn || folderLock?.IsLockedItself != true)
         {
-            if (there.TryLockItself())
+            try
+            {
+                if (!there.TryLockItself())
+                    return true;
                 there.UnlockItself();
-            else
-                return true;
-        }
-        catch (IOException exception) when (exception is not FolderTakenException)
-        {
-            // A file system that cannot lock a folder leaves the lock's file alone to tell.
+            }
+            catch (IOException exception) when (Faults.Of(exception) is not (Fault.Passing or Fault.Held))
+            {
+                // A file system that cannot lock a folder leaves the lock's file alone to tell.
+            }
         }
 
+        var entry = there.StatusOf(LockName);
+        if (entry.Kind != Kind.File || (isOwn && folderLock?.Holds(entry) == true))
+            return false;
+
         Opened opened;
-        var isUngranted = false;
         try
         {
             opened = there.OpenEntry(LockName, FileAccess.Read, FileShare.None, isNew: false);
@@ -265,25 +289,23 @@ public sealed partial class HeldFolder
         {
             return true;
         }
-        catch (IOException exception) when (OperatingSystem.IsWindows() && Faults.Of(exception) == Fault.NoLock)
+        catch (Exception exception) when (exception is UnauthorizedAccessException
+            || (exception is IOException && Faults.Of(exception) is not Fault.Passing))
         {
-            (opened, isUngranted) = (Opened.Nothing, true);
+            // A lock that cannot be opened to try tells nothing, nor does a share that grants no lock.
+            return false;
         }
 
-        using (var handle = opened.Handle)
+        using var file = opened.Handle;
+        try
         {
-            try
-            {
-                if (handle is not null && opened.Entry?.Kind == Kind.File && !there.TryLock(handle))
-                    return true;
-            }
-            catch (IOException)
-            {
-                isUngranted = true;
-            }
+            return file is not null && opened.Entry?.Kind == Kind.File && !there.TryLock(file);
         }
-
-        return isUngranted && IsBeatingIn(there);
+        catch (IOException exception) when (Faults.Of(exception) is not Fault.Passing)
+        {
+            // No lock granted on it: the beat tells.
+            return false;
+        }
     }
 
     /// <summary>Windows reports its sharing violation as an open fails; elsewhere a lock is taken by its own call.</summary>

@@ -64,9 +64,8 @@ public sealed partial class HeldFolder : IDisposable
     {
         lock (gate)
         {
-            EndBeat();
-            claim?.Dispose();
-            claim = null;
+            folderLock?.End();
+            folderLock = null;
             if (!isLookedInto)
                 handle.Dispose();
         }

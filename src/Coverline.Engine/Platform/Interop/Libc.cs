@@ -20,4 +20,8 @@ internal static partial class Libc
     /// <summary>Sends the signal; the signal 0 only asks whether the process is there.</summary>
     [LibraryImport(Libraries.Libc, EntryPoint = "kill", SetLastError = true)]
     public static partial int Kill(int process, int signal);
+
+    /// <summary>Reads a value of the kernel's by its name, as macOS names them; the length given is the room, and is set to the size read.</summary>
+    [LibraryImport(Libraries.Libc, EntryPoint = "sysctlbyname", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    public static unsafe partial int SysctlByName(string name, byte* value, ref nuint length, nint newValue, nuint newLength);
 }

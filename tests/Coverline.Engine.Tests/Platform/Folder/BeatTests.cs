@@ -53,37 +53,124 @@ public sealed class BeatTests : EngineTest
         Assert.False(File.Exists(Lock), "The copy that quit left its beat behind.");
     }
 
-    /// <summary>Where locks are granted, nothing changes: the lock keeps other copies out, and no beat is written.</summary>
+    /// <summary>
+    /// Where locks are granted, the lock keeps other copies out, and the copy beats in the very file that it locks, for a
+    /// copy that cannot lock to see; a copy that quits leaves that file empty, for the next to take at once.
+    /// </summary>
     [Fact]
-    public void Where_locks_are_granted_no_beat_is_written()
+    public void Where_locks_are_granted_the_beat_is_written_into_the_locked_file()
     {
-        using var folder = HeldFolder.Claim(Data);
+        var folder = HeldFolder.Claim(Data);
         Assert.Null(folder.CheckHolding());
 
         Assert.Empty(folder.ClaimNotes);
-        Assert.Equal(0, new FileInfo(Lock).Length);
+        // Read as a program that takes no lock reads it; the runtime's own reads ask for a lock that the copy's refuses.
+        using (var reading = Process.Start(new ProcessStartInfo("cat", [Lock]) { RedirectStandardOutput = true })!)
+            Assert.StartsWith($"Coverline copy\nhost {HeldFolder.Host}\nprocess {Environment.ProcessId}\n", reading.StandardOutput.ReadToEnd());
         Assert.Throws<FolderTakenException>(() => HeldFolder.Claim(Data).Dispose());
+        folder.Dispose();
+        Assert.Equal(0, new FileInfo(Lock).Length);
+        using var next = HeldFolder.Claim(Data, waiting: line => Assert.Fail($"The next copy waited: {line}"));
+        Assert.Empty(next.ClaimNotes);
     }
 
     /// <summary>
-    /// What a stopped beat leaves in the lock's place: another host's beat, which stops only by standing still; one of a
-    /// process gone on this host, taken at once; or no beat that can be read. Each is taken over, and never a crash; a
-    /// beat damaged while the copy runs is made again.
+    /// One passing failure of the disk or the network as the claim takes its lock is tried again, and never taken for a file
+    /// system that grants no locks: the copy holds the system's lock, and a copy whose locks work is refused beside it.
+    /// </summary>
+    [Theory]
+    [InlineData("the folder itself")]
+    [InlineData("the lock's file")]
+    public void A_failure_that_passes_as_the_claim_locks_is_tried_again_and_never_taken_for_no_locks(string where)
+    {
+        var (isFailed, tries) = (false, 0);
+        using var folder = HeldFolder.Claim(
+            new Locks(Opened(), (real, file) =>
+            {
+                tries++;
+                if (!isFailed && (file is null) == (where == "the folder itself"))
+                {
+                    isFailed = true;
+                    throw new IOException("Input/output error", 5);
+                }
+
+                return file is null ? real.TryLockItself() : real.TryLock(file);
+            }),
+            TimeProvider.System);
+
+        Assert.True(isFailed && tries > 2, "The lock did not fail once and was not tried again.");
+        Assert.DoesNotContain(folder.ClaimNotes, note => note.Contains("grants no locks"));
+        Assert.Throws<FolderTakenException>(() => HeldFolder.Claim(Data).Dispose());
+        Assert.Null(folder.CheckHolding());
+    }
+
+    /// <summary>
+    /// A copy whose file system grants no locks and one whose locks work, in one folder: whichever came first, the other sees
+    /// its beat go on and is refused; and where locks are granted on each machine but reach no other, as locks that always
+    /// succeed, the beat keeps one writer all the same.
+    /// </summary>
+    [Theory]
+    [InlineData("a locking copy", "a copy that cannot lock")]
+    [InlineData("a copy that cannot lock", "a locking copy")]
+    [InlineData("a copy whose locks always succeed", "a copy whose locks always succeed")]
+    public void Every_copy_sees_every_other_whatever_its_file_system_grants(string first, string second)
+    {
+        using var running = ClaimAs(first);
+        using (Beating(running))
+            Assert.Throws<FolderTakenException>(() => ClaimAs(second).Dispose());
+        Assert.Null(running.CheckHolding());
+        running.Replace("save", "the first's"u8);
+        Assert.Equal("the first's", File.ReadAllText(Path.Combine(Data, "save")));
+    }
+
+    private HeldFolder ClaimAs(string copy) => copy switch
+    {
+        "a locking copy" => HeldFolder.Claim(Data),
+        "a copy that cannot lock" => Claim(TimeProvider.System),
+        _ => HeldFolder.Claim(new Locks(Opened(), (_, _) => true), TimeProvider.System),
+    };
+
+    /// <summary>
+    /// The claim times its watch of a beat by its steady clock alone: a wall clock that leaps forward by an hour at each look,
+    /// as a clock set by hand or by the network may, takes nothing for stopped, and a beat that changes after a second is
+    /// another copy's, which refuses the claim. The player is told once what the claim waits for.
+    /// </summary>
+    [Fact]
+    public void The_watch_of_a_beat_is_timed_by_the_steady_clock_never_by_the_wall_clock()
+    {
+        Directory.CreateDirectory(Data);
+        var beat = $"Coverline copy\nhost elsewhere\nprocess 7\ncopy {new string('a', 32)}\nbeat 1 2001-01-01T00:00:00Z\n";
+        File.WriteAllText(Lock, beat);
+        using var beating = new Timer(_ => File.WriteAllText(Lock, beat.Replace("beat 1", "beat 2", StringComparison.Ordinal)), null, 1000, Timeout.Infinite);
+        var told = new List<string>();
+
+        Assert.Throws<FolderTakenException>(() => HeldFolder.Claim(new NoLocks(Opened()), new LeapingWallClock(), told.Add).Dispose());
+        Assert.Equal([$"Another copy of the game may still be running on {Data}; waiting up to 10 seconds to see whether it is."], told);
+    }
+
+    /// <summary>
+    /// What a stopped beat leaves in the lock's place: another host's beat, which stops only by standing still, and so does
+    /// one of a process gone on another machine of this host's name; one of a process gone on this very machine, taken at
+    /// once; bytes that hold no beat, which might be one read half written, and so are watched; or what no copy writes, an
+    /// empty lock or one too large, taken at once. Each is taken over, and never a crash; a beat damaged while the copy runs
+    /// is made again.
     /// </summary>
     [Theory]
     [InlineData("another host's beat", "has not changed for 10 s), so this copy took the data folder over from process 7 on elsewhere")]
     [InlineData("a beat of a process gone", "had stopped (its process {0} on this host is gone)")]
-    [InlineData("an empty lock", "has not changed for 10 s), so this copy took the data folder over from no copy that can be named")]
+    [InlineData("a beat of a process gone on another machine of this name", "has not changed for 10 s), so this copy took the data folder over from process {0} on")]
+    [InlineData("an empty lock", null)]
     [InlineData("garbage", "has not changed for 10 s), so this copy took the data folder over from no copy that can be named")]
-    [InlineData("a lock too large", "has not changed for 10 s), so this copy took the data folder over from no copy that can be named")]
-    public void A_stopped_beat_is_taken_over(string there, string note)
+    [InlineData("a lock too large", null)]
+    public void A_stopped_beat_is_taken_over(string there, string? note)
     {
         var gone = GoneProcess();
         Directory.CreateDirectory(Data);
         File.WriteAllText(Lock, there switch
         {
             "another host's beat" => $"Coverline copy\nhost elsewhere\nprocess 7\ncopy {new string('a', 32)}\nbeat 3 2001-01-01T00:00:00Z\n",
-            "a beat of a process gone" => $"Coverline copy\nhost {HeldFolder.Host}\nprocess {gone}\ncopy {new string('b', 32)}\nbeat 9 2001-01-01T00:00:00Z\n",
+            "a beat of a process gone" => $"Coverline copy\nhost {HeldFolder.Host}\nprocess {gone}\ncopy {new string('b', 32)}\nmachine {HeldFolder.MachineId}\nbeat 9 2001-01-01T00:00:00Z\n",
+            "a beat of a process gone on another machine of this name" => $"Coverline copy\nhost {HeldFolder.Host}\nprocess {gone}\ncopy {new string('b', 32)}\nmachine {new string('0', 32)}\nbeat 9 2001-01-01T00:00:00Z\n",
             "garbage" => "\uFFFD\0not a beat",
             "a lock too large" => new string('x', 1 << 20),
             _ => "",
@@ -91,7 +178,10 @@ public sealed class BeatTests : EngineTest
 
         using var folder = Claim(new FastClock());
 
-        Assert.Contains(folder.ClaimNotes, line => line.Contains(string.Format(null, note, gone)));
+        if (note is null)
+            Assert.DoesNotContain(folder.ClaimNotes, line => line.Contains("had stopped"));
+        else
+            Assert.Contains(folder.ClaimNotes, line => line.Contains(string.Format(null, note, gone)));
         folder.Replace("save", "mine"u8);
         File.WriteAllText(Lock, "damaged");
         Assert.Null(folder.CheckHolding());
@@ -132,7 +222,9 @@ public sealed class BeatTests : EngineTest
             ExpectLog("took over the data folder");
     }
 
-    private HeldFolder Claim(TimeProvider clock) => HeldFolder.Claim(new NoLocks(FolderHandle.Open(Directory.CreateDirectory(Data).FullName)), clock);
+    private HeldFolder Claim(TimeProvider clock) => HeldFolder.Claim(new NoLocks(Opened()), clock);
+
+    private FolderHandle Opened() => FolderHandle.Open(Directory.CreateDirectory(Data).FullName);
 
     /// <summary>Looks after the copy's folder as its host does, until disposed: the copy beats meanwhile, and not after.</summary>
     private static Looking Beating(HeldFolder folder) => new(folder);
@@ -176,19 +268,38 @@ public sealed class BeatTests : EngineTest
         public override long GetTimestamp() => base.GetTimestamp() * 20;
     }
 
-    /// <summary>A folder on a file system that grants no locks: every lock asked for fails with ENOLCK, as the system says it.</summary>
-    private sealed class NoLocks(FolderHandle folder) : FolderHandle(folder.Path, folder.Folder)
+    /// <summary>A steady clock that runs as the machine's, beside a wall clock that leaps an hour forward at each look.</summary>
+    private sealed class LeapingWallClock : TimeProvider
     {
+        private int looks;
+
+        public override DateTimeOffset GetUtcNow() => base.GetUtcNow() + TimeSpan.FromHours(Interlocked.Increment(ref looks));
+    }
+
+    /// <summary>A folder on a file system that grants no locks: every lock asked for fails with ENOLCK, as the system says it.</summary>
+    private sealed class NoLocks(FolderHandle folder) : Locks(folder, (_, _) => throw new IOException("No locks available", 37));
+
+    /// <summary>
+    /// A folder whose locks are granted as the test says: by the folder's own (the folder itself where no file is given), by
+    /// a failure, or always, as a share whose locks reach no other machine.
+    /// </summary>
+    private class Locks(FolderHandle folder, Func<FolderHandle, SafeFileHandle?, bool> tryLock) : FolderHandle(folder.Path, folder.Folder)
+    {
+        private bool isLockedItself;
+
         public override bool IsGone => folder.IsGone;
 
         public override bool IsAtPath => folder.IsAtPath;
 
-        public override bool TryLock(SafeFileHandle file) => throw Refused();
+        public override bool TryLock(SafeFileHandle file) => tryLock(folder, file);
 
-        public override bool TryLockItself() => throw Refused();
+        public override bool TryLockItself() => isLockedItself = tryLock(folder, null);
 
         public override void UnlockItself()
         {
+            if (isLockedItself)
+                folder.UnlockItself();
+            isLockedItself = false;
         }
 
         public override Entry StatusOf(string name) => folder.StatusOf(name);
@@ -208,9 +319,7 @@ public sealed class BeatTests : EngineTest
         public override (Kind Kind, FolderHandle? Folder) AtPath(bool isMade)
         {
             var (kind, there) = folder.AtPath(isMade);
-            return (kind, there is null ? null : new NoLocks(there));
+            return (kind, there is null ? null : new Locks(there, tryLock));
         }
-
-        private static IOException Refused() => new("No locks available", 37);
     }
 }

@@ -82,9 +82,7 @@ public sealed class HeldFolderTests : EngineTest
         Assert.Equal(["save"], Directory.GetFiles(Folder, "save*").Select(Path.GetFileName));
         Assert.Equal("other values", File.ReadAllText(save));
         Assert.Equal(isAnotherCopyThere ? FolderLoss.Taken : FolderLoss.ChangedOutside, Held.LostAs);
-        Assert.Equal(
-            isAnotherCopyThere ? "Another copy of the game now uses this data folder." : "The save was changed outside the game; start the game again to play from it.",
-            Held.Lost);
+        Assert.Contains(isAnotherCopyThere ? "was written by another copy of the game" : "was changed outside the game", Held.Lost);
         Assert.Throws<IOException>(() => Held.Append("events", "{}"u8));
         ExpectLog(isAnotherCopyThere
             ? "save was written by another copy of the game since this one last read or saved it, and that copy holds the data folder now"
@@ -141,12 +139,15 @@ public sealed class HeldFolderTests : EngineTest
     /// <summary>
     /// The save could not be read as it was guarded, for a failure that passed. Changed before the game has read it, it cannot be
     /// told from another writer's: the save fails as the disk's failure, and nothing is lost. Once the game has read it, the
-    /// guard holds what was read, so the same values written back are this copy's, and it saves on.
+    /// guard holds what was read, so the same values written back are this copy's, and it saves on. The one rule holds for a
+    /// folder deleted and put back with the save in it too: not yet told, it is waited on, and never taken for another's.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_save_that_could_not_be_read_as_it_was_guarded_is_guarded_from_the_games_first_good_read(bool isReadByTheGame)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_save_that_could_not_be_read_as_it_was_guarded_is_guarded_from_the_games_first_good_read(bool isReadByTheGame, bool isPutBack)
     {
         var save = Path.Combine(Folder, "save");
         File.WriteAllText(save, "own");
@@ -166,6 +167,9 @@ public sealed class HeldFolderTests : EngineTest
 
         if (isReadByTheGame)
             Assert.Equal("own", Held.ReadText("save", 100));
+        if (isPutBack)
+            Directory.Delete(Folder, recursive: true);
+        Directory.CreateDirectory(Folder);
         File.WriteAllText(save + ".back", "own");
         File.SetLastWriteTimeUtc(save + ".back", DateTime.UtcNow.AddMinutes(1));
         File.Move(save + ".back", save, overwrite: true);
@@ -174,8 +178,9 @@ public sealed class HeldFolderTests : EngineTest
 
         Assert.Null(Held.Lost);
         Assert.Equal(isReadByTheGame ? "next" : "own", File.ReadAllText(save));
+        Assert.Equal(isPutBack && isReadByTheGame ? 1 : 0, Held.Remakes);
         if (!isReadByTheGame)
-            Assert.True(written is IOException && PassingFault.Is(written) && written.Message.Contains("cannot be checked now"), $"{written}");
+            Assert.True(written is IOException && (isPutBack || (PassingFault.Is(written) && written.Message.Contains("cannot be checked until it can be read"))), $"{written}");
         else
             Assert.Null(written);
     }
@@ -384,8 +389,8 @@ public sealed class HeldFolderTests : EngineTest
 
     /// <summary>
     /// The folder held is deleted, and at its path stands: nothing, where a new one is made; an empty folder made again; the
-    /// folder above moved to another disk, which copies this copy's last save, and linked back; another game's folder; a
-    /// file; a folder that another copy holds; or a new folder whose lock alone another copy holds, as one that looks at that
+    /// folder above moved to another disk, which copies this copy's last save, and linked back; an older backup of the
+    /// player's copied back, which no copy holds, so it was changed outside the game; a file; a folder that another copy holds; or a new folder whose lock alone another copy holds, as one that looks at that
     /// name alone does. The first three are claimed and saved in, and the log is begun again there; of the others, each is
     /// said for what it is, and never written in.
     /// </summary>
@@ -393,7 +398,7 @@ public sealed class HeldFolderTests : EngineTest
     [InlineData("nothing", null)]
     [InlineData("an empty folder", null)]
     [InlineData("the folder moved and linked back", null)]
-    [InlineData("another game's folder", FolderLoss.Replaced)]
+    [InlineData("an older backup copied back", FolderLoss.ChangedOutside)]
     [InlineData("a file", FolderLoss.Blocked)]
     [InlineData("another copy's folder", FolderLoss.Taken)]
     [InlineData("a folder whose lock another copy holds", FolderLoss.Taken)]
@@ -419,10 +424,10 @@ public sealed class HeldFolderTests : EngineTest
                 Directory.Delete(folder.Path, recursive: true);
             }
 
-            if (there is "an empty folder" or "another game's folder" or "another copy's folder" or "a folder whose lock another copy holds")
+            if (there is "an empty folder" or "an older backup copied back" or "another copy's folder" or "a folder whose lock another copy holds")
                 Directory.CreateDirectory(folder.Path);
-            if (there == "another game's folder")
-                File.WriteAllText(Path.Combine(folder.Path, "save"), "another game's");
+            if (there == "an older backup copied back")
+                File.WriteAllText(Path.Combine(folder.Path, "save"), "an older save");
             if (there == "a file")
                 File.WriteAllText(folder.Path, "x");
             if (there == "another copy's folder")
@@ -437,11 +442,11 @@ public sealed class HeldFolderTests : EngineTest
             Assert.Equal(loss is null ? 1 : 0, folder.Remakes);
             var save = Path.Combine(folder.Path, "save");
             Assert.Equal(
-                there switch { "another game's folder" => "another game's", "a file" or "another copy's folder" or "a folder whose lock another copy holds" => null, _ => "after" },
+                there switch { "an older backup copied back" => "an older save", "a file" or "another copy's folder" or "a folder whose lock another copy holds" => null, _ => "after" },
                 File.Exists(save) ? File.ReadAllText(save) : null);
             ExpectLog(there switch
             {
-                "another game's folder" => "another game's folder stands at its path now, with a save that this copy never saved",
+                "an older backup copied back" => "the folder at its path now holds a save that this copy never read nor saved, and no other copy holds it",
                 "a file" => "and a file stands at its path now, so this copy writes nothing more there",
                 "another copy's folder" or "a folder whose lock another copy holds" => "Another copy of the game now holds the data folder",
                 _ => "was made and claimed again",

@@ -355,8 +355,8 @@ public sealed class PreferencesTests : EngineTest
 
         Assert.Equal(SaveProblem.ChangedOutside, Preferences.Problem);
         Assert.Equal(edited, File.ReadAllText(SaveFile));
-        ExpectLog("preferences.json was changed outside the game since this copy last read or saved it");
         ExpectLog("Progress cannot be saved");
+        ExpectLog("preferences.json was changed outside the game since this copy last read or saved it");
         Host.Restart();
         Assert.Equal((levelPlayedNext, -1, edit == "with a text changed" ? "Çağrı!" : "Çağrı"),
             (Preferences.GetInt("Level", -1), Preferences.GetInt("Later", -1), Preferences.GetString("Name")));
