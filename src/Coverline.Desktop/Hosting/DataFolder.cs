@@ -30,6 +30,8 @@ internal sealed class DataFolder : IDisposable
         }
 
         watch = new Timer(_ => Folder.CheckHolding(), null, CheckMilliseconds, CheckMilliseconds);
+        // A start that ends at once, as one refused for want of a display does, leaves no beat behind for the next to weigh.
+        AppDomain.CurrentDomain.ProcessExit += Release;
     }
 
     /// <summary>The folder held, to be handed to whatever stores files there.</summary>
@@ -45,7 +47,10 @@ internal sealed class DataFolder : IDisposable
 
     public void Dispose()
     {
+        AppDomain.CurrentDomain.ProcessExit -= Release;
         watch.Dispose();
         Folder.Dispose();
     }
+
+    private void Release(object? sender, EventArgs exiting) => Dispose();
 }

@@ -76,7 +76,7 @@ public sealed partial class HeldFolder
             {
                 KeepFolder();
                 // A folder deleted and not yet made again has no lock's place to keep: the judgement of its path goes first.
-                if (lost is null && isClaimed && !handle.IsGone)
+                if (lost is null && isClaimed && !IsHeldGone())
                     KeepLockFile();
             }
             finally
