@@ -30,7 +30,6 @@ public static class SaveNoticeLayout
                 [SaveProblem.Taken] = "Another copy of the game now uses its data folder. Close this one and play on there.",
                 [SaveProblem.ChangedOutside] = "Your save was changed outside the game. Start the game again to play from it.",
                 [SaveProblem.Unreadable] = "Your saved game could not be read, so nothing is saved over it until you start again.",
-                [SaveProblem.FolderReplaced] = "The game's data folder was deleted, and another game's folder stands in its place now.",
                 [SaveProblem.FolderBlocked] = "The game's data folder was deleted, and a file stands in its place now.",
                 [SaveProblem.FolderUnmade] = "The game's data folder was deleted, and cannot be made again.",
                 [SaveProblem.Other] = "The disk refused to take your save.",

@@ -289,12 +289,6 @@ public enum FolderLoss
     /// <summary>Another copy holds it, or has saved there since.</summary>
     Taken,
 
-    /// <summary>
-    /// It was deleted, and a folder with another game's progress stands at its path. No copy says so now: such a folder is
-    /// another copy's where one is seen in it, and else changed outside the game.
-    /// </summary>
-    Replaced,
-
     /// <summary>It was deleted, and something that is no folder, such as a file, stands at its path.</summary>
     Blocked,
 

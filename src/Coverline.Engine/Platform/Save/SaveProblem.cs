@@ -24,9 +24,6 @@ public enum SaveProblem
     /// <summary>The save could not be read at launch, so nothing is written over it until the game is started again.</summary>
     Unreadable,
 
-    /// <summary>The data folder was deleted, and another game's folder stands at its path: nothing more is written there.</summary>
-    FolderReplaced,
-
     /// <summary>The data folder was deleted, and something that is no folder stands at its path: nothing more is written there.</summary>
     FolderBlocked,
 
@@ -47,7 +44,6 @@ public static class SaveProblems
     /// <summary>The problem of a copy that writes nothing more in its folder, in whichever way it lost it.</summary>
     public static SaveProblem Of(FolderLoss loss) => loss switch
     {
-        FolderLoss.Replaced => SaveProblem.FolderReplaced,
         FolderLoss.Blocked => SaveProblem.FolderBlocked,
         FolderLoss.Unmade => SaveProblem.FolderUnmade,
         FolderLoss.ChangedOutside => SaveProblem.ChangedOutside,
@@ -56,6 +52,6 @@ public static class SaveProblems
 
     /// <summary>Whether nothing is tried again after it, since the folder is no longer this copy's.</summary>
     public static bool IsFolderLost(this SaveProblem problem) =>
-        problem is SaveProblem.Taken or SaveProblem.FolderReplaced or SaveProblem.FolderBlocked or SaveProblem.FolderUnmade
+        problem is SaveProblem.Taken or SaveProblem.FolderBlocked or SaveProblem.FolderUnmade
             or SaveProblem.ChangedOutside;
 }
