@@ -199,6 +199,14 @@ public sealed class BeatTests : EngineTest
 
         public override void Rename(string name, string newName, SafeFileHandle? opened = null) => folder.Rename(name, newName, opened);
 
+        public override bool TryExchange(string name, string otherName) => folder.TryExchange(name, otherName);
+
+        public override bool RenameNew(string name, string newName, SafeFileHandle? opened = null) => folder.RenameNew(name, newName, opened);
+
+        public override bool TryLink(string name, string newName) => folder.TryLink(name, newName);
+
+        public override void FlushNames(string name) => folder.FlushNames(name);
+
         public override void Delete(string name, bool isFolder = false) => folder.Delete(name, isFolder);
 
         public override void MakeSubfolder(string name) => folder.MakeSubfolder(name);
