@@ -157,8 +157,8 @@ internal abstract partial class FolderHandle
         /// Windows has no exchange of two names. ReplaceFileW, the nearest, is no such step: it takes paths, not names relative
         /// to the folder held, so it would write into whatever folder stands at the path by then; and it renames the replaced
         /// file to its backup before it moves the replacement in, so that a failure between the two leaves the save's place
-        /// empty (ERROR_UNABLE_TO_MOVE_REPLACEMENT_2), and a file put there between is replaced all the same. Wine's is two
-        /// renames likewise. So the previous copy is made by a link here, and the save replaced by one rename.
+        /// empty (ERROR_UNABLE_TO_MOVE_REPLACEMENT_2), and a file put there between is replaced all the same. Wine's is those
+        /// two renames and nothing more. So the previous copy is made by a link here, and the save replaced by one rename.
         /// </summary>
         public override bool TryExchange(string name, string otherName) => CanExchange = false;
 

@@ -80,8 +80,9 @@ public sealed partial class HeldFolder
     /// </summary>
     private bool PutInPlace(string name, ReadOnlySpan<byte> bytes, SafeFileHandle written, Writing how, ref bool isKept)
     {
+        // A second name of the file there that a crash left behind is taken away before that file is looked at.
         var (temporary, kept) = (how.Temporary, $"{how.Temporary}.kept");
-        if (isKept && !CanExchange)
+        if (isKept)
             Delete(kept);
         if ((how.ClearsFolder ? MakeWayForFile(name) : MakeWay(name)) is { } line)
             (how.SetAside ?? Log.Warning)(line);
