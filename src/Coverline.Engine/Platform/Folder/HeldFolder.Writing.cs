@@ -80,10 +80,16 @@ public sealed partial class HeldFolder
     /// </summary>
     private bool PutInPlace(string name, ReadOnlySpan<byte> bytes, SafeFileHandle written, Writing how, ref bool isKept)
     {
-        // A second name of the file there that a crash left behind is taken away before that file is looked at.
+        // A second name of the file there that a crash left behind is taken away before that file is looked at; anything
+        // else at that name is moved aside.
         var (temporary, kept) = (how.Temporary, $"{how.Temporary}.kept");
-        if (isKept)
-            Delete(kept);
+        if (isKept && StatusOf(kept).Kind is var leftover and not Kind.Absent)
+        {
+            if (leftover == Kind.File)
+                Delete(kept);
+            else
+                LogSetAside(SetAside(kept));
+        }
         if ((how.ClearsFolder ? MakeWayForFile(name) : MakeWay(name)) is { } line)
             (how.SetAside ?? Log.Warning)(line);
 

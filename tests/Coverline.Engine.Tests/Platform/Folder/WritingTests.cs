@@ -110,5 +110,25 @@ public sealed class WritingTests : EngineTest
         ExpectLog("save was a link, not the game's own, and was set aside as save.set-aside-1.");
     }
 
+    /// <summary>
+    /// A crash between the link that keeps the replaced save and the rename leaves a second name of the save beside it, which
+    /// is the game's own: the next save takes it away, rather than set the save aside as a file linked from elsewhere.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void A_second_name_of_the_save_that_a_crash_left_is_taken_away(bool canExchange)
+    {
+        Held.CanExchange = canExchange;
+        Held.GuardProgress("save");
+        Held.Replace("save", "first"u8, "save.previous");
+        Assert.Equal(0, Syscall.link(Save, Save + ".tmp.kept"));
+
+        Held.Replace("save", "second"u8, "save.previous");
+
+        Assert.Equal(("second", "first"), (File.ReadAllText(Save), File.ReadAllText(Previous)));
+        Assert.Equal(["save", "save.previous"], Directory.GetFileSystemEntries(Held.Path, "save*").Select(Path.GetFileName).Order());
+        Assert.Null(Held.Lost);
+    }
+
     private static long Names(string path) => Syscall.lstat(path, out var status) == 0 ? (long)status.st_nlink : 0;
 }
