@@ -137,6 +137,108 @@ internal abstract partial class FolderHandle
                 throw Failure(PathOf(newName), LastError());
         }
 
+        /// <summary>Whether <see cref="RenameNew"/> may still ask for a rename that keeps what stands at the new name.</summary>
+        private bool canRenameNew = true;
+
+        /// <summary>Linux's exchange, or macOS's swap; a C library without it, or a file system that refuses it, cannot.</summary>
+        public override bool TryExchange(string name, string otherName)
+        {
+            if (!CanExchange)
+                return false;
+
+            using var from = PlaceOf(name) ?? throw new IOException($"{PathOf(name)} cannot be renamed: its folder is gone.", 2);
+            using var to = PlaceOf(otherName) ?? throw new IOException($"{PathOf(otherName)} cannot be renamed: its folder is gone.", 2);
+            if (RenameWith(from, to, OperatingSystem.IsMacOS() ? Libc.RenameSwap : Libc.RenameExchange) is not { } error)
+                return CanExchange = false;
+            return error == 0 ? true : throw Failure(PathOf(otherName), error);
+        }
+
+        /// <summary>
+        /// The system's rename that keeps what stands at the new name; where it has none, a link at the new name, which keeps
+        /// it just the same, and the old name taken away; and where the file system keeps one name a file, a plain rename,
+        /// the only one that it has.
+        /// </summary>
+        public override bool RenameNew(string name, string newName, SafeFileHandle? opened = null)
+        {
+            using var from = PlaceOf(name) ?? throw new IOException($"{PathOf(name)} cannot be renamed: its folder is gone.", 2);
+            using var to = PlaceOf(newName) ?? throw new IOException($"{PathOf(newName)} cannot be made: its folder is gone.", 2);
+            if (canRenameNew)
+            {
+                switch (RenameWith(from, to, OperatingSystem.IsMacOS() ? Libc.RenameExclusive : Libc.RenameNoReplace))
+                {
+                    case 0:
+                        return true;
+                    case Errno.EEXIST:
+                        return false;
+                    case { } error:
+                        throw Failure(PathOf(newName), error);
+                    case null:
+                        canRenameNew = false;
+                        break;
+                }
+            }
+
+            if (Libc.LinkAt(from.Folder, from.Leaf, to.Folder, to.Leaf, 0) == 0)
+            {
+                Delete(name);
+                return true;
+            }
+
+            var failure = LastError();
+            if (failure == Errno.EEXIST)
+                return false;
+            if (!KeepsOneName(failure))
+                throw Failure(PathOf(newName), failure);
+            if (Syscall.renameat(from.Folder, from.Leaf, to.Folder, to.Leaf) != 0)
+                throw Failure(PathOf(newName), LastError());
+            return true;
+        }
+
+        public override bool TryLink(string name, string newName)
+        {
+            using var from = PlaceOf(name) ?? throw new IOException($"{PathOf(name)} cannot be linked: its folder is gone.", 2);
+            using var to = PlaceOf(newName) ?? throw new IOException($"{PathOf(newName)} cannot be made: its folder is gone.", 2);
+            if (Libc.LinkAt(from.Folder, from.Leaf, to.Folder, to.Leaf, 0) == 0)
+                return true;
+
+            var error = LastError();
+            return KeepsOneName(error) ? false : throw Failure(PathOf(newName), error);
+        }
+
+        /// <summary>
+        /// The folder's own descriptor flushed, so that a rename into it is on the disk when this returns. A file system that
+        /// flushes no folder, or cannot be written, says so, and has nothing to flush.
+        /// </summary>
+        public override void FlushNames(string name)
+        {
+            using var place = PlaceOf(name);
+            if (place is not null && Syscall.fsync(place.Folder) != 0 && LastError() is var error
+                && error is not (Errno.EINVAL or Errno.EROFS or Errno.EOPNOTSUPP or Errno.ENOSYS))
+                throw Failure(PathOf(name), error);
+        }
+
+        /// <summary>A rename with flags: 0 where it was made, the error where it failed, and null where no rename with flags is here.</summary>
+        private static Errno? RenameWith(Place from, Place to, uint flags)
+        {
+            try
+            {
+                if ((OperatingSystem.IsMacOS()
+                    ? Libc.RenameAtX(from.Folder, from.Leaf, to.Folder, to.Leaf, flags)
+                    : Libc.RenameAt2(from.Folder, from.Leaf, to.Folder, to.Leaf, flags)) == 0)
+                    return 0;
+            }
+            catch (EntryPointNotFoundException)
+            {
+                return null;
+            }
+
+            var error = LastError();
+            return error is Errno.EINVAL or Errno.ENOSYS or Errno.EOPNOTSUPP ? null : error;
+        }
+
+        /// <summary>The errors of a file system that keeps one name a file, such as FAT's.</summary>
+        private static bool KeepsOneName(Errno error) => error is Errno.EPERM or Errno.EOPNOTSUPP or Errno.ENOSYS;
+
         public override void Delete(string name, bool isFolder = false)
         {
             using var place = PlaceOf(name);

@@ -169,6 +169,43 @@ internal abstract partial class FolderHandle
                 throw Failure(PathOf(newName), Ntdll.RtlNtStatusToDosError(status));
         }
 
+        /// <summary>
+        /// Windows has no exchange of two names. ReplaceFileW, the nearest, is no such step: it takes paths, not names relative
+        /// to the folder held, so it would write into whatever folder stands at the path by then; and it renames the replaced
+        /// file to its backup before it moves the replacement in, so that a failure between the two leaves the save's place
+        /// empty (ERROR_UNABLE_TO_MOVE_REPLACEMENT_2), and a file put there between is replaced all the same. Wine's is those
+        /// two renames and nothing more. So the previous copy is made by a link here, and the save replaced by one rename.
+        /// </summary>
+        public override bool TryExchange(string name, string otherName) => CanExchange = false;
+
+        public override bool RenameNew(string name, string newName, SafeFileHandle? opened = null)
+        {
+            using var own = opened is null ? OpenToChange(name) : null;
+            using var to = PlaceOf(newName) ?? throw new IOException($"{PathOf(newName)} cannot be made: its folder is gone.", unchecked((int)0x80070003));
+            return Ntdll.RenameRelative(own ?? opened!, to.Folder, to.Leaf, isReplacing: false) switch
+            {
+                0 => true,
+                Ntdll.NameTaken => false,
+                var status => throw Failure(PathOf(newName), Ntdll.RtlNtStatusToDosError(status)),
+            };
+        }
+
+        public override bool TryLink(string name, string newName)
+        {
+            using var own = OpenToChange(name);
+            using var to = PlaceOf(newName) ?? throw new IOException($"{PathOf(newName)} cannot be made: its folder is gone.", unchecked((int)0x80070003));
+            var status = Ntdll.LinkRelative(own, to.Folder, to.Leaf);
+            return status == 0 || (Ntdll.NoLinks.Contains(status) ? false : throw Failure(PathOf(newName), Ntdll.RtlNtStatusToDosError(status)));
+        }
+
+        /// <summary>
+        /// Nothing: Windows flushes a folder's names only through a handle with the right to write the folder itself, which
+        /// the folder held has not; NTFS writes each rename to its journal, which it keeps on the disk within seconds.
+        /// </summary>
+        public override void FlushNames(string name)
+        {
+        }
+
         public override void Delete(string name, bool isFolder = false)
         {
             using var place = PlaceOf(name);

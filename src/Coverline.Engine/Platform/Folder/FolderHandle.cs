@@ -84,6 +84,31 @@ internal abstract partial class FolderHandle : IDisposable
 
     public abstract void Delete(string name, bool isFolder = false);
 
+    /// <summary>
+    /// Whether this folder's file system has not yet been seen to refuse <see cref="TryExchange"/>, which is not asked again
+    /// once it has; a test sets it false to take the way of a file system that cannot.
+    /// </summary>
+    internal bool CanExchange { get; set; } = true;
+
+    /// <summary>
+    /// Exchanges the two entries, both of which stand, in one step, where the system and the folder's file system can; false
+    /// where they cannot, and <see cref="CanExchange"/> false from then on.
+    /// </summary>
+    public abstract bool TryExchange(string name, string otherName);
+
+    /// <summary>Renames the entry itself in one step to a name where nothing stands; false where something stands there, which is kept.</summary>
+    /// <param name="opened">The file, where this copy holds it open: Windows renames an open file through its handle.</param>
+    public abstract bool RenameNew(string name, string newName, SafeFileHandle? opened = null);
+
+    /// <summary>
+    /// Gives the regular file at the name, never what a link there names, a new name too, where nothing stands; false where
+    /// the folder's file system keeps one name a file.
+    /// </summary>
+    public abstract bool TryLink(string name, string newName);
+
+    /// <summary>Makes the names in the folder that holds the name, such as one just renamed there, last through a power cut, where the system can.</summary>
+    public abstract void FlushNames(string name);
+
     public abstract void MakeSubfolder(string name);
 
     /// <summary>The names in the subfolder, or in the folder itself for an empty name.</summary>

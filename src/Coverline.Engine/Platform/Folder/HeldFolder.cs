@@ -216,9 +216,10 @@ public sealed partial class HeldFolder : IDisposable
     }
 
     /// <summary>
-    /// Replaces the file so that a crash at any moment leaves either the old content or the new, whole. A failure of the disk or
-    /// the network that passes, in the check of what stands there too, is tried again, and is never taken for another copy's save.
-    /// A guarded file is replaced only while it holds the values that this copy last read or wrote there.
+    /// Replaces the file so that a crash at any moment leaves either the old content or the new, whole, and on the disk; the file
+    /// is never absent from its place meanwhile. A failure of the disk or the network that passes, in the check of what stands
+    /// there too, is tried again, and is never taken for another copy's save. A guarded file is replaced only while it holds
+    /// the values that this copy last read or wrote there, and what another writer puts there, however it is timed, is kept.
     /// </summary>
     /// <param name="previousName">Where the replaced content is kept, if anywhere.</param>
     /// <exception cref="IOException">It cannot be written, or checked, now; or another copy holds the folder, or the file was
@@ -233,49 +234,8 @@ public sealed partial class HeldFolder : IDisposable
     {
         EnsureHeld(name);
         EnsureAsLeft(name);
-        var temporary = name + ".tmp";
-        for (var attempt = 0; attempt < OpenAttempts; attempt++)
-        {
-            using var stream = OpenOwn(temporary, FileShare.None, isNew: true, Log.Warning);
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-            if (!IsStillOwn(temporary, stream.SafeFileHandle))
-                continue;
-
-            if (!IsAsLeft(name))
-            {
-                stream.Dispose();
-                Delete(temporary);
-                throw ChangedAt(name);
-            }
-
-            try
-            {
-                LogSetAside(MakeWay(name));
-                if (previousName is not null && StatusOf(name).Kind == Kind.File)
-                {
-                    LogSetAside(MakeWay(previousName));
-                    Rename(name, previousName);
-                }
-
-                Reach(Moment.Renaming, temporary);
-                Rename(temporary, name, stream.SafeFileHandle);
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                // What was written goes with the failure, rather than stay in the folder beside the save.
-                stream.Dispose();
-                DeleteQuietly(temporary);
-                throw;
-            }
-
-            RememberWritten(name, stream.SafeFileHandle, bytes);
-            Reach(Moment.Renamed, name);
-            if (IsStillOwn(name, stream.SafeFileHandle))
-                return true;
-        }
-
-        throw new IOException($"{PathOf(temporary)} was replaced again and again as it was written, and {PathOf(name)} was not replaced.");
+        using var written = WriteWhole(name, bytes, new Writing(name + ".tmp", IsDurable: true, PreviousName: previousName));
+        return true;
     }
 
     private void DeleteQuietly(string name)

@@ -24,4 +24,28 @@ internal static partial class Libc
     /// <summary>Reads a value of the kernel's by its name, as macOS names them; the length given is the room, and is set to the size read.</summary>
     [LibraryImport(Libraries.Libc, EntryPoint = "sysctlbyname", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     public static unsafe partial int SysctlByName(string name, byte* value, ref nuint length, nint newValue, nuint newLength);
+
+    /// <summary>Linux: <see cref="RenameAt2"/> fails where something stands at the new name.</summary>
+    public const uint RenameNoReplace = 1;
+
+    /// <summary>Linux: <see cref="RenameAt2"/> exchanges the two entries, both of which must stand.</summary>
+    public const uint RenameExchange = 2;
+
+    /// <summary>macOS: <see cref="RenameAtX"/> exchanges the two entries.</summary>
+    public const uint RenameSwap = 2;
+
+    /// <summary>macOS: <see cref="RenameAtX"/> fails where something stands at the new name.</summary>
+    public const uint RenameExclusive = 4;
+
+    /// <summary>Linux's rename relative to two folders' descriptors, with flags; absent from a C library older than 2018.</summary>
+    [LibraryImport(Libraries.Libc, EntryPoint = "renameat2", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int RenameAt2(int fromFolder, string from, int toFolder, string to, uint flags);
+
+    /// <summary>macOS's rename relative to two folders' descriptors, with flags.</summary>
+    [LibraryImport(Libraries.Libc, EntryPoint = "renameatx_np", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int RenameAtX(int fromFolder, string from, int toFolder, string to, uint flags);
+
+    /// <summary>Gives the file at the name, never what a link there names, a new name too, where nothing stands at it.</summary>
+    [LibraryImport(Libraries.Libc, EntryPoint = "linkat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int LinkAt(int fromFolder, string from, int toFolder, string to, int flags);
 }

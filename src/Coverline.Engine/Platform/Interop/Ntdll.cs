@@ -31,6 +31,7 @@ internal static unsafe partial class Ntdll
     public const uint DeletePending = 0xC0000056;
 
     private const int RenameInformation = 10;
+    private const int LinkInformation = 11;
     private const int DispositionInformation = 13;
 
     /// <summary>Opens or makes <paramref name="name"/>, one name with no folder in it, in the folder held open.</summary>
@@ -63,13 +64,28 @@ internal static unsafe partial class Ntdll
         out SafeFileHandle handle, uint access, ObjectAttributes* attributes, out IoStatus status, nint allocationSize,
         uint fileAttributes, uint share, uint disposition, uint options, nint extended, uint extendedLength);
 
-    /// <summary>Renames the open file to a name relative to the folder held open, over a file that stands there.</summary>
-    /// <returns>The status, a failure where it is not 0.</returns>
-    public static uint RenameRelative(SafeFileHandle file, SafeFileHandle folder, string name)
+    /// <summary>
+    /// Renames the open file to a name relative to the folder held open, over a file that stands there, or with
+    /// <paramref name="isReplacing"/> false only where nothing does.
+    /// </summary>
+    /// <returns>The status, a failure where it is not 0: <see cref="NameTaken"/> where something stands there and is kept.</returns>
+    public static uint RenameRelative(SafeFileHandle file, SafeFileHandle folder, string name, bool isReplacing = true) =>
+        Name(file, folder, name, isReplacing, RenameInformation);
+
+    /// <summary>Gives the open file a new name too, relative to the folder held open, where nothing stands at it.</summary>
+    /// <returns>The status, a failure where it is not 0: one of <see cref="NoLinks"/> where the file system keeps one name a file.</returns>
+    public static uint LinkRelative(SafeFileHandle file, SafeFileHandle folder, string name) =>
+        Name(file, folder, name, isReplacing: false, LinkInformation);
+
+    /// <summary>Not supported, not implemented, an invalid request or parameter: a file system that keeps one name a file.</summary>
+    public static readonly uint[] NoLinks = [0xC00000BB, 0xC0000002, 0xC0000010, 0xC000000D];
+
+    private static uint Name(SafeFileHandle file, SafeFileHandle folder, string name, bool isReplacing, int kind)
     {
-        // FILE_RENAME_INFORMATION: whether to replace, the folder that the name is relative to, the name's length and the name.
+        // FILE_RENAME_INFORMATION and FILE_LINK_INFORMATION alike: whether to replace, the folder that the name is relative
+        // to, the name's length and the name.
         var information = new byte[20 + (name.Length * 2)];
-        information[0] = 1;
+        information[0] = isReplacing ? (byte)1 : (byte)0;
         BitConverter.TryWriteBytes(information.AsSpan(8), (long)folder.DangerousGetHandle());
         BitConverter.TryWriteBytes(information.AsSpan(16), name.Length * 2);
         MemoryMarshal.AsBytes(name.AsSpan()).CopyTo(information.AsSpan(20));
@@ -78,7 +94,7 @@ internal static unsafe partial class Ntdll
         {
             folder.DangerousAddRef(ref added);
             fixed (byte* bytes = information)
-                return NtSetInformationFile(file, out _, bytes, (uint)information.Length, RenameInformation);
+                return NtSetInformationFile(file, out _, bytes, (uint)information.Length, kind);
         }
         finally
         {

@@ -141,11 +141,18 @@ public sealed class BeatTests : EngineTest
         Directory.CreateDirectory(Data);
         var beat = $"Coverline copy\nhost elsewhere\nprocess 7\ncopy {new string('a', 32)}\nbeat 1 2001-01-01T00:00:00Z\n";
         File.WriteAllText(Lock, beat);
-        using var beating = new Timer(_ => File.WriteAllText(Lock, beat.Replace("beat 1", "beat 2", StringComparison.Ordinal)), null, 1000, Timeout.Infinite);
+        // Renewed whole, as a copy without locks renews its beat: a look in between never finds the lock empty.
+        using var beating = new Timer(_ => Renew(beat.Replace("beat 1", "beat 2", StringComparison.Ordinal)), null, 1000, Timeout.Infinite);
         var told = new List<string>();
 
         Assert.Throws<FolderTakenException>(() => HeldFolder.Claim(new NoLocks(Opened()), new LeapingWallClock(), told.Add).Dispose());
         Assert.Equal([$"Another copy of the game may still be running on {Data}; waiting up to 10 seconds to see whether it is."], told);
+    }
+
+    private void Renew(string beat)
+    {
+        File.WriteAllText(Lock + ".new", beat);
+        File.Move(Lock + ".new", Lock, overwrite: true);
     }
 
     /// <summary>
@@ -309,6 +316,14 @@ public sealed class BeatTests : EngineTest
         public override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew) => folder.OpenEntry(name, access, share, isNew);
 
         public override void Rename(string name, string newName, SafeFileHandle? opened = null) => folder.Rename(name, newName, opened);
+
+        public override bool TryExchange(string name, string otherName) => folder.TryExchange(name, otherName);
+
+        public override bool RenameNew(string name, string newName, SafeFileHandle? opened = null) => folder.RenameNew(name, newName, opened);
+
+        public override bool TryLink(string name, string newName) => folder.TryLink(name, newName);
+
+        public override void FlushNames(string name) => folder.FlushNames(name);
 
         public override void Delete(string name, bool isFolder = false) => folder.Delete(name, isFolder);
 

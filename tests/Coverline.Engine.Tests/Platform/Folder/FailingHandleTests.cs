@@ -209,6 +209,15 @@ public sealed class FailingHandleTests : IDisposable
         public override void Rename(string name, string newName, SafeFileHandle? opened = null) =>
             Made("rename", name, () => folder.Rename(name, newName, opened));
 
+        public override bool TryExchange(string name, string otherName) => Made("rename", name, () => folder.TryExchange(name, otherName));
+
+        public override bool RenameNew(string name, string newName, SafeFileHandle? opened = null) =>
+            Made("rename", name, () => folder.RenameNew(name, newName, opened));
+
+        public override bool TryLink(string name, string newName) => Made("link", name, () => folder.TryLink(name, newName));
+
+        public override void FlushNames(string name) => Made("flush", name, () => folder.FlushNames(name));
+
         public override void Delete(string name, bool isFolder = false) => Made("delete", name, () => folder.Delete(name, isFolder));
 
         public override void MakeSubfolder(string name) => Made("mkdir", name, () => folder.MakeSubfolder(name));
