@@ -182,33 +182,8 @@ public sealed partial class HeldFolder
 
     /// <summary>Replaces the lock's file whole with the beat, through a file of this copy's own renamed into place.</summary>
     /// <exception cref="IOException">It cannot be written now.</exception>
-    private void WriteBeat(byte[] bytes)
-    {
-        var temporary = $"{LockName}.{copyMark}";
-        for (var attempt = 0; attempt < OpenAttempts; attempt++)
-        {
-            LogSetAside(MakeWayForFile(LockName));
-            using var stream = OpenOwn(temporary, FileShare.Read, isNew: true, Log.Warning);
-            stream.Write(bytes);
-            if (!IsStillOwn(temporary, stream.SafeFileHandle))
-                continue;
-
-            try
-            {
-                Rename(temporary, LockName, stream.SafeFileHandle);
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                stream.Dispose();
-                DeleteQuietly(temporary);
-                throw;
-            }
-
-            return;
-        }
-
-        throw new IOException($"{PathOf(temporary)} was replaced again and again as it was written, and the beat in {PathOf(LockName)} was not renewed.");
-    }
+    private void WriteBeat(byte[] bytes) =>
+        WriteWhole(LockName, bytes, new Writing($"{LockName}.{copyMark}", FileShare.Read, ClearsFolder: true)).Dispose();
 
     /// <summary>
     /// The beat in the lock's file there. On Windows, where it is the file that this copy holds unshared, no other open may

@@ -238,18 +238,6 @@ public sealed partial class HeldFolder : IDisposable
         return true;
     }
 
-    private void DeleteQuietly(string name)
-    {
-        try
-        {
-            Delete(name);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // The failure to report is the one before.
-        }
-    }
-
     /// <summary>
     /// Adds to the end of the file, which is made if absent, whole or not at all; tried again whole after a failure that passes.
     /// </summary>
