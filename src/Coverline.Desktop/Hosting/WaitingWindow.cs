@@ -16,9 +16,9 @@ namespace Coverline.Desktop;
 internal sealed class WaitingWindow(WindowSize? size) : IDisposable
 {
     private const int FrameMilliseconds = 50;
-    private const int Margin = 32;
-    private const int FontSize = 20;
-    private const int LineGap = 8;
+
+    /// <summary>The words' size as a share of the window's height, as the game's own text is sized to its screen.</summary>
+    private const float FontShare = 1 / 40f;
 
     private static readonly Color Background = new(22, 28, 40, 255);
     private static readonly Color Words = new(236, 238, 242, 255);
@@ -26,6 +26,7 @@ internal sealed class WaitingWindow(WindowSize? size) : IDisposable
 
     private readonly List<LogEntry> heard = [];
     private GameWindow? window;
+    private Raylib_cs.Font typeface;
     private string? said;
 
     /// <summary>
@@ -68,6 +69,8 @@ internal sealed class WaitingWindow(WindowSize? size) : IDisposable
     public void Dispose()
     {
         Log.Written -= Hear;
+        if (typeface.Texture.Id != 0)
+            Raylib.UnloadFont(typeface);
         Hand()?.Dispose();
     }
 
@@ -83,18 +86,25 @@ internal sealed class WaitingWindow(WindowSize? size) : IDisposable
         {
             Log.Written += Hear;
             window = new GameWindow(size);
+            // The game's own typeface, drawn at twice the size it shows at and smoothed down, with every letter of the words,
+            // a path's too, whatever its alphabet.
+            var letters = $"{Application.Name}{sentence}".EnumerateRunes().Select(rune => rune.Value).Distinct().ToArray();
+            var drawnAt = (int)(Raylib.GetScreenHeight() * FontShare * 2);
+            typeface = Raylib.LoadFontFromMemory(".ttf", Engine.Font.Default.Data, drawnAt, letters, letters.Length);
+            Raylib.SetTextureFilter(typeface.Texture, TextureFilter.Bilinear);
         }
 
-        var width = Raylib.GetScreenWidth();
-        var lines = Lines(sentence, width - 2 * Margin, text => Raylib.MeasureText(text, FontSize));
-        var height = lines.Count * (FontSize + LineGap);
-        var top = (Raylib.GetScreenHeight() - height) / 2;
+        var (width, fontSize) = (Raylib.GetScreenWidth(), Math.Max(14, Raylib.GetScreenHeight() * FontShare));
+        var margin = (int)(fontSize * 1.6f);
+        var lines = Lines(sentence, width - 2 * margin, text => (int)Raylib.MeasureTextEx(typeface, text, fontSize, 0).X);
+        var lineHeight = fontSize * 1.4f;
+        var top = (Raylib.GetScreenHeight() - lines.Count * lineHeight) / 2;
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Background);
-        Raylib.DrawText(Application.Name, Margin, top - 3 * FontSize, FontSize * 3 / 2, Faint);
+        Raylib.DrawTextEx(typeface, Application.Name, new(margin, top - 2.6f * fontSize), fontSize * 1.5f, 0, Faint);
         for (var line = 0; line < lines.Count; line++)
-            Raylib.DrawText(lines[line], Margin, top + line * (FontSize + LineGap), FontSize, Words);
+            Raylib.DrawTextEx(typeface, lines[line], new(margin, top + line * lineHeight), fontSize, 0, Words);
         Raylib.EndDrawing();
         window.Tend();
     }
