@@ -151,15 +151,18 @@ public sealed partial class HeldFolder
     /// another number by a file system that numbers anew; and the left entry follows it. A file that this copy never could
     /// read cannot be told from another writer's until it is: not yet, and no loss.
     /// </summary>
+    /// <param name="place">Where the file is looked at, if not at its name: the save, as the writer moves it, under a second
+    /// name of its own or the name that an exchange gave it.</param>
     /// <exception cref="IOException">What stands there cannot be read now, so no answer can be given.</exception>
-    private Answer AsLeftIn(HeldFolder there, string name, ref Left left)
+    private Answer AsLeftIn(HeldFolder there, string name, ref Left left, string? place = null)
     {
-        var now = there.StatusOf(name);
-        if (now.Kind != Kind.File || (left.Entry.Kind == Kind.File && now == left.Entry))
+        place ??= name;
+        var now = there.StatusOf(place);
+        if (now.Kind != Kind.File || IsUnchanged(now, left.Entry))
         {
             // A file that could not be read when it was first guarded is read once it can be, while it is still the same.
             if (now.Kind == Kind.File && left.Digest is null)
-                left = left with { Digest = DigestIn(there, name) };
+                left = left with { Digest = DigestIn(there, name, place) };
             return Answer.Yes;
         }
 
@@ -167,12 +170,16 @@ public sealed partial class HeldFolder
             return Answer.No;
         if (left.Digest is null)
             return Answer.NotYet;
-        if (DigestIn(there, name) is not { } digest || !digest.AsSpan().SequenceEqual(left.Digest))
+        if (DigestIn(there, name, place) is not { } digest || !digest.AsSpan().SequenceEqual(left.Digest))
             return Answer.No;
 
         left = left with { Entry = now };
         return Answer.Yes;
     }
+
+    /// <summary>The same file, its content untouched; under another name as well, as the writer gives it one.</summary>
+    private static bool IsUnchanged(Entry now, Entry left) =>
+        left.Kind == Kind.File && now.IsSameFile(left) && (now.Size, now.Modified) == (left.Size, left.Modified);
 
     /// <summary>A file that cannot be read just now is guarded by what it is, and by its values once it can be read.</summary>
     private Left LeftAt(string name)
@@ -199,12 +206,15 @@ public sealed partial class HeldFolder
     /// <exception cref="UnauthorizedAccessException">This copy may not read it.</exception>
     private byte[]? DigestOf(string name) => DigestIn(this, name);
 
-    /// <summary>As <see cref="DigestOf"/>, of the file of that name in another folder, such as one that stands at the path now.</summary>
-    private byte[]? DigestIn(HeldFolder there, string name)
+    /// <summary>
+    /// As <see cref="DigestOf"/>, of the file of that name in another folder, such as one that stands at the path now, or at
+    /// another place that holds it.
+    /// </summary>
+    private byte[]? DigestIn(HeldFolder there, string name, string? place = null)
     {
         try
         {
-            return there.ReadOnce(name, LargestGuarded) is { } bytes ? Digest(name, bytes) : null;
+            return there.ReadOnce(place ?? name, LargestGuarded) is { } bytes ? Digest(name, bytes) : null;
         }
         catch (DamagedFileException)
         {

@@ -21,8 +21,8 @@ public sealed partial class HeldFolder
     /// Unlike the other writes, it does not ask whether this copy holds the folder: the log, which says so, writes through it.
     /// </summary>
     /// <exception cref="IOException">The file cannot be made, or a folder stands there.</exception>
-    public FileStream Create(string name, FileShare share, Action<string> setAside) => WriteWhole(
-        name, [], new Writing($"{name}.{System.Security.Cryptography.RandomNumberGenerator.GetHexString(16, lowercase: true)}.new", share, SetAside: setAside));
+    public FileStream Create(string name, FileShare share, Action<string> setAside) => PassingFault.Retried(() => WriteWhole(
+        name, [], new Writing($"{name}.{System.Security.Cryptography.RandomNumberGenerator.GetHexString(16, lowercase: true)}.new", share, SetAside: setAside)));
 
     /// <summary>Opens the game's own file there for writing, made if absent, once nothing else stands there.</summary>
     private FileStream OpenOwn(string name, FileShare share, bool isNew, Action<string> setAside)

@@ -206,37 +206,26 @@ public sealed partial class HeldFolder
     }
 
     /// <summary>
-    /// Whether the regular file at the place is the file that this copy left at the guarded name, its content unchanged, under
-    /// another name too; or holds the values that it left there. Null where no regular file stands there, which no copy
-    /// leaves at a guarded place: a next try moves it aside, or finds the place empty. An unguarded name is as left.
+    /// Whether the regular file at the place is as this copy left it at the guarded name, by the guard's one rule; null where
+    /// no regular file stands there, which no copy leaves at a guarded place: a next try moves it aside, or finds the place
+    /// empty. An unguarded name is as left.
     /// </summary>
-    /// <exception cref="IOException">What stands there cannot be read now.</exception>
+    /// <exception cref="IOException">What stands there cannot be read now, or cannot be told yet.</exception>
     private bool? IsLeftAt(string name, string place)
     {
-        Left left;
         lock (gate)
         {
-            if (!progress.TryGetValue(name, out left))
+            if (!progress.TryGetValue(name, out var left))
                 return true;
-        }
+            if (StatusOf(place).Kind != Kind.File)
+                return null;
 
-        var now = StatusOf(place);
-        if (now.Kind != Kind.File)
-            return null;
-        if (left.Entry.Kind != Kind.File)
-            return false;
-        if (now.IsSameFile(left.Entry) && (now.Size, now.Modified) == (left.Entry.Size, left.Entry.Modified))
-            return true;
-        if (left.Digest is null)
-            return false;
-
-        try
-        {
-            return ReadOnce(place, LargestGuarded) is { } bytes && Digest(name, bytes).AsSpan().SequenceEqual(left.Digest);
-        }
-        catch (DamagedFileException)
-        {
-            return false;
+            return AsLeftIn(this, name, ref left, place) switch
+            {
+                Answer.Yes => true,
+                Answer.No => false,
+                _ => throw new FolderUntoldException($"{PathOf(name)} changed since it could last be read, and cannot be checked until it can be read."),
+            };
         }
     }
 
