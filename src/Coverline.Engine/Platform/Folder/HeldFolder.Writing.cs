@@ -191,8 +191,9 @@ public sealed partial class HeldFolder
     }
 
     /// <summary>
-    /// Puts back what an exchange took out of the place, and deletes this copy's own file that comes out; anything else that
-    /// comes out, renamed in by another writer in the very moment, is kept under the temporary name and said.
+    /// Puts back what an exchange took out of the place, and deletes this copy's own file that comes out. Where another writer
+    /// renamed a second change over this copy's file in the very moment, the second is the one that it meant to stand there:
+    /// it is exchanged into the place again, and the first is kept under the temporary name and said.
     /// </summary>
     private void SwapBack(string name, string temporary, SafeFileHandle written)
     {
@@ -200,9 +201,14 @@ public sealed partial class HeldFolder
             throw new IOException($"{PathOf(name)} was exchanged with {PathOf(temporary)}, and cannot be exchanged back: what stood at the save's place is at {PathOf(temporary)}.");
 
         if (StatusOf(temporary).IsSameFile(StatusOf(written)))
+        {
             Delete(temporary);
-        else
-            Log.Warning($"{PathOf(name)} was replaced twice by another writer as this copy replaced it, and the first of the two is kept as {PathOf(temporary)}.");
+            return;
+        }
+
+        if (!TryExchange(temporary, name))
+            throw new IOException($"{PathOf(name)} was replaced twice by another writer as this copy replaced it, and the later of the two is at {PathOf(temporary)}.");
+        Log.Warning($"{PathOf(name)} was replaced twice by another writer as this copy replaced it; the later of the two stands in its place, and the earlier is kept as {PathOf(temporary)}.");
     }
 
     /// <summary>

@@ -76,6 +76,39 @@ public sealed class WritingTests : EngineTest
         ExpectLog("save was changed outside the game since this copy last read or saved it");
     }
 
+    /// <summary>
+    /// Two changes of another writer's, the first renamed in just before the exchange and the second over this copy's file
+    /// while what came out is checked: the later is the one meant to stand, and stands there; the earlier is kept beside it.
+    /// </summary>
+    [Fact]
+    public void Of_two_changes_renamed_in_as_the_save_is_exchanged_the_later_stands_in_its_place()
+    {
+        Held.GuardProgress("save");
+        Held.Replace("save", "first"u8, "save.previous");
+        var changes = 0;
+        Held.Reaching = (reached, name) =>
+        {
+            if ((reached, name, changes) is (FolderHandle.Moment.Renaming, _, 0) or (FolderHandle.Moment.Opening, "save.tmp", 1))
+            {
+                File.WriteAllText(Save + ".sync", $"change {++changes}");
+                File.Move(Save + ".sync", Save, overwrite: true);
+            }
+        };
+        try
+        {
+            Assert.Throws<IOException>(() => Held.Replace("save", "second"u8, "save.previous"));
+        }
+        finally
+        {
+            Held.Reaching = null;
+        }
+
+        Assert.Equal(("change 2", "change 1"), (File.ReadAllText(Save), File.ReadAllText(Save + ".tmp")));
+        Assert.Equal(FolderLoss.ChangedOutside, Held.LostAs);
+        ExpectLog("the later of the two stands in its place, and the earlier is kept as");
+        ExpectLog("save was changed outside the game since this copy last read or saved it");
+    }
+
     /// <summary>A link that another writer renames to the save's place in the moment is set aside, and the save goes on.</summary>
     [Theory]
     [MemberData(nameof(Ways))]
