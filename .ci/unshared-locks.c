@@ -57,25 +57,4 @@ int lockf(int fd, int command, off_t length) { (void)fd; (void)command; (void)le
 
 int lockf64(int fd, int command, off_t length) { return lockf(fd, command, length); }
 
-static void *answer(const char *name) {
-  if (!name)
-    return NULL;
-  if (!strcmp(name, "flock")) return (void *)flock;
-  if (!strcmp(name, "fcntl")) return (void *)fcntl;
-  if (!strcmp(name, "fcntl64")) return (void *)fcntl64;
-  if (!strcmp(name, "lockf")) return (void *)lockf;
-  if (!strcmp(name, "lockf64")) return (void *)lockf64;
-  return NULL;
-}
-
-void *dlsym(void *handle, const char *name) {
-  static void *(*real)(void *, const char *);
-  void *ours = answer(name);
-  if (ours)
-    return ours;
-  if (!real)
-    real = (void *(*)(void *, const char *))dlvsym(RTLD_NEXT, "dlsym", "GLIBC_2.34");
-  if (!real)
-    real = (void *(*)(void *, const char *))dlvsym(RTLD_NEXT, "dlsym", "GLIBC_2.2.5");
-  return real(handle, name);
-}
+#include "lock-calls.h"
