@@ -102,20 +102,7 @@ internal abstract partial class FolderHandle
                 ? Syscall.openat(place.Folder, place.Leaf, flags | OpenFlags.O_CREAT | OpenFlags.O_EXCL, FilePermissions.DEFFILEMODE)
                 : Syscall.openat(place.Folder, place.Leaf, flags);
             if (descriptor >= 0)
-            {
-                var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-                try
-                {
-                    Reach(Moment.Opened, name);
-                    var entry = StatusOf(handle);
-                    return new Opened(handle, entry.Kind, entry);
-                }
-                catch
-                {
-                    handle.Dispose();
-                    throw;
-                }
-            }
+                return OpenedAs(new SafeFileHandle(descriptor, ownsHandle: true), name);
 
             var error = LastError();
             return error switch

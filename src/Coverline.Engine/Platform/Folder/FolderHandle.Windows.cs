@@ -136,19 +136,7 @@ internal abstract partial class FolderHandle
             var handle = place.Open(
                 rights, (uint)share & (Kernel32.ShareRead | Kernel32.ShareWrite), isNew ? Ntdll.Create : Ntdll.Open, Ntdll.FileOnly, out var status);
             if (!handle.IsInvalid)
-            {
-                try
-                {
-                    Reach(Moment.Opened, name);
-                    var entry = StatusOf(handle);
-                    return new Opened(handle, entry.Kind, entry);
-                }
-                catch
-                {
-                    handle.Dispose();
-                    throw;
-                }
-            }
+                return OpenedAs(handle, name);
 
             handle.Dispose();
             return status switch

@@ -59,6 +59,22 @@ internal abstract partial class FolderHandle : IDisposable
 
     public void Reach(Moment moment, string name) => Reaching?.Invoke(moment, name);
 
+    /// <summary>What was opened at the name, looked at through its own handle; closed again where that look fails.</summary>
+    protected Opened OpenedAs(SafeFileHandle handle, string name)
+    {
+        try
+        {
+            Reach(Moment.Opened, name);
+            var entry = StatusOf(handle);
+            return new Opened(handle, entry.Kind, entry);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>The entry's own kind and identity, found without opening it or following a link: opening a pipe waits for its
     /// other end. Absent where nothing stands, or where a folder on the way to it is missing.</summary>
     /// <exception cref="IOException">The system cannot look at it, for any other reason.</exception>
