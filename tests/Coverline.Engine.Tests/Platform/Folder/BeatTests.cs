@@ -290,50 +290,24 @@ public sealed class BeatTests : EngineTest
     /// A folder whose locks are granted as the test says: by the folder's own (the folder itself where no file is given), by
     /// a failure, or always, as a share whose locks reach no other machine.
     /// </summary>
-    private class Locks(FolderHandle folder, Func<FolderHandle, SafeFileHandle?, bool> tryLock) : FolderHandle(folder.Path, folder.Folder)
+    private class Locks(FolderHandle folder, Func<FolderHandle, SafeFileHandle?, bool> tryLock) : HandleWithin(folder)
     {
         private bool isLockedItself;
 
-        public override bool IsGone => folder.IsGone;
+        public override bool TryLock(SafeFileHandle file) => tryLock(Within, file);
 
-        public override bool IsAtPath => folder.IsAtPath;
-
-        public override bool TryLock(SafeFileHandle file) => tryLock(folder, file);
-
-        public override bool TryLockItself() => isLockedItself = tryLock(folder, null);
+        public override bool TryLockItself() => isLockedItself = tryLock(Within, null);
 
         public override void UnlockItself()
         {
             if (isLockedItself)
-                folder.UnlockItself();
+                Within.UnlockItself();
             isLockedItself = false;
         }
 
-        public override Entry StatusOf(string name) => folder.StatusOf(name);
-
-        public override Entry StatusOf(SafeFileHandle file) => folder.StatusOf(file);
-
-        public override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew) => folder.OpenEntry(name, access, share, isNew);
-
-        public override void Rename(string name, string newName, SafeFileHandle? opened = null) => folder.Rename(name, newName, opened);
-
-        public override bool TryExchange(string name, string otherName) => folder.TryExchange(name, otherName);
-
-        public override bool RenameNew(string name, string newName, SafeFileHandle? opened = null) => folder.RenameNew(name, newName, opened);
-
-        public override bool TryLink(string name, string newName) => folder.TryLink(name, newName);
-
-        public override void FlushNames(string name) => folder.FlushNames(name);
-
-        public override void Delete(string name, bool isFolder = false) => folder.Delete(name, isFolder);
-
-        public override void MakeSubfolder(string name) => folder.MakeSubfolder(name);
-
-        public override IEnumerable<string> NamesIn(string name) => folder.NamesIn(name);
-
         public override (Kind Kind, FolderHandle? Folder) AtPath(bool isMade)
         {
-            var (kind, there) = folder.AtPath(isMade);
+            var (kind, there) = Within.AtPath(isMade);
             return (kind, there is null ? null : new Locks(there, tryLock));
         }
     }

@@ -164,7 +164,7 @@ public sealed class FailingHandleTests : IDisposable
     private void Note(LogEntry entry) => logged.Add(entry.Message);
 
     /// <summary>A folder's handle that fails the calls that it is told to with the system's number, and counts the failures.</summary>
-    private sealed class Failing(FolderHandle folder) : FolderHandle(folder.Path, folder.Folder)
+    private sealed class Failing(FolderHandle folder) : HandleWithin(folder)
     {
         /// <summary>Whether the call at the name fails.</summary>
         public Func<string, string, bool>? Fails { get; set; }
@@ -173,24 +173,18 @@ public sealed class FailingHandleTests : IDisposable
 
         public int Failures { get; private set; }
 
-        public override bool IsGone => Made("gone", "", () => folder.IsGone);
+        public override bool IsGone => Made("gone", "", () => Within.IsGone);
 
-        public override bool IsAtPath => Made("at path", "", () => folder.IsAtPath);
+        public override bool IsAtPath => Made("at path", "", () => Within.IsAtPath);
 
-        public override bool TryLock(SafeFileHandle file) => folder.TryLock(file);
+        public override Entry StatusOf(string name) => Made("look", name, () => Within.StatusOf(name));
 
-        public override bool TryLockItself() => folder.TryLockItself();
-
-        public override void UnlockItself() => folder.UnlockItself();
-
-        public override Entry StatusOf(string name) => Made("look", name, () => folder.StatusOf(name));
-
-        public override Entry StatusOf(SafeFileHandle file) => Made("fstat", "", () => folder.StatusOf(file));
+        public override Entry StatusOf(SafeFileHandle file) => Made("fstat", "", () => Within.StatusOf(file));
 
         /// <summary>Opened by the system's handle, and what was opened looked at through this one, as the system's own does.</summary>
         public override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew)
         {
-            var opened = Made("open", name, () => folder.OpenEntry(name, access, share, isNew));
+            var opened = Made("open", name, () => Within.OpenEntry(name, access, share, isNew));
             if (opened.Handle is not { } file)
                 return opened;
 
@@ -207,24 +201,20 @@ public sealed class FailingHandleTests : IDisposable
         }
 
         public override void Rename(string name, string newName, SafeFileHandle? opened = null) =>
-            Made("rename", name, () => folder.Rename(name, newName, opened));
+            Made("rename", name, () => Within.Rename(name, newName, opened));
 
-        public override bool TryExchange(string name, string otherName) => Made("rename", name, () => folder.TryExchange(name, otherName));
+        public override bool TryExchange(string name, string otherName) => Made("rename", name, () => Within.TryExchange(name, otherName));
 
         public override bool RenameNew(string name, string newName, SafeFileHandle? opened = null) =>
-            Made("rename", name, () => folder.RenameNew(name, newName, opened));
+            Made("rename", name, () => Within.RenameNew(name, newName, opened));
 
-        public override bool TryLink(string name, string newName) => Made("link", name, () => folder.TryLink(name, newName));
+        public override bool TryLink(string name, string newName) => Made("link", name, () => Within.TryLink(name, newName));
 
-        public override void FlushNames(string name) => Made("flush", name, () => folder.FlushNames(name));
+        public override void FlushNames(string name) => Made("flush", name, () => Within.FlushNames(name));
 
-        public override void Delete(string name, bool isFolder = false) => Made("delete", name, () => folder.Delete(name, isFolder));
+        public override void Delete(string name, bool isFolder = false) => Made("delete", name, () => Within.Delete(name, isFolder));
 
-        public override void MakeSubfolder(string name) => Made("mkdir", name, () => folder.MakeSubfolder(name));
-
-        public override IEnumerable<string> NamesIn(string name) => folder.NamesIn(name);
-
-        public override (Kind Kind, FolderHandle? Folder) AtPath(bool isMade) => folder.AtPath(isMade);
+        public override void MakeSubfolder(string name) => Made("mkdir", name, () => Within.MakeSubfolder(name));
 
         private T Made<T>(string call, string name, Func<T> made)
         {
