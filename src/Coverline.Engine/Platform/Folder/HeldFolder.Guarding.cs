@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using Microsoft.Win32.SafeHandles;
 using Entry = Coverline.Engine.FolderHandle.Entry;
@@ -14,7 +15,7 @@ namespace Coverline.Engine;
 public sealed partial class HeldFolder
 {
     /// <summary>How each guarded file's bytes are read into the values that are compared; its bytes as they are by default.</summary>
-    private readonly Dictionary<string, Func<byte[], byte[]>> valuesOf = [];
+    private readonly ConcurrentDictionary<string, Func<byte[], byte[]>> valuesOf = [];
 
     /// <summary>
     /// From now on, the file there is replaced only while what stands there holds the values of what stands now, or of what

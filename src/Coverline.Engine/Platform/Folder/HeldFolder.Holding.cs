@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Kind = Coverline.Engine.FolderHandle.Kind;
 
 namespace Coverline.Engine;
@@ -22,7 +23,11 @@ public sealed partial class HeldFolder
     private const int LargestGuarded = 64 << 20;
 
     private readonly Lock gate = new();
-    private readonly Dictionary<string, Left> progress = [];
+    /// <summary>
+    /// What this copy left at each guarded place. Changed under the gate; read without it by the writer, which may write for
+    /// the log while another thread's check holds the gate and waits on the log.
+    /// </summary>
+    private readonly ConcurrentDictionary<string, Left> progress = [];
     private bool isClaimed;
     private bool isChecking;
     private bool wasMoved;

@@ -219,27 +219,20 @@ public sealed partial class HeldFolder
     /// <exception cref="IOException">What stands there cannot be read now, or cannot be told yet.</exception>
     private bool? IsLeftAt(string name, string place)
     {
-        lock (gate)
+        if (!progress.TryGetValue(name, out var left))
+            return true;
+        if (StatusOf(place).Kind != Kind.File)
+            return null;
+
+        return AsLeftIn(this, name, ref left, place) switch
         {
-            if (!progress.TryGetValue(name, out var left))
-                return true;
-            if (StatusOf(place).Kind != Kind.File)
-                return null;
-
-            return AsLeftIn(this, name, ref left, place) switch
-            {
-                Answer.Yes => true,
-                Answer.No => false,
-                _ => throw new FolderUntoldException($"{PathOf(name)} changed since it could last be read, and cannot be checked until it can be read."),
-            };
-        }
+            Answer.Yes => true,
+            Answer.No => false,
+            _ => throw new FolderUntoldException($"{PathOf(name)} changed since it could last be read, and cannot be checked until it can be read."),
+        };
     }
 
-    private bool IsGuarded(string name)
-    {
-        lock (gate)
-            return progress.ContainsKey(name);
-    }
+    private bool IsGuarded(string name) => progress.ContainsKey(name);
 
     /// <summary>Deletes the temporary file where it is still this copy's own: after an exchange it may hold what was replaced.</summary>
     private void DeleteIfOwn(string name, SafeFileHandle file)
