@@ -128,16 +128,18 @@ public sealed class FailingHandleTests : IDisposable
     {
         var failing = new Failing(FolderHandle.Open(path)) { GrantsNoLocks = grantsNoLocks };
         using var claimed = HeldFolder.Claim(failing, TimeProvider.System);
-        var since = Stopwatch.StartNew();
-        failing.Fails = (call, name) => (call, name) == ("open", HeldFolder.LockName) && since.Elapsed < TimeSpan.FromSeconds(1.5);
+        // Timed from the first read that fails, so that a machine held up before it still meets the whole while.
+        Stopwatch? since = null;
+        failing.Fails = (call, name) => (call, name) == ("open", HeldFolder.LockName) && (since ??= Stopwatch.StartNew()).Elapsed < TimeSpan.FromSeconds(1.5);
 
-        while (since.Elapsed < TimeSpan.FromSeconds(2.5))
+        var bound = Stopwatch.StartNew();
+        while (since is not { Elapsed.TotalSeconds: >= 2.5 })
         {
+            Assert.True(bound.Elapsed < TimeSpan.FromMinutes(1), "No read of the lock was made within a minute.");
             Assert.Null(claimed.CheckHolding());
             Thread.Sleep(50);
         }
 
-        Assert.True(failing.Failures > 0, "No read of the lock failed.");
         claimed.Replace("save", "saved on"u8);
         Assert.Equal("saved on", File.ReadAllText(Path.Combine(path, "save")));
         Assert.DoesNotContain(logged, line => line.Contains("Another copy", StringComparison.Ordinal));
