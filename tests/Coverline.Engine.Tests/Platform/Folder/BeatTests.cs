@@ -138,8 +138,9 @@ public sealed class BeatTests : EngineTest
     public void A_claim_whose_beat_another_copy_replaces_before_it_is_read_back_is_refused()
     {
         var other = $"Coverline copy\nhost elsewhere\nprocess 7\ncopy {new string('a', 32)}\nbeat 1 2001-01-01T00:00:00Z\n";
+        var folder = new BeatReplaced(Opened(), () => Renew(other));
 
-        Assert.Throws<FolderTakenException>(() => HeldFolder.Claim(new BeatReplaced(Opened(), () => Renew(other)), TimeProvider.System).Dispose());
+        Assert.Throws<FolderTakenException>(() => HeldFolder.Claim(folder, TimeProvider.System).Dispose());
 
         Assert.Equal(other, File.ReadAllText(Lock));
     }
@@ -179,9 +180,9 @@ public sealed class BeatTests : EngineTest
     /// <summary>
     /// What a stopped beat leaves in the lock's place: another host's beat, which stops only by standing still, and so does
     /// one of a process gone on another machine of this host's name, or in a container on this very machine, whose processes
-    /// are numbered apart from this copy's; one of a process gone on this very machine, taken at once; bytes that hold no beat, which might be one read half written, and so are watched; or what no copy writes, an
-    /// empty lock or one too large, taken at once. Each is taken over, and never a crash; a beat damaged while the copy runs
-    /// is made again.
+    /// are numbered apart from this copy's; one of a process gone on this very machine, taken at once; bytes that hold no
+    /// beat, which might be one read half written, and so are watched; or what no copy writes, an empty lock or one too
+    /// large, taken at once. Each is taken over, and never a crash; a beat damaged while the copy runs is made again.
     /// </summary>
     [Theory]
     [InlineData("another host's beat", "has not changed for 10 s), so this copy took the data folder over from process 7 on elsewhere")]
@@ -254,7 +255,10 @@ public sealed class BeatTests : EngineTest
 
     private HeldFolder Claim(TimeProvider clock) => HeldFolder.Claim(new NoLocks(Opened()), clock);
 
-    /// <summary>The lock's file, read as a program that takes no lock reads it; the runtime's own reads ask for a lock that the copy's refuses.</summary>
+    /// <summary>
+    /// The lock's file, read as a program that takes no lock reads it; the runtime's own reads ask for a lock that the copy's
+    /// refuses.
+    /// </summary>
     private string ReadUnlocked()
     {
         using var reading = Process.Start(new ProcessStartInfo("cat", [Lock]) { RedirectStandardOutput = true })!;

@@ -130,7 +130,8 @@ public sealed class FailingHandleTests : IDisposable
         using var claimed = HeldFolder.Claim(failing, TimeProvider.System);
         // Timed from the first read that fails, so that a machine held up before it still meets the whole while.
         Stopwatch? since = null;
-        failing.Fails = (call, name) => (call, name) == ("open", HeldFolder.LockName) && (since ??= Stopwatch.StartNew()).Elapsed < TimeSpan.FromSeconds(1.5);
+        failing.Fails = (call, name) =>
+            (call, name) == ("open", HeldFolder.LockName) && (since ??= Stopwatch.StartNew()).Elapsed < TimeSpan.FromSeconds(1.5);
 
         var bound = Stopwatch.StartNew();
         while (since is not { Elapsed.TotalSeconds: >= 2.5 })
