@@ -7,7 +7,8 @@ public sealed class DataFolderTests : PlayTest
 {
     public enum Mishap { LockDeleted, LockReplaced, LockUnreadable, FolderAtLock, FolderDeleted, FolderSwapped }
 
-    private string Folder => Host.DataPath;
+    /// <summary>The test's own, not the host's, so that it is deleted only once no copy looks after it.</summary>
+    private string Folder { get; } = Directory.CreateTempSubdirectory("coverline-").FullName;
 
     private string LockFile => Path.Combine(Folder, "running.lock");
 
@@ -20,8 +21,8 @@ public sealed class DataFolderTests : PlayTest
     {
         base.Dispose();
         Claimed.ForEach(folder => folder.Dispose());
-        if (Directory.Exists(Folder + ".old"))
-            Directory.Delete(Folder + ".old", recursive: true);
+        Delete(Folder);
+        Delete(Folder + ".old");
     }
 
     [Fact]
@@ -281,11 +282,31 @@ public sealed class DataFolderTests : PlayTest
                 File.SetUnixFileMode(LockFile, UnixFileMode.None);
                 break;
             case Mishap.FolderDeleted:
-                Directory.Delete(Folder, recursive: true);
+                Delete(Folder);
                 break;
             case Mishap.FolderSwapped:
                 Directory.Move(Folder, Folder + ".old");
                 break;
+        }
+    }
+
+    /// <summary>
+    /// Deletes the folder, which the game may write in meanwhile: its check makes the lock, or the folder, again between the
+    /// deletion of the last file and that of the folder, so the delete is tried again while the folder stands, for a minute.
+    /// </summary>
+    private static void Delete(string folder)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (Directory.Exists(folder))
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (IOException) when (clock.Elapsed < TimeSpan.FromMinutes(1))
+            {
+                Thread.Sleep(10);
+            }
         }
     }
 

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Microsoft.Win32.SafeHandles;
 using Entry = Coverline.Engine.FolderHandle.Entry;
 using Kind = Coverline.Engine.FolderHandle.Kind;
@@ -55,7 +57,8 @@ public sealed class BeatTests : EngineTest
 
     /// <summary>
     /// Where locks are granted, the lock keeps other copies out, and the copy beats in the very file that it locks, for a
-    /// copy that cannot lock to see; a copy that quits leaves that file empty, for the next to take at once.
+    /// copy that cannot lock to see: renewed every few seconds, well within the bound after which such a copy takes a beat
+    /// that stands still for stopped. A copy that quits leaves that file empty, for the next to take at once.
     /// </summary>
     [Fact]
     public void Where_locks_are_granted_the_beat_is_written_into_the_locked_file()
@@ -64,9 +67,9 @@ public sealed class BeatTests : EngineTest
         Assert.Null(folder.CheckHolding());
 
         Assert.Empty(folder.ClaimNotes);
-        // Read as a program that takes no lock reads it; the runtime's own reads ask for a lock that the copy's refuses.
-        using (var reading = Process.Start(new ProcessStartInfo("cat", [Lock]) { RedirectStandardOutput = true })!)
-            Assert.StartsWith($"Coverline copy\nhost {HeldFolder.Host}\nprocess {Environment.ProcessId}\n", reading.StandardOutput.ReadToEnd());
+        Assert.StartsWith($"Coverline copy\nhost {HeldFolder.Host}\nprocess {Environment.ProcessId}\n", ReadUnlocked());
+        using (Beating(folder))
+            Assert.True(IsRenewedTo(3, TimeSpan.FromSeconds(9)), $"The beat was not renewed twice within 9 s: {ReadUnlocked()}");
         Assert.Throws<FolderTakenException>(() => HeldFolder.Claim(Data).Dispose());
         folder.Dispose();
         Assert.Equal(0, new FileInfo(Lock).Length);
@@ -76,7 +79,8 @@ public sealed class BeatTests : EngineTest
 
     /// <summary>
     /// One passing failure of the disk or the network as the claim takes its lock is tried again, and never taken for a file
-    /// system that grants no locks: the copy holds the system's lock, and a copy whose locks work is refused beside it.
+    /// system that grants no locks, nor for a folder that cannot be locked itself: the copy holds the system's locks, and a
+    /// copy whose locks work is refused beside it, even once the lock's file is gone.
     /// </summary>
     [Theory]
     [InlineData("the folder itself")]
@@ -101,7 +105,10 @@ public sealed class BeatTests : EngineTest
         Assert.True(isFailed && tries > 2, "The lock did not fail once and was not tried again.");
         Assert.DoesNotContain(folder.ClaimNotes, note => note.Contains("grants no locks"));
         Assert.Throws<FolderTakenException>(() => HeldFolder.Claim(Data).Dispose());
+        File.Delete(Lock);
+        Assert.Throws<FolderTakenException>(() => HeldFolder.Claim(Data).Dispose());
         Assert.Null(folder.CheckHolding());
+        ExpectLog("running.lock was gone or replaced while the game ran, and was made and claimed again");
     }
 
     /// <summary>
@@ -121,6 +128,21 @@ public sealed class BeatTests : EngineTest
         Assert.Null(running.CheckHolding());
         running.Replace("save", "the first's"u8);
         Assert.Equal("the first's", File.ReadAllText(Path.Combine(Data, "save")));
+    }
+
+    /// <summary>
+    /// Two copies that cannot lock start together, and each writes its beat: the one whose beat the other's replaces before
+    /// it reads its own back holds nothing, and leaves the other's beat as it stands.
+    /// </summary>
+    [Fact]
+    public void A_claim_whose_beat_another_copy_replaces_before_it_is_read_back_is_refused()
+    {
+        var other = $"Coverline copy\nhost elsewhere\nprocess 7\ncopy {new string('a', 32)}\nbeat 1 2001-01-01T00:00:00Z\n";
+        var folder = new BeatReplaced(Opened(), () => Renew(other));
+
+        Assert.Throws<FolderTakenException>(() => HeldFolder.Claim(folder, TimeProvider.System).Dispose());
+
+        Assert.Equal(other, File.ReadAllText(Lock));
     }
 
     private HeldFolder ClaimAs(string copy) => copy switch
@@ -157,15 +179,16 @@ public sealed class BeatTests : EngineTest
 
     /// <summary>
     /// What a stopped beat leaves in the lock's place: another host's beat, which stops only by standing still, and so does
-    /// one of a process gone on another machine of this host's name; one of a process gone on this very machine, taken at
-    /// once; bytes that hold no beat, which might be one read half written, and so are watched; or what no copy writes, an
-    /// empty lock or one too large, taken at once. Each is taken over, and never a crash; a beat damaged while the copy runs
-    /// is made again.
+    /// one of a process gone on another machine of this host's name, or in a container on this very machine, whose processes
+    /// are numbered apart from this copy's; one of a process gone on this very machine, taken at once; bytes that hold no
+    /// beat, which might be one read half written, and so are watched; or what no copy writes, an empty lock or one too
+    /// large, taken at once. Each is taken over, and never a crash; a beat damaged while the copy runs is made again.
     /// </summary>
     [Theory]
     [InlineData("another host's beat", "has not changed for 10 s), so this copy took the data folder over from process 7 on elsewhere")]
     [InlineData("a beat of a process gone", "had stopped (its process {0} on this host is gone)")]
     [InlineData("a beat of a process gone on another machine of this name", "has not changed for 10 s), so this copy took the data folder over from process {0} on")]
+    [InlineData("a beat of a process gone in a container on this machine", "has not changed for 10 s), so this copy took the data folder over from process {0} on")]
     [InlineData("an empty lock", null)]
     [InlineData("garbage", "has not changed for 10 s), so this copy took the data folder over from no copy that can be named")]
     [InlineData("a lock too large", null)]
@@ -178,6 +201,7 @@ public sealed class BeatTests : EngineTest
             "another host's beat" => $"Coverline copy\nhost elsewhere\nprocess 7\ncopy {new string('a', 32)}\nbeat 3 2001-01-01T00:00:00Z\n",
             "a beat of a process gone" => $"Coverline copy\nhost {HeldFolder.Host}\nprocess {gone}\ncopy {new string('b', 32)}\nmachine {HeldFolder.MachineId}\nbeat 9 2001-01-01T00:00:00Z\n",
             "a beat of a process gone on another machine of this name" => $"Coverline copy\nhost {HeldFolder.Host}\nprocess {gone}\ncopy {new string('b', 32)}\nmachine {new string('0', 32)}\nbeat 9 2001-01-01T00:00:00Z\n",
+            "a beat of a process gone in a container on this machine" => $"Coverline copy\nhost {Environment.MachineName} pid:[1]\nprocess {gone}\ncopy {new string('b', 32)}\nmachine {HeldFolder.MachineId}\nbeat 9 2001-01-01T00:00:00Z\n",
             "garbage" => "\uFFFD\0not a beat",
             "a lock too large" => new string('x', 1 << 20),
             _ => "",
@@ -230,6 +254,31 @@ public sealed class BeatTests : EngineTest
     }
 
     private HeldFolder Claim(TimeProvider clock) => HeldFolder.Claim(new NoLocks(Opened()), clock);
+
+    /// <summary>
+    /// The lock's file, read as a program that takes no lock reads it; the runtime's own reads ask for a lock that the copy's
+    /// refuses.
+    /// </summary>
+    private string ReadUnlocked()
+    {
+        using var reading = Process.Start(new ProcessStartInfo("cat", [Lock]) { RedirectStandardOutput = true })!;
+        return reading.StandardOutput.ReadToEnd();
+    }
+
+    /// <summary>Whether the number of the beat in the lock's file reaches the one given within the time given.</summary>
+    private bool IsRenewedTo(long number, TimeSpan within)
+    {
+        var clock = Stopwatch.StartNew();
+        do
+        {
+            var beat = Regex.Match(ReadUnlocked(), "^beat ([0-9]+) ", RegexOptions.Multiline);
+            if (beat.Success && long.Parse(beat.Groups[1].Value, CultureInfo.InvariantCulture) >= number)
+                return true;
+            Thread.Sleep(100);
+        }
+        while (clock.Elapsed < within);
+        return false;
+    }
 
     private FolderHandle Opened() => FolderHandle.Open(Directory.CreateDirectory(Data).FullName);
 
@@ -284,7 +333,32 @@ public sealed class BeatTests : EngineTest
     }
 
     /// <summary>A folder on a file system that grants no locks: every lock asked for fails with ENOLCK, as the system says it.</summary>
-    private sealed class NoLocks(FolderHandle folder) : Locks(folder, (_, _) => throw new IOException("No locks available", 37));
+    private sealed class NoLocks(FolderHandle folder) : Locks(folder, NoLock);
+
+    private static bool NoLock(FolderHandle folder, SafeFileHandle? file) => throw new IOException("No locks available", 37);
+
+    /// <summary>As <see cref="NoLocks"/>, where another copy's beat replaces this copy's first one in place before it is read.</summary>
+    private sealed class BeatReplaced(FolderHandle folder, Action replace) : Locks(folder, NoLock)
+    {
+        private bool isInPlace, isReplaced;
+
+        public override void Rename(string name, string newName, SafeFileHandle? opened = null)
+        {
+            base.Rename(name, newName, opened);
+            isInPlace |= newName == HeldFolder.LockName;
+        }
+
+        public override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew)
+        {
+            if (isInPlace && !isReplaced && name == HeldFolder.LockName)
+            {
+                isReplaced = true;
+                replace();
+            }
+
+            return base.OpenEntry(name, access, share, isNew);
+        }
+    }
 
     /// <summary>
     /// A folder whose locks are granted as the test says: by the folder's own (the folder itself where no file is given), by

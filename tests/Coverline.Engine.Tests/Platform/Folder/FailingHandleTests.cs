@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Win32.SafeHandles;
 using Entry = Coverline.Engine.FolderHandle.Entry;
 using Kind = Coverline.Engine.FolderHandle.Kind;
@@ -116,6 +117,36 @@ public sealed class FailingHandleTests : IDisposable
     }
 
     /// <summary>
+    /// Every read of the lock's file fails for a second and a half, as a share that stops answering for a while: the checks
+    /// meanwhile take that for no other copy, whether the file system grants locks or not, and the copy keeps its folder and
+    /// saves on after.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Reads_of_the_lock_that_fail_for_a_while_are_never_taken_for_another_copy(bool grantsNoLocks)
+    {
+        var failing = new Failing(FolderHandle.Open(path)) { GrantsNoLocks = grantsNoLocks };
+        using var claimed = HeldFolder.Claim(failing, TimeProvider.System);
+        // Timed from the first read that fails, so that a machine held up before it still meets the whole while.
+        Stopwatch? since = null;
+        failing.Fails = (call, name) =>
+            (call, name) == ("open", HeldFolder.LockName) && (since ??= Stopwatch.StartNew()).Elapsed < TimeSpan.FromSeconds(1.5);
+
+        var bound = Stopwatch.StartNew();
+        while (since is not { Elapsed.TotalSeconds: >= 2.5 })
+        {
+            Assert.True(bound.Elapsed < TimeSpan.FromMinutes(1), "No read of the lock was made within a minute.");
+            Assert.Null(claimed.CheckHolding());
+            Thread.Sleep(50);
+        }
+
+        claimed.Replace("save", "saved on"u8);
+        Assert.Equal("saved on", File.ReadAllText(Path.Combine(path, "save")));
+        Assert.DoesNotContain(logged, line => line.Contains("Another copy", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// A failure that passes is tried again at the call that the game makes, and only there: one that lasts costs that many
     /// tries in all, however deep in the call it lies (the check of a guarded save reads the save within the save), and one
     /// that passes at once costs one failure and the call goes through.
@@ -173,6 +204,13 @@ public sealed class FailingHandleTests : IDisposable
 
         public int Failures { get; private set; }
 
+        /// <summary>Whether every lock asked for fails with ENOLCK, as on a file system that grants none.</summary>
+        public bool GrantsNoLocks { get; init; }
+
+        public override bool TryLock(SafeFileHandle file) => GrantsNoLocks ? throw NoLocks() : Within.TryLock(file);
+
+        public override bool TryLockItself() => GrantsNoLocks ? throw NoLocks() : Within.TryLockItself();
+
         public override bool IsGone => Made("gone", "", () => Within.IsGone);
 
         public override bool IsAtPath => Made("at path", "", () => Within.IsAtPath);
@@ -215,6 +253,8 @@ public sealed class FailingHandleTests : IDisposable
         public override void Delete(string name, bool isFolder = false) => Made("delete", name, () => Within.Delete(name, isFolder));
 
         public override void MakeSubfolder(string name) => Made("mkdir", name, () => Within.MakeSubfolder(name));
+
+        private static IOException NoLocks() => new("No locks available", 37);
 
         private T Made<T>(string call, string name, Func<T> made)
         {

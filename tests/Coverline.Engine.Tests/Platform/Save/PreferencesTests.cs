@@ -317,6 +317,7 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("with its whole numbers spelt otherwise", null)]
     [InlineData("with a value changed", 4)]
     [InlineData("with a text changed", 3)]
+    [InlineData("with a float changed", 3)]
     [InlineData("with a value added", 3)]
     [InlineData("with a value taken out", -1)]
     public void A_save_laid_out_anew_saves_on_and_one_changed_outside_the_game_is_kept_for_the_next_launch(string edit, int? levelPlayedNext)
@@ -333,6 +334,7 @@ public sealed class PreferencesTests : EngineTest
                 .Replace("\"Round\": 1", "\"Round\": 1.0", StringComparison.Ordinal),
             "with a value changed" => text.Replace("\"Level\": 3", "\"Level\": 4", StringComparison.Ordinal),
             "with a text changed" => text.Replace("Çağrı", "Çağrı!", StringComparison.Ordinal),
+            "with a float changed" => text.Replace("\"Stars\": 0.5", "\"Stars\": 0.75", StringComparison.Ordinal),
             "with a value added" => text.Replace("\"ints\": {", "\"ints\": {\n    \"Added\": 1,", StringComparison.Ordinal),
             "with a value taken out" => Regex.Replace(text, "\\s*\"Level\": 3,", ""),
             _ => text.Replace("  ", "    ", StringComparison.Ordinal).Replace("Çağrı", "\\u00c7a\\u011fr\\u0131", StringComparison.Ordinal)
@@ -361,6 +363,7 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal((levelPlayedNext, -1, edit == "with a text changed" ? "Çağrı!" : "Çağrı"),
             (Preferences.GetInt("Level", -1), Preferences.GetInt("Later", -1), Preferences.GetString("Name")));
         Assert.Equal(edit == "with a value added" ? 1 : -1, Preferences.GetInt("Added", -1));
+        Assert.Equal(edit == "with a float changed" ? 0.75f : 0.5f, Preferences.GetFloat("Stars"));
     }
 
     /// <summary>
