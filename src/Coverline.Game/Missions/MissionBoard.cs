@@ -13,9 +13,6 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
     /// <summary>The missions that a task draws, of a pool that holds at least as many that pay a resource.</summary>
     public const int MissionCount = 3;
 
-    /// <summary>Each task's days, to the midnight so many days ahead of its draw.</summary>
-    private static readonly Dictionary<MissionCategory, int> Days = new() { [MissionCategory.Daily] = 1, [MissionCategory.Weekly] = 7 };
-
     /// <summary>The widest gap between two zones' clocks: a player who flies west finds his task's end that much further off.</summary>
     private static readonly TimeSpan ZoneGap = TimeSpan.FromHours(26);
 
@@ -76,8 +73,8 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
     /// longer than its days; one that has passed is a task to draw again.
     /// </summary>
     public static TextReading EndReading(MissionCategory category) => StoredTime.ReadingOf(
-        $"a time at most {(TimeSpan.FromDays(Days[category]) + ZoneGap).TotalHours} hours ahead",
-        end => end <= Time.Now + TimeSpan.FromDays(Days[category]) + ZoneGap);
+        $"a time at most {(TimeSpan.FromDays(DaysOf(category)) + ZoneGap).TotalHours} hours ahead",
+        end => end <= Time.Now + TimeSpan.FromDays(DaysOf(category)) + ZoneGap);
 
     /// <summary>Loads the stored task, or draws a new one when there is none, it is unreadable or its end has passed.</summary>
     public void RefreshTask()
@@ -109,7 +106,7 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
         (missionCompletes, claimedMissions) = ([.. Slots.Select(_ => 0)], [.. Slots.Select(_ => 0)]);
         Bonus = drawBonus();
 
-        StoredTime.Write(EndKey, Time.Now.Date.AddDays(Days[category]));
+        StoredTime.Write(EndKey, Time.Now.Date.AddDays(DaysOf(category)));
         StoredNumbers.Write(IndicesKey, missionIndices);
         StoredNumbers.Write(ProgressKey, missionCompletes);
         StoredNumbers.Write(ClaimsKey, claimedMissions);
@@ -200,6 +197,14 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
         screen.SetDailyClock();
         screen.SetWeeklyClock();
     }
+
+    /// <summary>A task's days, to the midnight so many days ahead of its draw.</summary>
+    private static int DaysOf(MissionCategory task) => task switch
+    {
+        MissionCategory.Daily => 1,
+        MissionCategory.Weekly => 7,
+        _ => throw new ArgumentOutOfRangeException(nameof(task), task, "Only the daily and the weekly task have an end."),
+    };
 
     private static bool AreMissions(List<int> indices, int poolSize) =>
         IsOneAMission(indices) && indices.TrueForAll(index => index < poolSize) && indices.Distinct().Count() == MissionCount;
