@@ -19,6 +19,7 @@ public sealed class SaveReadingTests : PlayTest
     [InlineData("DailyTask_WeeklyBonusReward", "1-0-5000", true)]
     [InlineData("WeeklyTask_WeeklyBonusReward", "9-9-9", false)]
     [InlineData("DailyTask_DailyBonusReward", "0-15-3", false)]
+    [InlineData("DailyTask_WeeklyBonusReward", "2-0-5000", false)]
     [InlineData("DailyTask_EndTime", "03/13/2026 00:00:00", true)]
     [InlineData("DailyTask_EndTime", "03/13/2026 15:00:00", false)]
     [InlineData("WeeklyTask_EndTime", "03/19/2026 13:00:00", true)]
