@@ -1,6 +1,8 @@
 using Coverline.Achievements;
 using Coverline.BattlePasses;
+using Coverline.Content.Progress;
 using Coverline.Hints;
+using Coverline.Missions;
 using Managers;
 using Models;
 using Utilities;
@@ -12,12 +14,12 @@ namespace Coverline.Content;
 /// Every key that the game, its modules and its local services store in the save, one row a key: the save's whole format.
 /// A part in braces stands for any text; a row made for each name of an enum stands for each. At launch each value is
 /// judged by its row: one of another type than its row's (and so in another section), or a text that the game parses and
-/// cannot, is the previous save's where that holds it whole, else absent. A key that no row names is kept as it stands.
+/// cannot, or cannot use (a mission that its pool lacks, a time too far ahead), is the previous save's where that holds one
+/// that it can, else absent. A key that no row names is kept as it stands.
 /// A switch is a whole number, 0 or 1.
 /// </summary>
 public static class SaveKeys
 {
-    private static readonly TextReading Counts = StoredNumbers.Reading;
     private static readonly TextReading Moment = StoredTime.Reading;
     private static readonly TextReading Day = DateCode.Reading;
 
@@ -150,17 +152,17 @@ public static class SaveKeys
 
         // The daily and the weekly task (MissionBoard), and the daily streak.
         .. Tasks(task => Int($"{task}TaskAvailable")),
-        .. Tasks(task => Text($"{task}Task_MissionIndices", Counts)),
-        .. Tasks(task => Text($"{task}Task_MissionCompletes", Counts)),
-        .. Tasks(task => Text($"{task}Task_ClaimedMissions", Counts)),
-        .. Tasks(task => Text($"{task}Task_{task}BonusReward", Counts)),
+        .. Tasks(task => Text($"{task}Task_MissionIndices", MissionBoard.MissionsReading(() => Missions.SizeOf(task)))),
+        .. Tasks(task => Text($"{task}Task_MissionCompletes", MissionBoard.ProgressReading)),
+        .. Tasks(task => Text($"{task}Task_ClaimedMissions", MissionBoard.ClaimsReading)),
+        .. Tasks(task => Text($"{task}Task_{task}BonusReward", MissionBonus.Reading)),
         .. Tasks(task => Int($"{task}Task_is{task}BonusClaimed")),
         .. Tasks(task => Int($"{task}Task_is{task}MissionsCompleted")),
         .. Tasks(task => Int($"{task}Finished_Firebase")),
         .. Tasks(task => Int($"{task}Task_Firebase{{slot}}")),
-        .. Tasks(task => Text($"{task}Task_EndTime", Moment)),
+        .. Tasks(task => Text($"{task}Task_EndTime", MissionBoard.EndReading(task))),
         Int("DailyTask_DailyStreak"),
-        Text("DailyTask_WeeklyBonusReward", Counts),
+        Text("DailyTask_WeeklyBonusReward", MissionBonus.Reading),
         Int("DailyTask_isWeeklyBonusClaimed"),
         Int("DailyTask_isDailyStreakAnimShown"),
 
@@ -194,5 +196,9 @@ public static class SaveKeys
 
     private static IEnumerable<SavedKey> Each<T>(Func<T, SavedKey> row) where T : struct, Enum => Enum.GetValues<T>().Distinct().Select(row);
 
-    private static IEnumerable<SavedKey> Tasks(Func<string, SavedKey> row) => new[] { "Daily", "Weekly" }.Select(row);
+    private static IEnumerable<SavedKey> Tasks(Func<MissionCategory, SavedKey> row) =>
+        new[] { MissionCategory.Daily, MissionCategory.Weekly }.Select(row);
+
+    /// <summary>The pools, as the game's content holds them once it runs.</summary>
+    private static MissionTuning Missions => Assets.Require<MissionTuning>(MissionTuning.Path);
 }

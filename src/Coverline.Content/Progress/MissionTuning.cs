@@ -6,16 +6,17 @@ public sealed record MissionTuning(
 {
     public const string Path = "Tuning/Missions";
 
-    private const int MissionsOfATask = 3;
-
     public MissionManager ToManager() => new() { DailyMissions = ToPool(Daily), WeeklyMissions = ToPool(Weekly) };
+
+    /// <summary>The missions in that task's pool.</summary>
+    public int SizeOf(MissionCategory task) => (task == MissionCategory.Daily ? Daily : Weekly).Count;
 
     private List<Mission> ToPool(OrderedDictionary<MissionType, MissionEntry> entries)
     {
         List<Mission> pool = [.. entries.Select(entry => entry.Value.ToMission(entry.Key))];
-        return pool.Count(mission => mission.MissionRewardType == MissionRewardType.Resource) >= MissionsOfATask
+        return pool.Count(mission => mission.MissionRewardType == MissionRewardType.Resource) >= MissionBoard.MissionCount
             ? pool
-            : throw Fault($"each pool needs {MissionsOfATask} missions that pay a resource, for players without hint tools");
+            : throw Fault($"each pool needs {MissionBoard.MissionCount} missions that pay a resource, for players without hint tools");
     }
 }
 

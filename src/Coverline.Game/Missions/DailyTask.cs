@@ -21,7 +21,7 @@ public static class DailyTask
     /// <summary>Draws a new task. A new streak also gets a new bonus to play for.</summary>
     public static void ResetTask(int streak)
     {
-        Board.Draw(days: 1, () => MissionBonus.Draw(hints: new(2, 4), gold: new(1000, 2000, 1000), diamonds: new(10, 25, 5)));
+        Board.Draw(() => MissionBonus.Draw(hints: new(2, 4), gold: new(1000, 2000, 1000), diamonds: new(10, 25, 5)));
         if (streak == 0 || MissionBonus.Read(StreakBonusKey) is null)
             MissionBonus.DrawCurrency(gold: new(5000, 10_000, 1000), diamonds: new(50, 90, 10)).Write(StreakBonusKey);
 

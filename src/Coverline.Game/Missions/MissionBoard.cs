@@ -10,7 +10,11 @@ namespace Coverline.Missions;
 /// <param name="drawNext">Replaces the task, through <see cref="Draw"/>.</param>
 public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> pool, Action drawNext)
 {
-    private const int MissionCount = 3;
+    /// <summary>The missions that a task draws, of a pool that holds at least as many that pay a resource.</summary>
+    public const int MissionCount = 3;
+
+    /// <summary>The widest gap between two zones' clocks: a player who flies west finds his task's end that much further off.</summary>
+    private static readonly TimeSpan ZoneGap = TimeSpan.FromHours(26);
 
     private readonly string prefix = $"{category}Task";
     private List<int> missionIndices = [];
@@ -49,6 +53,29 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
 
     private IEnumerable<int> Slots => Enumerable.Range(0, missionIndices.Count);
 
+    /// <summary>
+    /// What the save holds in a task's missions, for its format: as many as a task draws, each of the pool of
+    /// <paramref name="poolSize"/>, none twice, as a draw leaves them.
+    /// </summary>
+    public static TextReading MissionsReading(Func<int> poolSize) => StoredNumbers.ReadingOf(
+        $"{MissionCount} different missions of the task's pool, joined by \"-\"", indices => AreMissions(indices, poolSize()));
+
+    /// <summary>What the save holds in a task's progress, for its format: a count a mission, which may pass its target.</summary>
+    public static TextReading ProgressReading { get; } =
+        StoredNumbers.ReadingOf($"{MissionCount} counts joined by \"-\"", IsOneAMission);
+
+    /// <summary>What the save holds in a task's claims, for its format: a switch a mission.</summary>
+    public static TextReading ClaimsReading { get; } =
+        StoredNumbers.ReadingOf($"{MissionCount} switches, 0 or 1, joined by \"-\"", AreClaims);
+
+    /// <summary>
+    /// What the save holds in a task's end, for its format: one no further ahead than the task runs, so that no task lasts
+    /// longer than its days; one that has passed is a task to draw again.
+    /// </summary>
+    public static TextReading EndReading(MissionCategory category) => StoredTime.ReadingOf(
+        $"a time at most {(TimeSpan.FromDays(DaysOf(category)) + ZoneGap).TotalHours} hours ahead",
+        end => end <= Time.Now + TimeSpan.FromDays(DaysOf(category)) + ZoneGap);
+
     /// <summary>Loads the stored task, or draws a new one when there is none, it is unreadable or its end has passed.</summary>
     public void RefreshTask()
     {
@@ -72,14 +99,14 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
         return isWhole;
     }
 
-    /// <summary>Stores a fresh task that ends at the midnight so many days ahead.</summary>
-    public void Draw(int days, Func<MissionBonus> drawBonus)
+    /// <summary>Stores a fresh task that ends at the midnight its days ahead.</summary>
+    public void Draw(Func<MissionBonus> drawBonus)
     {
         missionIndices = DrawMissions();
         (missionCompletes, claimedMissions) = ([.. Slots.Select(_ => 0)], [.. Slots.Select(_ => 0)]);
         Bonus = drawBonus();
 
-        StoredTime.Write(EndKey, Time.Now.Date.AddDays(days));
+        StoredTime.Write(EndKey, Time.Now.Date.AddDays(DaysOf(category)));
         StoredNumbers.Write(IndicesKey, missionIndices);
         StoredNumbers.Write(ProgressKey, missionCompletes);
         StoredNumbers.Write(ClaimsKey, claimedMissions);
@@ -170,6 +197,21 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
         screen.SetDailyClock();
         screen.SetWeeklyClock();
     }
+
+    /// <summary>A task's days, to the midnight so many days ahead of its draw.</summary>
+    private static int DaysOf(MissionCategory task) => task switch
+    {
+        MissionCategory.Daily => 1,
+        MissionCategory.Weekly => 7,
+        _ => throw new ArgumentOutOfRangeException(nameof(task), task, "Only the daily and the weekly task have an end."),
+    };
+
+    private static bool AreMissions(List<int> indices, int poolSize) =>
+        IsOneAMission(indices) && indices.TrueForAll(index => index < poolSize) && indices.Distinct().Count() == MissionCount;
+
+    private static bool AreClaims(List<int> claims) => IsOneAMission(claims) && claims.TrueForAll(claim => claim <= 1);
+
+    private static bool IsOneAMission(List<int> numbers) => numbers.Count == MissionCount;
 
     private static void ReportOnce(string key, string parameter, string value)
     {

@@ -24,16 +24,22 @@ public readonly record struct MissionBonus(MissionRewardType Category, HintType 
         HintManager.Instance.Hints.GetValueOrDefault(hint)?.UnlockLevelIndex <= PlayerData.LastPlayedLevel
         && hint is not (HintType.NoHint or HintType.None);
 
+    /// <summary>What the save holds in a bonus, for its format: one that <see cref="Read"/> reads, as the game writes it.</summary>
+    public static TextReading Reading { get; } = StoredNumbers.ReadingOf(
+        "0 and a hint tool, or 1 and a resource, then a count, joined by \"-\"", numbers => Parse(numbers) is not null);
+
     /// <summary>Null when it is missing or unreadable.</summary>
-    public static MissionBonus? Read(string key) => StoredNumbers.Read(key) switch
+    public static MissionBonus? Read(string key) => Parse(StoredNumbers.Read(key));
+
+    public void Write(string key) =>
+        StoredNumbers.Write(key, [(int)Category, Category == MissionRewardType.Hint ? (int)Hint : (int)Resource, Count]);
+
+    private static MissionBonus? Parse(List<int> numbers) => numbers switch
     {
         [0, var type, var count] when Enum.IsDefined((HintType)type) => Of((HintType)type, count),
         [1, var type, var count] when Enum.IsDefined((Resources_Enum)type) => Of((Resources_Enum)type, count),
         _ => null,
     };
-
-    public void Write(string key) =>
-        StoredNumbers.Write(key, [(int)Category, Category == MissionRewardType.Hint ? (int)Hint : (int)Resource, Count]);
 }
 
 /// <summary>The amounts from <paramref name="Least"/> to <paramref name="Most"/> in even steps.</summary>

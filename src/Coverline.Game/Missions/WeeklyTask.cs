@@ -7,8 +7,7 @@ public static class WeeklyTask
         field ??= new(MissionCategory.Weekly, () => MissionManager.Instance.WeeklyMissions, ResetTask);
 
     public static void ResetTask() =>
-        Board.Draw(
-            days: 7, () => MissionBonus.Draw(hints: new(5, 10), gold: new(5000, 10_000, 1000), diamonds: new(50, 100, 10)));
+        Board.Draw(() => MissionBonus.Draw(hints: new(5, 10), gold: new(5000, 10_000, 1000), diamonds: new(50, 100, 10)));
 
     public static void IncreaseMission(MissionType type, int amount) => Board.IncreaseMission(type, amount);
 

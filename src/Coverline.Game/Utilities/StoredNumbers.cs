@@ -6,10 +6,11 @@ namespace Utilities;
 public static class StoredNumbers
 {
     /// <summary>
-    /// What the save holds in such a list, for its format: one that does not parse is mended as the game launches, from the
-    /// previous save where that parses.
+    /// What the save holds in such a list, for its format: one that does not parse, or that the game cannot use, is mended as
+    /// the game launches, from the previous save where that holds one that it can.
     /// </summary>
-    public static TextReading Reading { get; } = new("a list of counts joined by \"-\"", text => Parse(text) is not null);
+    public static TextReading ReadingOf(string wanted, Func<List<int>, bool> isUsable) =>
+        new(wanted, text => Parse(text) is { } numbers && isUsable(numbers));
 
     /// <summary>Empty when it is missing or any piece is unreadable.</summary>
     public static List<int> Read(string key) => Parse(Preferences.GetString(key)) ?? [];

@@ -9,7 +9,11 @@ public static class StoredTime
     /// What the save holds in such a time, for its format: one that does not parse is mended as the game launches, from the
     /// previous save where that parses.
     /// </summary>
-    public static TextReading Reading { get; } = new("a time", text => Parse(text) is not null);
+    public static TextReading Reading { get; } = ReadingOf("a time", _ => true);
+
+    /// <summary>As <see cref="Reading"/>, where only some times are ones that the game can use.</summary>
+    public static TextReading ReadingOf(string wanted, Func<DateTime, bool> isUsable) =>
+        new(wanted, text => Parse(text) is { } time && isUsable(time));
 
     /// <summary>Null when it is missing or unreadable.</summary>
     public static DateTime? Read(string key) => Parse(Preferences.GetString(key));

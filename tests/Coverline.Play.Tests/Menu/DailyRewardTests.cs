@@ -57,12 +57,20 @@ public sealed class DailyRewardTests : MenuTest
         Assert.Equal((1, armour), (InventoryManager.Instance.GetQuantity(armour), PlayerData.SelectedArmor));
     }
 
-    [Fact]
-    public void An_unreadable_date_starts_the_cycle_again()
+    /// <summary>The last date at the largest tick, marked local, is one that no day can be added to.</summary>
+    [Theory]
+    [InlineData("yesterday", long.MaxValue)]
+    [InlineData(null, 3155378975999999999 | long.MinValue)]
+    public void A_date_that_cannot_be_read_or_counted_from_starts_the_cycle_again(string? first, long last)
     {
-        (PlayerData.IsFirstDay, PlayerData.FirstPlayDate, PlayerData.LastPlayDate) = (false, "yesterday", $"{long.MaxValue}");
+        (PlayerData.IsFirstDay, PlayerData.LastPlayDate) = (false, $"{last}");
+        PlayerData.FirstPlayDate = first ?? DateCode.Write(Time.UtcNow.AddDays(-1));
         Game.Launch();
         Assert.Equal(1, Daily.Model.playedDay);
         Assert.Equal(DateTimeKind.Local, DateTime.FromBinary(long.Parse(PlayerData.FirstPlayDate)).Kind);
+
+        Daily.Open();
+        Host.Run(1.2f);
+        Assert.Matches(@"^11:59:\d\d$", Daily.View.countDownText.Text);
     }
 }

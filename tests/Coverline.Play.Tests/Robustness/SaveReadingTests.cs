@@ -1,0 +1,37 @@
+using Coverline.Content;
+
+namespace Coverline.Tests.Robustness;
+
+/// <summary>Each text that the game parses is judged by what the game can use of it, on the clock's Wednesday at noon.</summary>
+public sealed class SaveReadingTests : PlayTest
+{
+    [Theory]
+    [InlineData("WeeklyTask_MissionIndices", "2-6-1", true)]
+    [InlineData("WeeklyTask_MissionIndices", "999-1-2", false)]
+    [InlineData("DailyTask_MissionIndices", "1-2", false)]
+    [InlineData("DailyTask_MissionIndices", "1-2-3-4", false)]
+    [InlineData("DailyTask_MissionIndices", "4-1-4", false)]
+    [InlineData("WeeklyTask_MissionCompletes", "0-50000-2", true)]
+    [InlineData("WeeklyTask_MissionCompletes", "0-500", false)]
+    [InlineData("DailyTask_ClaimedMissions", "1-0-1", true)]
+    [InlineData("DailyTask_ClaimedMissions", "0-2-0", false)]
+    [InlineData("WeeklyTask_WeeklyBonusReward", "0-10-5", true)]
+    [InlineData("DailyTask_WeeklyBonusReward", "1-0-5000", true)]
+    [InlineData("WeeklyTask_WeeklyBonusReward", "9-9-9", false)]
+    [InlineData("DailyTask_DailyBonusReward", "0-15-3", false)]
+    [InlineData("DailyTask_WeeklyBonusReward", "2-0-5000", false)]
+    [InlineData("DailyTask_EndTime", "03/13/2026 00:00:00", true)]
+    [InlineData("DailyTask_EndTime", "03/13/2026 15:00:00", false)]
+    [InlineData("WeeklyTask_EndTime", "03/19/2026 13:00:00", true)]
+    [InlineData("WeeklyTask_EndTime", "03/19/2026 15:00:00", false)]
+    [InlineData("WeeklyTask_EndTime", "12/31/9999 00:00:00", false)]
+    [InlineData("WeeklyTask_EndTime", "01/01/2001 00:00:00", true)]
+    [InlineData("FirstPlayDate", "0", false)]
+    [InlineData("LastPlayDate", "-6067993060854775809", false)]
+    [InlineData("LastPlayDate", "-8584284628854775808", true)]
+    public void A_text_is_one_that_the_game_reads_where_it_can_use_it(string key, string text, bool isRead)
+    {
+        Game.Launch();
+        Assert.Equal(isRead, SaveKeys.Format.Of(key)!.Holds(text));
+    }
+}
