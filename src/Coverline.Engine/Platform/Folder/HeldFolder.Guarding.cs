@@ -38,14 +38,25 @@ public sealed partial class HeldFolder
 
     /// <summary>Whether the file there is unguarded, or as this copy left it.</summary>
     /// <exception cref="IOException">It cannot be told yet; nothing is lost, and the save is tried again.</exception>
-    private bool IsAsLeft(string name)
+    private bool IsAsLeft(string name) => IsLeftAt(name, name, now: null) is not false;
+
+    /// <summary>
+    /// Whether the regular file at the place is as this copy left it at the guarded name, by the guard's one rule; null where
+    /// no regular file stands there, which no copy leaves at a guarded place. An unguarded name is as left. What is found as
+    /// left is what this copy left there from then on.
+    /// </summary>
+    /// <param name="now">The file system's own clock before the look, where it is known.</param>
+    /// <exception cref="IOException">What stands there cannot be read now, or cannot be told yet.</exception>
+    private bool? IsLeftAt(string name, string place, long? now)
     {
         lock (gate)
         {
             if (!progress.TryGetValue(name, out var left))
                 return true;
+            if (StatusOf(place).Kind != Kind.File)
+                return null;
 
-            switch (AsLeftIn(this, name, ref left))
+            switch (AsLeftIn(this, name, ref left, place, now))
             {
                 case Answer.No:
                     return false;
@@ -102,31 +113,36 @@ public sealed partial class HeldFolder
     }
 
     /// <summary>
-    /// Remembers the file written, read from its own handle the moment that it was renamed into place, and its values: a try
-    /// that finds it given another name since, and tries again, must find it as this copy left it.
+    /// Remembers the file written as it was before it was put in place, and the values that this copy wrote: what stands
+    /// there a moment later may be another writer's already. A try that finds it given another name since, and tries again,
+    /// must find it as this copy left it.
     /// </summary>
-    /// <remarks>
-    /// A file that cannot be looked at through its handle, whatever the failure's kind, is in place all the same: it is known
-    /// by its values alone, so that the next save finds it as this copy left it.
-    /// </remarks>
-    private void RememberWritten(string name, SafeFileHandle written, ReadOnlySpan<byte> bytes)
+    private void RememberWritten(string name, Entry written, ReadOnlySpan<byte> bytes)
     {
         lock (gate)
         {
-            if (!progress.ContainsKey(name))
-                return;
+            if (progress.ContainsKey(name))
+                progress[name] = new Left(written, Digest(name, bytes.ToArray()));
+        }
+    }
 
-            Entry entry;
-            try
-            {
-                entry = StatusOf(written);
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                entry = new Entry(Kind.File, Names: 0);
-            }
-
-            progress[name] = new Left(entry, Digest(name, bytes.ToArray()));
+    /// <summary>
+    /// The file written, looked at through its own handle before it is put in place (a rename changes neither its time nor
+    /// its size); its time is the file system's own clock at that moment.
+    /// </summary>
+    /// <remarks>
+    /// A file that cannot be looked at through its handle, whatever the failure's kind, is put in place all the same: it is
+    /// known by its values alone, so that the next save finds it as this copy left it.
+    /// </remarks>
+    private Entry WrittenAs(SafeFileHandle written)
+    {
+        try
+        {
+            return StatusOf(written);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return new Entry(Kind.File, Names: 0);
         }
     }
 
@@ -154,16 +170,18 @@ public sealed partial class HeldFolder
     /// </summary>
     /// <param name="place">Where the file is looked at, if not at its name: the save, as the writer moves it, under a second
     /// name of its own or the name that an exchange gave it.</param>
+    /// <param name="now">The file system's own clock before the look, where this copy has just read it off a file that it
+    /// wrote there: the values found as left are known so from then on.</param>
     /// <exception cref="IOException">What stands there cannot be read now, so no answer can be given.</exception>
-    private Answer AsLeftIn(HeldFolder there, string name, ref Left left, string? place = null)
+    private Answer AsLeftIn(HeldFolder there, string name, ref Left left, string? place = null, long? now = null)
     {
         place ??= name;
-        var now = there.StatusOf(place);
-        if (now.Kind != Kind.File || IsUnchanged(now, left.Entry))
+        var entry = there.StatusOf(place);
+        if (entry.Kind != Kind.File || IsUnchanged(entry, left))
         {
             // A file that could not be read when it was first guarded is read once it can be, while it is still the same.
-            if (now.Kind == Kind.File && left.Digest is null)
-                left = left with { Digest = DigestIn(there, name, place) };
+            if (entry.Kind == Kind.File && left.Digest is null)
+                left = left with { Digest = DigestIn(there, name, place), Known = now };
             return Answer.Yes;
         }
 
@@ -174,13 +192,19 @@ public sealed partial class HeldFolder
         if (DigestIn(there, name, place) is not { } digest || !digest.AsSpan().SequenceEqual(left.Digest))
             return Answer.No;
 
-        left = left with { Entry = now };
+        left = left with { Entry = entry, Known = now };
         return Answer.Yes;
     }
 
-    /// <summary>The same file, its content untouched; under another name as well, as the writer gives it one.</summary>
-    private static bool IsUnchanged(Entry now, Entry left) =>
-        left.Kind == Kind.File && now.IsSameFile(left) && (now.Size, now.Modified) == (left.Size, left.Modified);
+    /// <summary>
+    /// The same file, its content untouched; under another name as well, as the writer gives it one. Its size and time vouch
+    /// for its content only where that time is older, by the coarsest step of any file system's times, than a moment from
+    /// which its values were known as left: a change within the step of its time may leave both as they were. A file that
+    /// this copy never could read has nothing else to be told by.
+    /// </summary>
+    private static bool IsUnchanged(Entry now, Left left) =>
+        left.Entry.Kind == Kind.File && now.IsSameFile(left.Entry) && (now.Size, now.Modified) == (left.Entry.Size, left.Entry.Modified)
+        && (left.Digest is null || left.Known - Entry.CoarsestStep > left.Entry.Modified);
 
     /// <summary>A file that cannot be read just now is guarded by what it is, and by its values once it can be read.</summary>
     private Left LeftAt(string name)
@@ -226,8 +250,11 @@ public sealed partial class HeldFolder
     private byte[] Digest(string name, byte[] bytes) =>
         SHA256.HashData(valuesOf.TryGetValue(name, out var values) ? values(bytes) : bytes);
 
-    /// <summary>What this copy last read or wrote at a guarded place: the file, and a digest of its values where they could be read.</summary>
-    private readonly record struct Left(Entry Entry, byte[]? Digest);
+    /// <summary>
+    /// What this copy last read or wrote at a guarded place: the file, a digest of its values where they could be read, and
+    /// the moment, on the file system's own clock, from which they were known so, where one is known.
+    /// </summary>
+    private readonly record struct Left(Entry Entry, byte[]? Digest, long? Known = null);
 }
 
 /// <summary>

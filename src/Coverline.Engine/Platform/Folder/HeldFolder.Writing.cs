@@ -1,4 +1,5 @@
 using Microsoft.Win32.SafeHandles;
+using Entry = Coverline.Engine.FolderHandle.Entry;
 using Kind = Coverline.Engine.FolderHandle.Kind;
 using Moment = Coverline.Engine.FolderHandle.Moment;
 
@@ -92,6 +93,7 @@ public sealed partial class HeldFolder
         }
         if ((how.ClearsFolder ? MakeWayForFile(name) : MakeWay(name)) is { } line)
             (how.SetAside ?? Log.Warning)(line);
+        var own = WrittenAs(written);
 
         if (!isKept && !IsGuarded(name))
         {
@@ -109,7 +111,7 @@ public sealed partial class HeldFolder
             Reach(Moment.Renaming, temporary);
             if (!RenameNew(temporary, name, written))
                 return false;
-            RememberWritten(name, written, bytes);
+            RememberWritten(name, own, bytes);
             return true;
         }
 
@@ -119,14 +121,14 @@ public sealed partial class HeldFolder
             if (TryExchange(temporary, name))
             {
                 // What came out is checked: anything but what this copy left goes back, and stays as it is.
-                if (IsLeftAt(name, temporary) is not true)
+                if (IsLeftAt(name, temporary, own, written) is not true)
                 {
                     var isChanged = StatusOf(temporary).Kind == Kind.File;
                     SwapBack(name, temporary, written);
                     return isChanged ? throw ChangedAt(name) : false;
                 }
 
-                RememberWritten(name, written, bytes);
+                RememberWritten(name, own, bytes);
                 if (isKept)
                     Keep(temporary, how.PreviousName!, ref isKept);
                 else
@@ -140,11 +142,11 @@ public sealed partial class HeldFolder
         if (isKept && !TryLink(name, kept) && !CopyAside(name, kept, how))
             return false;
 
-        var isLeft = isKept ? IsLeftAt(name, kept) : true;
+        var isLeft = isKept ? IsLeftAt(name, kept, own) : true;
         if (isLeft is true)
         {
             Reach(Moment.Renaming, temporary);
-            isLeft = IsLeftAt(name, name);
+            isLeft = IsLeftAt(name, name, own);
         }
 
         if (isLeft is not true)
@@ -155,7 +157,7 @@ public sealed partial class HeldFolder
         }
 
         Rename(temporary, name, written);
-        RememberWritten(name, written, bytes);
+        RememberWritten(name, own, bytes);
         if (isKept)
             Keep(kept, how.PreviousName!, ref isKept);
         return true;
@@ -216,20 +218,21 @@ public sealed partial class HeldFolder
     /// no regular file stands there, which no copy leaves at a guarded place: a next try moves it aside, or finds the place
     /// empty. An unguarded name is as left.
     /// </summary>
+    /// <param name="own">This copy's new file, whose time is the file system's clock before the look.</param>
+    /// <param name="exchanged">This copy's new file where an exchange has just put it in place: what came out goes back
+    /// before a failure of the look is passed on, so that the place holds what it held.</param>
     /// <exception cref="IOException">What stands there cannot be read now, or cannot be told yet.</exception>
-    private bool? IsLeftAt(string name, string place)
+    private bool? IsLeftAt(string name, string place, Entry own, SafeFileHandle? exchanged = null)
     {
-        if (!progress.TryGetValue(name, out var left))
-            return true;
-        if (StatusOf(place).Kind != Kind.File)
-            return null;
-
-        return AsLeftIn(this, name, ref left, place) switch
+        try
         {
-            Answer.Yes => true,
-            Answer.No => false,
-            _ => throw new FolderUntoldException($"{PathOf(name)} changed since it could last be read, and cannot be checked until it can be read."),
-        };
+            return IsLeftAt(name, place, own.Modified);
+        }
+        catch when (exchanged is not null)
+        {
+            SwapBack(name, place, exchanged);
+            throw;
+        }
     }
 
     private bool IsGuarded(string name) => progress.ContainsKey(name);
