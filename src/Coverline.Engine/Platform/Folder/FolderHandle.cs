@@ -135,12 +135,6 @@ internal abstract partial class FolderHandle : IDisposable
     {
         public static readonly Entry Absent = new(Kind.Absent);
 
-        /// <summary>
-        /// The coarsest step of any file system's times, FAT's two seconds, in the unit of <see cref="Modified"/>: nanoseconds,
-        /// and on Windows tenths of a microsecond.
-        /// </summary>
-        public static readonly long CoarsestStep = OperatingSystem.IsWindows() ? 20_000_000 : 2_000_000_000;
-
         /// <summary>Whether both are the same file, whatever became of its content.</summary>
         public bool IsSameFile(Entry other) => (Kind, Device, Inode) == (other.Kind, other.Device, other.Inode);
     }

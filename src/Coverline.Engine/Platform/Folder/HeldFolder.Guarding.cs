@@ -38,25 +38,14 @@ public sealed partial class HeldFolder
 
     /// <summary>Whether the file there is unguarded, or as this copy left it.</summary>
     /// <exception cref="IOException">It cannot be told yet; nothing is lost, and the save is tried again.</exception>
-    private bool IsAsLeft(string name) => IsLeftAt(name, name, now: null) is not false;
-
-    /// <summary>
-    /// Whether the regular file at the place is as this copy left it at the guarded name, by the guard's one rule; null where
-    /// no regular file stands there, which no copy leaves at a guarded place. An unguarded name is as left. What is found as
-    /// left is what this copy left there from then on.
-    /// </summary>
-    /// <param name="now">The file system's own clock before the look, where it is known.</param>
-    /// <exception cref="IOException">What stands there cannot be read now, or cannot be told yet.</exception>
-    private bool? IsLeftAt(string name, string place, long? now)
+    private bool IsAsLeft(string name)
     {
         lock (gate)
         {
             if (!progress.TryGetValue(name, out var left))
                 return true;
-            if (StatusOf(place).Kind != Kind.File)
-                return null;
 
-            switch (AsLeftIn(this, name, ref left, place, now))
+            switch (AsLeftIn(this, name, ref left))
             {
                 case Answer.No:
                     return false;
@@ -170,18 +159,16 @@ public sealed partial class HeldFolder
     /// </summary>
     /// <param name="place">Where the file is looked at, if not at its name: the save, as the writer moves it, under a second
     /// name of its own or the name that an exchange gave it.</param>
-    /// <param name="now">The file system's own clock before the look, where this copy has just read it off a file that it
-    /// wrote there: the values found as left are known so from then on.</param>
     /// <exception cref="IOException">What stands there cannot be read now, so no answer can be given.</exception>
-    private Answer AsLeftIn(HeldFolder there, string name, ref Left left, string? place = null, long? now = null)
+    private Answer AsLeftIn(HeldFolder there, string name, ref Left left, string? place = null)
     {
         place ??= name;
-        var entry = there.StatusOf(place);
-        if (entry.Kind != Kind.File || IsUnchanged(entry, left))
+        var now = there.StatusOf(place);
+        if (now.Kind != Kind.File || IsUnchanged(now, left))
         {
             // A file that could not be read when it was first guarded is read once it can be, while it is still the same.
-            if (entry.Kind == Kind.File && left.Digest is null)
-                left = left with { Digest = DigestIn(there, name, place), Known = now };
+            if (now.Kind == Kind.File && left.Digest is null)
+                left = left with { Digest = DigestIn(there, name, place) };
             return Answer.Yes;
         }
 
@@ -192,19 +179,20 @@ public sealed partial class HeldFolder
         if (DigestIn(there, name, place) is not { } digest || !digest.AsSpan().SequenceEqual(left.Digest))
             return Answer.No;
 
-        left = left with { Entry = entry, Known = now };
+        left = left with { Entry = now };
         return Answer.Yes;
     }
 
     /// <summary>
-    /// The same file, its content untouched; under another name as well, as the writer gives it one. Its size and time vouch
-    /// for its content only where that time is older, by the coarsest step of any file system's times, than a moment from
-    /// which its values were known as left: a change within the step of its time may leave both as they were. A file that
-    /// this copy never could read has nothing else to be told by.
+    /// The same file, its content untouched, where this copy never could read its values; under another name as well, as the
+    /// writer gives it one. Otherwise its size and time vouch for nothing: they could only where its time is older, by FAT's
+    /// two seconds, the coarsest step of any file system's times, than a moment on the file system's own clock from which its
+    /// values were known, and this copy knows no such moment of a file but the time of one that it has just written. A change
+    /// within the step of that time, or on a file system that keeps whole seconds, leaves both size and time as they were.
     /// </summary>
     private static bool IsUnchanged(Entry now, Left left) =>
-        left.Entry.Kind == Kind.File && now.IsSameFile(left.Entry) && (now.Size, now.Modified) == (left.Entry.Size, left.Entry.Modified)
-        && (left.Digest is null || left.Known - Entry.CoarsestStep > left.Entry.Modified);
+        left.Digest is null && left.Entry.Kind == Kind.File && now.IsSameFile(left.Entry)
+        && (now.Size, now.Modified) == (left.Entry.Size, left.Entry.Modified);
 
     /// <summary>A file that cannot be read just now is guarded by what it is, and by its values once it can be read.</summary>
     private Left LeftAt(string name)
@@ -250,11 +238,8 @@ public sealed partial class HeldFolder
     private byte[] Digest(string name, byte[] bytes) =>
         SHA256.HashData(valuesOf.TryGetValue(name, out var values) ? values(bytes) : bytes);
 
-    /// <summary>
-    /// What this copy last read or wrote at a guarded place: the file, a digest of its values where they could be read, and
-    /// the moment, on the file system's own clock, from which they were known so, where one is known.
-    /// </summary>
-    private readonly record struct Left(Entry Entry, byte[]? Digest, long? Known = null);
+    /// <summary>What this copy last read or wrote at a guarded place: the file, and a digest of its values where they could be read.</summary>
+    private readonly record struct Left(Entry Entry, byte[]? Digest);
 }
 
 /// <summary>

@@ -1,5 +1,4 @@
 using Microsoft.Win32.SafeHandles;
-using Entry = Coverline.Engine.FolderHandle.Entry;
 using Kind = Coverline.Engine.FolderHandle.Kind;
 using Moment = Coverline.Engine.FolderHandle.Moment;
 
@@ -93,7 +92,6 @@ public sealed partial class HeldFolder
         }
         if ((how.ClearsFolder ? MakeWayForFile(name) : MakeWay(name)) is { } line)
             (how.SetAside ?? Log.Warning)(line);
-        var own = WrittenAs(written);
 
         if (!isKept && !IsGuarded(name))
         {
@@ -102,6 +100,7 @@ public sealed partial class HeldFolder
             return true;
         }
 
+        var own = WrittenAs(written);
         var there = StatusOf(name).Kind;
         if (there == Kind.Folder)
             throw new IOException($"{PathOf(name)} is a folder, and was not written.");
@@ -121,7 +120,7 @@ public sealed partial class HeldFolder
             if (TryExchange(temporary, name))
             {
                 // What came out is checked: anything but what this copy left goes back, and stays as it is.
-                if (IsLeftAt(name, temporary, own, written) is not true)
+                if (IsOutAsLeft(name, temporary, written) is not true)
                 {
                     var isChanged = StatusOf(temporary).Kind == Kind.File;
                     SwapBack(name, temporary, written);
@@ -142,11 +141,11 @@ public sealed partial class HeldFolder
         if (isKept && !TryLink(name, kept) && !CopyAside(name, kept, how))
             return false;
 
-        var isLeft = isKept ? IsLeftAt(name, kept, own) : true;
+        var isLeft = isKept ? IsLeftAt(name, kept) : true;
         if (isLeft is true)
         {
             Reach(Moment.Renaming, temporary);
-            isLeft = IsLeftAt(name, name, own);
+            isLeft = IsLeftAt(name, name);
         }
 
         if (isLeft is not true)
@@ -218,19 +217,35 @@ public sealed partial class HeldFolder
     /// no regular file stands there, which no copy leaves at a guarded place: a next try moves it aside, or finds the place
     /// empty. An unguarded name is as left.
     /// </summary>
-    /// <param name="own">This copy's new file, whose time is the file system's clock before the look.</param>
-    /// <param name="exchanged">This copy's new file where an exchange has just put it in place: what came out goes back
-    /// before a failure of the look is passed on, so that the place holds what it held.</param>
     /// <exception cref="IOException">What stands there cannot be read now, or cannot be told yet.</exception>
-    private bool? IsLeftAt(string name, string place, Entry own, SafeFileHandle? exchanged = null)
+    private bool? IsLeftAt(string name, string place)
+    {
+        if (!progress.TryGetValue(name, out var left))
+            return true;
+        if (StatusOf(place).Kind != Kind.File)
+            return null;
+
+        return AsLeftIn(this, name, ref left, place) switch
+        {
+            Answer.Yes => true,
+            Answer.No => false,
+            _ => throw new FolderUntoldException($"{PathOf(name)} changed since it could last be read, and cannot be checked until it can be read."),
+        };
+    }
+
+    /// <summary>
+    /// As <see cref="IsLeftAt"/>, of what an exchange took out of the place: whatever the look at it throws, it goes back
+    /// first, so that the place holds what the other writer put there.
+    /// </summary>
+    private bool? IsOutAsLeft(string name, string temporary, SafeFileHandle written)
     {
         try
         {
-            return IsLeftAt(name, place, own.Modified);
+            return IsLeftAt(name, temporary);
         }
-        catch when (exchanged is not null)
+        catch
         {
-            SwapBack(name, place, exchanged);
+            SwapBack(name, temporary, written);
             throw;
         }
     }
