@@ -116,8 +116,8 @@ public sealed partial class HeldFolder
     }
 
     /// <summary>
-    /// The file written, looked at through its own handle before it is put in place (a rename changes neither its time nor
-    /// its size); its time is the file system's own clock at that moment.
+    /// The file written, looked at through its own handle before it is put in place: a rename changes neither its time nor
+    /// its size, and a look after it may find another writer's change in it already.
     /// </summary>
     /// <remarks>
     /// A file that cannot be looked at through its handle, whatever the failure's kind, is put in place all the same: it is
