@@ -102,31 +102,36 @@ public sealed partial class HeldFolder
     }
 
     /// <summary>
-    /// Remembers the file written, read from its own handle the moment that it was renamed into place, and its values: a try
-    /// that finds it given another name since, and tries again, must find it as this copy left it.
+    /// Remembers the file written as it was before it was put in place, and the values that this copy wrote: what stands
+    /// there a moment later may be another writer's already. A try that finds it given another name since, and tries again,
+    /// must find it as this copy left it.
     /// </summary>
-    /// <remarks>
-    /// A file that cannot be looked at through its handle, whatever the failure's kind, is in place all the same: it is known
-    /// by its values alone, so that the next save finds it as this copy left it.
-    /// </remarks>
-    private void RememberWritten(string name, SafeFileHandle written, ReadOnlySpan<byte> bytes)
+    private void RememberWritten(string name, Entry written, ReadOnlySpan<byte> bytes)
     {
         lock (gate)
         {
-            if (!progress.ContainsKey(name))
-                return;
+            if (progress.ContainsKey(name))
+                progress[name] = new Left(written, Digest(name, bytes.ToArray()));
+        }
+    }
 
-            Entry entry;
-            try
-            {
-                entry = StatusOf(written);
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                entry = new Entry(Kind.File, Names: 0);
-            }
-
-            progress[name] = new Left(entry, Digest(name, bytes.ToArray()));
+    /// <summary>
+    /// The file written, looked at through its own handle before it is put in place: a rename changes neither its time nor
+    /// its size, and a look after it may find another writer's change in it already.
+    /// </summary>
+    /// <remarks>
+    /// A file that cannot be looked at through its handle, whatever the failure's kind, is put in place all the same: it is
+    /// known by its values alone, so that the next save finds it as this copy left it.
+    /// </remarks>
+    private Entry WrittenAs(SafeFileHandle written)
+    {
+        try
+        {
+            return StatusOf(written);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return new Entry(Kind.File, Names: 0);
         }
     }
 
@@ -159,7 +164,7 @@ public sealed partial class HeldFolder
     {
         place ??= name;
         var now = there.StatusOf(place);
-        if (now.Kind != Kind.File || IsUnchanged(now, left.Entry))
+        if (now.Kind != Kind.File || IsUnchanged(now, left))
         {
             // A file that could not be read when it was first guarded is read once it can be, while it is still the same.
             if (now.Kind == Kind.File && left.Digest is null)
@@ -178,9 +183,16 @@ public sealed partial class HeldFolder
         return Answer.Yes;
     }
 
-    /// <summary>The same file, its content untouched; under another name as well, as the writer gives it one.</summary>
-    private static bool IsUnchanged(Entry now, Entry left) =>
-        left.Kind == Kind.File && now.IsSameFile(left) && (now.Size, now.Modified) == (left.Size, left.Modified);
+    /// <summary>
+    /// The same file, its content untouched, where this copy never could read its values; under another name as well, as the
+    /// writer gives it one. Otherwise its size and time vouch for nothing: they could only where its time is older, by FAT's
+    /// two seconds, the coarsest step of any file system's times, than a moment on the file system's own clock from which its
+    /// values were known, and this copy knows no such moment of a file but the time of one that it has just written. A change
+    /// within the step of that time, or on a file system that keeps whole seconds, leaves both size and time as they were.
+    /// </summary>
+    private static bool IsUnchanged(Entry now, Left left) =>
+        left.Digest is null && left.Entry.Kind == Kind.File && now.IsSameFile(left.Entry)
+        && (now.Size, now.Modified) == (left.Entry.Size, left.Entry.Modified);
 
     /// <summary>A file that cannot be read just now is guarded by what it is, and by its values once it can be read.</summary>
     private Left LeftAt(string name)

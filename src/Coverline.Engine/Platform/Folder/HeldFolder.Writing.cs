@@ -100,6 +100,7 @@ public sealed partial class HeldFolder
             return true;
         }
 
+        var own = WrittenAs(written);
         var there = StatusOf(name).Kind;
         if (there == Kind.Folder)
             throw new IOException($"{PathOf(name)} is a folder, and was not written.");
@@ -109,7 +110,7 @@ public sealed partial class HeldFolder
             Reach(Moment.Renaming, temporary);
             if (!RenameNew(temporary, name, written))
                 return false;
-            RememberWritten(name, written, bytes);
+            RememberWritten(name, own, bytes);
             return true;
         }
 
@@ -119,14 +120,14 @@ public sealed partial class HeldFolder
             if (TryExchange(temporary, name))
             {
                 // What came out is checked: anything but what this copy left goes back, and stays as it is.
-                if (IsLeftAt(name, temporary) is not true)
+                if (IsOutAsLeft(name, temporary, written) is not true)
                 {
                     var isChanged = StatusOf(temporary).Kind == Kind.File;
                     SwapBack(name, temporary, written);
                     return isChanged ? throw ChangedAt(name) : false;
                 }
 
-                RememberWritten(name, written, bytes);
+                RememberWritten(name, own, bytes);
                 if (isKept)
                     Keep(temporary, how.PreviousName!, ref isKept);
                 else
@@ -155,7 +156,7 @@ public sealed partial class HeldFolder
         }
 
         Rename(temporary, name, written);
-        RememberWritten(name, written, bytes);
+        RememberWritten(name, own, bytes);
         if (isKept)
             Keep(kept, how.PreviousName!, ref isKept);
         return true;
@@ -230,6 +231,23 @@ public sealed partial class HeldFolder
             Answer.No => false,
             _ => throw new FolderUntoldException($"{PathOf(name)} changed since it could last be read, and cannot be checked until it can be read."),
         };
+    }
+
+    /// <summary>
+    /// As <see cref="IsLeftAt"/>, of what an exchange took out of the place: whatever the look at it throws, it goes back
+    /// first, so that the place holds what the other writer put there.
+    /// </summary>
+    private bool? IsOutAsLeft(string name, string temporary, SafeFileHandle written)
+    {
+        try
+        {
+            return IsLeftAt(name, temporary);
+        }
+        catch
+        {
+            SwapBack(name, temporary, written);
+            throw;
+        }
     }
 
     private bool IsGuarded(string name) => progress.ContainsKey(name);
