@@ -1,5 +1,7 @@
 using Coverline.Achievements;
 using Coverline.BattlePasses;
+using Coverline.Content.Screens;
+using Coverline.Content.Shop;
 using Coverline.Hints;
 using Managers;
 using Models;
@@ -84,7 +86,7 @@ public static class SaveKeys
         Int("CanPlayPolygonLevel"),
 
         // The cross promotion's clicks, under each promotion's name (content/tuning/CrossPromo.yaml).
-        Int("Promo_{game}"),
+        Int("Promo_{game}").Naming(IsPromotion),
 
         // The economy.
         .. Each<Resources_Enum>(resource => Int($"Resource_{resource}")),
@@ -92,32 +94,32 @@ public static class SaveKeys
         Text("SavedDateTimeForEnergy", Moment),
         Text("InfinityEnergy", Moment),
         Int("EnergyWinStreak"),
-        Int("RewardedCountForDuration{hours}"),
+        Int("RewardedCountForDuration{hours}").Naming(IsNumber),
 
         // The shop: its claims, and the legacy shop's purse and skins.
-        Int("Claimed{item}"),
+        Int("Claimed{item}").Naming(IsDeal),
         Int("totalCoinKey"),
         Int("imageKey"),
-        Int("buttonKey_{skin}"),
-        Int("useKey_{skin}"),
+        Int("buttonKey_{skin}").Naming(IsIndex),
+        Int("useKey_{skin}").Naming(IsIndex),
 
         // Upgrades.
         Int("Upgraded_Character"),
         Int("lastSelectedSniperIndex"),
         Int("ActiveWeaponIndex"),
         Int("ActiveWeaponLevel"),
-        Int("IsSniper{index}Purchased"),
-        Int("Upgraded_Weapon_{index}"),
+        Int("IsSniper{index}Purchased").Naming(IsIndex),
+        Int("Upgraded_Weapon_{index}").Naming(IsIndex),
 
         // Hints.
         .. Each<HintType>(hint => Int($"Hint_{hint}")),
         .. Each<HintType>(hint => Int($"HintCount_{hint}")),
         Int("UnlockAllBoosters"),
-        Int("HintUnlock_{index}"),
+        Int("HintUnlock_{index}").Naming(IsIndex),
         Int("AvailableHint_"),
 
         // What a won level still owes. Never the previous save's: that copy's payment may have been made since.
-        Text("UnpaidVictory"),
+        Text("UnpaidVictory").NeverFromPrevious(),
 
         // The battle pass.
         Int("BattlePassStar"),
@@ -191,6 +193,18 @@ public static class SaveKeys
         Text("Device.Notifications"),
         Int("Device.NotificationPermission"),
     ]);
+
+    /// <summary>An index as the game spells it in a key: its digits alone.</summary>
+    private static bool IsIndex(string part) => part.Length > 0 && part.All(char.IsAsciiDigit);
+
+    /// <summary>A number of hours as the game spells it in a key, as 0.5 or 24.</summary>
+    private static bool IsNumber(string part) =>
+        part.Split('.') is [var whole, .. var fraction] && fraction.Length <= 1 && IsIndex(whole) && fraction.All(IsIndex);
+
+    private static bool IsPromotion(string part) =>
+        Assets.Require<CrossPromoLayout.Table>("Tuning/CrossPromo").Promotions.Any(promotion => promotion.Name == "Promo_" + part);
+
+    private static bool IsDeal(string part) => Assets.Require<StoreTuning>(StoreTuning.Path).Deals.ContainsKey(part);
 
     private static IEnumerable<SavedKey> Each<T>(Func<T, SavedKey> row) where T : struct, Enum => Enum.GetValues<T>().Distinct().Select(row);
 
