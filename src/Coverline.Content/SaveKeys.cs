@@ -201,8 +201,8 @@ public static class SaveKeys
     private static bool IsNumber(string part) =>
         part.Split('.') is [var whole, .. var fraction] && fraction.Length <= 1 && IsIndex(whole) && fraction.All(IsIndex);
 
-    private static bool IsPromotion(string part) =>
-        Assets.Require<CrossPromoLayout.Table>("Tuning/CrossPromo").Promotions.Any(promotion => promotion.Name == "Promo_" + part);
+    private static bool IsPromotion(string part) => Assets.Require<CrossPromoLayout.Table>("Tuning/CrossPromo").Promotions
+        .Any(promotion => promotion.Name == "Promo_" + part);
 
     private static bool IsDeal(string part) => Assets.Require<StoreTuning>(StoreTuning.Path).Deals.ContainsKey(part);
 

@@ -20,12 +20,18 @@ internal sealed partial class PreferencesFile
     /// <summary>The value at the reader, if it is of the section's type; the reader is left on its last token.</summary>
     private delegate object? ValueOf(ref Utf8JsonReader reader);
 
-    /// <summary>The three sections of a save, each with the one type of value that it holds.</summary>
-    private static readonly (string Name, string Kind, Type Type, ValueOf Value)[] Sections =
+    /// <summary>Writes the values of the section's type as the section.</summary>
+    private delegate void WriteOf(Utf8JsonWriter json, Dictionary<string, object> values);
+
+    /// <summary>The three sections of a save, each with the one type of value that it holds, and how it is written.</summary>
+    private static readonly (string Name, string Kind, Type Type, ValueOf Value, WriteOf Write)[] Sections =
     [
-        ("ints", "a whole number", typeof(int), IntOf),
-        ("floats", "a number", typeof(float), FloatOf),
-        ("texts", "a text", typeof(string), (ref reader) => reader.TokenType == JsonTokenType.String ? TextOf(ref reader) : null),
+        ("ints", "a whole number", typeof(int), IntOf,
+            (json, values) => JsonSerializer.Serialize(json, OfType<int>(values), Format.Default.SortedDictionaryStringInt32)),
+        ("floats", "a number", typeof(float), FloatOf,
+            (json, values) => JsonSerializer.Serialize(json, OfType<float>(values), Format.Default.SortedDictionaryStringSingle)),
+        ("texts", "a text", typeof(string), (ref reader) => reader.TokenType == JsonTokenType.String ? TextOf(ref reader) : null,
+            (json, values) => JsonSerializer.Serialize(json, OfType<string>(values), Format.Default.SortedDictionaryStringString)),
     ];
 
     /// <summary>
@@ -86,7 +92,7 @@ internal sealed partial class PreferencesFile
     }
 
     private static void ReadSection(
-        ref Utf8JsonReader reader, (string Name, string Kind, Type Type, ValueOf Value) section,
+        ref Utf8JsonReader reader, (string Name, string Kind, Type Type, ValueOf Value, WriteOf Write) section,
         Dictionary<string, object> values, List<WrongValue> wrong, HashSet<string> keys)
     {
         for (Next(ref reader); reader.TokenType == JsonTokenType.PropertyName; Next(ref reader))
@@ -132,7 +138,7 @@ internal sealed partial class PreferencesFile
         if (significant.Length == 0)
             return 0;
         var written = BigInteger.Zero;
-        if (at >= 0 && !BigInteger.TryParse(number.AsSpan(at + 1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out written))
+        if (at >= 0 && !BigInteger.TryParse(number[(at + 1)..], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out written))
             return null;
 
         // The power of ten that the significant digits are multiplied by.
@@ -213,7 +219,8 @@ internal sealed partial class PreferencesFile
     /// One copy of the save as read: its values, those of the wrong type, its sections in their order, and the bytes that held
     /// them.
     /// </summary>
-    private sealed record Copy(Dictionary<string, object> Values, IReadOnlyList<WrongValue> Wrong, IReadOnlyList<Section> Layout, byte[] Bytes);
+    private sealed record Copy(
+        Dictionary<string, object> Values, IReadOnlyList<WrongValue> Wrong, IReadOnlyList<Section> Layout, byte[] Bytes);
 
     /// <summary>
     /// A value that the save holds under the key in the section, and is not of the section's type; or, with no key, one under a
@@ -221,7 +228,7 @@ internal sealed partial class PreferencesFile
     /// </summary>
     private sealed record WrongValue(string? Key, string Section, Type Type, string Found);
 
-    /// <summary>A section of the save by its name: one of the game's, or, with its JSON as it was read, one that it does not know.</summary>
+    /// <summary>A section of the save by its name: one of the game's, or, with its JSON as read, one that it does not know.</summary>
     private sealed record Section(string Name, byte[]? Kept);
 
     /// <summary>The game's own sections, as a new save lays them out.</summary>

@@ -84,7 +84,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
             var copy = Parse(bytes);
             return copy.Wrong.Count > 0
                 ? bytes
-                : ToBytes(copy.Values, [.. copy.Layout.Select(section => section with { Kept = Compact(section.Kept) })], indented: false);
+                : ToBytes(copy.Values, [.. copy.Layout.Select(Compact)], indented: false);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
         {
@@ -169,15 +169,18 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
         foreach (var (key, found) in values)
         {
             if (format.Of(key, found) is { } row && !row.Holds(found))
-                mended.Add((key, Mended(key, row, found.GetType(), $"{DescribeRead(found)}, under \"{key}\", where the game reads {row.Wanted}")));
+            {
+                var where = $"{DescribeRead(found)}, under \"{key}\", where the game reads {row.Wanted}";
+                mended.Add((key, Mended(key, row, found.GetType(), where)));
+            }
         }
 
-        foreach (var wrong in judged?.Wrong ?? [])
+        foreach (var (key, section, type, found) in judged?.Wrong ?? [])
         {
-            if (wrong.Key is null)
-                Log.Warning($"The save {folder.PathOf(readFrom)} holds {wrong.Found} in its {wrong.Section}: it is left out.");
+            if (key is null)
+                Log.Warning($"The save {folder.PathOf(readFrom)} holds {found} in its {section}: it is left out.");
             else
-                mended.Add((wrong.Key, Mended(wrong.Key, format.Of(wrong.Key, null), wrong.Type, $"{wrong.Found}, under \"{wrong.Key}\" in its {wrong.Section}")));
+                mended.Add((key, Mended(key, format.Of(key, null), type, $"{found}, under \"{key}\" in its {section}")));
         }
 
         judged = null;
@@ -281,7 +284,9 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
 
     /// <summary>Indented for a reader, or compact where only that fits: what was read must always be written back.</summary>
     private static byte[] ToBytes(Dictionary<string, object> values, IReadOnlyList<Section> layout) =>
-        ToBytes(values, layout, indented: true) is { Length: <= LargestSize } indented ? indented : ToBytes(values, layout, indented: false);
+        ToBytes(values, layout, indented: true) is { Length: <= LargestSize } indented
+            ? indented
+            : ToBytes(values, layout, indented: false);
 
     /// <summary>The values in the sections of their types, and each section that the game does not know as it was read.</summary>
     private static byte[] ToBytes(Dictionary<string, object> values, IReadOnlyList<Section> layout, bool indented)
@@ -293,13 +298,10 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
             foreach (var section in layout)
             {
                 json.WritePropertyName(section.Name);
-                switch (section.Name)
-                {
-                    case "ints": JsonSerializer.Serialize(json, OfType<int>(values), Format.Default.SortedDictionaryStringInt32); break;
-                    case "floats": JsonSerializer.Serialize(json, OfType<float>(values), Format.Default.SortedDictionaryStringSingle); break;
-                    case "texts": JsonSerializer.Serialize(json, OfType<string>(values), Format.Default.SortedDictionaryStringString); break;
-                    default: json.WriteRawValue(section.Kept, skipInputValidation: true); break;
-                }
+                if (section.Kept is { } kept)
+                    json.WriteRawValue(kept, skipInputValidation: true);
+                else
+                    Array.Find(Sections, known => known.Name == section.Name).Write(json, values);
             }
 
             json.WriteEndObject();
@@ -308,11 +310,11 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
         return bytes.ToArray();
     }
 
-    /// <summary>The JSON without the spaces between its tokens, so that a section laid out anew holds the same.</summary>
-    private static byte[]? Compact(byte[]? json)
+    /// <summary>A section that the game does not know without the spaces between its tokens, so that one laid out anew is the same.</summary>
+    private static Section Compact(Section section)
     {
-        if (json is null)
-            return null;
+        if (section.Kept is not { } json)
+            return section;
 
         var compact = new List<byte>(json.Length);
         var (isInText, isEscaped) = (false, false);
@@ -327,7 +329,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
             compact.Add(next);
         }
 
-        return [.. compact];
+        return section with { Kept = [.. compact] };
     }
 
     private SaveProblem ProblemOf(Exception exception)
