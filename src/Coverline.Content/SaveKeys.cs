@@ -14,8 +14,9 @@ namespace Coverline.Content;
 /// Every key that the game, its modules and its local services store in the save, one row a key: the save's whole format.
 /// A part in braces stands for any text; a row made for each name of an enum stands for each. At launch each value is
 /// judged by its row: one of another type than its row's (and so in another section), or a text that the game parses and
-/// cannot, is the previous save's where that holds it whole, else absent. A key that no row names is kept as it stands.
-/// A switch is a whole number, 0 or 1.
+/// cannot, is the previous save's where that holds it whole and the row allows it, else absent. A pattern claims only a
+/// value of its type, or one under the names that the game writes in its part where the row lists them; a key that no row
+/// claims is kept as it stands. A switch is a whole number, 0 or 1.
 /// </summary>
 public static class SaveKeys
 {

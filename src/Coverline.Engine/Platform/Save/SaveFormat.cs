@@ -2,7 +2,7 @@ namespace Coverline.Engine;
 
 /// <summary>
 /// The keys that a game stores, handed to the save at launch: each value that the save holds is judged by its key's row
-/// before anything is written, and a key that no row names is kept as it stands.
+/// before anything is written, and a key that no row claims is kept as it stands.
 /// </summary>
 public sealed class SaveFormat
 {
