@@ -74,17 +74,20 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
 
     /// <summary>
     /// The save's values in one form, however an editor laid them out (indented anew, other line ends, a byte-order mark, keys
-    /// in another order, a number spelt otherwise), so that the guard tells a save re-laid from one changed. A save with a
-    /// value that the game would not read, or none at all, is its bytes as they are.
+    /// or sections in another order, a number spelt otherwise), so that the guard tells a save re-laid from one changed. A
+    /// save with a value that the game would not read, or none at all, is its bytes as they are.
     /// </summary>
     internal static byte[] ValuesOf(byte[] bytes)
     {
         try
         {
             var copy = Parse(bytes);
-            return copy.Wrong.Count > 0
-                ? bytes
-                : ToBytes(copy.Values, [.. copy.Layout.Select(Compact)], indented: false);
+            if (copy.Wrong.Count > 0)
+                return bytes;
+
+            // The game's sections in their order, then each that it does not know by its name, without its spaces.
+            var unknown = copy.Layout.Where(section => section.Kept is not null).Select(Compact).OrderBy(section => section.Name, StringComparer.Ordinal);
+            return ToBytes(copy.Values, [.. KnownLayout, .. unknown], indented: false);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
         {

@@ -401,6 +401,7 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("with a newline at its end", null)]
     [InlineData("with a byte-order mark", null)]
     [InlineData("with its whole numbers spelt otherwise", null)]
+    [InlineData("with its sections in another order", null)]
     [InlineData("with a value changed", 4)]
     [InlineData("with a text changed", 3)]
     [InlineData("with a value added", 3)]
@@ -417,6 +418,8 @@ public sealed class PreferencesTests : EngineTest
             "with a byte-order mark" => "\uFEFF" + text,
             "with its whole numbers spelt otherwise" => text.Replace("\"Level\": 3", "\"Level\": 3e0", StringComparison.Ordinal)
                 .Replace("\"Round\": 1", "\"Round\": 1.0", StringComparison.Ordinal),
+            "with its sections in another order" => Regex.Replace(text, "^(\\{\\s*)(\"ints\": \\{[^}]*\\},\\s*)(\"floats\": \\{[^}]*\\},\\s*)(\"texts\": \\{[^}]*\\})",
+                match => $"{match.Groups[1]}{match.Groups[4]},\n  {match.Groups[3]}{match.Groups[2].Value.TrimEnd().TrimEnd(',')}"),
             "with a value changed" => text.Replace("\"Level\": 3", "\"Level\": 4", StringComparison.Ordinal),
             "with a text changed" => text.Replace("Çağrı", "Çağrı!", StringComparison.Ordinal),
             "with a value added" => text.Replace("\"ints\": {", "\"ints\": {\n    \"Added\": 1,", StringComparison.Ordinal),
