@@ -1,6 +1,8 @@
 using Coverline.Achievements;
 using Coverline.BattlePasses;
 using Coverline.Content.Progress;
+using Coverline.Content.Screens;
+using Coverline.Content.Shop;
 using Coverline.Hints;
 using Coverline.Missions;
 using Managers;
@@ -15,8 +17,9 @@ namespace Coverline.Content;
 /// A part in braces stands for any text; a row made for each name of an enum stands for each. At launch each value is
 /// judged by its row: one of another type than its row's (and so in another section), or a text that the game parses and
 /// cannot, or cannot use (a mission that its pool lacks, a time too far ahead), is the previous save's where that holds one
-/// that it can, else absent. A key that no row names is kept as it stands.
-/// A switch is a whole number, 0 or 1.
+/// that it can and the row allows it, else absent. A pattern claims only a value of its type, or one under the names that
+/// the game writes in its part where the row lists them; a key that no row claims is kept as it stands. A switch is a whole
+/// number, 0 or 1.
 /// </summary>
 public static class SaveKeys
 {
@@ -86,7 +89,7 @@ public static class SaveKeys
         Int("CanPlayPolygonLevel"),
 
         // The cross promotion's clicks, under each promotion's name (content/tuning/CrossPromo.yaml).
-        Int("Promo_{game}"),
+        Int("Promo_{game}").Naming(IsPromotion),
 
         // The economy.
         .. Each<Resources_Enum>(resource => Int($"Resource_{resource}")),
@@ -94,32 +97,32 @@ public static class SaveKeys
         Text("SavedDateTimeForEnergy", Moment),
         Text("InfinityEnergy", Moment),
         Int("EnergyWinStreak"),
-        Int("RewardedCountForDuration{hours}"),
+        Int("RewardedCountForDuration{hours}").Naming(IsNumber),
 
         // The shop: its claims, and the legacy shop's purse and skins.
-        Int("Claimed{item}"),
+        Int("Claimed{item}").Naming(IsDeal),
         Int("totalCoinKey"),
         Int("imageKey"),
-        Int("buttonKey_{skin}"),
-        Int("useKey_{skin}"),
+        Int("buttonKey_{skin}").Naming(IsIndex),
+        Int("useKey_{skin}").Naming(IsIndex),
 
         // Upgrades.
         Int("Upgraded_Character"),
         Int("lastSelectedSniperIndex"),
         Int("ActiveWeaponIndex"),
         Int("ActiveWeaponLevel"),
-        Int("IsSniper{index}Purchased"),
-        Int("Upgraded_Weapon_{index}"),
+        Int("IsSniper{index}Purchased").Naming(IsIndex),
+        Int("Upgraded_Weapon_{index}").Naming(IsIndex),
 
         // Hints.
         .. Each<HintType>(hint => Int($"Hint_{hint}")),
         .. Each<HintType>(hint => Int($"HintCount_{hint}")),
         Int("UnlockAllBoosters"),
-        Int("HintUnlock_{index}"),
+        Int("HintUnlock_{index}").Naming(IsIndex),
         Int("AvailableHint_"),
 
         // What a won level still owes. Never the previous save's: that copy's payment may have been made since.
-        Text("UnpaidVictory"),
+        Text("UnpaidVictory").NeverFromPrevious(),
 
         // The battle pass.
         Int("BattlePassStar"),
@@ -193,6 +196,18 @@ public static class SaveKeys
         Text("Device.Notifications"),
         Int("Device.NotificationPermission"),
     ]);
+
+    /// <summary>An index as the game spells it in a key: its digits alone.</summary>
+    private static bool IsIndex(string part) => part.Length > 0 && part.All(char.IsAsciiDigit);
+
+    /// <summary>A number of hours as the game spells it in a key, as 0.5 or 24.</summary>
+    private static bool IsNumber(string part) =>
+        part.Split('.') is [var whole, .. var fraction] && fraction.Length <= 1 && IsIndex(whole) && fraction.All(IsIndex);
+
+    private static bool IsPromotion(string part) => Assets.Require<CrossPromoLayout.Table>("Tuning/CrossPromo").Promotions
+        .Any(promotion => promotion.Name == "Promo_" + part);
+
+    private static bool IsDeal(string part) => Assets.Require<StoreTuning>(StoreTuning.Path).Deals.ContainsKey(part);
 
     private static IEnumerable<SavedKey> Each<T>(Func<T, SavedKey> row) where T : struct, Enum => Enum.GetValues<T>().Distinct().Select(row);
 

@@ -16,11 +16,15 @@ public sealed class SaveKeysTests
         run.GrowProfile(frames: 8000);
         var save = JsonNode.Parse(File.ReadAllText(Path.Combine(run.Game.Host.DataPath, "preferences.json")))!;
         var strays =
-            from section in new[] { ("ints", typeof(int)), ("floats", typeof(float)), ("texts", typeof(string)) }
-            from pair in save[section.Item1]!.AsObject()
-            let row = SaveKeys.Format.Of(pair.Key)
-            where row?.Type != section.Item2 || (row.Reading is { } reading && !reading.Parses(pair.Value!.GetValue<string>()))
-            select $"{pair.Key} in {section.Item1}: {pair.Value?.ToJsonString()}";
+            from section in new (string Name, Func<JsonNode, object> Value)[]
+            {
+                ("ints", node => node.GetValue<int>()), ("floats", node => node.GetValue<float>()), ("texts", node => node.GetValue<string>()),
+            }
+            from pair in save[section.Name]!.AsObject()
+            let value = section.Value(pair.Value!)
+            let row = SaveKeys.Format.Of(pair.Key, value)
+            where row is null || !row.Holds(value)
+            select $"{pair.Key} in {section.Name}: {pair.Value?.ToJsonString()}";
         Assert.Empty(strays);
         Assert.InRange(save["texts"]!.AsObject().Count, 20, int.MaxValue);
     }

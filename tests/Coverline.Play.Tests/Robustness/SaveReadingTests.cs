@@ -32,6 +32,6 @@ public sealed class SaveReadingTests : PlayTest
     public void A_text_is_one_that_the_game_reads_where_it_can_use_it(string key, string text, bool isRead)
     {
         Game.Launch();
-        Assert.Equal(isRead, SaveKeys.Format.Of(key)!.Holds(text));
+        Assert.Equal(isRead, SaveKeys.Format.Of(key, text)!.Holds(text));
     }
 }

@@ -100,8 +100,8 @@ public static class Preferences
 
     /// <summary>
     /// Judges each value that the save held by the game's format, before anything is written: one that the game would not read
-    /// where it reads it is the previous save's where that holds one it would, else absent, as the log says, and the save is
-    /// written so mended.
+    /// where it reads it is the previous save's where that holds one it would and the row allows it, else absent, as the log
+    /// says, and the save is written so mended.
     /// </summary>
     internal static void Judge(SaveFormat format)
     {

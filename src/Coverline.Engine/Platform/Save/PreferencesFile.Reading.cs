@@ -1,6 +1,8 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Coverline.Engine;
 
@@ -18,12 +20,18 @@ internal sealed partial class PreferencesFile
     /// <summary>The value at the reader, if it is of the section's type; the reader is left on its last token.</summary>
     private delegate object? ValueOf(ref Utf8JsonReader reader);
 
-    /// <summary>The three sections of a save, each with the one type of value that it holds.</summary>
-    private static readonly (string Name, string Kind, Type Type, ValueOf Value)[] Sections =
+    /// <summary>Writes the values of the section's type as the section.</summary>
+    private delegate void WriteOf(Utf8JsonWriter json, Dictionary<string, object> values);
+
+    /// <summary>The three sections of a save, each with the one type of value that it holds, and how it is written.</summary>
+    private static readonly (string Name, string Kind, Type Type, ValueOf Value, WriteOf Write)[] Sections =
     [
-        ("ints", "a whole number", typeof(int), IntOf),
-        ("floats", "a number", typeof(float), FloatOf),
-        ("texts", "a text", typeof(string), (ref reader) => reader.TokenType == JsonTokenType.String ? TextOf(ref reader) : null),
+        ("ints", "a whole number", typeof(int), IntOf,
+            (json, values) => JsonSerializer.Serialize(json, OfType<int>(values), Format.Default.SortedDictionaryStringInt32)),
+        ("floats", "a number", typeof(float), FloatOf,
+            (json, values) => JsonSerializer.Serialize(json, OfType<float>(values), Format.Default.SortedDictionaryStringSingle)),
+        ("texts", "a text", typeof(string), (ref reader) => reader.TokenType == JsonTokenType.String ? TextOf(ref reader) : null,
+            (json, values) => JsonSerializer.Serialize(json, OfType<string>(values), Format.Default.SortedDictionaryStringString)),
     ];
 
     /// <summary>
@@ -48,29 +56,33 @@ internal sealed partial class PreferencesFile
             var values = new Dictionary<string, object>(StringComparer.Ordinal);
             var wrong = new List<WrongValue>();
             var keys = new HashSet<string>(StringComparer.Ordinal);
-            var names = new HashSet<string>(StringComparer.Ordinal);
+            var layout = new List<Section>();
             for (Next(ref reader); reader.TokenType == JsonTokenType.PropertyName; Next(ref reader))
             {
                 var name = reader.GetString()!;
-                if (!names.Add(name))
+                if (layout.Exists(section => section.Name == name))
                     throw new JsonException($"'{name}' stands in it twice.");
                 Next(ref reader);
                 if (Array.FindIndex(Sections, section => section.Name == name) is not (>= 0 and var index))
                 {
+                    // A later version's, perhaps: kept as it stands, in its place.
+                    var start = (int)reader.TokenStartIndex;
                     reader.Skip();
+                    layout.Add(new Section(name, json[start..(int)reader.BytesConsumed].ToArray()));
                     continue;
                 }
 
                 if (reader.TokenType != JsonTokenType.StartObject)
                     throw new JsonException($"Its section \"{name}\" holds {Describe(ref reader)}, not values.");
                 ReadSection(ref reader, Sections[index], values, wrong, keys);
+                layout.Add(new Section(name, null));
             }
 
             if (reader.Read())
                 throw new JsonException("It holds more after the save.");
-            if (Sections.FirstOrDefault(section => !names.Contains(section.Name)) is { Name: { } missing })
+            if (Sections.FirstOrDefault(section => !layout.Exists(read => read.Name == section.Name)) is { Name: { } missing })
                 throw new JsonException($"It has no section \"{missing}\" of values.");
-            return new Copy(values, wrong, bytes);
+            return new Copy(values, wrong, layout, bytes);
         }
         catch (InvalidOperationException exception)
         {
@@ -80,7 +92,7 @@ internal sealed partial class PreferencesFile
     }
 
     private static void ReadSection(
-        ref Utf8JsonReader reader, (string Name, string Kind, Type Type, ValueOf Value) section,
+        ref Utf8JsonReader reader, (string Name, string Kind, Type Type, ValueOf Value, WriteOf Write) section,
         Dictionary<string, object> values, List<WrongValue> wrong, HashSet<string> keys)
     {
         for (Next(ref reader); reader.TokenType == JsonTokenType.PropertyName; Next(ref reader))
@@ -91,11 +103,11 @@ internal sealed partial class PreferencesFile
 
             Next(ref reader);
             if (key is null)
-                wrong.Add(new WrongValue(null, section.Name, $"{Describe(ref reader)} under a key that no text can spell"));
+                wrong.Add(new WrongValue(null, section.Name, section.Type, $"{Describe(ref reader)} under a key that no text can spell"));
             else if (section.Value(ref reader) is { } value)
                 values[key] = value;
             else
-                wrong.Add(new WrongValue(key, section.Name, $"{Describe(ref reader)}, not {section.Kind}"));
+                wrong.Add(new WrongValue(key, section.Name, section.Type, Unread(ref reader, section.Kind)));
             reader.Skip();
         }
     }
@@ -113,31 +125,31 @@ internal sealed partial class PreferencesFile
 
     /// <summary>
     /// The whole number that a JSON number spells exactly, or null where it spells a fraction or one beyond an int. Its digits
-    /// are counted, never rounded through a float, so that 1.0000000001 and 1e-400 are no whole numbers.
+    /// are counted, never rounded through a float, and its exponent read whole, so that 1.0000000001, 1e-400 and
+    /// 2e9223372036854775807 are no whole numbers, and 0e-9223372036854775808 is 0.
     /// </summary>
     internal static int? WholeOf(string number)
     {
         var at = number.IndexOfAny(['e', 'E']);
-        var exponent = 0L;
-        if (at >= 0 && !long.TryParse(number.AsSpan(at + 1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out exponent))
-            return null;
-
         var mantissa = at < 0 ? number : number[..at];
-        var isNegative = mantissa.StartsWith('-');
         var point = mantissa.IndexOf('.');
         var digits = mantissa.TrimStart('-').Replace(".", "", StringComparison.Ordinal).TrimStart('0');
-        if (point >= 0)
-            exponent -= mantissa.Length - point - 1;
         var significant = digits.TrimEnd('0');
-        exponent += digits.Length - significant.Length;
         if (significant.Length == 0)
             return 0;
+        var written = BigInteger.Zero;
+        if (at >= 0 && !BigInteger.TryParse(number[(at + 1)..], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out written))
+            return null;
+
+        // The power of ten that the significant digits are multiplied by.
+        var exponent = written + digits.Length - significant.Length
+            - (point < 0 ? 0 : mantissa.Length - point - 1);
         if (exponent < 0 || significant.Length + exponent > 10)
             return null;
 
-        var whole = long.Parse(significant, CultureInfo.InvariantCulture) * (long)Math.Pow(10, exponent);
-        whole = isNegative ? -whole : whole;
-        return whole is >= int.MinValue and <= int.MaxValue ? (int)whole : null;
+        var whole = BigInteger.Parse(significant, CultureInfo.InvariantCulture) * BigInteger.Pow(10, (int)exponent);
+        whole = mantissa.StartsWith('-') ? -whole : whole;
+        return whole >= int.MinValue && whole <= int.MaxValue ? (int)whole : null;
     }
 
     /// <summary>Read as the runtime reads floats, with the named values NaN, Infinity and -Infinity as text.</summary>
@@ -167,8 +179,14 @@ internal sealed partial class PreferencesFile
         }
     }
 
+    /// <summary>What the value is, and, where the section asks for a value of another kind, that it is none.</summary>
+    private static string Unread(ref Utf8JsonReader reader, string kind) =>
+        reader.TokenType == JsonTokenType.String && kind == "a text" ? Describe(ref reader) : $"{Describe(ref reader)}, not {kind}";
+
     private static string Describe(ref Utf8JsonReader reader) => reader.TokenType switch
     {
+        JsonTokenType.String when TextOf(ref reader) is null =>
+            !reader.ValueIsEscaped && !Utf8.IsValid(reader.ValueSpan) ? "a text whose bytes are not UTF-8" : "a text with half a character",
         JsonTokenType.String => "a text",
         JsonTokenType.Number => $"the number {Encoding.UTF8.GetString(reader.ValueSpan)}",
         JsonTokenType.True or JsonTokenType.False => "a switch",
@@ -197,12 +215,22 @@ internal sealed partial class PreferencesFile
         _ => "a value",
     };
 
-    /// <summary>One copy of the save as read: its values, those of the wrong type, and the bytes that held them.</summary>
-    private sealed record Copy(Dictionary<string, object> Values, IReadOnlyList<WrongValue> Wrong, byte[] Bytes);
+    /// <summary>
+    /// One copy of the save as read: its values, those of the wrong type, its sections in their order, and the bytes that held
+    /// them.
+    /// </summary>
+    private sealed record Copy(
+        Dictionary<string, object> Values, IReadOnlyList<WrongValue> Wrong, IReadOnlyList<Section> Layout, byte[] Bytes);
 
     /// <summary>
     /// A value that the save holds under the key in the section, and is not of the section's type; or, with no key, one under a
     /// key that no text can spell, which the game can never ask for.
     /// </summary>
-    private sealed record WrongValue(string? Key, string Section, string Found);
+    private sealed record WrongValue(string? Key, string Section, Type Type, string Found);
+
+    /// <summary>A section of the save by its name: one of the game's, or, with its JSON as read, one that it does not know.</summary>
+    private sealed record Section(string Name, byte[]? Kept);
+
+    /// <summary>The game's own sections, as a new save lays them out.</summary>
+    private static readonly Section[] KnownLayout = [.. Sections.Select(section => new Section(section.Name, null))];
 }

@@ -34,6 +34,15 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     /// <summary>The copy that the values were read from.</summary>
     private string readFrom = Name;
 
+    /// <summary>That copy, until its values are judged at launch.</summary>
+    private Copy? judged;
+
+    /// <summary>The copy before it, once parsed to mend a value.</summary>
+    private Copy? earlierCopy;
+
+    /// <summary>The save's sections in their order, with those that the game does not know as they were read.</summary>
+    private IReadOnlyList<Section> layout = KnownLayout;
+
     /// <summary>The bytes of that copy as read, until they are kept aside; null where none was read, or it is kept.</summary>
     private byte[]? unkept;
 
@@ -65,17 +74,20 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
 
     /// <summary>
     /// The save's values in one form, however an editor laid them out (indented anew, other line ends, a byte-order mark, keys
-    /// in another order, a number spelt otherwise), so that the guard tells a save re-laid from one changed. A save with a
-    /// value that the game would not read, or none at all, is its bytes as they are.
+    /// or sections in another order, a number spelt otherwise), so that the guard tells a save re-laid from one changed. A
+    /// save with a value that the game would not read, or none at all, is its bytes as they are.
     /// </summary>
     internal static byte[] ValuesOf(byte[] bytes)
     {
         try
         {
             var copy = Parse(bytes);
-            return copy.Wrong.Count > 0
-                ? bytes
-                : ToBytes(new Stored(OfType<int>(copy.Values), OfType<float>(copy.Values), OfType<string>(copy.Values)), indented: false);
+            if (copy.Wrong.Count > 0)
+                return bytes;
+
+            // The game's sections in their order, then each that it does not know by its name, without its spaces.
+            var unknown = copy.Layout.Where(section => section.Kept is not null).Select(Compact).OrderBy(section => section.Name, StringComparer.Ordinal);
+            return ToBytes(copy.Values, [.. KnownLayout, .. unknown], indented: false);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
         {
@@ -90,23 +102,36 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     {
         if (ReadCopy(Name) is { } current)
         {
-            unkept = current.Bytes;
-            var previous = current.Wrong.Count > 0 ? ReadEarlier() : null;
-            earlier = current.Wrong.Count > 0 ? new(previous) : new(ReadEarlier);
-            return Mend(Name, current, previous is null ? null : ParseQuietly(previous));
+            earlier = new(ReadEarlier);
+            return Loaded(Name, current);
         }
 
         if (cannotRead is null && ReadCopy(PreviousName) is { } older)
         {
             Log.Warning($"Loaded the previous save from {previousPath}.");
-            (readFrom, unkept) = (PreviousName, older.Bytes);
-            return Mend(PreviousName, older, null);
+            return Loaded(PreviousName, older);
         }
 
         if (cannotRead is { } reason)
             return ReadNothingOver(reason);
 
         return unreadable.Count > 0 ? OweLostNotice() : [];
+    }
+
+    /// <summary>
+    /// The copy's values, to be judged at launch, and its sections that the game does not know, to be written back. A copy with
+    /// a value that the save cannot hold is kept aside at once: whatever the game makes of it, the next save writes it without.
+    /// </summary>
+    private Dictionary<string, object> Loaded(string file, Copy copy)
+    {
+        (readFrom, unkept, judged, layout) = (file, copy.Bytes, copy, copy.Layout);
+        if (copy.Wrong.Count > 0)
+        {
+            unkept = null;
+            KeepAside(file, copy.Bytes);
+        }
+
+        return copy.Values;
     }
 
     /// <summary>
@@ -134,66 +159,59 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
         return values;
     }
 
-    /// <summary>Each value of the wrong type is the previous save's where that holds one, else absent.</summary>
-    private Dictionary<string, object> Mend(string file, Copy copy, Copy? previous)
-    {
-        if (copy.Wrong.Count == 0)
-            return copy.Values;
-
-        foreach (var wrong in copy.Wrong)
-        {
-            if (wrong.Key is null)
-            {
-                Log.Warning($"The save {folder.PathOf(file)} holds {wrong.Found} in its {wrong.Section}: it is left out.");
-                continue;
-            }
-
-            // Of whatever type the previous save holds it: the game's format, which knows the key's, judges it at launch.
-            var earlierValue = previous?.Values.GetValueOrDefault(wrong.Key);
-            var isTaken = earlierValue is not null;
-            if (isTaken)
-                copy.Values[wrong.Key] = earlierValue!;
-            Log.Warning($"The save {folder.PathOf(file)} holds {wrong.Found}, under \"{wrong.Key}\" in its {wrong.Section}: "
-                + (isTaken ? "the previous save's value is taken." : "it is read as absent."));
-        }
-
-        unkept = null;
-        KeepAside(file, copy.Bytes);
-        return copy.Values;
-    }
-
     /// <summary>
-    /// The values that the game would not read where it reads them, by its format: in another section than the one that holds
-    /// the key's type, or a text that the game parses and cannot. Each is the previous save's where that holds one that the
-    /// game would read, else null, as the log says; the copy as read is kept aside before the next save writes it mended. A key
-    /// that the format does not know is kept as it stands.
+    /// Judges each value that the copy read holds by the game's format, once, before anything is written: one that the game
+    /// would not read where it reads it (of the wrong type for its section, in another section than its row's, or a text that
+    /// the game parses and cannot) is the previous save's where that holds one it would and the row allows, else null, as one
+    /// line of the log says. The copy as read is kept aside before the next save writes it mended. A key that no row claims is
+    /// kept as it stands.
     /// </summary>
     public List<(string Key, object? Mended)> Judge(SaveFormat format, IReadOnlyDictionary<string, object> values)
     {
-        var file = readFrom;
         List<(string Key, object? Mended)> mended = [];
-        Copy? previous = null;
         foreach (var (key, found) in values)
         {
-            if (format.Of(key) is not { } row || row.Holds(found))
-                continue;
-
-            previous ??= file == Name && earlier.Value is { } bytes ? ParseQuietly(bytes) : null;
-            var earlierValue = previous?.Values.GetValueOrDefault(key);
-            var isTaken = earlierValue is not null && row.Holds(earlierValue);
-            Log.Warning($"The save {folder.PathOf(file)} holds {DescribeRead(found)}, under \"{key}\", where the game reads {row.Wanted}: "
-                + (isTaken ? "the previous save's value is taken." : "it is read as absent."));
-            mended.Add((key, isTaken ? earlierValue : null));
+            if (format.Of(key, found) is { } row && !row.Holds(found))
+            {
+                var where = $"{DescribeRead(found)}, under \"{key}\", where the game reads {row.Wanted}";
+                mended.Add((key, Mended(key, row, found.GetType(), where)));
+            }
         }
 
+        foreach (var (key, section, type, found) in judged?.Wrong ?? [])
+        {
+            if (key is null)
+                Log.Warning($"The save {folder.PathOf(readFrom)} holds {found} in its {section}: it is left out.");
+            else
+                mended.Add((key, Mended(key, format.Of(key, null), type, $"{found}, under \"{key}\" in its {section}")));
+        }
+
+        judged = null;
         if (mended.Count > 0 && unkept is { } bytesRead && !isReadOnly)
         {
             // After any write that is under way, so that the folder is written in by one thread at a time.
+            var file = readFrom;
             unkept = null;
             writes = writes.ContinueWith(_ => KeepAside(file, bytesRead), TaskScheduler.Default);
         }
 
         return mended;
+    }
+
+    /// <summary>
+    /// The previous save's value under the key where the row may take it and the game reads it there (with no row, one of the
+    /// section's type), else null; the log says which.
+    /// </summary>
+    private object? Mended(string key, SavedKey? row, Type section, string found)
+    {
+        earlierCopy ??= readFrom == Name && earlier.Value is { } bytes ? ParseQuietly(bytes) : null;
+        var earlierValue = row?.IsFromPrevious == false ? null : earlierCopy?.Values.GetValueOrDefault(key);
+        var isTaken = earlierValue is not null && (row?.Holds(earlierValue) ?? earlierValue.GetType() == section);
+        var verdict = isTaken ? "the previous save's value is taken."
+            : row?.IsFromPrevious == false ? "it is read as absent, since the previous save's may be out of date."
+            : "it is read as absent.";
+        Log.Warning($"The save {folder.PathOf(readFrom)} holds {found}: {verdict}");
+        return isTaken ? earlierValue : null;
     }
 
     /// <summary>A copy of the text as it was read, before the next save writes it without the values it got wrong.</summary>
@@ -238,7 +256,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     {
         // This write takes the previous save's place: a store that finds its text damaged later may still need it.
         _ = earlier.Value;
-        var bytes = ToBytes(new Stored(OfType<int>(values), OfType<float>(values), OfType<string>(values)));
+        var bytes = ToBytes(values, layout);
         if (bytes.Length > LargestSize)
         {
             // Written, it would cost the player this save and the one before it at the next launch.
@@ -268,15 +286,53 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     }
 
     /// <summary>Indented for a reader, or compact where only that fits: what was read must always be written back.</summary>
-    private static byte[] ToBytes(Stored stored) =>
-        ToBytes(stored, indented: true) is { Length: <= LargestSize } indented ? indented : ToBytes(stored, indented: false);
+    private static byte[] ToBytes(Dictionary<string, object> values, IReadOnlyList<Section> layout) =>
+        ToBytes(values, layout, indented: true) is { Length: <= LargestSize } indented
+            ? indented
+            : ToBytes(values, layout, indented: false);
 
-    private static byte[] ToBytes(Stored stored, bool indented)
+    /// <summary>The values in the sections of their types, and each section that the game does not know as it was read.</summary>
+    private static byte[] ToBytes(Dictionary<string, object> values, IReadOnlyList<Section> layout, bool indented)
     {
         using var bytes = new MemoryStream();
         using (var json = new Utf8JsonWriter(bytes, StoredJson.WriterOptions(indented)))
-            JsonSerializer.Serialize(json, stored, Format.Default.Stored);
+        {
+            json.WriteStartObject();
+            foreach (var section in layout)
+            {
+                json.WritePropertyName(section.Name);
+                if (section.Kept is { } kept)
+                    json.WriteRawValue(kept, skipInputValidation: true);
+                else
+                    Array.Find(Sections, known => known.Name == section.Name).Write(json, values);
+            }
+
+            json.WriteEndObject();
+        }
+
         return bytes.ToArray();
+    }
+
+    /// <summary>A section that the game does not know without the spaces between its tokens, so that one laid out anew is the same.</summary>
+    private static Section Compact(Section section)
+    {
+        if (section.Kept is not { } json)
+            return section;
+
+        var compact = new List<byte>(json.Length);
+        var (isInText, isEscaped) = (false, false);
+        foreach (var next in json)
+        {
+            if (isInText)
+                (isInText, isEscaped) = (isEscaped || next != '"', !isEscaped && next == '\\');
+            else if (next is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n')
+                continue;
+            else
+                isInText = next == '"';
+            compact.Add(next);
+        }
+
+        return section with { Kept = [.. compact] };
     }
 
     private SaveProblem ProblemOf(Exception exception)
@@ -359,14 +415,10 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
         }
     }
 
-    private sealed record Stored(
-        IDictionary<string, int> Ints, IDictionary<string, float> Floats, IDictionary<string, string> Texts);
-
-    /// <summary>How a save is written; it is read value by value instead.</summary>
-    [JsonSourceGenerationOptions(
-        Converters = [typeof(ShortestFloat)],
-        WriteIndented = true,
-        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
-    [JsonSerializable(typeof(Stored))]
+    /// <summary>How a save's sections are written; it is read value by value instead.</summary>
+    [JsonSourceGenerationOptions(Converters = [typeof(ShortestFloat)], WriteIndented = true)]
+    [JsonSerializable(typeof(SortedDictionary<string, int>))]
+    [JsonSerializable(typeof(SortedDictionary<string, float>))]
+    [JsonSerializable(typeof(SortedDictionary<string, string>))]
     private sealed partial class Format : JsonSerializerContext;
 }

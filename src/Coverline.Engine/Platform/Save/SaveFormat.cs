@@ -2,7 +2,7 @@ namespace Coverline.Engine;
 
 /// <summary>
 /// The keys that a game stores, handed to the save at launch: each value that the save holds is judged by its key's row
-/// before anything is written, and a key that no row names is kept as it stands.
+/// before anything is written, and a key that no row claims is kept as it stands.
 /// </summary>
 public sealed class SaveFormat
 {
@@ -26,6 +26,10 @@ public sealed class SaveFormat
 
     public IEnumerable<SavedKey> Rows => keys.Values.Concat(patterns);
 
-    /// <summary>The row of the key itself, else the pattern that spells most of it; null where none names it.</summary>
-    public SavedKey? Of(string key) => keys.GetValueOrDefault(key) ?? Array.Find(patterns, row => row.Matches(key));
+    /// <summary>
+    /// The row that judges the value under the key (null for one that the save cannot hold): the key's own, else the pattern
+    /// that spells most of it and claims it; null where none does, and the value is kept as it stands.
+    /// </summary>
+    public SavedKey? Of(string key, object? value) =>
+        keys.GetValueOrDefault(key) ?? Array.Find(patterns, row => row.Claims(key, value));
 }

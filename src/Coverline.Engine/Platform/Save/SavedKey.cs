@@ -29,10 +29,19 @@ public sealed partial class SavedKey
     /// <summary>Whether the row names keys of a pattern rather than one key.</summary>
     public bool IsPattern => Matcher is not null;
 
+    /// <summary>
+    /// Whether a value that the game cannot read may be mended with the previous save's; false where that copy's value may be
+    /// out of date in a way that costs the player, as a debt paid since.
+    /// </summary>
+    public bool IsFromPrevious { get; private init; } = true;
+
     /// <summary>The characters that the pattern spells itself, by which the most particular row that matches is found.</summary>
     internal int Spelt { get; }
 
     private Regex? Matcher { get; }
+
+    /// <summary>The names that the game writes in the pattern's part; null where they cannot be told.</summary>
+    private Func<string, bool>? IsName { get; init; }
 
     /// <summary>A whole number in the save's <c>ints</c>; a switch is one too, 0 or 1.</summary>
     public static SavedKey Int(string pattern) => new(pattern, typeof(int), null);
@@ -43,7 +52,24 @@ public sealed partial class SavedKey
     /// <summary>A text in the save's <c>texts</c>, which the game reads through <paramref name="reading"/> where it parses it.</summary>
     public static SavedKey Text(string pattern, TextReading? reading = null) => new(pattern, typeof(string), reading);
 
-    public bool Matches(string key) => Matcher?.IsMatch(key) ?? key == Pattern;
+    /// <summary>The row, whose value is never the previous save's: one that the game cannot read is absent instead.</summary>
+    public SavedKey NeverFromPrevious() => new(Pattern, Type, Reading) { IsFromPrevious = false, IsName = IsName };
+
+    /// <summary>The pattern's row, which claims a value of another type only under the names that the game writes in its part.</summary>
+    public SavedKey Naming(Func<string, bool> isName) => new(Pattern, Type, Reading) { IsFromPrevious = IsFromPrevious, IsName = isName };
+
+    /// <summary>
+    /// Whether the row judges the value under the key (null for one that the save cannot hold). A pattern claims only a value of
+    /// its own type, or one under a name that the game writes there: another key that happens to match it is not the game's.
+    /// </summary>
+    public bool Claims(string key, object? value)
+    {
+        if (Matcher is null)
+            return key == Pattern;
+        if (Matcher.Match(key) is not { Success: true } match)
+            return false;
+        return value?.GetType() == Type || IsName?.Invoke(match.Groups[1].Value) == true;
+    }
 
     /// <summary>Whether the game reads the value as it is: of the row's type, and a text that parses where it parses it.</summary>
     public bool Holds(object value) => value.GetType() == Type && (Reading is null || value is string text && Reading.Parses(text));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Coverline.Tests.Platform;
@@ -15,6 +16,13 @@ public sealed class PreferencesTests : EngineTest
         float => Preferences.GetFloat(key, -1),
         _ => Preferences.GetString(key, "none"),
     };
+
+    /// <summary>Quits, and launches a game that names no key again on the same saved data.</summary>
+    private void LaunchAgain()
+    {
+        Host.Restart();
+        Host.Launch(new GameDefinition());
+    }
 
     /// <summary>Saves the values twice, so that the previous save holds them too.</summary>
     private static void SaveTwice(params (string Key, object Value)[] values)
@@ -119,7 +127,7 @@ public sealed class PreferencesTests : EngineTest
             .Replace("\"Level\": 1,", "\"Level\": 4,", StringComparison.Ordinal)
             .Replace($"\"{section}\": {{", $"\"{section}\": {{ \"Unknown\": {wrong},", StringComparison.Ordinal);
         File.WriteAllText(SaveFile, damaged);
-        Host.Restart();
+        LaunchAgain();
 
         Assert.Equal(earlier, Get("Gold", earlier));
         Assert.False(Preferences.Has("Unknown"));
@@ -144,7 +152,7 @@ public sealed class PreferencesTests : EngineTest
         foreach (var file in new[] { SaveFile, PreviousFile })
             File.WriteAllText(file, File.ReadAllText(file).Replace("\"ints\": {", "\"ints\": { \"Gold\": \"500\",", StringComparison.Ordinal));
         File.WriteAllText(SaveFile, "{ \"ints\": {");
-        Host.Restart();
+        LaunchAgain();
 
         Assert.Equal((3, -1), (Preferences.GetInt("Level"), Preferences.GetInt("Gold", -1)));
         ExpectLog("set aside");
@@ -170,16 +178,20 @@ public sealed class PreferencesTests : EngineTest
     /// nested N deep: a reader of the whole document would take a minute for a million.
     /// </summary>
     [Theory]
-    [InlineData("\"Gold\": [65]", false, 300, "holds a list, not a whole number, under \"Gold\" in its ints: the previous save's value")]
-    [InlineData("\"Gold\": [65]", true, -1, "holds a list, not a whole number, under \"Gold\" in its ints: it is read as absent")]
-    [InlineData("\"Gold\": [1000000]", false, 300, "holds a list, not a whole number, under \"Gold\" in its ints: the previous save's value")]
-    [InlineData("\"\\ud800\": 5", true, -1, "holds the number 5 under a key that no text can spell in its ints: it is left out")]
-    public void A_value_that_the_reader_cannot_hold_costs_that_value_alone(string gold, bool inBoth, int expected, string logged)
+    [InlineData("ints", "\"Gold\": [65]", false, 300, "holds a list, not a whole number, under \"Gold\" in its ints: the previous save's value")]
+    [InlineData("ints", "\"Gold\": [65]", true, -1, "holds a list, not a whole number, under \"Gold\" in its ints: it is read as absent")]
+    [InlineData("ints", "\"Gold\": [1000000]", false, 300, "holds a list, not a whole number, under \"Gold\" in its ints: the previous save's value")]
+    [InlineData("ints", "\"\\ud800\": 5", true, -1, "holds the number 5 under a key that no text can spell in its ints: it is left out")]
+    [InlineData("texts", "\"Gold\": \"caf\u00e9\"", false, 300, "holds a text whose bytes are not UTF-8, under \"Gold\" in its texts: the previous save's value is taken.")]
+    [InlineData("texts", "\"Gold\": \"\\ud800\"", false, 300, "holds a text with half a character, under \"Gold\" in its texts: the previous save's value is taken.")]
+    public void A_value_that_the_reader_cannot_hold_costs_that_value_alone(string section, string gold, bool inBoth, int expected, string logged)
     {
         gold = Regex.Replace(gold, @"\[(\d+)\]", depth => Nested(int.Parse(depth.Groups[1].Value, CultureInfo.InvariantCulture)));
-        File.WriteAllText(PreviousFile, inBoth ? SaveOf(1, "ints", gold) : SaveOf(1, "ints", "\"Gold\": 300"));
-        var damaged = SaveOf(4, "ints", gold);
-        File.WriteAllText(SaveFile, damaged);
+        File.WriteAllText(PreviousFile, inBoth ? SaveOf(1, section, gold) : SaveOf(1, "ints", "\"Gold\": 300"));
+
+        // Written as Latin-1, so that an "é" is a byte that is not UTF-8.
+        var damaged = Encoding.Latin1.GetBytes(SaveOf(4, section, gold));
+        File.WriteAllBytes(SaveFile, damaged);
         Relaunch();
 
         Assert.Equal((expected, 4, 1f, "a"),
@@ -187,7 +199,7 @@ public sealed class PreferencesTests : EngineTest
         ExpectLog(logged);
         Preferences.SetInt("Level", 5);
         Preferences.FlushAndWait();
-        Assert.Equal(damaged, File.ReadAllText(SaveFile + ".unreadable"));
+        Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".unreadable"));
         Assert.False(File.Exists(SaveFile + ".unreadable-1"));
         Assert.Null(Preferences.LostSave);
 
@@ -208,7 +220,8 @@ public sealed class PreferencesTests : EngineTest
         SavedKey.Float("Stars"),
         SavedKey.Text("Name"),
         SavedKey.Text("Missions", new TextReading("a list of counts", IsCounts)),
-        SavedKey.Int("Count_{type}"),
+        SavedKey.Int("Count_{type}").Naming(type => type == "Kill"),
+        SavedKey.Text("Owed").NeverFromPrevious(),
     ]);
 
     /// <summary>Quits, and launches again on the same saved data, with the tests' format.</summary>
@@ -231,7 +244,7 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("floats", "\"Gold\": 777.0", "texts", "\"Gold\": \"300\"", -1, "under \"Gold\", where the game reads a whole number in its ints: it is read as absent.")]
     [InlineData("texts", "\"Count_Kill\": \"35\"", "ints", "\"Count_Kill\": 7", 7, "holds the text \"35\" in its texts, under \"Count_Kill\", where the game reads a whole number in its ints: the previous save's value is taken.")]
     [InlineData("texts", "\"Count_Kill\": null", "ints", "\"Count_Kill\": 7", 7, "holds null, not a text, under \"Count_Kill\" in its texts: the previous save's value is taken.")]
-    [InlineData("texts", "\"Count_Kill\": null", "texts", "\"Count_Kill\": \"7\"", -1, "under \"Count_Kill\", where the game reads a whole number in its ints: it is read as absent.")]
+    [InlineData("texts", "\"Count_Kill\": null", "texts", "\"Count_Kill\": \"7\"", -1, "holds null, not a text, under \"Count_Kill\" in its texts: it is read as absent.")]
     [InlineData("texts", "\"Missions\": \"x\"", "texts", "\"Missions\": \"2-6-1\"", "2-6-1", "holds the text \"x\" in its texts, under \"Missions\", where the game reads a list of counts: the previous save's value is taken.")]
     [InlineData("texts", "\"Missions\": \"\U0001F600\"", "texts", "\"Missions\": \"2-6-1\"", "2-6-1", "under \"Missions\", where the game reads a list of counts: the previous save's value is taken.")]
     [InlineData("texts", "\"Missions\": \"\"", "texts", "\"Missions\": \"y\"", "none", "holds the text \"\" in its texts, under \"Missions\", where the game reads a list of counts: it is read as absent.")]
@@ -242,7 +255,13 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("ints", "\"Gold\": 1.0000000001", "ints", "\"Gold\": 300", 300, "holds the number 1.0000000001, not a whole number, under \"Gold\" in its ints: the previous save's value is taken.")]
     [InlineData("ints", "\"Gold\": 1e-400", "ints", "\"Gold\": 300", 300, "holds the number 1e-400, not a whole number, under \"Gold\" in its ints: the previous save's value is taken.")]
     [InlineData("ints", "\"Gold\": 2147483648e0", "ints", "\"Gold\": 300", 300, "holds the number 2147483648e0, not a whole number, under \"Gold\" in its ints: the previous save's value is taken.")]
+    [InlineData("ints", "\"Gold\": 2e9223372036854775807", "ints", "\"Gold\": 300", 300, "holds the number 2e9223372036854775807, not a whole number, under \"Gold\" in its ints: the previous save's value is taken.")]
+    [InlineData("ints", "\"Gold\": 2.4e-9223372036854775808", "ints", "\"Gold\": 300", 300, "holds the number 2.4e-9223372036854775808, not a whole number, under \"Gold\" in its ints: the previous save's value is taken.")]
     [InlineData("texts", "\"Other\": \"5\"", "ints", "\"Other\": 7", "5", null)]
+    [InlineData("texts", "\"Count_note\": \"5\"", "ints", "\"Count_note\": 7", "5", null)]
+    [InlineData("floats", "\"Count_note\": 0.5", "ints", "\"Count_note\": 7", 0.5f, null)]
+    [InlineData("ints", "\"Owed\": 5", "texts", "\"Owed\": \"x\"", "none", "holds the whole number 5 in its ints, under \"Owed\", where the game reads a text in its texts: it is read as absent, since the previous save's may be out of date.")]
+    [InlineData("texts", "\"Owed\": null", "texts", "\"Owed\": \"x\"", "none", "holds null, not a text, under \"Owed\" in its texts: it is read as absent, since the previous save's may be out of date.")]
     public void Each_value_is_judged_by_its_key_at_launch_whether_the_game_asks_for_it_or_not(
         string section, string entry, string previousSection, string previousEntry, object expected, string? logged)
     {
@@ -267,6 +286,7 @@ public sealed class PreferencesTests : EngineTest
             return;
         }
 
+        Assert.Single(Host.Logged, line => line.Message.Contains($"under \"{key}\"", StringComparison.Ordinal));
         ExpectLog(logged);
         Assert.Equal(read, File.ReadAllText(SaveFile + ".unreadable"));
         Assert.DoesNotContain(entry, saved, StringComparison.Ordinal);
@@ -278,16 +298,82 @@ public sealed class PreferencesTests : EngineTest
         Assert.DoesNotContain(Host.Logged, line => line.Message.Contains("holds", StringComparison.Ordinal));
     }
 
-    /// <summary>The format names each key once, and finds a key by its own row before any pattern that spells less of it.</summary>
+    /// <summary>
+    /// The format names each key once, and finds a key by its own row before any pattern that spells less of it. A pattern
+    /// claims a value of another type only under a name that it says the game writes there: any other is not the game's.
+    /// </summary>
     [Fact]
-    public void A_format_finds_a_key_by_its_own_row_else_by_the_pattern_that_spells_most_of_it()
+    public void A_format_finds_a_key_by_its_own_row_else_by_the_pattern_that_spells_most_of_it_and_claims_it()
     {
         var format = new SaveFormat(
-            [SavedKey.Int("{mission}Level"), SavedKey.Text("Lang_{code}"), SavedKey.Float("Lang_{code}Level"), SavedKey.Text("TopLevel")]);
-        Assert.Equal(
-            [typeof(int), typeof(float), typeof(string), typeof(string), null],
-            new[] { "KillLevel", "Lang_enLevel", "Lang_en", "TopLevel", "Level" }.Select(key => format.Of(key)?.Type));
+        [
+            SavedKey.Int("{mission}Level"), SavedKey.Text("Lang_{code}"), SavedKey.Float("Lang_{code}Level"), SavedKey.Text("TopLevel"),
+            SavedKey.Int("Hint_{index}").Naming(part => part.All(char.IsAsciiDigit)),
+        ]);
+        (string Key, object? Value, string? Pattern)[] found =
+        [
+            ("KillLevel", 3, "{mission}Level"), ("Lang_enLevel", 0.5f, "Lang_{code}Level"), ("Lang_en", "x", "Lang_{code}"),
+            ("TopLevel", 3, "TopLevel"), ("TopLevel", null, "TopLevel"), ("Level", 3, null),
+            ("KillLevel", "note", null), ("Lang_enLevel", "x", "Lang_{code}"), ("Lang_en", 2, null),
+            ("Hint_12", "x", "Hint_{index}"), ("Hint_12", null, "Hint_{index}"), ("Hint_text", "x", null), ("Hint_text", null, null),
+            ("Hint_text", 4, "Hint_{index}"),
+        ];
+        Assert.Equal(found.Select(key => key.Pattern), found.Select(key => format.Of(key.Key, key.Value)?.Pattern));
         Assert.Throws<ArgumentException>(() => new SaveFormat([SavedKey.Int("Gold"), SavedKey.Text("Gold")]));
+    }
+
+    /// <summary>A whole number however it is spelt, and no number that is none, whatever the length of its exponent.</summary>
+    [Theory]
+    [InlineData("500", 500)]
+    [InlineData("-2147483648", int.MinValue)]
+    [InlineData("21474836470e-1", int.MaxValue)]
+    [InlineData("150e-1", 15)]
+    [InlineData("-0.000e5", 0)]
+    [InlineData("0e-9223372036854775808", 0)]
+    [InlineData("0e99999999999999999999", 0)]
+    [InlineData("2147483648", null)]
+    [InlineData("15e-1", null)]
+    [InlineData("1e10", null)]
+    [InlineData("2e9223372036854775807", null)]
+    [InlineData("2.4e-9223372036854775808", null)]
+    [InlineData("1e99999999999999999999", null)]
+    [InlineData("1e-99999999999999999999", null)]
+    public void A_whole_number_is_read_from_its_digits_and_exponent_whole(string number, int? whole) =>
+        Assert.Equal(whole, PreferencesFile.WholeOf(number));
+
+    /// <summary>
+    /// A section that the game does not know, as a later version's, is kept as it stands in its place, in both copies, and
+    /// judged by no row; laid out anew it is the same, and changed outside the game it is told like any value.
+    /// </summary>
+    [Fact]
+    public void A_section_that_the_game_does_not_know_is_kept_in_its_place_and_a_change_to_it_is_told()
+    {
+        const string Meta = "{\"by\": \"later\", \"deep\": [[1, \"\\u00e9 \\\" }\"]]}";
+        File.WriteAllText(SaveFile, $"{{\"ints\": {{\"Level\": 1}}, \"meta\": {Meta}, \"floats\": {{}}, \"texts\": {{}}}}");
+        Relaunch();
+        SaveTwice(("Level", 2));
+        foreach (var file in new[] { SaveFile, PreviousFile })
+        {
+            var text = File.ReadAllText(file);
+            Assert.Contains($"\"meta\": {Meta}", text, StringComparison.Ordinal);
+            Assert.True(text.IndexOf("\"ints\"", StringComparison.Ordinal) < text.IndexOf("\"meta\"", StringComparison.Ordinal)
+                && text.IndexOf("\"meta\"", StringComparison.Ordinal) < text.IndexOf("\"floats\"", StringComparison.Ordinal), text);
+        }
+
+        Assert.DoesNotContain(Host.Logged, line => line.Message.Contains("holds", StringComparison.Ordinal));
+        foreach (var (edit, isChange) in new[] { ("{\"by\":    \"later\",", false), ("{\"by\": \"other\",", true) })
+        {
+            File.WriteAllText(SaveFile, File.ReadAllText(SaveFile).Replace(Meta[..15], edit, StringComparison.Ordinal));
+            Preferences.SetInt("Level", isChange ? 4 : 3);
+            Preferences.FlushAndWait();
+            Host.Step();
+            Assert.Equal(isChange ? SaveProblem.ChangedOutside : SaveProblem.None, Preferences.Problem);
+        }
+
+        ExpectLog("preferences.json was changed outside the game");
+        Host.Restart();
+        Assert.Contains("\"by\": \"other\"", File.ReadAllText(SaveFile), StringComparison.Ordinal);
+        Assert.Equal(3, Preferences.GetInt("Level"));
     }
 
     /// <summary>Some editors begin UTF-8 with a byte-order mark, which says nothing about the save.</summary>
@@ -315,6 +401,7 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("with a newline at its end", null)]
     [InlineData("with a byte-order mark", null)]
     [InlineData("with its whole numbers spelt otherwise", null)]
+    [InlineData("with its sections in another order", null)]
     [InlineData("with a value changed", 4)]
     [InlineData("with a text changed", 3)]
     [InlineData("with a float changed", 3)]
@@ -332,6 +419,8 @@ public sealed class PreferencesTests : EngineTest
             "with a byte-order mark" => "\uFEFF" + text,
             "with its whole numbers spelt otherwise" => text.Replace("\"Level\": 3", "\"Level\": 3e0", StringComparison.Ordinal)
                 .Replace("\"Round\": 1", "\"Round\": 1.0", StringComparison.Ordinal),
+            "with its sections in another order" => Regex.Replace(text, "^(\\{\\s*)(\"ints\": \\{[^}]*\\},\\s*)(\"floats\": \\{[^}]*\\},\\s*)(\"texts\": \\{[^}]*\\})",
+                match => $"{match.Groups[1]}{match.Groups[4]},\n  {match.Groups[3]}{match.Groups[2].Value.TrimEnd().TrimEnd(',')}"),
             "with a value changed" => text.Replace("\"Level\": 3", "\"Level\": 4", StringComparison.Ordinal),
             "with a text changed" => text.Replace("Çağrı", "Çağrı!", StringComparison.Ordinal),
             "with a float changed" => text.Replace("\"Stars\": 0.5", "\"Stars\": 0.75", StringComparison.Ordinal),
