@@ -1,10 +1,12 @@
 using Coverline.Achievements;
 using Coverline.BattlePasses;
 using Coverline.Content.Progress;
+using Coverline.Content.Rewards;
 using Coverline.Content.Screens;
 using Coverline.Content.Shop;
 using Coverline.Hints;
 using Coverline.Missions;
+using Coverline.Rewards;
 using Managers;
 using Models;
 using Utilities;
@@ -23,7 +25,6 @@ namespace Coverline.Content;
 /// </summary>
 public static class SaveKeys
 {
-    private static readonly TextReading Moment = StoredTime.Reading;
     private static readonly TextReading Day = DateCode.Reading;
 
     public static SaveFormat Format { get; } = new(
@@ -94,8 +95,8 @@ public static class SaveKeys
         // The economy.
         .. Each<Resources_Enum>(resource => Int($"Resource_{resource}")),
         .. Each<Equipments_Enum>(equipment => Int($"Equipment_Count_{equipment}")),
-        Text("SavedDateTimeForEnergy", Moment),
-        Text("InfinityEnergy", Moment),
+        Text(EnergyManager.CountedSinceKey, EnergyManager.CountedSinceReading),
+        Text("InfinityEnergy", EnergyManager.InfiniteUntilReading),
         Int("EnergyWinStreak"),
         Int("RewardedCountForDuration{hours}").Naming(IsNumber),
 
@@ -141,7 +142,7 @@ public static class SaveKeys
         Int("WinStreakPeriod"),
         Int("WinStreakCurrentMethod"),
         Int("WinStreakCurrentDataIndex"),
-        Text("WinStreakTime", Moment),
+        Text("WinStreakTime", WinStreakBox.TimeReading(() => WinStreak.Periods.Select(period => period.WaitTimeSeconds))),
         Int("WinStreakFirstOpen"),
 
         // The weapon loot.
@@ -213,6 +214,9 @@ public static class SaveKeys
 
     private static IEnumerable<SavedKey> Tasks(Func<MissionCategory, SavedKey> row) =>
         new[] { MissionCategory.Daily, MissionCategory.Weekly }.Select(row);
+
+    /// <summary>The win streak's periods, as the game's content holds them once it runs.</summary>
+    private static WinStreakTuning WinStreak => Assets.Require<WinStreakTuning>(WinStreakTuning.Path);
 
     /// <summary>The pools, as the game's content holds them once it runs.</summary>
     private static MissionTuning Missions => Assets.Require<MissionTuning>(MissionTuning.Path);

@@ -17,6 +17,9 @@ public sealed partial class EnergyManager : Kestrum.SingletonBehaviour<EnergyMan
     private const string InfiniteUntilKey = "InfinityEnergy";
     private const string WinStreakKey = "EnergyWinStreak";
 
+    /// <summary>The longest that infinite energy runs, in whole hours: its seconds left are counted in a whole number.</summary>
+    private static readonly TimeSpan LongestInfinite = TimeSpan.FromHours(int.MaxValue / 3600);
+
     public int SpendEnergyPerLevel = 1;
     public int SpendEnergyPerRetryLevel = 1;
     public int SpendEnergyPerReviveLevel = 2;
@@ -32,6 +35,15 @@ public sealed partial class EnergyManager : Kestrum.SingletonBehaviour<EnergyMan
 
     /// <summary>The seconds until the next point.</summary>
     public int remainingTime { get; private set; }
+
+    /// <summary>
+    /// What the save holds in the time that points are counted from, for its format: the game writes one that has passed,
+    /// and counts no point until a time ahead comes.
+    /// </summary>
+    public static TextReading CountedSinceReading { get; } = StoredTime.ReadingAhead(TimeSpan.Zero);
+
+    /// <summary>What the save holds in the end of infinite energy, for its format: grants add up, to the longest it runs.</summary>
+    public static TextReading InfiniteUntilReading { get; } = StoredTime.ReadingAhead(LongestInfinite);
 
     /// <summary>The method's name in words: "From Missing Energy Panel".</summary>
     public static string EditEnumAsString(EnergyFirebaseMethod method) =>
@@ -70,7 +82,7 @@ public sealed partial class EnergyManager : Kestrum.SingletonBehaviour<EnergyMan
         // At 0 the clock would grant a point in place of showing the infinite time.
         remainingTime = Math.Max(remainingTime, 1);
         var from = StoredTime.Read(InfiniteUntilKey) is { } end && end > Time.Now ? end : Time.Now;
-        StoredTime.Write(InfiniteUntilKey, from.AddHours(hours));
+        StoredTime.Write(InfiniteUntilKey, Min(from.AddHours(hours), Time.Now + LongestInfinite));
         RestartClock();
         ReportGain(method, $" ({(int)hours} hours)");
     }
@@ -118,6 +130,8 @@ public sealed partial class EnergyManager : Kestrum.SingletonBehaviour<EnergyMan
     }
 
     protected override void OnPause(bool paused) => CatchUp();
+
+    private static DateTime Min(DateTime one, DateTime other) => one < other ? one : other;
 
     private static int WholeSeconds(TimeSpan span) => int.CreateSaturating(span.TotalSeconds);
 

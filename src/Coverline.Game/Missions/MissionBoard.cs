@@ -13,9 +13,6 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
     /// <summary>The missions that a task draws, of a pool that holds at least as many that pay a resource.</summary>
     public const int MissionCount = 3;
 
-    /// <summary>The widest gap between two zones' clocks: a player who flies west finds his task's end that much further off.</summary>
-    private static readonly TimeSpan ZoneGap = TimeSpan.FromHours(26);
-
     private readonly string prefix = $"{category}Task";
     private List<int> missionIndices = [];
     private List<int> missionCompletes = [];
@@ -72,9 +69,8 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
     /// What the save holds in a task's end, for its format: one no further ahead than the task runs, so that no task lasts
     /// longer than its days; one that has passed is a task to draw again.
     /// </summary>
-    public static TextReading EndReading(MissionCategory category) => StoredTime.ReadingOf(
-        $"a time at most {(TimeSpan.FromDays(DaysOf(category)) + ZoneGap).TotalHours} hours ahead",
-        end => end <= Time.Now + TimeSpan.FromDays(DaysOf(category)) + ZoneGap);
+    public static TextReading EndReading(MissionCategory category) =>
+        StoredTime.ReadingAhead(TimeSpan.FromDays(DaysOf(category)));
 
     /// <summary>Loads the stored task, or draws a new one when there is none, it is unreadable or its end has passed.</summary>
     public void RefreshTask()

@@ -1,3 +1,4 @@
+using Coverline.Content;
 using QuillfortGames.KnapseyModule;
 using QuillfortGames.RivoltaModule;
 
@@ -109,5 +110,17 @@ public sealed class EconomyTests : MenuTest
         Host.Run(2);
         Assert.False(Manager.SpendEnergy(99));
         Assert.False(TopBar.EnergyInfinityIconObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Infinite_energy_adds_up_to_no_longer_than_its_seconds_count_and_the_save_holds()
+    {
+        Game.Launch(level: 20);
+        Manager.AddInfinityEnergyTime(596_000, EnergyFirebaseMethod.None);
+        Manager.AddInfinityEnergyTime(24 * 365, EnergyFirebaseMethod.None);
+
+        Assert.InRange(Manager.GetRemainingInfinityEnergyTimeSeconds(), 596_523 * 3600 - 1, 596_523 * 3600);
+        var end = Preferences.GetString("InfinityEnergy");
+        Assert.True(SaveKeys.Format.Of("InfinityEnergy", end)!.Holds(end));
     }
 }
