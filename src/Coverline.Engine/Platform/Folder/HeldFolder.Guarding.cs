@@ -152,10 +152,10 @@ public sealed partial class HeldFolder
     /// <summary>
     /// The one rule for "as this copy left it", before a save and at a folder put back, of the file there in this folder or in
     /// the one that stands at its path now. Nothing there, or a link, folder, pipe, device or socket, which no copy ever leaves
-    /// at a guarded place, is as left: a write moves it aside, or fails on it and tries again, as anywhere else. The same file
-    /// unchanged is as left, and so are the same values, touched, written back, laid out anew, restored by a rename, or given
-    /// another number by a file system that numbers anew; and the left entry follows it. A file that this copy never could
-    /// read cannot be told from another writer's until it is: not yet, and no loss.
+    /// at a guarded place, is as left: a write moves it aside, or fails on it and tries again, as anywhere else. The same values
+    /// are as left, touched, written back, laid out anew, restored by a rename, or given another number by a file system that
+    /// numbers anew; and the left entry follows it. A file that this copy never could read is as left while it is the same file
+    /// unchanged, and once changed cannot be told from another writer's until it is read: not yet, and no loss.
     /// </summary>
     /// <param name="place">Where the file is looked at, if not at its name: the save, as the writer moves it, under a second
     /// name of its own or the name that an exchange gave it.</param>
