@@ -140,7 +140,7 @@ public sealed partial class HeldFolder
     /// <exception cref="IOException">It cannot be opened or locked now, for another reason.</exception>
     private (FileStream File, string? NoLocks) LockFile(bool? isNew, FileAccess access)
     {
-        for (var attempt = 0; attempt < OpenAttempts; attempt++)
+        for (var tries = new Tries(); tries.Next();)
         {
             Opened opened;
             string? noLocks = null;

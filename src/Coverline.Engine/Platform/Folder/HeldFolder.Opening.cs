@@ -27,7 +27,7 @@ public sealed partial class HeldFolder
     /// <summary>Opens the game's own file there for writing, made if absent, once nothing else stands there.</summary>
     private FileStream OpenOwn(string name, FileShare share, bool isNew, Action<string> setAside)
     {
-        for (var attempt = 0; attempt < OpenAttempts; attempt++)
+        for (var tries = new Tries(); tries.Next();)
         {
             if (MakeWay(name) is { } line)
                 setAside(line);

@@ -42,7 +42,7 @@ public sealed partial class HeldFolder
     private FileStream WriteWhole(string name, ReadOnlySpan<byte> bytes, Writing how)
     {
         var isKept = how.PreviousName is not null;
-        for (var attempt = 0; attempt < OpenAttempts; attempt++)
+        for (var tries = new Tries(); tries.Next();)
         {
             var stream = OpenOwn(how.Temporary, how.Share, isNew: true, how.SetAside ?? Log.Warning);
             try

@@ -26,8 +26,14 @@ namespace Coverline.Engine;
 /// </remarks>
 public sealed partial class HeldFolder : IDisposable
 {
-    /// <summary>Only someone who keeps filling the place again as fast as it is cleared outlasts this many clearings.</summary>
+    /// <summary>The fewest tries at a place that another keeps filling again as fast as it is cleared.</summary>
     private const int OpenAttempts = 10;
+
+    /// <summary>
+    /// How long the tries at such a place go on after the fewest: only someone who keeps filling it all that while outlasts
+    /// them, on however slow or busy a machine, where each try loses the race far more often than on a quiet one.
+    /// </summary>
+    private static readonly TimeSpan TryingFor = TimeSpan.FromSeconds(1);
 
     /// <summary>How many files set aside under one name and mark are kept; older ones are deleted.</summary>
     private const int KeptAside = 10;
@@ -440,6 +446,15 @@ public sealed partial class HeldFolder : IDisposable
         Kind.Folder => "a folder",
         _ => "a file",
     };
+
+    /// <summary>The tries at a place that another may keep filling: the fewest, and on until a while has passed since the first.</summary>
+    private struct Tries()
+    {
+        private readonly long began = TimeProvider.System.GetTimestamp();
+        private int made;
+
+        public bool Next() => made++ < OpenAttempts || TimeProvider.System.GetElapsedTime(began) < TryingFor;
+    }
 
     /// <summary>Some files, such as those of /proc, claim no length, so the bound holds for what is read, not for what is claimed.</summary>
     private static byte[] ReadBounded(Stream stream, int largestSize, string path)

@@ -163,5 +163,47 @@ public sealed class WritingTests : EngineTest
         Assert.Null(Held.Lost);
     }
 
+    /// <summary>
+    /// Another writer renames a file over the log's place just after each rename that puts the game's own there, as fast as it
+    /// can: on a busy machine it wins many tries in a row, and the log is begun all the same once it stops; one that never stops
+    /// is failed on, and soon.
+    /// </summary>
+    [Theory]
+    [InlineData(40)]
+    [InlineData(int.MaxValue)]
+    public void A_place_filled_again_after_each_rename_gets_its_file_once_the_filling_stops(int fillings)
+    {
+        var log = Path.Combine(Held.Path, "log");
+        var filled = 0;
+        Held.Reaching = (reached, name) =>
+        {
+            if (reached == FolderHandle.Moment.Renamed && name == "log" && filled < fillings)
+            {
+                filled++;
+                File.WriteAllText(log + ".filler", "filler");
+                File.Move(log + ".filler", log, overwrite: true);
+            }
+        };
+        try
+        {
+            if (fillings == int.MaxValue)
+            {
+                var failure = Assert.Throws<IOException>(() => Held.Create("log", FileShare.Read, _ => { }));
+                Assert.Contains("was replaced again and again as it was written", failure.Message);
+                return;
+            }
+
+            using var stream = Held.Create("log", FileShare.Read, _ => { });
+            stream.Write("the game's own"u8);
+            stream.Flush();
+            Assert.Equal("the game's own", File.ReadAllText(log));
+            Assert.Equal(fillings, filled);
+        }
+        finally
+        {
+            Held.Reaching = null;
+        }
+    }
+
     private static long Names(string path) => Syscall.lstat(path, out var status) == 0 ? (long)status.st_nlink : 0;
 }
