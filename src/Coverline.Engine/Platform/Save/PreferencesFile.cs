@@ -144,7 +144,13 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
         Unreadable = new UnreadableSave(folder.Path, reason);
         Log.Error($"The save in {folder.Path} cannot be read just now, so nothing is set aside, and nothing will be saved over "
             + $"it until the game is started again: {reason}");
-        return ReadEarlier() is { } bytes && ParseQuietly(bytes) is { } previous ? previous.Values : [];
+        if (ReadEarlier() is not { } bytes || ParseQuietly(bytes) is not { } previous)
+            return [];
+
+        // Judged as the copy that it is, and never kept aside: neither copy is touched this session.
+        Log.Warning($"Loaded the previous save from {previousPath}.");
+        (readFrom, judged) = (PreviousName, previous);
+        return previous.Values;
     }
 
     /// <summary>

@@ -518,12 +518,14 @@ public sealed class PreferencesTests : EngineTest
     /// <summary>
     /// The disk will not give the save at launch for longer than a read is tried, as a failing disk or a network share may
     /// refuse it: the player plays on the previous save, nothing is written over either this session, and what he is told
-    /// is that his save could not be read, never a failure that passes and is tried again.
+    /// is that his save could not be read, never a failure that passes and is tried again. What the log says of the values
+    /// played on names the copy that they came from.
     /// </summary>
     [Fact]
     public void A_save_that_the_disk_will_not_give_at_launch_is_told_as_unreadable_and_never_written_over()
     {
         SaveTwice(("Level", 3));
+        File.WriteAllText(PreviousFile, File.ReadAllText(PreviousFile).Replace("\"ints\": {", "\"ints\": { \"Gold\": \"500\",", StringComparison.Ordinal));
         var saved = (File.ReadAllText(SaveFile), File.ReadAllText(PreviousFile));
         using var failing = HeldFolder.Open(Host.DataPath);
         failing.Reaching = (moment, name) =>
@@ -535,9 +537,9 @@ public sealed class PreferencesTests : EngineTest
         try
         {
             Host.Settings = Host.Settings with { Folder = failing };
-            Host.Restart();
+            LaunchAgain();
             Preferences.ProblemChanged += told.Add;
-            Assert.Equal(3, Preferences.GetInt("Level"));
+            Assert.Equal((3, -1), (Preferences.GetInt("Level"), Preferences.GetInt("Gold", -1)));
             Preferences.SetInt("Level", 4);
             Host.Run(7);
             Preferences.FlushAndWait();
@@ -546,6 +548,7 @@ public sealed class PreferencesTests : EngineTest
             Assert.Equal(Host.DataPath, Preferences.UnreadableSave?.Folder);
             Assert.Equal(saved, (File.ReadAllText(SaveFile), File.ReadAllText(PreviousFile)));
             ExpectLog("cannot be read just now, so nothing is set aside, and nothing will be saved over it");
+            ExpectLog($"The save {PreviousFile} holds a text, not a whole number, under \"Gold\" in its ints: it is read as absent.");
         }
         finally
         {
