@@ -166,6 +166,21 @@ public sealed class BeatTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// Where the folder itself cannot be locked, the lock's file that the first copy holds refuses a second at once, however
+    /// long the first's beat stands still: the beat is never all that keeps it out.
+    /// </summary>
+    [Fact]
+    public void Where_the_folder_itself_cannot_be_locked_the_lock_file_alone_refuses_a_second_copy_at_once()
+    {
+        Func<FolderHandle, SafeFileHandle?, bool> fileOnly = (real, file) => file is null ? throw new IOException("Operation not supported", 95) : real.TryLock(file);
+        using var first = HeldFolder.Claim(new Locks(Opened(), fileOnly), TimeProvider.System);
+
+        Assert.Throws<FolderTakenException>(() => HeldFolder.Claim(
+            new Locks(Opened(), fileOnly), new FastClock(), line => Assert.Fail($"The second copy waited: {line}")).Dispose());
+        Assert.Null(first.CheckHolding());
+    }
+
     private HeldFolder ClaimAs(string copy) => copy switch
     {
         "a locking copy" => HeldFolder.Claim(Data),
