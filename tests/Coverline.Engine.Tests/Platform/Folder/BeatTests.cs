@@ -145,6 +145,42 @@ public sealed class BeatTests : EngineTest
         Assert.Equal(other, File.ReadAllText(Lock));
     }
 
+    /// <summary>
+    /// The claim cannot read the beat for a moment, each try of the read failing as a share that stops answering fails it: that
+    /// is no beat seen, nor a reason to give up. It looks again, and is refused beside another copy whose beat goes on, and
+    /// takes the folder where none is.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_beat_that_cannot_be_read_for_a_moment_at_the_claim_is_looked_at_again(bool isAnotherBeating)
+    {
+        using var other = isAnotherBeating ? Claim(TimeProvider.System) : null;
+        using (other is null ? null : Beating(other))
+        {
+            var folder = new BeatUnreadable(Opened(), PassingFault.Attempts);
+            var claim = Record.Exception(() => HeldFolder.Claim(folder, TimeProvider.System).Dispose());
+
+            Assert.Equal(0, folder.FailuresLeft);
+            Assert.True(isAnotherBeating ? claim is FolderTakenException : claim is null, $"{claim}");
+        }
+    }
+
+    /// <summary>
+    /// Where the folder itself cannot be locked, the lock's file that the first copy holds refuses a second at once, however
+    /// long the first's beat stands still: the beat is never all that keeps it out.
+    /// </summary>
+    [Fact]
+    public void Where_the_folder_itself_cannot_be_locked_the_lock_file_alone_refuses_a_second_copy_at_once()
+    {
+        Func<FolderHandle, SafeFileHandle?, bool> fileOnly = (real, file) => file is null ? throw new IOException("Operation not supported", 95) : real.TryLock(file);
+        using var first = HeldFolder.Claim(new Locks(Opened(), fileOnly), TimeProvider.System);
+
+        Assert.Throws<FolderTakenException>(() => HeldFolder.Claim(
+            new Locks(Opened(), fileOnly), new FastClock(), line => Assert.Fail($"The second copy waited: {line}")).Dispose());
+        Assert.Null(first.CheckHolding());
+    }
+
     private HeldFolder ClaimAs(string copy) => copy switch
     {
         "a locking copy" => HeldFolder.Claim(Data),
@@ -180,7 +216,8 @@ public sealed class BeatTests : EngineTest
     /// <summary>
     /// What a stopped beat leaves in the lock's place: another host's beat, which stops only by standing still, and so does
     /// one of a process gone on another machine of this host's name, or in a container on this very machine, whose processes
-    /// are numbered apart from this copy's; one of a process gone on this very machine, taken at once; bytes that hold no
+    /// are numbered apart from this copy's, or on a machine that it does not name, which may be another; one of a process gone
+    /// on this very machine, taken at once; bytes that hold no
     /// beat, which might be one read half written, and so are watched; or what no copy writes, an empty lock or one too
     /// large, taken at once. Each is taken over, and never a crash; a beat damaged while the copy runs is made again.
     /// </summary>
@@ -189,6 +226,7 @@ public sealed class BeatTests : EngineTest
     [InlineData("a beat of a process gone", "had stopped (its process {0} on this host is gone)")]
     [InlineData("a beat of a process gone on another machine of this name", "has not changed for 10 s), so this copy took the data folder over from process {0} on")]
     [InlineData("a beat of a process gone in a container on this machine", "has not changed for 10 s), so this copy took the data folder over from process {0} on")]
+    [InlineData("a beat of a process gone that names no machine", "has not changed for 10 s), so this copy took the data folder over from process {0} on")]
     [InlineData("an empty lock", null)]
     [InlineData("garbage", "has not changed for 10 s), so this copy took the data folder over from no copy that can be named")]
     [InlineData("a lock too large", null)]
@@ -202,6 +240,7 @@ public sealed class BeatTests : EngineTest
             "a beat of a process gone" => $"Coverline copy\nhost {HeldFolder.Host}\nprocess {gone}\ncopy {new string('b', 32)}\nmachine {HeldFolder.MachineId}\nbeat 9 2001-01-01T00:00:00Z\n",
             "a beat of a process gone on another machine of this name" => $"Coverline copy\nhost {HeldFolder.Host}\nprocess {gone}\ncopy {new string('b', 32)}\nmachine {new string('0', 32)}\nbeat 9 2001-01-01T00:00:00Z\n",
             "a beat of a process gone in a container on this machine" => $"Coverline copy\nhost {Environment.MachineName} pid:[1]\nprocess {gone}\ncopy {new string('b', 32)}\nmachine {HeldFolder.MachineId}\nbeat 9 2001-01-01T00:00:00Z\n",
+            "a beat of a process gone that names no machine" => $"Coverline copy\nhost {HeldFolder.Host}\nprocess {gone}\ncopy {new string('b', 32)}\nbeat 9 2001-01-01T00:00:00Z\n",
             "garbage" => "\uFFFD\0not a beat",
             "a lock too large" => new string('x', 1 << 20),
             _ => "",
@@ -354,6 +393,25 @@ public sealed class BeatTests : EngineTest
             {
                 isReplaced = true;
                 replace();
+            }
+
+            return base.OpenEntry(name, access, share, isNew);
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="NoLocks"/>, where the first reads of the beat fail with EIO; the opens that try the lock's file answer.
+    /// </summary>
+    private sealed class BeatUnreadable(FolderHandle folder, int failures) : Locks(folder, NoLock)
+    {
+        public int FailuresLeft { get; private set; } = failures;
+
+        public override Opened OpenEntry(string name, FileAccess access, FileShare share, bool isNew)
+        {
+            if (name == HeldFolder.LockName && (access, share) == (FileAccess.Read, FileShare.ReadWrite) && FailuresLeft > 0)
+            {
+                FailuresLeft--;
+                throw new IOException("Input/output error", 5);
             }
 
             return base.OpenEntry(name, access, share, isNew);

@@ -147,6 +147,49 @@ public sealed class FailingHandleTests : IDisposable
     }
 
     /// <summary>
+    /// A copy whose beat another copy has replaced, as one that took the folder over while this one was held still, cannot
+    /// read the beat for a moment: it writes nothing over the other's meanwhile, and loses the folder once it reads it.
+    /// </summary>
+    [Fact]
+    public void A_beat_taken_over_that_cannot_be_read_for_a_moment_is_never_written_over()
+    {
+        var failing = new Failing(FolderHandle.Open(path)) { GrantsNoLocks = true };
+        using var claimed = HeldFolder.Claim(failing, TimeProvider.System);
+        var other = $"Coverline copy\nhost elsewhere\nprocess 7\ncopy {new string('a', 32)}\nbeat 1 2001-01-01T00:00:00Z\n";
+        File.WriteAllText(Path.Combine(path, "other beat"), other);
+        File.Move(Path.Combine(path, "other beat"), Path.Combine(path, HeldFolder.LockName), overwrite: true);
+
+        failing.Fails = (call, name) => (call, name) == ("open", HeldFolder.LockName);
+        Assert.Null(claimed.CheckHolding());
+        failing.Fails = null;
+
+        Assert.Equal(other, File.ReadAllText(Path.Combine(path, HeldFolder.LockName)));
+        Assert.NotNull(claimed.CheckHolding());
+        Assert.Equal(FolderLoss.Taken, claimed.LostAs);
+    }
+
+    /// <summary>
+    /// The first beat cannot be written for a failure that passes: that is no folder that refuses writes, to be played in with
+    /// no beat. The claim fails, or holds the folder with its beat in place.
+    /// </summary>
+    [Fact]
+    public void A_first_beat_that_fails_for_a_moment_is_never_taken_for_a_folder_that_refuses_writes()
+    {
+        var failing = new Failing(FolderHandle.Open(path)) { GrantsNoLocks = true };
+        failing.Fails = (call, name) => call == "rename" && name.StartsWith(HeldFolder.LockName + ".", StringComparison.Ordinal) && failing.Failures == 0;
+
+        var claim = Record.Exception(() =>
+        {
+            using var claimed = HeldFolder.Claim(failing, TimeProvider.System);
+            Assert.Null(claimed.Unlocked);
+            Assert.StartsWith($"Coverline copy\nhost {HeldFolder.Host}\nprocess {Environment.ProcessId}\n", File.ReadAllText(Path.Combine(path, HeldFolder.LockName)));
+        });
+
+        Assert.Equal(1, failing.Failures);
+        Assert.True(claim is null || (claim is IOException && PassingFault.Is(claim)), $"{claim}");
+    }
+
+    /// <summary>
     /// A failure that passes is tried again at the call that the game makes, and only there: one that lasts costs that many
     /// tries in all, however deep in the call it lies (the check of a guarded save reads the save within the save), and one
     /// that passes at once costs one failure and the call goes through.

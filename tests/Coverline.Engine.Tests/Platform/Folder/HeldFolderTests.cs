@@ -90,6 +90,23 @@ public sealed class HeldFolderTests : EngineTest
     }
 
     /// <summary>
+    /// A save put in place while the game runs, where none stood as it was guarded, as a backup restored: it was written
+    /// outside the game, and stays.
+    /// </summary>
+    [Fact]
+    public void A_save_put_where_none_stood_as_it_was_guarded_is_never_written_over()
+    {
+        var save = Path.Combine(Folder, "save");
+        Held.GuardProgress("save");
+        File.WriteAllText(save, "restored");
+
+        Assert.Throws<IOException>(() => Held.Replace("save", "fresh"u8));
+        Assert.Equal("restored", File.ReadAllText(save));
+        Assert.Equal(FolderLoss.ChangedOutside, Held.LostAs);
+        ExpectLog("save was changed outside the game");
+    }
+
+    /// <summary>
     /// What the save's own values go through with no other copy about: touched, written back by a tool that syncs folders,
     /// restored by a rename from a copy, laid out anew by an editor, or given another number by a file system that numbers
     /// files anew. None is a change; other values are, and were made outside the game. The folder compares what the save's

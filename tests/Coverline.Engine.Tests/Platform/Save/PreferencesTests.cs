@@ -376,6 +376,21 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(3, Preferences.GetInt("Level"));
     }
 
+    /// <summary>
+    /// What the guard compares of a save: the same for sections that the game does not know in another order, as a tool that
+    /// sorts keys writes them; other for a value changed in one, and for a value added that the game would not read.
+    /// </summary>
+    [Theory]
+    [InlineData("{\"ints\": {\"Level\": 1}, \"floats\": {}, \"texts\": {}, \"b\": {\"x\": 1}, \"a\": [2]}", true)]
+    [InlineData("{\"a\": [2], \"b\": {\"x\": 1}, \"ints\": {\"Level\": 1}, \"floats\": {}, \"texts\": {}}", true)]
+    [InlineData("{\"ints\": {\"Level\": 1}, \"floats\": {}, \"texts\": {}, \"a\": [2], \"b\": {\"x\": 2}}", false)]
+    [InlineData("{\"ints\": {\"Level\": 1, \"Gold\": \"7\"}, \"floats\": {}, \"texts\": {}, \"a\": [2], \"b\": {\"x\": 1}}", false)]
+    public void The_values_guarded_are_the_same_however_the_save_is_ordered_and_other_once_one_changes(string edited, bool isSame)
+    {
+        var values = PreferencesFile.ValuesOf("{\"ints\": {\"Level\": 1}, \"floats\": {}, \"texts\": {}, \"a\": [2], \"b\": {\"x\": 1}}"u8.ToArray());
+        Assert.Equal(isSame, values.AsSpan().SequenceEqual(PreferencesFile.ValuesOf(Encoding.UTF8.GetBytes(edited))));
+    }
+
     /// <summary>Some editors begin UTF-8 with a byte-order mark, which says nothing about the save.</summary>
     [Fact]
     public void A_save_that_begins_with_a_byte_order_mark_is_read_as_it_is()
