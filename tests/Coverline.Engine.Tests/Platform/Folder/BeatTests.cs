@@ -217,9 +217,9 @@ public sealed class BeatTests : EngineTest
     /// What a stopped beat leaves in the lock's place: another host's beat, which stops only by standing still, and so does
     /// one of a process gone on another machine of this host's name, or in a container on this very machine, whose processes
     /// are numbered apart from this copy's, or on a machine that it does not name, which may be another; one of a process gone
-    /// on this very machine, taken at once; bytes that hold no
-    /// beat, which might be one read half written, and so are watched; or what no copy writes, an empty lock or one too
-    /// large, taken at once. Each is taken over, and never a crash; a beat damaged while the copy runs is made again.
+    /// on this very machine, taken at once; bytes that hold no beat, which might be one read half written, and so are watched;
+    /// or what no copy writes, an empty lock or one too large, taken at once. Each is taken over, and never a crash; a beat
+    /// damaged while the copy runs is made again.
     /// </summary>
     [Theory]
     [InlineData("another host's beat", "has not changed for 10 s), so this copy took the data folder over from process 7 on elsewhere")]
