@@ -91,9 +91,10 @@ public sealed partial class HeldFolder
         if (seen.Is == Answer.Yes)
             throw Refusal();
 
+        // The claim is the game's own call: its write and its read back are tried again as any other of the folder's.
         try
         {
-            folderLock!.Beat();
+            PassingFault.Retried(folderLock!.Beat);
         }
         catch (Exception refused) when (RefusesWrites(refused))
         {
@@ -103,7 +104,7 @@ public sealed partial class HeldFolder
         }
 
         // Two copies that started together each wrote their beat, and the one read back is the one that holds the folder.
-        if (BeatIn(this).Beat is { } back && back.Copy != copyMark)
+        if (PassingFault.Retried(() => BeatIn(this)).Beat is { } back && back.Copy != copyMark)
             throw Refusal();
         if (seen.Stopped is { } stopped)
         {

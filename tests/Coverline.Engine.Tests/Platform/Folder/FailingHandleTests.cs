@@ -170,23 +170,20 @@ public sealed class FailingHandleTests : IDisposable
 
     /// <summary>
     /// The first beat cannot be written for a failure that passes: that is no folder that refuses writes, to be played in with
-    /// no beat. The claim fails, or holds the folder with its beat in place.
+    /// no beat, nor a folder that cannot be used. The write is tried again, and the claim holds the folder with its beat.
     /// </summary>
     [Fact]
-    public void A_first_beat_that_fails_for_a_moment_is_never_taken_for_a_folder_that_refuses_writes()
+    public void A_first_beat_that_fails_for_a_moment_is_written_again_and_the_folder_held()
     {
         var failing = new Failing(FolderHandle.Open(path)) { GrantsNoLocks = true };
         failing.Fails = (call, name) => call == "rename" && name.StartsWith(HeldFolder.LockName + ".", StringComparison.Ordinal) && failing.Failures == 0;
 
-        var claim = Record.Exception(() =>
-        {
-            using var claimed = HeldFolder.Claim(failing, TimeProvider.System);
-            Assert.Null(claimed.Unlocked);
-            Assert.StartsWith($"Coverline copy\nhost {HeldFolder.Host}\nprocess {Environment.ProcessId}\n", File.ReadAllText(Path.Combine(path, HeldFolder.LockName)));
-        });
+        using var claimed = HeldFolder.Claim(failing, TimeProvider.System);
 
         Assert.Equal(1, failing.Failures);
-        Assert.True(claim is null || (claim is IOException && PassingFault.Is(claim)), $"{claim}");
+        Assert.Null(claimed.Unlocked);
+        Assert.StartsWith($"Coverline copy\nhost {HeldFolder.Host}\nprocess {Environment.ProcessId}\n", File.ReadAllText(Path.Combine(path, HeldFolder.LockName)));
+        Assert.Null(claimed.CheckHolding());
     }
 
     /// <summary>
