@@ -200,15 +200,16 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
 
     /// <summary>
     /// The previous save's value under the key where the row may take it and the game reads it there (with no row, one of the
-    /// section's type), else null; the log says which.
+    /// section's type), else null; the log says which, and names the row's refusal only where there was a value to refuse.
     /// </summary>
     private object? Mended(string key, SavedKey? row, Type section, string found)
     {
         earlierCopy ??= readFrom == Name && earlier.Value is { } bytes ? ParseQuietly(bytes) : null;
-        var earlierValue = row?.IsFromPrevious == false ? null : earlierCopy?.Values.GetValueOrDefault(key);
-        var isTaken = earlierValue is not null && (row?.Holds(earlierValue) ?? earlierValue.GetType() == section);
+        var earlierValue = earlierCopy?.Values.GetValueOrDefault(key);
+        var isReadable = earlierValue is not null && (row?.Holds(earlierValue) ?? earlierValue.GetType() == section);
+        var isTaken = isReadable && row?.IsFromPrevious != false;
         var verdict = isTaken ? "the previous save's value is taken."
-            : row?.IsFromPrevious == false ? "it is read as absent, since the previous save's may be out of date."
+            : isReadable ? "it is read as absent, since the previous save's may be out of date."
             : "it is read as absent.";
         Log.Warning($"The save {folder.PathOf(readFrom)} holds {found}: {verdict}");
         return isTaken ? earlierValue : null;

@@ -266,6 +266,7 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("floats", "\"Count_note\": 0.5", "ints", "\"Count_note\": 7", 0.5f, null)]
     [InlineData("ints", "\"Owed\": 5", "texts", "\"Owed\": \"x\"", "none", "holds the whole number 5 in its ints, under \"Owed\", where the game reads a text in its texts: it is read as absent, since the previous save's may be out of date.")]
     [InlineData("texts", "\"Owed\": null", "texts", "\"Owed\": \"x\"", "none", "holds null, not a text, under \"Owed\" in its texts: it is read as absent, since the previous save's may be out of date.")]
+    [InlineData("texts", "\"Owed\": null", "ints", "\"Gold\": 300", "none", "holds null, not a text, under \"Owed\" in its texts: it is read as absent.")]
     public void Each_value_is_judged_by_its_key_at_launch_whether_the_game_asks_for_it_or_not(
         string section, string entry, string previousSection, string previousEntry, object expected, string? logged)
     {
