@@ -142,8 +142,11 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     {
         (isReadOnly, problem) = (true, SaveProblem.Unreadable);
         Unreadable = new UnreadableSave(folder.Path, reason);
-        Log.Error($"The save in {folder.Path} cannot be read just now, so nothing is set aside, and nothing will be saved over "
-            + $"it until the game is started again: {reason}");
+        // Where the save was damaged and set aside first, it is the previous one that the disk will not give.
+        var refused = unreadable.Count > 0
+            ? $"The previous save {previousPath} cannot be read just now, so nothing more is set aside"
+            : $"The save in {folder.Path} cannot be read just now, so nothing is set aside";
+        Log.Error($"{refused}, and nothing will be saved over it until the game is started again: {reason}");
         return ReadEarlier() is { } bytes && ParseQuietly(bytes) is { } previous ? previous.Values : [];
     }
 

@@ -635,6 +635,36 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(3, Preferences.GetInt("Level"));
     }
 
+    /// <summary>
+    /// The save is damaged and set aside, and the disk will not give the previous one: the log tells that copy as the one that
+    /// cannot be read, never that nothing was set aside.
+    /// </summary>
+    [Fact]
+    public void A_previous_save_that_the_disk_will_not_give_after_the_save_is_set_aside_is_told_as_the_one_unread()
+    {
+        SaveTwice(("Level", 3));
+        File.WriteAllText(SaveFile, "garbage");
+        using var failing = HeldFolder.Open(Host.DataPath);
+        failing.Reaching = (moment, name) =>
+        {
+            if (moment == FolderHandle.Moment.Opening && name == "preferences.previous.json")
+                throw PassingFault.Unreadable($"{name}: Input/output error");
+        };
+        try
+        {
+            Host.Settings = Host.Settings with { Folder = failing };
+            Host.Restart();
+            ExpectLog("preferences.json is unreadable and was set aside as preferences.json.unreadable-1");
+            ExpectLog($"The previous save {PreviousFile} cannot be read just now, so nothing more is set aside, and nothing will be saved over it");
+            Assert.DoesNotContain(Host.Logged, line => line.Message.Contains("nothing is set aside", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Host.Settings = Host.Settings with { Folder = null };
+            Host.Restart();
+        }
+    }
+
     [Fact]
     public void Only_web_addresses_are_opened()
     {
