@@ -61,7 +61,7 @@ internal sealed partial class PreferencesFile
             {
                 var name = reader.GetString()!;
                 if (layout.Exists(section => section.Name == name))
-                    throw new JsonException($"'{name}' stands in it twice.");
+                    throw new JsonException($"'{Escaped(name)}' stands in it twice.");
                 Next(ref reader);
                 if (Array.FindIndex(Sections, section => section.Name == name) is not (>= 0 and var index))
                 {
@@ -73,7 +73,7 @@ internal sealed partial class PreferencesFile
                 }
 
                 if (reader.TokenType != JsonTokenType.StartObject)
-                    throw new JsonException($"Its section \"{name}\" holds {Describe(ref reader)}, not values.");
+                    throw new JsonException($"Its section \"{Escaped(name)}\" holds {Describe(ref reader)}, not values.");
                 ReadSection(ref reader, Sections[index], values, wrong, keys);
                 layout.Add(new Section(name, null));
             }
@@ -99,7 +99,7 @@ internal sealed partial class PreferencesFile
         {
             var key = KeyOf(ref reader);
             if (key is not null && !keys.Add(key))
-                throw new JsonException($"'{key}' stands twice, in a section or in two.");
+                throw new JsonException($"'{Escaped(key)}' stands twice, in a section or in two.");
 
             Next(ref reader);
             if (key is null)
@@ -179,9 +179,21 @@ internal sealed partial class PreferencesFile
         }
     }
 
-    /// <summary>What the value is, and, where the section asks for a value of another kind, that it is none.</summary>
-    private static string Unread(ref Utf8JsonReader reader, string kind) =>
-        reader.TokenType == JsonTokenType.String && kind == "a text" ? Describe(ref reader) : $"{Describe(ref reader)}, not {kind}";
+    /// <summary>
+    /// What the value is, and, where the section asks for a value of another kind, that it is none. A number that a section of
+    /// numbers leaves unread is a fraction where whole numbers are asked for, else beyond the range that the game holds.
+    /// </summary>
+    private static string Unread(ref Utf8JsonReader reader, string kind) => reader.TokenType switch
+    {
+        JsonTokenType.String when kind == "a text" => Describe(ref reader),
+        JsonTokenType.Number when kind == "a number" || (kind == "a whole number" && IsBeyondInt(reader.ValueSpan)) =>
+            $"{Describe(ref reader)}, beyond the {kind[2..]}s that the game holds",
+        _ => $"{Describe(ref reader)}, not {kind}",
+    };
+
+    /// <summary>Whether the JSON number lies past an int's range; its size told closely enough by a double.</summary>
+    private static bool IsBeyondInt(ReadOnlySpan<byte> number) =>
+        double.Parse(number, CultureInfo.InvariantCulture) is var value && (value > int.MaxValue || value < int.MinValue);
 
     private static string Describe(ref Utf8JsonReader reader) => reader.TokenType switch
     {
@@ -210,10 +222,16 @@ internal sealed partial class PreferencesFile
     {
         int number => $"the whole number {number.ToString(CultureInfo.InvariantCulture)} in its ints",
         float number => $"the number {number.ToString(CultureInfo.InvariantCulture)} in its floats",
-        string { Length: > 40 } text => $"the text \"{text[..40]}…\" in its texts",
-        string text => $"the text \"{text}\" in its texts",
+        string { Length: > 40 } text => $"the text \"{Escaped(text[..40])}…\" in its texts",
+        string text => $"the text \"{Escaped(text)}\" in its texts",
         _ => "a value",
     };
+
+    /// <summary>
+    /// A key or a text of the save as the log shows it, escaped as the save escapes it, so that a line break or a quote in it
+    /// neither ends the line nor passes for the log's own words.
+    /// </summary>
+    private static string Escaped(string text) => JsonSerializer.Serialize(text, StoredJson.Options)[1..^1];
 
     /// <summary>
     /// One copy of the save as read: its values, those of the wrong type, its sections in their order, and the bytes that held

@@ -142,8 +142,11 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     {
         (isReadOnly, problem) = (true, SaveProblem.Unreadable);
         Unreadable = new UnreadableSave(folder.Path, reason);
-        Log.Error($"The save in {folder.Path} cannot be read just now, so nothing is set aside, and nothing will be saved over "
-            + $"it until the game is started again: {reason}");
+        // Where the save was damaged and set aside first, it is the previous one that the disk will not give.
+        var refused = unreadable.Count > 0
+            ? $"The previous save {previousPath} cannot be read just now, so nothing more is set aside"
+            : $"The save in {folder.Path} cannot be read just now, so nothing is set aside";
+        Log.Error($"{refused}, and nothing will be saved over it until the game is started again: {reason}");
         if (ReadEarlier() is not { } bytes || ParseQuietly(bytes) is not { } previous)
             return [];
 
@@ -179,7 +182,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
         {
             if (format.Of(key, found) is { } row && !row.Holds(found))
             {
-                var where = $"{DescribeRead(found)}, under \"{key}\", where the game reads {row.Wanted}";
+                var where = $"{DescribeRead(found)}, under \"{Escaped(key)}\", where the game reads {row.Wanted}";
                 mended.Add((key, Mended(key, row, found.GetType(), where)));
             }
         }
@@ -189,7 +192,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
             if (key is null)
                 Log.Warning($"The save {folder.PathOf(readFrom)} holds {found} in its {section}: it is left out.");
             else
-                mended.Add((key, Mended(key, format.Of(key, null), type, $"{found}, under \"{key}\" in its {section}")));
+                mended.Add((key, Mended(key, format.Of(key, null), type, $"{found}, under \"{Escaped(key)}\" in its {section}")));
         }
 
         judged = null;
@@ -206,15 +209,16 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
 
     /// <summary>
     /// The previous save's value under the key where the row may take it and the game reads it there (with no row, one of the
-    /// section's type), else null; the log says which.
+    /// section's type), else null; the log says which, and names the row's refusal only where there was a value to refuse.
     /// </summary>
     private object? Mended(string key, SavedKey? row, Type section, string found)
     {
         earlierCopy ??= readFrom == Name && earlier.Value is { } bytes ? ParseQuietly(bytes) : null;
-        var earlierValue = row?.IsFromPrevious == false ? null : earlierCopy?.Values.GetValueOrDefault(key);
-        var isTaken = earlierValue is not null && (row?.Holds(earlierValue) ?? earlierValue.GetType() == section);
+        var earlierValue = earlierCopy?.Values.GetValueOrDefault(key);
+        var isReadable = earlierValue is not null && (row?.Holds(earlierValue) ?? earlierValue.GetType() == section);
+        var isTaken = isReadable && row?.IsFromPrevious != false;
         var verdict = isTaken ? "the previous save's value is taken."
-            : row?.IsFromPrevious == false ? "it is read as absent, since the previous save's may be out of date."
+            : isReadable ? "it is read as absent, since the previous save's may be out of date."
             : "it is read as absent.";
         Log.Warning($"The save {folder.PathOf(readFrom)} holds {found}: {verdict}");
         return isTaken ? earlierValue : null;

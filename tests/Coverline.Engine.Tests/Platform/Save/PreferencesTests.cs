@@ -254,14 +254,19 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("ints", "\"Gold\": -2.5E1", "ints", "\"Gold\": 300", -25, null)]
     [InlineData("ints", "\"Gold\": 1.0000000001", "ints", "\"Gold\": 300", 300, "holds the number 1.0000000001, not a whole number, under \"Gold\" in its ints: the previous save's value is taken.")]
     [InlineData("ints", "\"Gold\": 1e-400", "ints", "\"Gold\": 300", 300, "holds the number 1e-400, not a whole number, under \"Gold\" in its ints: the previous save's value is taken.")]
-    [InlineData("ints", "\"Gold\": 2147483648e0", "ints", "\"Gold\": 300", 300, "holds the number 2147483648e0, not a whole number, under \"Gold\" in its ints: the previous save's value is taken.")]
-    [InlineData("ints", "\"Gold\": 2e9223372036854775807", "ints", "\"Gold\": 300", 300, "holds the number 2e9223372036854775807, not a whole number, under \"Gold\" in its ints: the previous save's value is taken.")]
+    [InlineData("ints", "\"Gold\": 2147483648e0", "ints", "\"Gold\": 300", 300, "holds the number 2147483648e0, beyond the whole numbers that the game holds, under \"Gold\" in its ints: the previous save's value is taken.")]
+    [InlineData("ints", "\"Gold\": 2e9223372036854775807", "ints", "\"Gold\": 300", 300, "holds the number 2e9223372036854775807, beyond the whole numbers that the game holds, under \"Gold\" in its ints: the previous save's value is taken.")]
     [InlineData("ints", "\"Gold\": 2.4e-9223372036854775808", "ints", "\"Gold\": 300", 300, "holds the number 2.4e-9223372036854775808, not a whole number, under \"Gold\" in its ints: the previous save's value is taken.")]
+    [InlineData("ints", "\"Gold\": -2147483649", "ints", "\"Gold\": 300", 300, "holds the number -2147483649, beyond the whole numbers that the game holds, under \"Gold\" in its ints: the previous save's value is taken.")]
+    [InlineData("floats", "\"Other\": 1e39", "floats", "\"Other\": 2.5", 2.5f, "holds the number 1e39, beyond the numbers that the game holds, under \"Other\" in its floats: the previous save's value is taken.")]
+    [InlineData("ints", "\"Gold\\n[Error] x\": \"5\"", "ints", "\"Gold\": 300", -1, "holds a text, not a whole number, under \"Gold\\n[Error] x\" in its ints: it is read as absent.")]
+    [InlineData("texts", "\"Missions\": \"1\\n[Error] x\"", "texts", "\"Missions\": \"2-6-1\"", "2-6-1", "holds the text \"1\\n[Error] x\" in its texts, under \"Missions\", where the game reads a list of counts: the previous save's value is taken.")]
     [InlineData("texts", "\"Other\": \"5\"", "ints", "\"Other\": 7", "5", null)]
     [InlineData("texts", "\"Count_note\": \"5\"", "ints", "\"Count_note\": 7", "5", null)]
     [InlineData("floats", "\"Count_note\": 0.5", "ints", "\"Count_note\": 7", 0.5f, null)]
     [InlineData("ints", "\"Owed\": 5", "texts", "\"Owed\": \"x\"", "none", "holds the whole number 5 in its ints, under \"Owed\", where the game reads a text in its texts: it is read as absent, since the previous save's may be out of date.")]
     [InlineData("texts", "\"Owed\": null", "texts", "\"Owed\": \"x\"", "none", "holds null, not a text, under \"Owed\" in its texts: it is read as absent, since the previous save's may be out of date.")]
+    [InlineData("texts", "\"Owed\": null", "ints", "\"Gold\": 300", "none", "holds null, not a text, under \"Owed\" in its texts: it is read as absent.")]
     public void Each_value_is_judged_by_its_key_at_launch_whether_the_game_asks_for_it_or_not(
         string section, string entry, string previousSection, string previousEntry, object expected, string? logged)
     {
@@ -646,6 +651,36 @@ public sealed class PreferencesTests : EngineTest
         obstacle.Delete();
         Host.Restart();
         Assert.Equal(3, Preferences.GetInt("Level"));
+    }
+
+    /// <summary>
+    /// The save is damaged and set aside, and the disk will not give the previous one: the log tells that copy as the one that
+    /// cannot be read, never that nothing was set aside.
+    /// </summary>
+    [Fact]
+    public void A_previous_save_that_the_disk_will_not_give_after_the_save_is_set_aside_is_told_as_the_one_unread()
+    {
+        SaveTwice(("Level", 3));
+        File.WriteAllText(SaveFile, "garbage");
+        using var failing = HeldFolder.Open(Host.DataPath);
+        failing.Reaching = (moment, name) =>
+        {
+            if (moment == FolderHandle.Moment.Opening && name == "preferences.previous.json")
+                throw PassingFault.Unreadable($"{name}: Input/output error");
+        };
+        try
+        {
+            Host.Settings = Host.Settings with { Folder = failing };
+            Host.Restart();
+            ExpectLog("preferences.json is unreadable and was set aside as preferences.json.unreadable-1");
+            ExpectLog($"The previous save {PreviousFile} cannot be read just now, so nothing more is set aside, and nothing will be saved over it");
+            Assert.DoesNotContain(Host.Logged, line => line.Message.Contains("nothing is set aside", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Host.Settings = Host.Settings with { Folder = null };
+            Host.Restart();
+        }
     }
 
     [Fact]
