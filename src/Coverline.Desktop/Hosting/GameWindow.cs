@@ -25,6 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(WindowSize? size, bool hidden = false)
     {
         NativeHeap.KeepFreedMemory();
+        HoldGamepadLibrary();
         icon = WindowIcon.Start(GameIcon.Shipped);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Trace);
@@ -58,6 +59,18 @@ public sealed unsafe class GameWindow : IDisposable
     public void Tend() => icon.ShowOnceDrawn();
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>
+    /// The window library loads Windows' gamepad library as it opens and frees it as it closes. Under Wine that library keeps a
+    /// thread of its own, which may still be at work in the library's code as the code is unloaded, and the game then faults as
+    /// it quits. Loaded once more here and never freed, the library stays until the process ends; on Windows itself that costs
+    /// nothing.
+    /// </summary>
+    private static void HoldGamepadLibrary()
+    {
+        if (OperatingSystem.IsWindows())
+            NativeLibrary.TryLoad(Interop.Libraries.Xinput, out _);
+    }
 
     private static void FitMonitor()
     {

@@ -10,6 +10,7 @@ internal static partial class Interop
     {
         public const string User32 = "user32.dll";
         public const string OpenGl32 = "opengl32.dll";
+        public const string Xinput = "xinput1_4.dll";
 
         public const string Libx11 = "libX11.so.6";
         public const string Libgl = "libGL.so.1";
