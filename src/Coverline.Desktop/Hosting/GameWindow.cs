@@ -63,8 +63,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>
     /// The window library loads Windows' gamepad library as it opens and frees it as it closes. Under Wine that library keeps a
     /// thread of its own, which may still be at work in the library's code as the code is unloaded, and the game then faults as
-    /// it quits. Loaded once more here and never freed, the library stays until the process ends; on Windows itself that costs
-    /// nothing.
+    /// it quits. Loaded once more here and never freed, the library stays until the process ends; on Windows itself that only
+    /// leaves it loaded.
     /// </summary>
     private static void HoldGamepadLibrary()
     {
