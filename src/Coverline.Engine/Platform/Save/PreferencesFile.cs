@@ -183,7 +183,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
             if (format.Of(key, found) is { } row && !row.Holds(found))
             {
                 var where = $"{DescribeRead(found)}, under \"{Escaped(key)}\", where the game reads {row.Wanted}";
-                mended.Add((key, Mended(key, row, found.GetType(), where)));
+                mended.Add((key, Mended(key, row, found.GetType(), found, where)));
             }
         }
 
@@ -192,7 +192,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
             if (key is null)
                 Log.Warning($"The save {folder.PathOf(readFrom)} holds {found} in its {section}: it is left out.");
             else
-                mended.Add((key, Mended(key, format.Of(key, null), type, $"{found}, under \"{Escaped(key)}\" in its {section}")));
+                mended.Add((key, Mended(key, format.Of(key, null), type, null, $"{found}, under \"{Escaped(key)}\" in its {section}")));
         }
 
         judged = null;
@@ -209,20 +209,29 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
 
     /// <summary>
     /// The previous save's value under the key where the row may take it and the game reads it there (with no row, one of the
-    /// section's type), else null; the log says which, and names the row's refusal only where there was a value to refuse.
+    /// section's type), else what the row's reading can still use of the value read, else null; the log says which, and names
+    /// the row's refusal only where there was a value to refuse.
     /// </summary>
-    private object? Mended(string key, SavedKey? row, Type section, string found)
+    private object? Mended(string key, SavedKey? row, Type section, object? value, string found)
     {
         earlierCopy ??= readFrom == Name && earlier.Value is { } bytes ? ParseQuietly(bytes) : null;
         var earlierValue = earlierCopy?.Values.GetValueOrDefault(key);
         var isReadable = earlierValue is not null && (row?.Holds(earlierValue) ?? earlierValue.GetType() == section);
         var isTaken = isReadable && row?.IsFromPrevious != false;
+        var mending = isTaken ? null : MendingOf(row, value);
         var verdict = isTaken ? "the previous save's value is taken."
+            : mending is not null ? mending.Done
             : isReadable ? "it is read as absent, since the previous save's may be out of date."
             : "it is read as absent.";
         Log.Warning($"The save {folder.PathOf(readFrom)} holds {found}: {verdict}");
-        return isTaken ? earlierValue : null;
+        return isTaken ? earlierValue : mending?.Text;
     }
+
+    /// <summary>What the row's reading can still use of a text that it cannot read as it stands, where that is a text it reads.</summary>
+    private static Mending? MendingOf(SavedKey? row, object? value) =>
+        row?.Reading is { } reading && value is string text && reading.Mends(text) is { } mending && row.Holds(mending.Text)
+            ? mending
+            : null;
 
     /// <summary>A copy of the text as it was read, before the next save writes it without the values it got wrong.</summary>
     private void KeepAside(string file, byte[] bytes)

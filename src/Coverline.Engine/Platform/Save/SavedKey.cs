@@ -84,4 +84,16 @@ public sealed partial class SavedKey
 /// <summary>How the game reads a text that it parses.</summary>
 /// <param name="Wanted">What the text must be, for the log, as in "a list of counts joined by \"-\"".</param>
 /// <param name="Parses">Whether the game can read the text.</param>
-public sealed record TextReading(string Wanted, Func<string, bool> Parses);
+public sealed record TextReading(string Wanted, Func<string, bool> Parses)
+{
+    /// <summary>
+    /// What the game can still use of a text that it cannot read as it stands; null where it can use nothing of it. The
+    /// previous save's value comes first, where the row allows it and the game reads it.
+    /// </summary>
+    public Func<string, Mending?> Mends { get; init; } = _ => null;
+}
+
+/// <summary>What the game reads of a text in place of the text as it stands, and what that does.</summary>
+/// <param name="Text">The text read instead, which its reading parses.</param>
+/// <param name="Done">What was done, for the log, as in "it is read as \"1300-0-1\": ...".</param>
+public sealed record Mending(string Text, string Done);
