@@ -100,6 +100,41 @@ public sealed class FailingHandleTests : IDisposable
         Assert.Equal(Kind.Absent, folder.StatusOf("absent").Kind);
     }
 
+    /// <summary>
+    /// The look at the save just written, through its own handle, fails once as a failing disk fails it, whether nothing
+    /// stood at the save's place, or the save is exchanged, or replaced by one rename: the save is in place, known by its
+    /// values, and the next saves find it as this copy left it, rather than changed outside the game.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void A_failed_look_at_the_save_just_written_is_no_change_from_outside(bool standsThere, bool canExchange)
+    {
+        var save = Path.Combine(path, "save");
+        if (standsThere)
+            File.WriteAllText(save, "own");
+        held.GuardProgress("save");
+        held.CanExchange = canExchange;
+
+        // The look through the handle of the file written, which comes just after the look at the save's place.
+        var last = ("", "");
+        handle.Fails = (call, name) =>
+        {
+            var fails = call == "fstat" && last == ("look", "save") && handle.Failures == 0;
+            last = (call, name);
+            return fails;
+        };
+        held.Replace("save", "first"u8, "save.previous");
+        Assert.Equal(1, handle.Failures);
+
+        handle.Fails = null;
+        held.Replace("save", "second"u8, "save.previous");
+        held.Replace("save", "third"u8, "save.previous");
+        Assert.Equal(("third", "second", (string?)null), (File.ReadAllText(save), File.ReadAllText(save + ".previous"), held.Lost));
+        Assert.DoesNotContain(logged, line => line.Contains("changed outside", StringComparison.Ordinal));
+    }
+
     /// <summary>The looks at the folder held fail: it is taken neither for a folder deleted nor for one moved, and nothing is said.</summary>
     [Fact]
     public void A_failed_look_at_the_folder_held_is_neither_a_folder_deleted_nor_one_moved()
