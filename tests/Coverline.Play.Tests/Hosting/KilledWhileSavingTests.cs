@@ -19,7 +19,7 @@ public sealed class KilledWhileSavingTests : EngineTest
             Assert.All(Enumerable.Range(0, ScribbleCommand.KeyCount), key => Assert.Equal(generation, Preferences.GetInt($"Key{key}")));
         }
 
-        Assert.Empty(Directory.GetFiles(Host.DataPath, "*unreadable*"));
+        Assert.Empty(Directory.GetFiles(Host.DataPath, "*unreadable*").Concat(Directory.GetFiles(Host.DataPath, "*unmended*")));
     }
 
     private int KillWriterAfter(int milliseconds)

@@ -177,7 +177,7 @@ public sealed class MissionTests : MenuTest
         }
 
         (string Key, string Text)[] damage =
-            [("MissionIndices", "0-1-99"), ("MissionCompletes", "x"), ("DailyBonusReward", "1-42-5"), ("EndTime", "soon")];
+            [("MissionIndices", "0-1-99"), ("MissionIndices", "0-1-11"), ("MissionCompletes", "x"), ("DailyBonusReward", "1-42-5"), ("EndTime", "soon")];
         foreach (var (key, text) in damage)
         {
             Preferences.SetString($"DailyTask_{key}", text);

@@ -11,6 +11,10 @@ public sealed class SaveReadingTests : PlayTest
     [InlineData("DailyTask_MissionIndices", "1-2", false)]
     [InlineData("DailyTask_MissionIndices", "1-2-3-4", false)]
     [InlineData("DailyTask_MissionIndices", "4-1-4", false)]
+    [InlineData("DailyTask_MissionIndices", "10-1-2", true)]
+    [InlineData("DailyTask_MissionIndices", "11-1-2", false)]
+    [InlineData("WeeklyTask_MissionIndices", "0-8-1", true)]
+    [InlineData("WeeklyTask_MissionIndices", "0-9-1", false)]
     [InlineData("WeeklyTask_MissionCompletes", "0-50000-2", true)]
     [InlineData("WeeklyTask_MissionCompletes", "0-500", false)]
     [InlineData("DailyTask_ClaimedMissions", "1-0-1", true)]
@@ -44,5 +48,24 @@ public sealed class SaveReadingTests : PlayTest
     {
         Game.Launch();
         Assert.Equal(isRead, SaveKeys.Format.Of(key, text)!.Holds(text));
+    }
+
+    /// <summary>
+    /// A promotion's count stands under its name: the row claims a real promotion's value of any type and judges it, so that a
+    /// damaged count is mended and named, and leaves a text under a name that no promotion has as it stands.
+    /// </summary>
+    [Theory]
+    [InlineData("Promo_Arrowfall", 3, true)]
+    [InlineData("Promo_Arrowfall", "3", false)]
+    [InlineData("Promo_RocketRush", 0.5f, false)]
+    [InlineData("Promo_GemHoard", null, false)]
+    [InlineData("Promo_banner", "shown", null)]
+    [InlineData("Promo_banner", 0.5f, null)]
+    public void A_promotions_count_is_judged_under_its_name_alone(string key, object? value, bool? isRead)
+    {
+        Game.Launch();
+        var row = SaveKeys.Format.Of(key, value);
+        Assert.Equal(isRead, row is null ? null : value is not null && row.Holds(value));
+        Assert.Equal(isRead is null ? null : "Promo_{game}", row?.Pattern);
     }
 }

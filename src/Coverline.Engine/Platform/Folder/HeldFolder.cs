@@ -376,18 +376,64 @@ public sealed partial class HeldFolder : IDisposable
         return MoveAsideUnchecked(name, mark);
     });
 
-    private string MoveAsideUnchecked(string name, string mark)
+    private string MoveAsideUnchecked(string name, string mark) =>
+        // A rename moves the entry itself, never what a link names.
+        PathOf(NumberAside(name, mark, aside =>
+        {
+            Rename(name, aside);
+            return true;
+        }));
+
+    /// <summary>
+    /// Writes the bytes whole to a new file of the game's own beside the name, <c>&lt;name&gt;.&lt;mark&gt;-N</c>, numbered as
+    /// <see cref="MoveAside"/> numbers what it moves, and gives that name: a copy kept under a name of its own, which takes
+    /// the place of nothing that stands there. Of the files so kept, the newest ten are kept.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be written now.</exception>
+    public string WriteAside(string name, string mark, ReadOnlySpan<byte> bytes)
+    {
+        var copy = bytes.ToArray();
+        return PassingFault.Retried(() =>
+        {
+            EnsureHeld(name);
+            var temporary = $"{name}.{mark}.tmp";
+            using var stream = OpenOwn(temporary, FileShare.None, isNew: true, Log.Warning);
+            try
+            {
+                stream.Write(copy);
+                stream.Flush(flushToDisk: true);
+                if (!IsStillOwn(temporary, stream.SafeFileHandle))
+                    throw new IOException($"{PathOf(temporary)} was replaced as it was written, and was not kept.");
+
+                var aside = NumberAside(name, mark, place => RenameNew(temporary, place, stream.SafeFileHandle));
+                FlushNames(aside);
+                return PathOf(aside);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // What was written goes with the failure, rather than stay in the folder beside the file.
+                DeleteIfOwn(temporary, stream.SafeFileHandle);
+                throw;
+            }
+        });
+    }
+
+    /// <summary>
+    /// Puts an entry at <c>&lt;name&gt;.&lt;mark&gt;-N</c>, numbered on from the newest such one, by the move given, which is
+    /// false where something came to stand at that number meanwhile; then deletes all but the newest ten. Gives the name.
+    /// </summary>
+    private string NumberAside(string name, string mark, Func<string, bool> move)
     {
         var numbers = NumbersAside(name, mark);
-        var next = numbers.Count == 0 ? 1 : numbers.Max() + 1;
-        while (StatusOf($"{name}.{mark}-{next}").Kind != Kind.Absent)
-            next++;
-
-        // A rename moves the entry itself, never what a link names.
-        var aside = $"{name}.{mark}-{next}";
-        Rename(name, aside);
-        PruneAside(name, mark, numbers);
-        return PathOf(aside);
+        for (var next = numbers.Count == 0 ? 1 : numbers.Max() + 1; ; next++)
+        {
+            var aside = $"{name}.{mark}-{next}";
+            if (StatusOf(aside).Kind == Kind.Absent && move(aside))
+            {
+                PruneAside(name, mark, numbers);
+                return aside;
+            }
+        }
     }
 
     /// <summary>A failure to prune costs room, never the move that was asked for, so it is only logged.</summary>

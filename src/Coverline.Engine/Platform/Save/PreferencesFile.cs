@@ -21,6 +21,9 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
     private const string Name = "preferences.json";
     private const string PreviousName = "preferences.previous.json";
 
+    /// <summary>The mark of a copy kept as it was read before one of its values was mended: <c>preferences.json.unmended-N</c>.</summary>
+    private const string UnmendedMark = "unmended";
+
     private readonly string path = folder.PathOf(Name);
     private readonly string previousPath = folder.PathOf(PreviousName);
     private Lazy<byte[]?> earlier = new((byte[]?)null);
@@ -233,18 +236,21 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
             ? mending
             : null;
 
-    /// <summary>A copy of the text as it was read, before the next save writes it without the values it got wrong.</summary>
+    /// <summary>
+    /// A copy of the text as it was read, before the next save writes it without the values it got wrong: under a number of its
+    /// own, after the copies that earlier mends kept, so that none takes another's place. Their mark is not that of a save set
+    /// aside whole, which the game could not read at all: a mended copy was read, and many mends never push such a save out.
+    /// </summary>
     private void KeepAside(string file, byte[] bytes)
     {
-        var aside = file + ".unreadable";
         try
         {
-            folder.Replace(aside, bytes);
+            var aside = Path.GetFileName(folder.WriteAside(file, UnmendedMark, bytes));
             Log.Warning($"The save {folder.PathOf(file)} is kept as it was read as {aside}.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The save {folder.PathOf(file)} cannot be kept as it was read as {aside}: {exception.Message}");
+            Log.Warning($"The save {folder.PathOf(file)} cannot be kept as it was read as {file}.{UnmendedMark}-N: {exception.Message}");
         }
     }
 

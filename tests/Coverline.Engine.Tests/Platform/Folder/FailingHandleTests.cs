@@ -100,6 +100,67 @@ public sealed class FailingHandleTests : IDisposable
         Assert.Equal(Kind.Absent, folder.StatusOf("absent").Kind);
     }
 
+    /// <summary>
+    /// The look at the save just written, through its own handle, fails once as a failing disk fails it, whether nothing
+    /// stood at the save's place, or the save is exchanged, or replaced by one rename: the save is in place, known by its
+    /// values, and the next saves find it as this copy left it, rather than changed outside the game.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void A_failed_look_at_the_save_just_written_is_no_change_from_outside(bool standsThere, bool canExchange)
+    {
+        var save = Path.Combine(path, "save");
+        if (standsThere)
+            File.WriteAllText(save, "own");
+        held.GuardProgress("save");
+        held.CanExchange = canExchange;
+
+        // The look through the handle of the file written, which comes just after the look at the save's place.
+        var last = ("", "");
+        handle.Fails = (call, name) =>
+        {
+            var fails = call == "fstat" && last == ("look", "save") && handle.Failures == 0;
+            last = (call, name);
+            return fails;
+        };
+        held.Replace("save", "first"u8, "save.previous");
+        Assert.Equal(1, handle.Failures);
+
+        handle.Fails = null;
+        held.Replace("save", "second"u8, "save.previous");
+        held.Replace("save", "third"u8, "save.previous");
+        Assert.Equal(("third", "second", (string?)null), (File.ReadAllText(save), File.ReadAllText(save + ".previous"), held.Lost));
+        Assert.DoesNotContain(logged, line => line.Contains("changed outside", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A copy written aside meets a rename that fails for a moment, and then a file that another put at its number in that
+    /// very instant: it is written whole once, under the next number, and what the other put there is left as it is.
+    /// </summary>
+    [Fact]
+    public void A_copy_written_aside_is_written_once_whole_and_never_over_what_came_to_stand_at_its_number()
+    {
+        var other = Path.Combine(path, "save.unmended-1");
+        var renames = 0;
+        handle.Fails = (call, name) =>
+        {
+            if ((call, name) != ("rename", "save.unmended.tmp"))
+                return false;
+            if (++renames == 2)
+                File.WriteAllText(other, "another's");
+            return renames == 1;
+        };
+
+        var kept = held.WriteAside("save", "unmended", "as read"u8);
+
+        Assert.Equal((1, 3), (handle.Failures, renames));
+        Assert.Equal(Path.Combine(path, "save.unmended-2"), kept);
+        Assert.Equal(("another's", "as read"), (File.ReadAllText(other), File.ReadAllText(kept)));
+        Assert.Equal(["save.unmended-1", "save.unmended-2"], Directory.GetFiles(path).Select(Path.GetFileName).Order());
+    }
+
     /// <summary>The looks at the folder held fail: it is taken neither for a folder deleted nor for one moved, and nothing is said.</summary>
     [Fact]
     public void A_failed_look_at_the_folder_held_is_neither_a_folder_deleted_nor_one_moved()

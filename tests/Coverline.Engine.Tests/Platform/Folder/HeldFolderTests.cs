@@ -599,6 +599,43 @@ public sealed class HeldFolderTests : EngineTest
         Assert.Equal("damaged 12", File.ReadAllText(Path.Combine(Folder, "save.unreadable-12")));
     }
 
+    /// <summary>
+    /// A copy written aside, as the save kept as it was read before a mend, takes a number of its own after the newest of its
+    /// mark, whatever another mark holds, and the newest ten are kept: no copy takes another's place. A link at the next
+    /// number is neither followed nor replaced, and nothing is left under the copy's temporary name.
+    /// </summary>
+    [Fact]
+    public void A_copy_written_aside_takes_a_number_of_its_own_and_the_newest_ten_are_kept()
+    {
+        var bait = Path.GetTempFileName();
+        File.WriteAllText(bait, "bait");
+        try
+        {
+            for (var launch = 1; launch <= 12; launch++)
+            {
+                File.WriteAllText(Path.Combine(Folder, "save"), $"damaged {launch}");
+                Held.MoveAside("save", "unreadable");
+                if (launch == 7)
+                    File.CreateSymbolicLink(Path.Combine(Folder, "save.unmended-7"), bait);
+                var kept = Held.WriteAside("save", "unmended", System.Text.Encoding.UTF8.GetBytes($"read {launch}"));
+                Assert.EndsWith($"save.unmended-{(launch < 7 ? launch : launch + 1)}", kept);
+            }
+
+            string[] Kept(string mark) => [.. Directory.GetFileSystemEntries(Folder, $"save.{mark}*").Select(Path.GetFileName).Order()!];
+            Assert.Equal([.. Enumerable.Range(4, 10).Select(number => $"save.unmended-{number}").Order()], Kept("unmended"));
+            Assert.Equal([.. Enumerable.Range(3, 10).Select(number => $"save.unreadable-{number}").Order()], Kept("unreadable"));
+            Assert.Equal(bait, File.ResolveLinkTarget(Path.Combine(Folder, "save.unmended-7"), returnFinalTarget: false)?.FullName);
+            Assert.Equal(("bait", "read 6", "read 7", "read 12"), (File.ReadAllText(bait), Read("save.unmended-6"), Read("save.unmended-8"), Read("save.unmended-13")));
+            Assert.Equal(1, Names(Path.Combine(Folder, "save.unmended-13")));
+        }
+        finally
+        {
+            File.Delete(bait);
+        }
+
+        string Read(string name) => File.ReadAllText(Path.Combine(Folder, name));
+    }
+
     private static void Link(string file, string name) => Assert.Equal(0, Syscall.link(file, name));
 
     /// <summary>

@@ -134,7 +134,7 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal((4, 1f), (Preferences.GetInt("Level"), Preferences.GetFloat("Stars")));
         ExpectLog($"under \"Gold\" in its {section}: the previous save's value is taken");
         ExpectLog($"under \"Unknown\" in its {section}: it is read as absent");
-        Assert.Equal(damaged, File.ReadAllText(SaveFile + ".unreadable"));
+        Assert.Equal(damaged, File.ReadAllText(SaveFile + ".unmended-1"));
         Assert.Equal(damaged, File.ReadAllText(SaveFile));
         Assert.False(File.Exists(SaveFile + ".unreadable-1"));
 
@@ -199,7 +199,7 @@ public sealed class PreferencesTests : EngineTest
         ExpectLog(logged);
         Preferences.SetInt("Level", 5);
         Preferences.FlushAndWait();
-        Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".unreadable"));
+        Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".unmended-1"));
         Assert.False(File.Exists(SaveFile + ".unreadable-1"));
         Assert.Null(Preferences.LostSave);
 
@@ -286,14 +286,14 @@ public sealed class PreferencesTests : EngineTest
         if (logged is null)
         {
             Assert.DoesNotContain(Host.Logged, line => line.Message.Contains("holds", StringComparison.Ordinal));
-            Assert.False(File.Exists(SaveFile + ".unreadable"));
+            Assert.False(File.Exists(SaveFile + ".unmended-1"));
             Assert.Contains(expected is string ? entry : $"\"{key}\": {expected}", saved, StringComparison.Ordinal);
             return;
         }
 
         Assert.Single(Host.Logged, line => line.Message.Contains($"under \"{key}\"", StringComparison.Ordinal));
         ExpectLog(logged);
-        Assert.Equal(read, File.ReadAllText(SaveFile + ".unreadable"));
+        Assert.Equal(read, File.ReadAllText(SaveFile + ".unmended-1"));
         Assert.DoesNotContain(entry, saved, StringComparison.Ordinal);
 
         // Saved so mended: the next launch reads the same, and finds nothing to mend.
@@ -301,6 +301,37 @@ public sealed class PreferencesTests : EngineTest
         Relaunch();
         Assert.Equal(expected, Get(key, expected));
         Assert.DoesNotContain(Host.Logged, line => line.Message.Contains("holds", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Each launch that mends a value keeps the save as it read it under a number of its own, after the copies that earlier
+    /// mends kept: two mends in a row keep both originals, a save set aside whole keeps its own number, and of the mended
+    /// copies the newest ten are kept.
+    /// </summary>
+    [Fact]
+    public void The_copies_kept_of_mends_in_a_row_are_each_kept_and_the_newest_ten_of_them()
+    {
+        var reads = new[] { SaveOf(4, "texts", "\"Missions\": \"x\""), SaveOf(5, "floats", "\"Gold\": 777.0"), SaveOf(6, "ints", "\"Missions\": 5") };
+        File.WriteAllText(SaveFile + ".unreadable-1", "set aside whole");
+        for (var launch = 0; launch < reads.Length; launch++)
+        {
+            if (launch == 2)
+            {
+                foreach (var older in Enumerable.Range(3, 9))
+                    File.WriteAllText($"{SaveFile}.unmended-{older}", $"older {older}");
+            }
+
+            Host.Restart(() => File.WriteAllText(SaveFile, reads[launch]));
+            Host.Launch(new GameDefinition { Save = Format });
+            Preferences.FlushAndWait();
+            ExpectLog($"is kept as it was read as preferences.json.unmended-{(launch < 2 ? launch + 1 : 12)}.");
+            if (launch == 1)
+                Assert.Equal(reads[..2], new[] { File.ReadAllText(SaveFile + ".unmended-1"), File.ReadAllText(SaveFile + ".unmended-2") });
+        }
+
+        var kept = Directory.GetFiles(Host.DataPath, "preferences.json.un*").Select(Path.GetFileName).Order();
+        Assert.Equal([.. Enumerable.Range(3, 10).Select(number => $"preferences.json.unmended-{number}").Append("preferences.json.unreadable-1").Order()], kept);
+        Assert.Equal((reads[2], "set aside whole"), (File.ReadAllText(SaveFile + ".unmended-12"), File.ReadAllText(SaveFile + ".unreadable-1")));
     }
 
     /// <summary>
