@@ -123,7 +123,7 @@ public static class SaveKeys
         Int("AvailableHint_"),
 
         // What a won level still owes. Never the previous save's: that copy's payment may have been made since.
-        Text("UnpaidVictory").NeverFromPrevious(),
+        Text("UnpaidVictory", UnpaidVictory.Reading).NeverFromPrevious(),
 
         // The battle pass.
         Int("BattlePassStar"),
