@@ -23,7 +23,6 @@ public sealed record UnpaidVictory(int Coins, bool IsCounted, bool IsQuick, IRea
         Mends = Mend,
     };
 
-
     /// <summary>Null when nothing is owed, or when what is stored cannot be read.</summary>
     public static UnpaidVictory? Stored => Of(StoredNumbers.Read(Key));
 
