@@ -122,8 +122,9 @@ public static class SaveKeys
         Int("HintUnlock_{index}").Naming(IsIndex),
         Int("AvailableHint_"),
 
-        // What a won level still owes. Never the previous save's: that copy's payment may have been made since.
-        Text("UnpaidVictory").NeverFromPrevious(),
+        // What a won level still owes. Never the previous save's: that copy's payment may have been made since. One that cannot
+        // be read pays what can soundly be read of it.
+        Text("UnpaidVictory", UnpaidVictory.Reading).NeverFromPrevious(),
 
         // The battle pass.
         Int("BattlePassStar"),

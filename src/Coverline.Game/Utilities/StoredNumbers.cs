@@ -17,17 +17,14 @@ public static class StoredNumbers
 
     public static void Write(string key, IEnumerable<int> numbers) => Preferences.SetString(key, string.Join('-', numbers));
 
+    /// <summary>Each piece of such a list as a count, or null where that piece is unreadable.</summary>
+    public static List<int?> PiecesOf(string text) =>
+        [.. text.Split('-').Select(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out var number) ? number : (int?)null)];
+
     /// <summary>The counts, or null where any piece is unreadable; the game never stores an empty list.</summary>
     private static List<int>? Parse(string text)
     {
-        List<int> numbers = [];
-        foreach (var piece in text.Split('-'))
-        {
-            if (!int.TryParse(piece, CultureInfo.InvariantCulture, out var number))
-                return null;
-            numbers.Add(number);
-        }
-
-        return numbers;
+        var pieces = PiecesOf(text);
+        return pieces.Contains(null) ? null : [.. pieces.Select(piece => piece!.Value)];
     }
 }

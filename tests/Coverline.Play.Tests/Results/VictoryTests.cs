@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Coverline.Content;
 using Coverline.Playtest;
 using Coverline.Sdk;
 
@@ -224,6 +227,78 @@ public sealed class VictoryTests : ResultTest
     [InlineData(45, null)]
     public void Only_the_best_speed_bonus_is_earned(double seconds, BattlePassExperience? bonus) =>
         Assert.Equal(bonus, VictoryModel.SpeedBonus(TimeSpan.FromSeconds(seconds)));
+
+    /// <summary>
+    /// A record that the game cannot read, as a later version or a damaged disk may leave it, is read as what can be paid of
+    /// it without paying anything twice; one that it reads stays as it is.
+    /// </summary>
+    [Theory]
+    [InlineData("1300-0-1", "1300-0-1", null)]
+    [InlineData("1300-1-0-0-5", "1300-1-0-0-5", null)]
+    [InlineData("0-0-0-10", "0-0-0-10", null)]
+    [InlineData("1300-0-1-99", "1300-0-1", "and no deeds; the deed 99, which the game does not know, is not paid.")]
+    [InlineData("1300-0-0-0-99-x-5-100-101-102", "1300-0-0-0-5", "the deeds 99, 100, 101 and 1 more, which the game does not know, are not paid; a deed that is no number is not paid.")]
+    [InlineData("1300-0-7-0", "1300-0-0-0", "its one deed; the mission of a win within a minute is not paid, since 7, which is no switch (0 or 1), does not tell")]
+    [InlineData("1300-0", "1300-0-0", "the mission of a win within a minute is not paid, since it does not say whether the win was quick.")]
+    [InlineData("1300-2-0", "1300-1-0", "only its 1300 coins are paid: 2, which is no switch (0 or 1), does not tell whether the screen counted the win")]
+    [InlineData("1300-x-1-0", "1300-1-0", "only its 1300 coins are paid: a piece that is no number does not tell whether")]
+    [InlineData("1300", "1300-1-0", "only its 1300 coins are paid: it does not say whether the screen counted the win")]
+    [InlineData("1300-1-1-99", "1300-1-0", "only its 1300 coins are paid, all that a win owes once its screen has counted it")]
+    [InlineData("-1300-0-1", null, null)]
+    [InlineData("99999999999-0-0", null, null)]
+    [InlineData("13e2-0-1", null, null)]
+    [InlineData("", null, null)]
+    public void A_record_is_read_as_what_can_be_paid_of_it(string text, string? read, string? told)
+    {
+        var reading = SaveKeys.Format.Of("UnpaidVictory", text)!.Reading!;
+        var mending = reading.Mends(text);
+        var isRead = reading.Parses(text);
+
+        Assert.Equal(read, isRead ? text : mending?.Text);
+        if (!isRead && read is not null)
+        {
+            Assert.True(reading.Parses(read));
+            Assert.StartsWith($"it is read as \"{read}\": ", mending!.Done);
+            Assert.Contains(told!, mending.Done);
+        }
+    }
+
+    /// <summary>
+    /// A record that the game cannot read, in the save alone, pays at the launch what the record read in its place pays, and is
+    /// told in one line: {0} stands for the coins, {1} for what follows them and {2} for what follows the switch of the count.
+    /// </summary>
+    [Theory]
+    [InlineData("{0}-{1}-99", "{0}-{1}")]
+    [InlineData("{0}-2-{2}", "{0}-1-0")]
+    [InlineData("{0}", "{0}-1-0")]
+    [InlineData("x{0}-{1}", "")]
+    public void A_record_that_the_game_cannot_read_pays_what_can_be_read_of_it(string unread, string read)
+    {
+        Launch(level: 21);
+        DailyTask.Board.RefreshTask();
+        WeeklyTask.Board.RefreshTask();
+        Game.WalkToCover();
+        Game.Level.LevelSuccess();
+        var owed = Preferences.GetString("UnpaidVictory").Split('-');
+        var killed = SaveNow();
+        string[] parts = [owed[0], string.Join('-', owed[1..]), string.Join('-', owed[2..])];
+
+        var paid = Paid(string.Format(CultureInfo.InvariantCulture, read, parts));
+        Host.ForgetLogged(_ => true);
+        Assert.Equal(paid, Paid(string.Format(CultureInfo.InvariantCulture, unread, parts)));
+        Assert.Single(Host.Logged, entry => entry.Message.Contains("under \"UnpaidVictory\""));
+
+        string Paid(string record)
+        {
+            var save = JsonNode.Parse(killed)!;
+            save["texts"]!.AsObject().Remove("UnpaidVictory");
+            if (record.Length > 0)
+                save["texts"]!["UnpaidVictory"] = record;
+            Host.Restart(() => File.WriteAllText(SaveFile, save.ToJsonString()));
+            Game.Launch();
+            return Ledger.Current;
+        }
+    }
 
     /// <summary>What a kill at this moment would leave on the disk.</summary>
     private byte[] SaveNow()
