@@ -161,7 +161,7 @@ internal sealed partial class PreferencesFile
         return sign * (digits.Length > 18 ? BeyondAnySave : digits.IsEmpty ? 0 : long.Parse(digits, CultureInfo.InvariantCulture));
     }
 
-    /// <summary>A power of ten that lies past any that 16 MB of digits can make up for, and still leaves a long room to add them.</summary>
+    /// <summary>An exponent past any that a save's digits, 16 million at most, can make up for, with room left in a long to add them.</summary>
     private const long BeyondAnySave = 1_000_000_000_000_000_000;
 
     /// <summary>Read as the runtime reads floats, with the named values NaN, Infinity and -Infinity as text.</summary>
@@ -249,7 +249,7 @@ internal sealed partial class PreferencesFile
     /// or a quote in it neither ends the line nor passes for the log's own words; and past <see cref="QuotedLength"/>, its start
     /// and how many characters it has.
     /// </summary>
-    internal static string Quoted(string text, char mark = '"')
+    private static string Quoted(string text, char mark = '"')
     {
         if (text.Length <= QuotedLength)
             return $"{mark}{Escaped(text)}{mark}";
