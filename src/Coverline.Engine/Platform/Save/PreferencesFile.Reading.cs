@@ -61,7 +61,7 @@ internal sealed partial class PreferencesFile
             {
                 var name = reader.GetString()!;
                 if (layout.Exists(section => section.Name == name))
-                    throw new JsonException($"'{Escaped(name)}' stands in it twice.");
+                    throw new JsonException($"{Quoted(name, '\'')} stands in it twice.");
                 Next(ref reader);
                 if (Array.FindIndex(Sections, section => section.Name == name) is not (>= 0 and var index))
                 {
@@ -73,7 +73,7 @@ internal sealed partial class PreferencesFile
                 }
 
                 if (reader.TokenType != JsonTokenType.StartObject)
-                    throw new JsonException($"Its section \"{Escaped(name)}\" holds {Describe(ref reader)}, not values.");
+                    throw new JsonException($"Its section {Quoted(name)} holds {Describe(ref reader)}, not values.");
                 ReadSection(ref reader, Sections[index], values, wrong, keys);
                 layout.Add(new Section(name, null));
             }
@@ -99,7 +99,7 @@ internal sealed partial class PreferencesFile
         {
             var key = KeyOf(ref reader);
             if (key is not null && !keys.Add(key))
-                throw new JsonException($"'{Escaped(key)}' stands twice, in a section or in two.");
+                throw new JsonException($"{Quoted(key, '\'')} stands twice, in a section or in two.");
 
             Next(ref reader);
             if (key is null)
@@ -125,7 +125,7 @@ internal sealed partial class PreferencesFile
 
     /// <summary>
     /// The whole number that a JSON number spells exactly, or null where it spells a fraction or one beyond an int. Its digits
-    /// are counted, never rounded through a float, and its exponent read whole, so that 1.0000000001, 1e-400 and
+    /// are counted, never rounded through a float, and its exponent read to its end, so that 1.0000000001, 1e-400 and
     /// 2e9223372036854775807 are no whole numbers, and 0e-9223372036854775808 is 0.
     /// </summary>
     internal static int? WholeOf(string number)
@@ -137,12 +137,9 @@ internal sealed partial class PreferencesFile
         var significant = digits.TrimEnd('0');
         if (significant.Length == 0)
             return 0;
-        var written = BigInteger.Zero;
-        if (at >= 0 && !BigInteger.TryParse(number[(at + 1)..], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out written))
-            return null;
 
         // The power of ten that the significant digits are multiplied by.
-        var exponent = written + digits.Length - significant.Length
+        var exponent = (at < 0 ? 0 : ExponentOf(number.AsSpan(at + 1))) + digits.Length - significant.Length
             - (point < 0 ? 0 : mantissa.Length - point - 1);
         if (exponent < 0 || significant.Length + exponent > 10)
             return null;
@@ -151,6 +148,21 @@ internal sealed partial class PreferencesFile
         whole = mantissa.StartsWith('-') ? -whole : whole;
         return whole >= int.MinValue && whole <= int.MaxValue ? (int)whole : null;
     }
+
+    /// <summary>
+    /// An exponent as written, or, where it has more digits than a long holds, past its leading zeros, a power of ten of its
+    /// sign so large that no save's digits can bring it back within an int's range nor to a whole number: told from its length
+    /// at once, where counting it out would cost far more than its bytes.
+    /// </summary>
+    private static long ExponentOf(ReadOnlySpan<char> written)
+    {
+        var sign = written.StartsWith('-') ? -1 : 1;
+        var digits = written.TrimStart("+-").TrimStart('0');
+        return sign * (digits.Length > 18 ? BeyondAnySave : digits.IsEmpty ? 0 : long.Parse(digits, CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>An exponent past any that a save's digits, 16 million at most, can make up for, with room left in a long to add them.</summary>
+    private const long BeyondAnySave = 1_000_000_000_000_000_000;
 
     /// <summary>Read as the runtime reads floats, with the named values NaN, Infinity and -Infinity as text.</summary>
     private static object? FloatOf(ref Utf8JsonReader reader) => reader.TokenType switch
@@ -200,7 +212,7 @@ internal sealed partial class PreferencesFile
         JsonTokenType.String when TextOf(ref reader) is null =>
             !reader.ValueIsEscaped && !Utf8.IsValid(reader.ValueSpan) ? "a text whose bytes are not UTF-8" : "a text with half a character",
         JsonTokenType.String => "a text",
-        JsonTokenType.Number => $"the number {Encoding.UTF8.GetString(reader.ValueSpan)}",
+        JsonTokenType.Number => $"the number {NumberQuoted(reader.ValueSpan)}",
         JsonTokenType.True or JsonTokenType.False => "a switch",
         JsonTokenType.Null => "null",
         JsonTokenType.StartArray => "a list",
@@ -222,15 +234,39 @@ internal sealed partial class PreferencesFile
     {
         int number => $"the whole number {number.ToString(CultureInfo.InvariantCulture)} in its ints",
         float number => $"the number {number.ToString(CultureInfo.InvariantCulture)} in its floats",
-        string { Length: > 40 } text => $"the text \"{Escaped(text[..40])}…\" in its texts",
-        string text => $"the text \"{Escaped(text)}\" in its texts",
+        string text => $"the text {Quoted(text)} in its texts",
         _ => "a value",
     };
 
     /// <summary>
-    /// A key or a text of the save as the log shows it, escaped as the save escapes it, so that a line break or a quote in it
-    /// neither ends the line nor passes for the log's own words.
+    /// The most characters of a value (a number, a key, a text) that a line of the log quotes: a longer one is quoted by its
+    /// start, and its length said, so that one value never fills the log.
     /// </summary>
+    internal const int QuotedLength = 64;
+
+    /// <summary>
+    /// A key or a text of the save as the log quotes it, between the marks: escaped as the save escapes it, so that a line break
+    /// or a quote in it neither ends the line nor passes for the log's own words; and past <see cref="QuotedLength"/>, its start
+    /// and how many characters it has.
+    /// </summary>
+    private static string Quoted(string text, char mark = '"')
+    {
+        if (text.Length <= QuotedLength)
+            return $"{mark}{Escaped(text)}{mark}";
+
+        // Never half a character.
+        var start = text[..(char.IsHighSurrogate(text[QuotedLength - 1]) ? QuotedLength - 1 : QuotedLength)];
+        return $"{mark}{Escaped(start)}…{mark}{LengthTold(Log.Characters(text))}";
+    }
+
+    /// <summary>A number of the save as the log quotes it: whole, or past <see cref="QuotedLength"/> its start and its length.</summary>
+    private static string NumberQuoted(ReadOnlySpan<byte> number) => number.Length <= QuotedLength
+        ? Encoding.UTF8.GetString(number)
+        : $"{Encoding.UTF8.GetString(number[..QuotedLength])}…{LengthTold(number.Length)}";
+
+    private static string LengthTold(int characters) =>
+        $" ({characters.ToString(CultureInfo.InvariantCulture)} characters long)";
+
     private static string Escaped(string text) => JsonSerializer.Serialize(text, StoredJson.Options)[1..^1];
 
     /// <summary>

@@ -185,7 +185,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
         {
             if (format.Of(key, found) is { } row && !row.Holds(found))
             {
-                var where = $"{DescribeRead(found)}, under \"{Escaped(key)}\", where the game reads {row.Wanted}";
+                var where = $"{DescribeRead(found)}, under {Quoted(key)}, where the game reads {row.Wanted}";
                 mended.Add((key, Mended(key, row, found.GetType(), found, where)));
             }
         }
@@ -195,7 +195,7 @@ internal sealed partial class PreferencesFile(HeldFolder folder)
             if (key is null)
                 Log.Warning($"The save {folder.PathOf(readFrom)} holds {found} in its {section}: it is left out.");
             else
-                mended.Add((key, Mended(key, format.Of(key, null), type, null, $"{found}, under \"{Escaped(key)}\" in its {section}")));
+                mended.Add((key, Mended(key, format.Of(key, null), type, null, $"{found}, under {Quoted(key)} in its {section}")));
         }
 
         judged = null;
