@@ -38,12 +38,14 @@ public sealed partial class EnergyManager : Kestrum.SingletonBehaviour<EnergyMan
 
     /// <summary>
     /// What the save holds in the time that points are counted from, for its format: the game writes one that has passed,
-    /// and counts no point until a time ahead comes.
+    /// and counts no point until a time ahead comes. One further ahead counts on from now.
     /// </summary>
-    public static TextReading CountedSinceReading { get; } = StoredTime.ReadingAhead(TimeSpan.Zero);
+    public static TextReading CountedSinceReading { get; } =
+        StoredTime.ReadingAhead(TimeSpan.Zero, () => Time.Now, "now, from which the energy counts on");
 
     /// <summary>What the save holds in the end of infinite energy, for its format: grants add up, to the longest it runs.</summary>
-    public static TextReading InfiniteUntilReading { get; } = StoredTime.ReadingAhead(LongestInfinite);
+    public static TextReading InfiniteUntilReading { get; } = StoredTime.ReadingAhead(
+        LongestInfinite, () => Time.Now + LongestInfinite, "the longest that infinite energy runs from now");
 
     /// <summary>The method's name in words: "From Missing Energy Panel".</summary>
     public static string EditEnumAsString(EnergyFirebaseMethod method) =>

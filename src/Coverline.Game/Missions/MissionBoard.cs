@@ -67,10 +67,13 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
 
     /// <summary>
     /// What the save holds in a task's end, for its format: one no further ahead than the task runs, so that no task lasts
-    /// longer than its days; one that has passed is a task to draw again.
+    /// longer than its days; one that has passed is a task to draw again. One further ahead, as a clock set right after it
+    /// ran fast leaves it, ends where a draw now would end it, and the task stays.
     /// </summary>
-    public static TextReading EndReading(MissionCategory category) =>
-        StoredTime.ReadingAhead(TimeSpan.FromDays(DaysOf(category)));
+    public static TextReading EndReading(MissionCategory category) => StoredTime.ReadingAhead(
+        TimeSpan.FromDays(DaysOf(category)),
+        () => EndOfDrawNow(category),
+        $"where the {(category == MissionCategory.Daily ? "day" : "week")}'s task drawn now would end");
 
     /// <summary>Loads the stored task, or draws a new one when there is none, it is unreadable or its end has passed.</summary>
     public void RefreshTask()
@@ -102,7 +105,7 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
         (missionCompletes, claimedMissions) = ([.. Slots.Select(_ => 0)], [.. Slots.Select(_ => 0)]);
         Bonus = drawBonus();
 
-        StoredTime.Write(EndKey, Time.Now.Date.AddDays(DaysOf(category)));
+        StoredTime.Write(EndKey, EndOfDrawNow(category));
         StoredNumbers.Write(IndicesKey, missionIndices);
         StoredNumbers.Write(ProgressKey, missionCompletes);
         StoredNumbers.Write(ClaimsKey, claimedMissions);
@@ -201,6 +204,8 @@ public sealed class MissionBoard(MissionCategory category, Func<List<Mission>> p
         MissionCategory.Weekly => 7,
         _ => throw new ArgumentOutOfRangeException(nameof(task), task, "Only the daily and the weekly task have an end."),
     };
+
+    private static DateTime EndOfDrawNow(MissionCategory task) => Time.Now.Date.AddDays(DaysOf(task));
 
     private static bool AreMissions(List<int> indices, int poolSize) =>
         IsOneAMission(indices) && indices.TrueForAll(index => index < poolSize) && indices.Distinct().Count() == MissionCount;

@@ -51,10 +51,13 @@ public sealed partial class WinStreakBox : Kestrum.SingletonBehaviour<WinStreakB
 
     /// <summary>
     /// What the save holds in the time that the opened case waits for, for its format: no further ahead than the longest of
-    /// <paramref name="waits"/>, in seconds; one that has passed is a case to claim.
+    /// <paramref name="waits"/>, in seconds; one that has passed is a case to claim, and one further ahead waits the longest.
     /// </summary>
-    public static TextReading TimeReading(Func<IEnumerable<int>> waits) =>
-        StoredTime.ReadingAhead("the case's longest wait and 26 hours", () => TimeSpan.FromSeconds(waits().Max()));
+    public static TextReading TimeReading(Func<IEnumerable<int>> waits) => StoredTime.ReadingAhead(
+        "the case's longest wait and 26 hours",
+        () => TimeSpan.FromSeconds(waits().Max()),
+        () => Time.Now.AddSeconds(waits().Max()),
+        "the case's longest wait from now");
 
     /// <summary>A time that cannot be read counts as past.</summary>
     private static double SecondsToWait => StoredTime.Read(TimeKey) is { } end ? (end - Time.Now).TotalSeconds : 0;
